@@ -1,0 +1,9 @@
+namespace Engine;
+
+/// <summary>The points of a frame at which routines resume.</summary>
+internal enum RoutinePhase
+{
+    Frame,
+    PhysicsStep,
+    EndOfFrame,
+}

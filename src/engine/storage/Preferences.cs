@@ -1,0 +1,60 @@
+using System.Text.Json;
+
+namespace Engine.Storage;
+
+/// <summary>A few named whole numbers kept in the data folder between runs.</summary>
+public sealed class Preferences : EngineSystem
+{
+    private readonly string _path = Path.Combine(Device.DataFolder, "Preferences.json");
+    private readonly SortedDictionary<string, int> _values = new(StringComparer.Ordinal);
+    private bool _failureReported;
+
+    public Preferences()
+    {
+        try
+        {
+            if (!File.Exists(_path))
+                return;
+            using var document = JsonDocument.Parse(File.ReadAllBytes(_path));
+            foreach (var entry in document.RootElement.EnumerateObject())
+                _values[entry.Name] = entry.Value.GetInt32();
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || WholeFile.IsFailure(e))
+        {
+            Log.Warning($"The preferences could not be read: {e.Message}");
+        }
+    }
+
+    private static Preferences Current => Host.System<Preferences>();
+
+    public static bool Has(string key) => Current._values.ContainsKey(key);
+
+    public static int Get(string key, int fallback = 0) => Current._values.GetValueOrDefault(key, fallback);
+
+    /// <summary>Writes through to the disk. If that fails, the value still holds for this run.</summary>
+    public static void Set(string key, int value)
+    {
+        Current._values[key] = value;
+        Current.Save();
+    }
+
+    public static void Remove(string key)
+    {
+        if (Current._values.Remove(key))
+            Current.Save();
+    }
+
+    private void Save()
+    {
+        try
+        {
+            WholeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
+        }
+        catch (Exception exception) when (WholeFile.IsFailure(exception))
+        {
+            if (!_failureReported)
+                Log.Warning($"The preferences could not be saved: {exception.Message}");
+            _failureReported = true;
+        }
+    }
+}

@@ -1,0 +1,28 @@
+using System.Text;
+
+namespace Engine.Storage;
+
+/// <summary>Replaces a file so that a crash or a full disk leaves either the old contents or the new, never a mixture.</summary>
+public static class WholeFile
+{
+    /// <summary>Writes UTF-8 without a byte-order mark.</summary>
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Creates the folder when it is missing. Throws what <see cref="IsFailure"/> recognises.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
+    {
+        path = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>True for the exceptions by which the file system says no.</summary>
+    public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
