@@ -1,0 +1,64 @@
+namespace Engine.Animation;
+
+/// <summary>
+/// The parameters, layers and states of one kind of animated thing. Any number of animators share it, so it must be complete
+/// before the first of them runs.
+/// </summary>
+public sealed class AnimatorController
+{
+    private readonly List<AnimatorLayer> _layers = [new(additive: false)];
+    private readonly Dictionary<string, float> _parameters = [];
+
+    /// <summary>Layer 0.</summary>
+    public AnimatorLayer Base => _layers[0];
+
+    public IReadOnlyList<AnimatorLayer> Layers => _layers;
+
+    public IReadOnlyList<AnimationClip> Clips => field ??=
+        [.. _layers.SelectMany(layer => layer.States).SelectMany(state => state.Motion?.Clips ?? []).Distinct()];
+
+    /// <summary>Each parameter's starting value.</summary>
+    internal IReadOnlyDictionary<string, float> StartingValues => _parameters;
+
+    /// <summary>Every bone that a clip moves.</summary>
+    internal string[] Bones => field ??= [.. Clips.SelectMany(clip => clip.Bones).Distinct()];
+
+    /// <summary>For each clip, the places of its bones in <see cref="Bones"/>.</summary>
+    internal Dictionary<AnimationClip, int[]> Slots => field ??=
+        Clips.ToDictionary(clip => clip, clip => clip.Bones.Select(bone => Array.IndexOf(Bones, bone)).ToArray());
+
+    /// <summary>A controller with a state for each clip and no transitions, for things that are only told what to play.</summary>
+    public static AnimatorController Of(params ReadOnlySpan<AnimationClip> clips)
+    {
+        var controller = new AnimatorController();
+        foreach (var clip in clips)
+        {
+            controller.Base.State(clip);
+        }
+
+        return controller;
+    }
+
+    /// <summary>Declares floats, integers, bools and triggers that start at zero, false or unset.</summary>
+    public AnimatorController Parameters(params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+        {
+            Parameter(name, 0);
+        }
+
+        return this;
+    }
+
+    public AnimatorController Parameter(string name, float start)
+    {
+        _parameters[name] = start;
+        return this;
+    }
+
+    public AnimatorLayer AddLayer(bool additive = false)
+    {
+        _layers.Add(new AnimatorLayer(additive));
+        return _layers[^1];
+    }
+}
