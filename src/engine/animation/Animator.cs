@@ -20,30 +20,21 @@ public sealed class Animator : Component
     /// <summary>Plays this state of layer 0 at the start, in place of the controller's first.</summary>
     public string? StartState { get; set; }
 
-    /// <summary>How far the clips of layer 0 travelled in this frame, in world space. The animator only reports it.</summary>
+    /// <summary>
+    /// How far the clips of layer 0 travelled in this frame, in world space. The animator only reports it. It is measured along the
+    /// axes of the body that carries the model, so that turning the model a little towards the camera does not bend the way.
+    /// </summary>
     public Vector3 DeltaPosition { get; private set; }
 
-    /// <summary>How far the clips of layer 0 turned the model in this frame.</summary>
-    public Quaternion DeltaRotation { get; private set; } = Quaternion.Identity;
+    /// <summary>How far the clips turned the model in this frame: not at all, since clips turn bones and only travel.</summary>
+    public Quaternion DeltaRotation => Quaternion.Identity;
 
     public IReadOnlyList<AnimationClip> Clips => Controller.Clips;
 
-    private AnimatorRun Run
-    {
-        get
-        {
-            if (_run?.Animator != this)
-            {
-                _run = new AnimatorRun(this, _run);
-                if (StartState is not null)
-                {
-                    Play(StartState);
-                }
-            }
+    /// <summary>Where the bones stood before they were first posed. A clone takes it over, since its own bones are in mid-pose.</summary>
+    internal (Vector3 Position, Quaternion Rotation, Vector3 Scale)[]? RestPose { get; set; }
 
-            return _run;
-        }
-    }
+    private AnimatorRun Run => _run ??= new AnimatorRun(this);
 
     public float GetFloat(string name) => Run.Parameters[name];
 
@@ -55,9 +46,7 @@ public sealed class Animator : Component
         ref var current = ref Run.Parameters[name];
         current = float.Lerp(current, value, Damping.Share(dampTime, deltaTime));
         if (MathF.Abs(current - value) < 1e-3f)
-        {
             current = value;
-        }
     }
 
     public bool GetBool(string name) => Run.Parameters[name] != 0;
@@ -115,7 +104,7 @@ public sealed class Animator : Component
         var run = Run;
         run.Advance((UseUnscaledTime ? Clock.UnscaledDelta : Clock.Delta) * Speed);
         var travel = run.Travel();
-        DeltaPosition = travel == Vector3.Zero ? travel : Transform.TransformVector(travel);
+        DeltaPosition = travel == Vector3.Zero ? travel : (Transform.Parent ?? Transform).DirectionToWorld(travel * Transform.Scale);
         run.PoseBones();
         run.Notify();
     }

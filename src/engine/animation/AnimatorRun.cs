@@ -10,21 +10,22 @@ internal sealed class AnimatorRun
     private readonly BoneSample[] _layerPose;
     private readonly List<AnimationEvent> _events = new(4);
 
-    /// <param name="original">The run of the animator that this one was cloned from, whose bones may be in mid-pose.</param>
-    public AnimatorRun(Animator animator, AnimatorRun? original)
+    public AnimatorRun(Animator animator)
     {
         Animator = animator;
         _controller = animator.Controller;
         Parameters = new ParameterValues(_controller.StartingValues, animator.Object);
         Layers = [.. _controller.Layers.Select(layer => new LayerPlayer(layer, Parameters, animator))];
+        if (animator.StartState is { } state)
+            Layers[0].Restart(state);
+
         _bones = Array.ConvertAll(_controller.Bones, name => animator.Object.FindDescendant(name)?.Transform);
-        _rest = original?._rest ?? Array.ConvertAll(_bones, bone => bone is null ? default : (bone.LocalPosition, bone.LocalRotation, bone.LocalScale));
+        _rest = animator.RestPose ??=
+            Array.ConvertAll(_bones, bone => bone is null ? default : (bone.LocalPosition, bone.LocalRotation, bone.LocalScale));
         _pose = new BoneSample[_bones.Length];
         _layerPose = new BoneSample[_bones.Length];
         foreach (var missing in _controller.Bones.Where((_, i) => _bones[i] is null))
-        {
             Log.Error($"{animator.Object.Path}: no bone '{missing}' to animate");
-        }
     }
 
     public Animator Animator { get; }
@@ -40,9 +41,7 @@ internal sealed class AnimatorRun
         {
             layer.Advance(seconds);
             foreach (var playback in layer.Playing)
-            {
                 CollectEvents(playback);
-            }
         }
     }
 
@@ -53,9 +52,7 @@ internal sealed class AnimatorRun
         foreach (var playback in Layers[0].Playing)
         {
             foreach (var (clip, weight) in playback.Clips)
-            {
                 travel += clip.TravelBetween(playback.PlaysBefore, playback.Plays) * (weight * playback.Weight);
-            }
         }
 
         return travel;
@@ -67,9 +64,7 @@ internal sealed class AnimatorRun
         foreach (var layer in Layers.AsSpan(1))
         {
             if (Sum(layer, _layerPose))
-            {
                 LayOver(layer.Layer.Additive);
-            }
         }
 
         for (var i = 0; i < _bones.Length; i++)
@@ -80,15 +75,13 @@ internal sealed class AnimatorRun
         }
     }
 
-    /// <summary>Runs everything outside the animator that takes part in its step. Any of it may tell the animator what to play next.</summary>
+    /// <summary>Calls everything outside the animator that takes part in its step.</summary>
     public void Notify()
     {
         foreach (var layer in Layers)
         {
             if (layer.Newest is { Clips: [var (clip, _), ..] } leading)
-            {
                 clip.Driver?.Invoke(Animator.Object, clip.Wrap(leading.Plays) * clip.Length);
-            }
         }
 
         var components = Animator.Object.Components;
@@ -98,9 +91,7 @@ internal sealed class AnimatorRun
             (component as IInverseKinematicsHandler)?.OnInverseKinematics();
             (component as IRootMotionHandler)?.OnAnimatorMove();
             for (var e = 0; e < _events.Count; e++)
-            {
                 (component as IAnimationEventListener)?.OnAnimationEvent(_events[e]);
-            }
         }
     }
 
@@ -108,9 +99,7 @@ internal sealed class AnimatorRun
     private static bool Passes(float moment, float from, float to, bool loops)
     {
         if (loops)
-        {
             return MathF.Ceiling(from - moment) != MathF.Ceiling(to - moment);
-        }
 
         return moment >= 1 ? from < 1 && to >= 1 : (from <= moment) != (to <= moment);
     }
@@ -122,9 +111,7 @@ internal sealed class AnimatorRun
             foreach (var (time, operation, text) in clip.Events)
             {
                 if (Passes(time, playback.PlaysBefore, playback.Plays, clip.Loops))
-                {
                     _events.Add(new AnimationEvent(operation, text, weight * playback.Weight));
-                }
             }
         }
     }
@@ -152,9 +139,7 @@ internal sealed class AnimatorRun
         {
             ref var over = ref _layerPose[i];
             if (over.Weight <= 0)
-            {
                 continue;
-            }
 
             ref var pose = ref _pose[i];
             pose.Rotation = (additive ? pose.FinalRotation * over.FinalRotation : pose.FinalRotation).AsVector4();

@@ -1,6 +1,6 @@
 namespace Engine.Animation;
 
-/// <summary>A component that takes root motion over from the animator on its object, which then only reports it.</summary>
+/// <summary>A component that reads the root motion of the animator on its object.</summary>
 public interface IRootMotionHandler
 {
     /// <summary>Called each frame, once <see cref="Animator.DeltaPosition"/> is known.</summary>

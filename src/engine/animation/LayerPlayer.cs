@@ -32,28 +32,23 @@ internal sealed class LayerPlayer
     /// <summary>During a transition, the state being entered.</summary>
     public Playback Newest => _stack[_count - 1];
 
+    public void Restart(string name) => _stack[0].Start(Find(name) ?? Layer.States[0], 0, 0, _parameters);
+
     public void Enter(string name, float fadeSeconds, float plays = 0)
     {
-        if (Layer.Find(name) is not { } state)
-        {
-            Log.Warning($"{_animator.Object.Path}: the animator has no state '{name}'");
+        if (Find(name) is not { } state)
             return;
-        }
 
         DropOldest(fadeSeconds <= 0 ? _count : _count + 1 - MostStates);
         _stack[_count++].Start(state, plays, fadeSeconds, _parameters);
         foreach (var behaviour in state.Behaviours)
-        {
             behaviour.OnStateEnter(_animator);
-        }
     }
 
     public void Advance(float seconds)
     {
         if (seconds != 0 && !TryTransitions(Layer.FromAnyState))
-        {
             TryTransitions(Newest.State.Transitions);
-        }
 
         var left = 1f;
         for (var i = _count - 1; i >= 0; i--)
@@ -68,6 +63,14 @@ internal sealed class LayerPlayer
                 break;
             }
         }
+    }
+
+    private AnimatorState? Find(string name)
+    {
+        var state = Layer.Find(name);
+        if (state is null)
+            Log.Warning($"{_animator.Object.Path}: the animator has no state '{name}'");
+        return state;
     }
 
     private bool TryTransitions(List<AnimatorTransition> transitions)

@@ -34,15 +34,11 @@ public sealed class CameraBrain : Component
     internal void Step()
     {
         if (ActiveCamera is not { } active)
-        {
             return;
-        }
 
         // A camera switched off for a teleport comes back a frame later: hold the view rather than show a lesser camera meanwhile.
         if (active != _shown && _shown.Exists() && !_shown.Enabled && _shown.Priority > active.Priority && _held++ < FramesToHold)
-        {
             return;
-        }
 
         _held = 0;
         if (active != _shown)
@@ -58,7 +54,7 @@ public sealed class CameraBrain : Component
         _view = IsBlending ? CameraShot.Mix(_leaving?.Shot ?? _start, active.Shot, _blend.WeightAfter(_elapsed)) : active.Shot;
         Transform.Position = _view.Position;
         Transform.Rotation = _view.Rotation;
-        GetComponent<Camera>()?.FieldOfView = _view.FieldOfView;
+        Get<Camera>()?.FieldOfView = _view.FieldOfView;
     }
 
     private void StartBlend(VirtualCamera next)

@@ -42,13 +42,11 @@ public sealed class VirtualCamera : Component
     internal void Step()
     {
         Snapped = _snap;
-        GetComponent<CameraBody>()?.Move(this, snap: _snap || Followed is null);
+        Get<CameraBody>()?.Move(this, snap: _snap || Followed is null);
         _snap = false;
         Followed = Follow;
         if (LookAt.Exists())
-        {
             Transform.LookAt(LookAt.Position + LookOffset);
-        }
 
         Shot = new CameraShot(Transform.Position, Transform.Rotation, FieldOfView);
     }

@@ -51,15 +51,11 @@ public abstract class TrailingBones : Component
         var anchor = Bones[0].Position;
         _moving &= Blend > 0 && Vector3.Distance(anchor, links[0].Position) < TeleportDistance;
         if (seconds > 0)
-        {
             links[0].Velocity = _moving ? (anchor - links[0].Position) / seconds : Vector3.Zero;
-        }
 
         links[0].Position = anchor;
         for (var i = 1; i < Bones.Length; i++)
-        {
             Swing(i, links, seconds);
-        }
 
         _moving = true;
     }
@@ -76,9 +72,7 @@ public abstract class TrailingBones : Component
 
         // A bone that no clip moves still holds last frame's swing, which must not be taken for its animated pose.
         if (bone.LocalRotation != parent.Written)
-        {
             parent.Animated = bone.LocalRotation;
-        }
 
         bone.LocalRotation = parent.Animated;
         var origin = bone.Position;
@@ -93,12 +87,12 @@ public abstract class TrailingBones : Component
             var force = (animated - link.Position - parent.Velocity * seconds) * Stiffness - Vector3.UnitY * Gravity;
             force += (parent.Velocity - link.Velocity) * Friction - link.Velocity * Drag + ExtraForce(index, link.Velocity);
             var free = OutsideObstacle(link.Position + (link.Velocity + force * seconds) * seconds);
-            var held = origin + (free - origin).Normalised * Vector3.Distance(animated, origin);
+            var held = origin + (free - origin).Unit() * Vector3.Distance(animated, origin);
             link.Velocity = (held - link.Position) / seconds;
             link.Position = held;
         }
 
-        var swing = Quaternion.FromTo(animated - origin, link.Position - origin);
+        var swing = Quaternion.Between(animated - origin, link.Position - origin);
         bone.Rotation = Quaternion.Slerp(Quaternion.Identity, swing, Blend) * bone.Rotation;
         parent.Written = bone.LocalRotation;
     }
@@ -106,13 +100,11 @@ public abstract class TrailingBones : Component
     private Vector3 OutsideObstacle(Vector3 point)
     {
         if (Obstacle is null)
-        {
             return point;
-        }
 
         var centre = Obstacle.Position;
-        var radius = ObstacleRadius * MathF.Abs(Transform.WorldScale.X);
-        return Vector3.Distance(point, centre) < radius ? centre + (point - centre).Normalised * radius : point;
+        var radius = ObstacleRadius * MathF.Abs(Transform.Scale.X);
+        return Vector3.Distance(point, centre) < radius ? centre + (point - centre).Unit() * radius : point;
     }
 
     private struct Link

@@ -10,7 +10,7 @@ internal struct BoneSample
 
     public static BoneSample From(BonePose pose) => new()
     {
-        Rotation = Quaternion.FromEuler(pose.Turn).AsVector4(),
+        Rotation = Quaternion.FromDegrees(pose.Turn).AsVector4(),
         Move = pose.Move,
         Growth = pose.Growth,
         Weight = 1,

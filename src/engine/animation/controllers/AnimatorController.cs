@@ -32,9 +32,7 @@ public sealed class AnimatorController
     {
         var controller = new AnimatorController();
         foreach (var clip in clips)
-        {
             controller.Base.State(clip);
-        }
 
         return controller;
     }
@@ -43,9 +41,7 @@ public sealed class AnimatorController
     public AnimatorController Parameters(params ReadOnlySpan<string> names)
     {
         foreach (var name in names)
-        {
             Parameter(name, 0);
-        }
 
         return this;
     }

@@ -44,8 +44,6 @@ public readonly struct When
     internal void Use(ParameterValues parameters)
     {
         if (_usesUp)
-        {
             parameters[_parameter!] = 0;
-        }
     }
 }

@@ -13,7 +13,7 @@ public sealed class Timeline(float length)
 
     /// <summary>Cross-fades the first animator in an actor to a state.</summary>
     public Timeline Animate(float time, string actor, string state, float fade = 0.15f) =>
-        Cue(time, actor, found => found.GetComponentInChildren<Animator>(includeInactive: true)!.CrossFadeSeconds(state, fade));
+        Cue(time, actor, found => found.GetInChildren<Animator>(includeInactive: true)!.CrossFadeSeconds(state, fade));
 
     public Timeline Show(float time, string actor, bool active = true) => Cue(time, actor, found => found.SetActive(active));
 
@@ -31,5 +31,5 @@ public sealed class Timeline(float length)
     }
 
     internal static SceneObject Find(SceneObject stage, string actor) =>
-        stage.FindDescendant(actor) ?? throw new InvalidOperationException($"{stage.Path}: no actor '{actor}' for the timeline");
+        stage.FindDescendant(actor) ?? throw new ContentException($"{stage.Path}: no actor '{actor}' for the timeline");
 }

@@ -23,9 +23,7 @@ public sealed class TimelinePlayer : Component
     public void Play()
     {
         if (Time >= Timeline?.Length)
-        {
             Time = 0;
-        }
 
         IsPlaying = true;
     }
@@ -48,9 +46,7 @@ public sealed class TimelinePlayer : Component
     protected override void OnFrame()
     {
         if (!IsPlaying || Timeline is not { } timeline)
-        {
             return;
-        }
 
         var from = Time;
         Time += UseUnscaledTime ? Clock.UnscaledDelta : Clock.Delta;
@@ -69,17 +65,13 @@ public sealed class TimelinePlayer : Component
         foreach (var (time, action) in timeline.Cues)
         {
             if (time >= from && time < to)
-            {
                 action(stage);
-            }
         }
 
         foreach (var (start, end, actor, action) in timeline.Spans)
         {
             if (to > start && from < end)
-            {
                 action(Timeline.Find(stage, actor), MathF.Min(1, (to - start) / (end - start)));
-            }
         }
     }
 }
