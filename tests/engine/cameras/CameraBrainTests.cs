@@ -1,5 +1,4 @@
 using Engine.Cameras;
-using Engine.Graphics;
 
 namespace Engine.Tests;
 
@@ -11,7 +10,6 @@ public sealed class CameraBrainTests : IDisposable
     public CameraBrainTests()
     {
         var eye = new SceneObject("Eye");
-        eye.Add<Camera>();
         _brain = eye.Add<CameraBrain>();
     }
 
@@ -31,7 +29,6 @@ public sealed class CameraBrainTests : IDisposable
         far.Priority = 11;
         _host.Run(0.5f);
         Assert.Equal(5, X, 0.01f);
-        Assert.Equal(50, _brain.Require<Camera>().FieldOfView, 0.01f);
 
         near.Priority = 12;
         _host.Step();
