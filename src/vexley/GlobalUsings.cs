@@ -1,4 +1,10 @@
-global using Engine;
+global using Dunmarrow.Common;
+global using Dunmarrow.Platforms;
+global using Dunmarrow;
 global using Engine.Animation;
 global using Engine.Cameras;
 global using Engine.Storage;
+global using Engine;
+global using Events;
+global using Vexley;
+global using Wrenfield;

@@ -1,0 +1,4 @@
+namespace Events;
+
+/// <summary>The base of every payload on the event bus.</summary>
+public class BaseEvent;

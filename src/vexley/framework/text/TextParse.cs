@@ -1,0 +1,114 @@
+using System.Text;
+
+namespace Dunmarrow;
+
+/// <summary>The character scanner behind <see cref="TextMap"/>. No operation fails, whatever the text.</summary>
+public sealed class TextParse
+{
+    private const char Quote = '"';
+
+    private readonly string m_text;
+    private readonly string m_skipChars;
+    private readonly int m_end;
+    private int m_pos;
+
+    public TextParse(string text, string skipChars)
+        : this(text, skipChars, 0, text.Length)
+    {
+    }
+
+    private TextParse(string text, string skipChars, int start, int end)
+    {
+        m_text = text;
+        m_skipChars = skipChars;
+        m_pos = start;
+        m_end = end;
+    }
+
+    public static bool SkipChar(char character, string set) => set.Contains(character);
+
+    public bool IsEnd(int offset = 0) => m_pos + offset >= m_end;
+
+    public bool IsChar(char character, int offset = 0) => m_pos + offset >= 0 && !IsEnd(offset) && m_text[m_pos + offset] == character;
+
+    public char ReadChar() => IsEnd() ? '\0' : m_text[m_pos];
+
+    public string GetSkipChars() => m_skipChars;
+
+    /// <summary>Moves past characters of the set and past comments.</summary>
+    public void SkipChars(string? set = null)
+    {
+        while (!IsEnd())
+        {
+            if (IsChar('/') && IsChar('/', 1))
+            {
+                int lineEnd = m_text.IndexOf('\n', m_pos, m_end - m_pos);
+                m_pos = lineEnd < 0 ? m_end : lineEnd + 1;
+            }
+            else if (SkipChar(m_text[m_pos], set ?? m_skipChars))
+            {
+                m_pos++;
+            }
+            else
+            {
+                return;
+            }
+        }
+    }
+
+    public string GetWord(string? set = null)
+    {
+        int start = m_pos;
+        while (!IsEnd() && !SkipChar(m_text[m_pos], set ?? m_skipChars))
+            m_pos++;
+        return m_text[start..m_pos];
+    }
+
+    /// <summary>Reads quoted text, in which a doubled quote stands for one.</summary>
+    public string GetText()
+    {
+        if (!Accept(Quote))
+            return "";
+
+        var text = new StringBuilder();
+        while (!IsEnd())
+        {
+            char next = m_text[m_pos++];
+            if (next == Quote && !Accept(Quote))
+                break;
+            text.Append(next);
+        }
+        return text.ToString();
+    }
+
+    public string GetString(string? set = null) => IsChar(Quote) ? GetText() : GetWord(set);
+
+    /// <summary>Reads what lies between an opening character and the closing one that balances it.</summary>
+    public string GetBlock(char open, char close) => EnterBlock(open, close) is { } inner ? m_text[inner.m_pos..inner.m_end] : "";
+
+    /// <summary>Moves past a block and returns a scanner over its inside, which shares this one's text.</summary>
+    internal TextParse? EnterBlock(char open, char close)
+    {
+        if (!Accept(open))
+            return null;
+
+        int start = m_pos;
+        for (int depth = 1; !IsEnd(); m_pos++)
+        {
+            if (m_text[m_pos] == close && --depth == 0)
+                return new TextParse(m_text, m_skipChars, start, m_pos++);
+            if (m_text[m_pos] == open)
+                depth++;
+        }
+        return new TextParse(m_text, m_skipChars, start, m_end);
+    }
+
+    /// <summary>Moves past the character if it comes next.</summary>
+    internal bool Accept(char character)
+    {
+        if (!IsChar(character))
+            return false;
+        m_pos++;
+        return true;
+    }
+}
