@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>A piece of behaviour or data on a <see cref="SceneObject"/>. Made with <see cref="SceneObject.Add{T}"/>.</summary>
-public abstract class Component : SceneItem
+public abstract partial class Component : SceneItem
 {
     private bool _enabled = true;
     private bool _created;

@@ -1,0 +1,8 @@
+namespace Engine.Splines;
+
+/// <summary>The way a controller travels along its spline.</summary>
+public enum SplineDirection
+{
+    Forward,
+    Backward,
+}
