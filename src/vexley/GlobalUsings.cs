@@ -7,7 +7,6 @@ global using Engine;
 global using Engine.Physics;
 global using Engine.Splines;
 global using Engine.Storage;
-global using Engine;
 global using Events;
 global using Vexley;
 global using Wrenfield;
