@@ -3,6 +3,8 @@ global using Dunmarrow.Platforms;
 global using Dunmarrow;
 global using Engine.Animation;
 global using Engine.Cameras;
+global using Engine.Graphics;
+global using Engine.Storage;
 global using Engine;
 global using Engine.Physics;
 global using Engine.Splines;

@@ -1,0 +1,3 @@
+// Shadow casters leave only their depth.
+void main() {
+}

@@ -1,0 +1,39 @@
+layout(location = 0) in vec3 aPosition;
+layout(location = 1) in vec4 aNormal;       // w: glow
+layout(location = 2) in vec4 aColour;
+layout(location = 3) in vec2 aUv;
+layout(location = 4) in vec3 aHullNormal;   // shared by all corners in one place, so that an outline does not split
+
+uniform mat4 uModel;
+uniform float uSwell;
+
+#ifdef SKINNED
+layout(location = 5) in vec4 aBones;
+layout(location = 6) in vec4 aShares;
+layout(std140) uniform Skeleton { mat4 uBones[128]; };
+#endif
+
+out vec3 vWorld;
+out vec3 vLocal;
+out vec4 vNormal;
+out vec4 vColour;
+out vec2 vUv;
+invariant gl_Position;
+
+void main() {
+#ifdef SKINNED
+  mat4 model = uBones[int(aBones.x)] * aShares.x + uBones[int(aBones.y)] * aShares.y
+    + uBones[int(aBones.z)] * aShares.z + uBones[int(aBones.w)] * aShares.w;
+#else
+  mat4 model = uModel;
+#endif
+  vWorld = (model * vec4(aPosition, 1.0)).xyz;
+#ifdef HULL
+  vWorld += normalize(mat3(model) * aHullNormal + 1e-6) * uSwell;
+#endif
+  vLocal = aPosition;
+  vNormal = vec4(mat3(model) * aNormal.xyz, aNormal.w);
+  vColour = aColour;
+  vUv = aUv;
+  gl_Position = uViewProjection * vec4(vWorld, 1.0);
+}

@@ -1,0 +1,76 @@
+// Comes before every fragment shader. Colours leave a shader multiplied by their alpha.
+in vec3 vWorld;
+in vec3 vLocal;
+in vec4 vNormal;   // w: glow
+in vec4 vColour;
+in vec2 vUv;
+out vec4 oColour;
+
+uniform vec4 _Colour;
+
+#ifdef NEAR
+// The four nearest lamps and blob shadows, one to a lane. Lamps: x, y, z, 1 / range squared; blobs: x, y, z, 1 / radius squared.
+uniform mat4 uLamps;
+uniform mat4 uLampColours;
+uniform mat4 uBlobs;
+uniform vec4 uBlobStrengths;
+#endif
+#ifdef SHADOWED
+uniform sampler2DShadow uShadowMap;
+#endif
+
+float fogAmount() {
+  float reach = max(distance(vWorld, uEye.xyz) - uFogRange.x, 0.0) * uFogRange.y;
+  return uFog.a * min(reach * 1.5 / (0.5 + reach), 1.0);
+}
+
+vec3 fogged(vec3 colour) {
+  return mix(colour, uFog.rgb, fogAmount() * (1.0 - 0.75 * vNormal.w));
+}
+
+vec3 facingNormal() {
+  return normalize(vNormal.xyz + 1e-6) * (gl_FrontFacing ? 1.0 : -1.0);
+}
+
+// 0 where a surface faces the eye, 1 at its silhouette.
+float edgeOn(vec3 normal) {
+  return 1.0 - clamp(dot(normal, normalize(uEye.xyz - vWorld)), 0.0, 1.0);
+}
+
+float sunReaches(vec3 normal) {
+#ifdef SHADOWED
+  vec3 at = (uShadowMatrix * vec4(vWorld + normal * uFogRange.z, 1.0)).xyz;
+  vec2 fromMiddle = abs(at.xy - 0.5);
+  float inside = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 14.0, 0.0, 1.0);
+  return 1.0 - (1.0 - texture(uShadowMap, vec3(at.xy, min(at.z, 1.0)))) * inside * uToSun.w;
+#else
+  return 1.0;
+#endif
+}
+
+// Two tones, sunlight and a coloured shade, then the lamps, the blob shadows and the glow.
+vec3 lit(vec3 paint, vec3 normal) {
+  float facing = dot(normal, uToSun.xyz);
+  float sun = smoothstep(0.02, 0.2, facing) * sunReaches(normal);
+  vec3 light = mix(uShade.rgb * (0.95 + 0.13 * normal.y + 0.1 * facing), uSunlight.rgb * (0.8 + 0.24 * facing), sun);
+#ifdef NEAR
+  vec4 x = uLamps[0] - vWorld.x, y = uLamps[1] - vWorld.y, z = uLamps[2] - vWorld.z;
+  vec4 squared = x * x + y * y + z * z;
+  vec4 fall = max(1.0 - squared * uLamps[3], 0.0);
+  vec4 wrap = clamp((x * normal.x + y * normal.y + z * normal.z) * inversesqrt(squared + 0.01) * 0.65 + 0.45, 0.0, 1.0);
+  light += (uLampColours * (fall * fall * wrap)).rgb;
+
+  x = uBlobs[0] - vWorld.x, y = uBlobs[1] - vWorld.y, z = uBlobs[2] - vWorld.z;
+  vec4 blobs = clamp((1.0 - (x * x + y * y + z * z) * uBlobs[3]) * 2.5, 0.0, 1.0) * uBlobStrengths;
+  light *= mix(vec3(1.0), vec3(0.36, 0.34, 0.52), min(dot(blobs, vec4(1.0)), 1.0) * clamp(normal.y * 2.5, 0.0, 1.0));
+#endif
+  return paint * mix(light, vec3(1.05), vNormal.w);
+}
+
+vec3 rimLight(vec3 normal) {
+  return uRimLight.rgb * smoothstep(0.55, 0.9, edgeOn(normal)) * (0.6 + 0.4 * normal.y);
+}
+
+vec4 premultiplied(vec3 colour, float alpha) {
+  return vec4(colour * alpha, alpha);
+}

@@ -1,0 +1,55 @@
+namespace Engine.Graphics;
+
+/// <summary>Static renderers of one kind and size in one neighbourhood, culled and drawn as one.</summary>
+public sealed class SceneryBatch
+{
+    private const float SmallestCell = 12;
+
+    private readonly HashSet<MeshRenderer> _members = [];
+
+    internal SceneryBatch(Key key) => Identity = key;
+
+    public Material Material => Identity.Material;
+
+    public int Layer => Identity.Layer;
+
+    public bool CastsShadows => Identity.CastsShadows;
+
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Grows whenever a member comes or goes.</summary>
+    public int Version { get; private set; }
+
+    public IReadOnlyCollection<MeshRenderer> Members => _members;
+
+    internal Key Identity { get; }
+
+    /// <summary>Big things, which are seen from afar, share big cells.</summary>
+    internal static Key KeyOf(MeshRenderer renderer)
+    {
+        var bounds = renderer.Bounds;
+        var size = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
+        var cell = size <= SmallestCell ? SmallestCell : size <= 3 * SmallestCell ? 3 * SmallestCell : 9 * SmallestCell;
+
+        // Shifted so that a lane along z = 0 does not straddle two rows of cells.
+        var place = bounds.Centre / cell + new Vector3(0, 0.5f, 0.5f);
+        return new Key(renderer.Material!, renderer.Object.Layer, renderer.CastsShadows, cell, (Floor(place.X), Floor(place.Y), Floor(place.Z)));
+
+        static int Floor(float value) => (int)MathF.Floor(value);
+    }
+
+    internal void Add(MeshRenderer renderer)
+    {
+        Bounds = _members.Count == 0 ? renderer.Bounds : Bounds.Including(renderer.Bounds);
+        _members.Add(renderer);
+        Version++;
+    }
+
+    internal void Remove(MeshRenderer renderer)
+    {
+        _members.Remove(renderer);
+        Version++;
+    }
+
+    internal readonly record struct Key(Material Material, int Layer, bool CastsShadows, float Cell, (int, int, int) Place);
+}

@@ -1,0 +1,44 @@
+namespace Engine.Graphics;
+
+/// <summary>A picture of RGBA bytes with straight alpha. Row 0 and uv (0, 0) are its top left.</summary>
+public class Texture
+{
+    private byte[]? _pixels;
+
+    /// <param name="pixels">Four bytes to a pixel; a clear picture when left out.</param>
+    public Texture(string name, int width, int height, byte[]? pixels = null)
+    {
+        if (pixels != null && pixels.Length != width * height * 4)
+        {
+            throw new ArgumentException($"Texture '{name}': {pixels.Length} bytes for {width} x {height} pixels", nameof(pixels));
+        }
+
+        Name = name;
+        Width = width;
+        Height = height;
+        _pixels = pixels;
+    }
+
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public byte[] Pixels => _pixels ??= new byte[Width * Height * 4];
+
+    /// <summary>Whether it tiles; otherwise its edges stretch.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Whether smaller copies are kept for drawing it from afar. Best left off for a picture that changes often.</summary>
+    public bool HasMipmaps { get; init; }
+
+    /// <summary>Above 1, the picture is a stack of that many equal layers, for a shader's array sampler.</summary>
+    public int Layers { get; init; } = 1;
+
+    /// <summary>Grows with every change, so that a renderer knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>To be called after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+}
