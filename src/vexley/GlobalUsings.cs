@@ -1,13 +1,15 @@
+global using Dunmarrow;
 global using Dunmarrow.Common;
 global using Dunmarrow.Platforms;
-global using Dunmarrow;
+global using Engine;
 global using Engine.Animation;
+global using Engine.Audio;
 global using Engine.Cameras;
 global using Engine.Graphics;
+global using Engine.Input;
 global using Engine.Physics;
 global using Engine.Splines;
 global using Engine.Storage;
-global using Engine;
 global using Events;
 global using Vexley;
 global using Wrenfield;
