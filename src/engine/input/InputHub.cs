@@ -30,7 +30,7 @@ internal sealed class InputHub : EngineSystem
 
     public void Watch(ActionAsset asset) => _assets = [.. _assets, asset];
 
-    public void Forget(ActionAsset asset) => _assets = [.. _assets.Where(other => other != asset)];
+    public void Unwatch(ActionAsset asset) => _assets = [.. _assets.Where(other => other != asset)];
 
     public void Plug(Peripheral device)
     {

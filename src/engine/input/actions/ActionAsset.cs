@@ -121,7 +121,7 @@ public sealed class ActionAsset : IEnumerable<InputAction>, IDisposable
     public void Dispose()
     {
         Disable();
-        _hub.Forget(this);
+        _hub.Unwatch(this);
     }
 
     public IEnumerator<InputAction> GetEnumerator() => _maps.SelectMany(map => map.Actions).GetEnumerator();
