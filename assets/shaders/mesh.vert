@@ -11,6 +11,7 @@ uniform float uSwell;
 layout(location = 5) in vec4 aBones;
 layout(location = 6) in vec4 aShares;
 layout(std140) uniform Skeleton { mat4 uBones[128]; };
+uniform vec4 uHeededBones;
 #endif
 
 out vec3 vWorld;
@@ -22,8 +23,9 @@ invariant gl_Position;
 
 void main() {
 #ifdef SKINNED
-  mat4 model = uBones[int(aBones.x)] * aShares.x + uBones[int(aBones.y)] * aShares.y
-    + uBones[int(aBones.z)] * aShares.z + uBones[int(aBones.w)] * aShares.w;
+  vec4 shares = aShares * uHeededBones / dot(aShares, uHeededBones);
+  mat4 model = uBones[int(aBones.x)] * shares.x + uBones[int(aBones.y)] * shares.y
+    + uBones[int(aBones.z)] * shares.z + uBones[int(aBones.w)] * shares.w;
 #else
   mat4 model = uModel;
 #endif
