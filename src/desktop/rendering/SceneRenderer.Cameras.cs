@@ -42,7 +42,7 @@ internal sealed partial class SceneRenderer
         }
 
         DrawItems(_seeThrough);
-        DrawWorldCanvases(camera);
+//UI        DrawWorldCanvases(camera);
         DrawSpecks(camera, frustum, pose);
     }
 
