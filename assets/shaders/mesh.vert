@@ -31,7 +31,8 @@ void main() {
 #endif
   vWorld = (model * vec4(aPosition, 1.0)).xyz;
 #ifdef HULL
-  vWorld += normalize(mat3(model) * aHullNormal + 1e-6) * uSwell;
+  // Widens with distance, up to a point, so that the line does not break up.
+  vWorld += normalize(mat3(model) * aHullNormal + 1e-6) * uSwell * clamp(distance(vWorld, uEye.xyz) / 9.0, 0.5, 2.0);
 #endif
   vLocal = aPosition;
   vNormal = vec4(mat3(model) * aNormal.xyz, aNormal.w);
