@@ -71,8 +71,8 @@ public sealed class GameUIManager : MonoSingleton<GameUIManager>
     {
         CollectedPresentsSetFromManager();
         CollectedPuzzleSetPiecesFromManager();
-        PlayerFennicIconContainer.SetActive(Statics.Session.FennicEnable && !LevelManager.IsRace);
-        PowerupTooltipJetpack?.SetActive(Statics.Session.HasJetpack && LevelManager.IsPlatform);
+        PlayerFennicIconContainer.SetActive(Statics.SessionData.FennicEnable && !LevelManager.IsRace);
+        PowerupTooltipJetpack?.SetActive(Statics.SessionData.HasJetpack && LevelManager.IsPlatform);
     }
 
     private void ChangeIcon(bool active, SceneObject icon, SceneObject greyedIcon, SceneObject otherIcon, List<SoundClip> sounds)

@@ -37,7 +37,7 @@ public sealed class HUDHeart : Component
             return;
         }
 
-        var session = Statics.Session;
+        var session = Statics.SessionData;
         var isLast = _index == (session.HasHeart1 ? 1 : 0) + (session.HasHeart2 ? 1 : 0);
         var isFull = _index < health;
         var isOwned = _index == 0 || (_index == 1 && session.HasHeart1) || (_index == 2 && session.HasHeart2);

@@ -74,7 +74,7 @@ public sealed class GamePauseMenuManager : MonoSingleton<GamePauseMenuManager>
     public void CancelAudio()
     {
         BackTo("Audio");
-        Statics.Session.UpdateSave();
+        Statics.SessionData.UpdateSave();
     }
 
     public void Exit()

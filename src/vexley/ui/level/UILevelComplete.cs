@@ -124,7 +124,7 @@ public sealed class UILevelComplete : MonoSingleton<UILevelComplete>
 
     private IEnumerator<Wait> LevelCompleteIncreasePresentsCollectedOverTime()
     {
-        var goal = Statics.CurrentLevelPresentsPercentage;
+        var goal = Statics.CurrentLevelPresentsPercentage();
         if (goal == 100)
             AchievementManager.Instance.AchievementUnlocked("Presents", 100);
         PopInText("Presents Collected Title", PresentsFadeSeconds);
@@ -145,7 +145,7 @@ public sealed class UILevelComplete : MonoSingleton<UILevelComplete>
 
     private IEnumerator<Wait> LevelCompletePuzzlePiecesDisplayFill()
     {
-        var collected = Statics.Session.GetLevelsCollectableIDs(Statics.Session.currentLevelProgression)
+        var collected = Statics.SessionData.GetLevelsCollectableIDs(Statics.SessionData.currentLevelProgression)
             .Where(id => CollectablesManager.GetType(id) == CollectableType.Puzzle)
             .Select(CollectablesManager.GetIndex)
             .ToHashSet();

@@ -3,16 +3,16 @@ internal static class VolumeSliders
 {
     public static void Show(SceneObject general, SceneObject music, SceneObject voices)
     {
-        general.Require<Slider>().Value = Statics.Session.masterVolume;
-        music.Require<Slider>().Value = Statics.Session.musicVolume;
-        voices.Require<Slider>().Value = Statics.Session.voicesVolume;
+        general.Require<Slider>().Value = Statics.SessionData.masterVolume;
+        music.Require<Slider>().Value = Statics.SessionData.musicVolume;
+        voices.Require<Slider>().Value = Statics.SessionData.voicesVolume;
     }
 
-    public static void ChangeGeneral(float value) => Change(() => Statics.Session.masterVolume = value);
+    public static void ChangeGeneral(float value) => Change(() => Statics.SessionData.masterVolume = value);
 
-    public static void ChangeMusic(float value) => Change(() => Statics.Session.musicVolume = value);
+    public static void ChangeMusic(float value) => Change(() => Statics.SessionData.musicVolume = value);
 
-    public static void ChangeVoices(float value) => Change(() => Statics.Session.voicesVolume = value);
+    public static void ChangeVoices(float value) => Change(() => Statics.SessionData.voicesVolume = value);
 
     private static void Change(Action store)
     {
