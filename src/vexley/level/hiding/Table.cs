@@ -72,7 +72,7 @@ public sealed class Table : Component
         Enabled = true;
         _shakeDuration = 1;
         _shakeTimer = 0;
-        GameManager.Instance.AudioPlay("Furniture", Object, new Vector3(4, 16, 1), 1, false);
+        GameManager.AudioPlay("Furniture", Object, new Vector3(4, 16, 1), 1, false);
         CalculateShake();
     }
 

@@ -91,9 +91,9 @@ public sealed class Wardrobe : Component
         _enterRotation = Quaternion.Facing(_enterDirection);
         _exitRotation = Quaternion.Facing(_exitDirection);
         _collider.Enabled = true;
-        _animationEventReceiver.AddListener("animationFinish", OnAnimationFinished);
-        _animationEventReceiver.AddListener("enterDoorOpen", OnEnterDoorOpen);
-        _animationEventReceiver.AddListener("exitDoorOpen", OnExitDoorOpen);
+        _animationEventReceiver.RegisterForEvent("animationFinish", OnAnimationFinished);
+        _animationEventReceiver.RegisterForEvent("enterDoorOpen", OnEnterDoorOpen);
+        _animationEventReceiver.RegisterForEvent("exitDoorOpen", OnExitDoorOpen);
         (_bodyRotation, _bodyForward) = (_bodyTransform.Rotation, _bodyTransform.Forward);
         OnValidate();
         Enabled = false;

@@ -21,7 +21,7 @@ public sealed class Furniture : Component
         if (Clock.Time < _nextAvailability)
             return;
 
-        GameManager.Instance.AudioPlay("Furniture", go, new Vector3(1, 14, 1), 1, false);
+        GameManager.AudioPlay("Furniture", go, new Vector3(1, 14, 1), 1, false);
         if (NoiseManager.HasInstance())
             NoiseManager.Instance.NewNoise(NoiseManager.Instance.furnitureNoise);
         _nextAvailability = Clock.Time + 1;
