@@ -2,6 +2,7 @@
 /// What a level's cameras follow: the hero, or a point between him and the dog, kept clear of the ends of the map. It also decides
 /// what becomes of a dog who has left the view.
 /// </summary>
+[RunOrder(100)]
 public class CameraTarget : MonoSingleton<CameraTarget>
 {
     private const float TabletMinDistance = 2;
@@ -40,12 +41,7 @@ public class CameraTarget : MonoSingleton<CameraTarget>
     private float _2ndPlayerAIRem;
     private float _vibrationTime;
 
-    public bool IsOnTablet()
-    {
-        const float fourByThree = 4f / 3;
-        var aspect = (float)Screen.Width / Screen.Height;
-        return MathF.Abs(aspect - fourByThree) <= 1e-6f * MathF.Max(aspect, fourByThree);
-    }
+    public bool IsOnTablet() => Maths.Near(Screen.Aspect, 4f / 3);
 
     /// <summary>Half the width and height of the view at the depth of a character, each times the modifier.</summary>
     public Vector2 ComputeCameraVisibleDistance(Vector3 position, float capsuleHeight, Vector2 modifier)
@@ -122,7 +118,7 @@ public class CameraTarget : MonoSingleton<CameraTarget>
 
     public bool ScanForEndOfMap(Vector3 position, Vector3 direction, float scanMaxDistance, out float hitDistance)
     {
-        var isHit = Physics.Raycast(new Ray(position, direction.Normalized()), out var hit, scanMaxDistance, GameplayParams.EndOfMapMask);
+        var isHit = Casts.Ray(position, direction.Unit(), scanMaxDistance, GameplayParams.EndOfMapMask, out var hit);
         hitDistance = isHit ? hit.Distance : 0;
         return isHit;
     }
@@ -157,9 +153,6 @@ public class CameraTarget : MonoSingleton<CameraTarget>
     // Late, after the characters: the camera then cuts to a hero who respawned in this frame.
     protected override void OnLateFrame() => Place();
 
-    private static Vector3 Shortened(Vector3 vector, float sqrLength, float maxLength) =>
-        sqrLength > maxLength * maxLength ? vector.Normalized() * maxLength : vector;
-
     private static Vector2 LookInput(PlayableCharacter hero, PlayableCharacter? dog)
     {
         var look = InputManager.GetVector(hero.GetInputIndex(), "Camera");
@@ -168,7 +161,7 @@ public class CameraTarget : MonoSingleton<CameraTarget>
             look += InputManager.GetVector(dog.GetInputIndex(), "Camera");
         }
 
-        return look.Normalized();
+        return look.Unit();
     }
 
     private Vector2 ViewAt(PlayableCharacter character, Vector2 modifier) =>
@@ -219,8 +212,8 @@ public class CameraTarget : MonoSingleton<CameraTarget>
 
         var extent = ViewAt(hero, InputManager.numberOfPlayers < 2 ? _maxDistanceFromVexleyModifier : _2PlayerMaxDistFromVexleyModifier);
         var halfWay = (dog.GetPosition() - position) / 2;
-        DecomposeVectorTowardCamera(halfWay, out var right, out var rightSqr, out var up, out var upSqr, out var forward);
-        return position + Shortened(right, rightSqr, extent.X) + Shortened(up, upSqr, extent.Y) + forward;
+        DecomposeVectorTowardCamera(halfWay, out var right, out _, out var up, out _, out var forward);
+        return position + right.Limited(extent.X) + up.Limited(extent.Y) + forward;
     }
 
     /// <summary>The rules for one player. True while the dog's icon should warn.</summary>
@@ -267,7 +260,7 @@ public class CameraTarget : MonoSingleton<CameraTarget>
     {
         if (isDogVisible && !dog.HaveControl())
         {
-            _2ndPlayerAIRem -= Clock.DeltaTime;
+            _2ndPlayerAIRem -= Clock.Delta;
             if (_2ndPlayerAIRem <= 0)
             {
                 dog.SwitchControl(true);
@@ -291,13 +284,13 @@ public class CameraTarget : MonoSingleton<CameraTarget>
 
     private bool HasBeenAwayTooLong()
     {
-        _remainingTimeOutsideCamera -= Clock.DeltaTime;
+        _remainingTimeOutsideCamera -= Clock.Delta;
         return _remainingTimeOutsideCamera <= 0;
     }
 
     private void UpdateVibration(bool isVibrating)
     {
-        _vibrationTime = isVibrating ? _vibrationTime - Clock.DeltaTime : 0;
+        _vibrationTime = isVibrating ? _vibrationTime - Clock.Delta : 0;
         if (_vibrationTime < 0)
         {
             _vibrationTime = SecondsBetweenVibrations;

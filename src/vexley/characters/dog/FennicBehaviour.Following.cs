@@ -52,7 +52,7 @@ public partial class FennicBehaviour
     public bool IsInsideCameraBounds(out Frustum planes)
     {
         planes = Camera.Main!.GetFrustum();
-        return planes.Intersects(_renderer.Bounds);
+        return planes.Touches(_renderer.Bounds);
     }
 
     /// <summary>Moves the dog to a node just beyond one side of the view. A living dog is never moved while he can be seen.</summary>
@@ -99,7 +99,7 @@ public partial class FennicBehaviour
             return;
         }
 
-        if (_character.IsOnWalkableGround)
+        if (_character.IsOnWalkableGround())
         {
             FollowRoute();
         }
@@ -120,7 +120,7 @@ public partial class FennicBehaviour
         }
         else
         {
-            _timeTillNextScan -= Clock.DeltaTime;
+            _timeTillNextScan -= Clock.Delta;
         }
 
         _pathHandler.HandleResult(_findPathResult, _bestPath, _closestNode, heroFooting, _rotationSpeed, ref _shouldFindBestPathAgain);
@@ -148,12 +148,12 @@ public partial class FennicBehaviour
 
     private MovementState GaitFor(float distance)
     {
-        if (!_character.IsOnWalkableGround)
+        if (!_character.IsOnWalkableGround())
         {
             return MovementState.InAir;
         }
 
-        if (_character.MovementDirection.IsZero())
+        if (_character.MovementDirection.isZero())
         {
             return MovementState.Idle;
         }
@@ -174,7 +174,7 @@ public partial class FennicBehaviour
             return;
         }
 
-        _timeUntilStuck -= Clock.DeltaTime;
+        _timeUntilStuck -= Clock.Delta;
         if (_timeUntilStuck > 0 || _vexleyBehaviour.IsTeleporting())
         {
             return;
@@ -192,7 +192,7 @@ public partial class FennicBehaviour
     {
         var direction = _character.MovementDirection;
         var isSteered = direction.XZ().Length() > WalkThreshold;
-        if (Statics.IsCinematic || (!isSteered && _character.IsOnWalkableGround))
+        if (Statics.IsCinematic || (!isSteered && _character.IsOnWalkableGround()))
         {
             return false;
         }

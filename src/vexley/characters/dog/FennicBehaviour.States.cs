@@ -79,7 +79,7 @@ public partial class FennicBehaviour
         public override void Update()
         {
             base.Update();
-            _remainingTime -= Clock.DeltaTime;
+            _remainingTime -= Clock.Delta;
             if (_behaviour._animator.HasPlayed("WakeUp", 0, ref _hasAnimationStarted) || _remainingTime <= 0)
             {
                 OnFinish();

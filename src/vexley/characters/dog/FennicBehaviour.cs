@@ -41,7 +41,7 @@ public partial class FennicBehaviour : PlayableCharacter
     {
         base.InitializeBehaviour(newActor);
         _vexleyBehaviour = LevelManager.VexleyBehaviour!;
-        _vexleyGroundTracker = LevelManager.VexleyObj!.GetComponentInChildren<GroundTracker>()!;
+        _vexleyGroundTracker = LevelManager.VexleyObj!.GetInChildren<GroundTracker>()!;
         _timeUntilStuck = _stuckDetectionThreshold;
         _AI_JumpState = new AI_JumpState(this, _character, _cameraTransform, _jumpParams, _rotationSpeed, _enable3dMovement, OnAIJumpBegin);
         _sleepState = new SleepState(this);
@@ -122,7 +122,7 @@ public partial class FennicBehaviour : PlayableCharacter
             }
         }
 
-        _animator.SetFloat("LocomotionMovementType", gait, 0.2f, Clock.DeltaTime);
+        _animator.SetFloat("LocomotionMovementType", gait, 0.2f, Clock.Delta);
     }
 
     /// <summary>Degrees, positive where the ground falls away ahead.</summary>
@@ -152,7 +152,7 @@ public partial class FennicBehaviour : PlayableCharacter
 
     private void UpdateInputMovement()
     {
-        if (!_character.IsOnWalkableGround)
+        if (!_character.IsOnWalkableGround())
         {
             if (!_jumpState.TryToStart())
             {
@@ -186,15 +186,15 @@ public partial class FennicBehaviour : PlayableCharacter
 
     private void UpdateSurfaceTilt()
     {
-        var angles = _animatorTransform.LocalRotation.ToEuler();
-        var target = Quaternion.Euler(_character.IsOnWalkableGround ? SurfacePitch() : 0, angles.Y, angles.Z);
+        var angles = _animatorTransform.LocalAngles;
+        var target = Quaternion.FromDegrees(_character.IsOnWalkableGround() ? SurfacePitch() : 0, angles.Y, angles.Z);
         _animatorTransform.LocalRotation =
-            Quaternion.RotateTowards(_animatorTransform.LocalRotation, target, _surfaceRotationSpeed * Clock.DeltaTime);
+            _animatorTransform.LocalRotation.TurnTowards(target, _surfaceRotationSpeed * Clock.Delta);
     }
 
     private float SurfacePitch()
     {
-        var forward = _character.Forward;
+        var forward = _character.GetForwardVector();
         var sum = SlopeAngle(_characterMovement.Ground.Normal, forward);
         var count = 1;
         foreach (var ahead in SlopeProbes)
@@ -206,7 +206,7 @@ public partial class FennicBehaviour : PlayableCharacter
             }
         }
 
-        var alongTheScreen = MathF.Abs(Vector3.Dot(forward.X0Z().Normalized(), _cameraTransform.Right.X0Z().Normalized()));
+        var alongTheScreen = MathF.Abs(Vector3.Dot(forward.Flat().Unit(), _cameraTransform.Right.Flat().Unit()));
         return alongTheScreen * sum / count;
     }
 }

@@ -15,7 +15,7 @@ public class GroundTracker : Component
 
     protected override void OnFrame()
     {
-        if (_mainCharacter.IsOnWalkableGround && _mainBehaviour.IsAlive())
+        if (_mainCharacter.IsOnWalkableGround() && _mainBehaviour.IsAlive())
         {
             _shadowCharacter.TeleportPosition(_mainCharacter.GetPosition());
         }

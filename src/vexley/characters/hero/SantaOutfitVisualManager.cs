@@ -21,7 +21,7 @@ public class SantaOutfitVisualManager : Component
 
     public void CheckHUD()
     {
-        var hud = Scenes.Find("Game HUD");
+        var hud = Scenes.FindObject("Game HUD");
         if (!hud.Exists())
         {
             return;

@@ -66,7 +66,7 @@ public abstract partial class VexleyBase
             }
 
             base.Update();
-            _remainingTime -= Clock.DeltaTime;
+            _remainingTime -= Clock.Delta;
             if (_behaviour._animator.HasPlayed("HitState", 1, ref _animationStarted) || _remainingTime <= 0)
             {
                 OnFinish();
@@ -112,7 +112,7 @@ public abstract partial class VexleyBase
         public override void Update()
         {
             base.Update();
-            _remainingTime -= Clock.DeltaTime;
+            _remainingTime -= Clock.Delta;
             if (_remainingTime <= 0)
             {
                 OnFinish();
@@ -171,7 +171,7 @@ public abstract partial class VexleyBase
         public override void Update()
         {
             base.Update();
-            _respawnRemainingTime -= Clock.DeltaTime;
+            _respawnRemainingTime -= Clock.Delta;
             if (_respawnRemainingTime <= 0 && !IsFinished())
             {
                 OnFinish();

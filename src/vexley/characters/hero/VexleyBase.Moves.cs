@@ -18,9 +18,9 @@ public abstract partial class VexleyBase
         /// <summary>Metres above the ground, beyond which a press pushes no more.</summary>
         public float maxHeight;
 
-        internal AudioClip? _audioStart;
-        internal AudioClip? _audioLoop;
-        internal AudioClip? _audioFinish;
+        internal SoundClip? _audioStart;
+        internal SoundClip? _audioLoop;
+        internal SoundClip? _audioFinish;
     }
 
     /// <summary>Lasts as long as the landing animation, which it makes deeper and slower after a harder fall.</summary>
@@ -112,7 +112,7 @@ public abstract partial class VexleyBase
 
             if (_delay > 0 || !_behaviour.IsPressed("Jump"))
             {
-                _delay -= Clock.DeltaTime;
+                _delay -= Clock.Delta;
             }
             else if (position.Y - _groundY < Params.maxHeight)
             {
@@ -141,7 +141,7 @@ public abstract partial class VexleyBase
         private void Push()
         {
             var body = _behaviour._character;
-            body.Velocity = body.Velocity.X0Z();
+            body.Velocity = body.Velocity.Flat();
             body.AddForce(_behaviour._cameraTransform.Up * Params.force);
             body.PauseGroundConstraint(0.1f);
         }

@@ -52,7 +52,7 @@ public abstract partial class VexleyBase : PlayableCharacter
         _hitState = new HitState(this);
         ResetHealth();
         _clothes.Clear();
-        _clothes.AddRange(_character.GetComponentsInChildren<ClothChain>());
+        _clothes.AddRange(_character.Object.GetAllInChildren<ClothChain>());
     }
 
     public override void LateUpdateBehaviour()
@@ -109,7 +109,7 @@ public abstract partial class VexleyBase : PlayableCharacter
     /// <summary>Uses up the pickup behind a trigger. False when the object is none.</summary>
     protected static bool TryToConsume(SceneObject pickup, out int value)
     {
-        var consumable = pickup.GetComponent<Consumable>();
+        var consumable = pickup.Get<Consumable>();
         value = 0;
         if (!consumable.Exists())
         {
@@ -130,7 +130,7 @@ public abstract partial class VexleyBase : PlayableCharacter
     protected override void OnJumpStart()
     {
         base.OnJumpStart();
-        _animator.SetFloat("JumpTypeNext", _character.IsOnWalkableGround ? 0 : 1);
+        _animator.SetFloat("JumpTypeNext", _character.IsOnWalkableGround() ? 0 : 1);
     }
 
     protected override void OnTriggerLayerEnter(SceneObject other)
@@ -208,7 +208,7 @@ public abstract partial class VexleyBase : PlayableCharacter
 
     private void UpdateFallingVelocity()
     {
-        if (_character.IsFalling && _character.Velocity.Y < -1)
+        if (_character.IsFalling() && _character.Velocity.Y < -1)
         {
             _fallingVelocity = -_character.Velocity.Y;
         }

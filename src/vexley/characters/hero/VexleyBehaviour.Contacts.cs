@@ -70,8 +70,8 @@ public partial class VexleyBehaviour
     /// <summary>The component on the object that a trigger stands for.</summary>
     private static T? Behind<T>(SceneObject trigger) where T : Component
     {
-        var holder = trigger.GetComponent<ReferenceHolder>();
-        return holder.Exists() && holder.References is [var owner, ..] ? owner.GetComponent<T>() : null;
+        var holder = trigger.Get<ReferenceHolder>();
+        return holder.Exists() && holder.References is [var owner, ..] ? owner.Get<T>() : null;
     }
 
     private List<SceneObject>? HidingPlacesTagged(string tag) =>

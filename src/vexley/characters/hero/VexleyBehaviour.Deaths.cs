@@ -86,8 +86,8 @@ public partial class VexleyBehaviour
                 return;
             }
 
-            var toCamera = -_behaviour._cameraTransform.Forward.X0Z().Normalized();
-            _isLookingToCamera = Vector3.Dot(toCamera, _behaviour._character.Forward) >= 0.999f;
+            var toCamera = -_behaviour._cameraTransform.Forward.Flat().Unit();
+            _isLookingToCamera = Vector3.Dot(toCamera, _behaviour._character.GetForwardVector()) >= 0.999f;
             if (!_isLookingToCamera)
             {
                 _behaviour._character.UpdateRotation(toCamera, _params.rotationSpeed);
@@ -102,7 +102,7 @@ public partial class VexleyBehaviour
 
         private void Zoom()
         {
-            _FOV_T += Clock.DeltaTime * _params.FOV_ChangeSpeed;
+            _FOV_T += Clock.Delta * _params.FOV_ChangeSpeed;
             _isFovSet = _FOV_T >= 1;
             var progress = _isFovSet ? 1 : Math.Clamp(Easing.Function(_params.FOV_EasingEquation, _FOV_T), 0, 1);
             LevelManager.GetCamera()!.FieldOfView = float.Lerp(_startFOV, _params.FOV_Target, progress);

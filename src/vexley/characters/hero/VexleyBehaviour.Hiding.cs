@@ -66,8 +66,8 @@ public partial class VexleyBehaviour
         public void Start()
         {
             var furniture = Behind<Table>(triggers[0])!;
-            _enterDirection = (furniture.CenterPosition - Body.GetPosition()).X0Z().Normalized();
-            StartCrawl(furniture, _enterDirection.IsZero() ? Body.Forward : _enterDirection, furniture.CenterPosition);
+            _enterDirection = (furniture.CenterPosition - Body.GetPosition()).Flat().Unit();
+            StartCrawl(furniture, _enterDirection.isZero() ? Body.GetForwardVector() : _enterDirection, furniture.CenterPosition);
             Statics.SessionData.HideIn(place);
             Use(furniture);
             furniture.ToggleEntrancePrompt(false);
@@ -104,7 +104,7 @@ public partial class VexleyBehaviour
 
             if (_behaviour.IsPressed("Hide"))
             {
-                Leave(-Body.Forward);
+                Leave(-Body.GetForwardVector());
             }
             else if (_behaviour._inputVector.Length() > WalkThreshold)
             {

@@ -22,7 +22,7 @@ public partial class VexleyBehaviour
         public bool CanBeActivated() =>
             IsFinished()
             && _behaviour._ropeAttachState.IsFinished()
-            && (_behaviour._enableGrapplingHookOnGround || !_behaviour._character.IsOnGround)
+            && (_behaviour._enableGrapplingHookOnGround || !_behaviour._character.IsOnGround())
             && _candidateHookTrans.Exists();
 
         public bool TryToStart()
@@ -45,7 +45,7 @@ public partial class VexleyBehaviour
         public void Start()
         {
             BaseStart();
-            _isGroundMode = _behaviour._character.IsOnWalkableGround;
+            _isGroundMode = _behaviour._character.IsOnWalkableGround();
             if (_isGroundMode)
             {
                 Lasso.SetInvisibleRopeActive(false);
@@ -79,7 +79,7 @@ public partial class VexleyBehaviour
             }
 
             _hangState.Update();
-            if (_hangState.IsFinished() || _behaviour._character.IsOnWalkableGround)
+            if (_hangState.IsFinished() || _behaviour._character.IsOnWalkableGround())
             {
                 OnFinish();
             }
@@ -136,7 +136,7 @@ public partial class VexleyBehaviour
         private void UpdateOnGround()
         {
             var body = _behaviour._character;
-            if (!body.IsOnWalkableGround && body.Velocity.Y >= 0)
+            if (!body.IsOnWalkableGround() && body.Velocity.Y >= 0)
             {
                 return;
             }
@@ -145,10 +145,10 @@ public partial class VexleyBehaviour
             {
                 OnFinish();
             }
-            else if (body.IsOnWalkableGround)
+            else if (body.IsOnWalkableGround())
             {
                 _behaviour.updateMovementState();
-                body.UpdateRotation(_behaviour._inputVector.X0Z().Normalized(), _behaviour._rotationSpeed);
+                body.UpdateRotation(_behaviour._inputVector.Flat().Unit(), _behaviour._rotationSpeed);
             }
             else
             {
@@ -212,7 +212,7 @@ public partial class VexleyBehaviour
         {
             BaseStart();
             var direction = _behaviour._character.Compute2dDirection() * _params.Direction.X + Vector3.Up * _params.Direction.Y;
-            hookDummy.Transform.Position = Lasso.GetHandPosition() + direction.Normalized() * Lasso._ropeMaxLength * ShareOfRopeThrown;
+            hookDummy.Transform.Position = Lasso.GetHandPosition() + direction.Unit() * Lasso._ropeMaxLength * ShareOfRopeThrown;
             if (!Lasso.Hook(hookDummy.Transform, OnHookComplete))
             {
                 OnFinish();

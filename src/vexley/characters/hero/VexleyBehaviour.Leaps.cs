@@ -24,7 +24,7 @@ public partial class VexleyBehaviour
         private int _haudioLoop = -1;
 
         public bool IsAvailable() =>
-            _behaviour.enableSuperJump && _behaviour.IsAlive() && _behaviour._usingInput && Body.CanJump() && Body.IsOnWalkableGround;
+            _behaviour.enableSuperJump && _behaviour.IsAlive() && _behaviour._usingInput && Body.CanJump() && Body.IsOnWalkableGround();
 
         public bool TryToStart()
         {
@@ -56,7 +56,7 @@ public partial class VexleyBehaviour
                 return;
             }
 
-            _passedTime += Clock.DeltaTime;
+            _passedTime += Clock.Delta;
             if (_passedTime > LoopDelay && _haudioLoop == -1)
             {
                 _haudioLoop = Play(_behaviour._jetpackParams._audioLoop, loop: true);
@@ -67,7 +67,7 @@ public partial class VexleyBehaviour
                 VibrationManager.Instance.Vibrate(0, "jetpack");
             }
 
-            if (!Body.IsOnWalkableGround)
+            if (!Body.IsOnWalkableGround())
             {
                 Animator.SetTrigger("ChargeCancel");
                 OnFinish();
@@ -97,7 +97,7 @@ public partial class VexleyBehaviour
             _params.JetpackVisual.Hide();
         }
 
-        private static int Play(AudioClip? clip, bool loop) => AudioManager.AudioPlay(clip, AudioManager.Group.General, 1, loop);
+        private static int Play(SoundClip? clip, bool loop) => AudioManager.AudioPlay(clip, AudioManager.Group.General, 1, loop);
 
         private void Jump()
         {

@@ -15,14 +15,14 @@ public partial class VexleyBehaviour
                 return false;
             }
 
-            var rope = ropeTrigger.Transform.Parent!.Object.GetComponentInChildren<Rope>()!;
+            var rope = ropeTrigger.Transform.Parent!.Object.GetInChildren<Rope>()!;
             if (rope == _attachedRope && Clock.Time < _nextAvailability)
             {
                 return false;
             }
 
             var leftHand = _behaviour._leftHandTransform;
-            if (!rope.Attach(leftHand.Position, _behaviour._characterMovement, _behaviour._rightHandTransform, leftHand))
+            if (!rope.Attach(leftHand.Position, _behaviour._characterMovement.Body, _behaviour._rightHandTransform, leftHand))
             {
                 Log.Info("Rope refused attachment request");
                 return false;
@@ -76,19 +76,19 @@ public partial class VexleyBehaviour
             _attachedRope = rope;
             _behaviour.StopWalking();
             Body.ResetJumpCount();
-            _behaviour._characterMovement.GroundConstraint = false;
+            _behaviour._characterMovement.ConstrainToGround = false;
 
             var right = _behaviour._cameraTransform.Right;
             var steered = Vector3.Dot(_behaviour._inputVector, right);
             var side = steered == 0 ? _behaviour.FacingRight() : steered;
-            _jumpRotation = Quaternion.Look(side > 0 ? right : -right);
-            Body.Rotation = _jumpRotation;
+            _jumpRotation = Quaternion.Facing(side > 0 ? right : -right);
+            Body.SetRotation(_jumpRotation);
             Animator.SetBool("IsRopeHanging", true);
         }
 
         public override void Update()
         {
-            if (_behaviour._jumpState.TryToStart() || Body.IsOnWalkableGround)
+            if (_behaviour._jumpState.TryToStart() || Body.IsOnWalkableGround())
             {
                 OnFinish();
                 return;
@@ -102,8 +102,8 @@ public partial class VexleyBehaviour
         {
             base.OnFinish();
             _attachedRope.Detach(null);
-            Body.Rotation = _jumpRotation;
-            _behaviour._characterMovement.GroundConstraint = true;
+            Body.SetRotation(_jumpRotation);
+            _behaviour._characterMovement.ConstrainToGround = true;
             Animator.SetBool("IsClimbingRope", false);
             Animator.SetBool("IsRopeHanging", false);
         }
@@ -121,7 +121,7 @@ public partial class VexleyBehaviour
             _xAnglePrev = angle;
 
             // Pitched from the upright facing: past a right angle, the body's own angles would turn him round.
-            Body.Rotation = _jumpRotation * Quaternion.Euler(Math.Clamp(angle, -89, 89), 0, 0);
+            Body.SetRotation(_jumpRotation * Quaternion.FromDegrees(Math.Clamp(angle, -89, 89), 0, 0));
             Animator.SetFloat("RopeSwingDirection", angle * _attachedRope._distanceScale / FullSwingDegrees);
         }
 
@@ -130,7 +130,7 @@ public partial class VexleyBehaviour
             var creaks = _behaviour._ropeAudios;
             if (creaks.Length > 0)
             {
-                var clip = creaks[Dice.Shared.Range(0, creaks.Length)];
+                var clip = Dice.Shared.Pick(creaks);
                 var volume = _behaviour._ropeAudioVolume * MathF.Min(MathF.Abs(angle), 2);
                 AudioManager.AudioPlay(clip, _behaviour.Object, CreakDistance, AudioManager.Group.General, volume, false);
             }
@@ -164,7 +164,7 @@ public partial class VexleyBehaviour
     /// <summary>Seconds before the rope just let go of can be grabbed again.</summary>
     internal float _ropeAttachCooldown;
     internal float _ropeAudioVolume;
-    internal AudioClip[] _ropeAudios = [];
+    internal SoundClip[] _ropeAudios = [];
 
     private RopeAttachState _ropeAttachState = null!;
 

@@ -89,7 +89,7 @@ public partial class VexleyBehaviour
             var ball = _fireBalls.Find(static ball => !ball.IsAlive);
             if (ball is null)
             {
-                ball = _behaviour._fireBallPrefab.Instantiate(start, _behaviour._character.Rotation).GetComponentInChildren<FireBall>(true)!;
+                ball = _behaviour._fireBallPrefab.Spawn(start, _behaviour._character.GetRotation()).GetInChildren<FireBall>(true)!;
                 _fireBalls.Add(ball);
             }
 

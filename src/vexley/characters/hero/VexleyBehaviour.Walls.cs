@@ -30,7 +30,7 @@ public partial class VexleyBehaviour
         public bool TryToStart()
         {
             var mayGrab = _behaviour._enableWallStick && _behaviour._canStickToWall && !_behaviour._hasJetpack;
-            var isFalling = !Body.IsOnWalkableGround && Body.Velocity.Y <= 0;
+            var isFalling = !Body.IsOnWalkableGround() && Body.Velocity.Y <= 0;
             if (!mayGrab || !isFalling || _behaviour.IsAtPlatformEdge || !ChooseSide())
             {
                 return false;
@@ -56,7 +56,7 @@ public partial class VexleyBehaviour
         public void Start()
         {
             BaseStart();
-            if (Body.IsJumping)
+            if (Body.IsJumping())
             {
                 Body.StopJumping();
             }
@@ -128,12 +128,12 @@ public partial class VexleyBehaviour
             }
 
             _wallDirection = side == 0 ? -_wallDirection : right * MathF.Sign(side);
-            _wallRotation = Quaternion.Look(_wallDirection);
+            _wallRotation = Quaternion.Facing(_wallDirection);
             return true;
         }
 
         private bool HitsWall(Vector2 offset, float reach) =>
-            Physics.Raycast(new Ray(_behaviour.ScanOrigin(_wallRotation, offset), _wallDirection), out _, reach, GameplayParams.GroundMask);
+            Casts.Ray(_behaviour.ScanOrigin(_wallRotation, offset), _wallDirection, reach, GameplayParams.GroundMask);
 
         private void relocateHandToEdge()
         {
@@ -149,12 +149,12 @@ public partial class VexleyBehaviour
         private bool IsSteeredAway()
         {
             var stick = new Vector3(_behaviour._inputAxis, 0);
-            return _behaviour._usingInput && !stick.IsZero() && Vector3.Dot(stick, _wallDirection) <= 0;
+            return _behaviour._usingInput && !stick.isZero() && Vector3.Dot(stick, _wallDirection) <= 0;
         }
 
         private bool HasTired()
         {
-            _remainingHoldTime -= Clock.DeltaTime;
+            _remainingHoldTime -= Clock.Delta;
             return _params.enableMaxHoldTime && _remainingHoldTime <= 0;
         }
     }
@@ -167,7 +167,7 @@ public partial class VexleyBehaviour
         public void Start(Vector3 wallDirection)
         {
             BaseStart();
-            var direction = (2 * _behaviour._cameraTransform.Up - wallDirection).Normalized();
+            var direction = (2 * _behaviour._cameraTransform.Up - wallDirection).Unit();
             Body.MovementDirection = direction;
             Body.Velocity = direction * _behaviour._wallJumpSpeed;
             _wallJumpRemainingTimeInSec = _behaviour._wallJumpDurationInSec;
@@ -177,9 +177,9 @@ public partial class VexleyBehaviour
         public override void Update()
         {
             base.Update();
-            Body.UpdateRotation(Body.Velocity.X0Z().Normalized(), _behaviour._rotationSpeed);
-            _wallJumpRemainingTimeInSec -= Clock.DeltaTime;
-            if (_behaviour._jumpState.TryToStart() || Body.IsOnWalkableGround || _wallJumpRemainingTimeInSec <= 0)
+            Body.UpdateRotation(Body.Velocity.Flat().Unit(), _behaviour._rotationSpeed);
+            _wallJumpRemainingTimeInSec -= Clock.Delta;
+            if (_behaviour._jumpState.TryToStart() || Body.IsOnWalkableGround() || _wallJumpRemainingTimeInSec <= 0)
             {
                 OnFinish();
             }
@@ -253,7 +253,7 @@ public partial class VexleyBehaviour
 
     private void HaltFacing(Vector3 direction)
     {
-        _character.Rotation = Quaternion.Look(direction);
+        _character.SetRotation(Quaternion.Facing(direction));
         _character.Velocity = Vector3.Zero;
         StopWalking();
     }

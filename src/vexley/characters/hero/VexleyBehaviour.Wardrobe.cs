@@ -91,20 +91,20 @@ public partial class VexleyBehaviour
         private bool WalkToTheDoor()
         {
             _behaviour.StopWalking();
-            var way = (_wardrobe.EnterStartPos - Body.GetPosition()).X0Z();
+            var way = (_wardrobe.EnterStartPos - Body.GetPosition()).Flat();
             var hasArrived = way.Length() <= CloseEnoughMetres;
             if (!hasArrived)
             {
-                Body.Velocity = way.Normalized() * MathF.Min(way.Length() / Clock.DeltaTime, Params.preEnterVelocity);
+                Body.Velocity = way.Unit() * MathF.Min(way.Length() / Clock.Delta, Params.preEnterVelocity);
             }
 
-            if (Quaternion.Angle(Body.Rotation, _wardrobe.EnterRotation) <= CloseEnoughDegrees)
+            if (Body.GetRotation().AngleTo(_wardrobe.EnterRotation) <= CloseEnoughDegrees)
             {
                 return hasArrived;
             }
 
-            var turn = Params.preEnterAngularVelocity * Clock.DeltaTime;
-            Body.Rotation = Quaternion.RotateTowards(Body.Rotation, _wardrobe.EnterRotation, turn);
+            var turn = Params.preEnterAngularVelocity * Clock.Delta;
+            Body.SetRotation(Body.GetRotation().TurnTowards(_wardrobe.EnterRotation, turn));
             return false;
         }
 

@@ -38,7 +38,7 @@ public partial class VexleyBehaviour
         public override void Update()
         {
             base.Update();
-            if (!Body.IsOnGround)
+            if (!Body.IsOnGround())
             {
                 Animator.SetTrigger("WhistleCancel");
                 OnFinish();
@@ -50,7 +50,7 @@ public partial class VexleyBehaviour
             }
             else if (!_hasAnimationStarted)
             {
-                _remainingTime -= Clock.DeltaTime;
+                _remainingTime -= Clock.Delta;
                 if (_remainingTime <= 0)
                 {
                     OnFinish();

@@ -179,11 +179,11 @@ public partial class VexleyBehaviour : VexleyBase
             MovementState.CrouchIdle or MovementState.CrouchWalking => 0,
             _ => 0.5f,
         };
-        _animator.SetFloat("LocomotionMovementType", gait, 0.2f, Clock.DeltaTime);
+        _animator.SetFloat("LocomotionMovementType", gait, 0.2f, Clock.Delta);
         _animator.SetFloat("Direction", FacingRight());
-        _animator.SetFloat("IdleActiveItem", stance, 0.1f, Clock.DeltaTime);
-        _animator.SetFloat("WalkActiveItem", stance, 0.1f, Clock.DeltaTime);
-        _animator.SetFloat("RunActiveItem", _movementState == MovementState.Sprint ? 1 : 0, 0.1f, Clock.DeltaTime);
+        _animator.SetFloat("IdleActiveItem", stance, 0.1f, Clock.Delta);
+        _animator.SetFloat("WalkActiveItem", stance, 0.1f, Clock.Delta);
+        _animator.SetFloat("RunActiveItem", _movementState == MovementState.Sprint ? 1 : 0, 0.1f, Clock.Delta);
     }
 
     private static void EnableLevelCamera(bool isEnabled)
@@ -209,13 +209,13 @@ public partial class VexleyBehaviour : VexleyBase
             return;
         }
 
-        _character.MovementDirection = _inputVector.Length() < WalkThreshold ? Vector3.Zero : _inputVector.Normalized();
+        _character.MovementDirection = _inputVector.Length() < WalkThreshold ? Vector3.Zero : _inputVector.Unit();
         if (CanInterruptCurrentState() && TryToThrow())
         {
             return;
         }
 
-        if (_character.IsOnWalkableGround)
+        if (_character.IsOnWalkableGround())
         {
             if (!CanInterruptCurrentState() || !TryGroundMoves())
             {
@@ -250,9 +250,9 @@ public partial class VexleyBehaviour : VexleyBase
             return false;
         }
 
-        var scan = new Ray(ScanOrigin(_character.Rotation, _pushScanOffset), _character.Forward);
+        var origin = ScanOrigin(_character.GetRotation(), _pushScanOffset);
         var reach = _movementState == MovementState.Pushing ? _pushScanMaxDistanceWhileActive : _pushScanMaxDistance;
-        if (!Physics.SphereCast(scan, _pushScanRadius, out _, reach, GameplayParams.PushableLayerMask))
+        if (!Casts.Sphere(origin, _pushScanRadius, _character.GetForwardVector(), reach, GameplayParams.PushableLayerMask, out _))
         {
             return false;
         }
@@ -286,7 +286,7 @@ public partial class VexleyBehaviour : VexleyBase
             MovementState.CrouchIdle or MovementState.CrouchWalking or MovementState.Slide => (_crouchCapsuleRadius, _crouchCapsuleHeight),
             _ => (_capsuleRadius, _capsuleHeight),
         };
-        var share = Math.Clamp(CapsuleChangeRate * Clock.DeltaTime, 0, 1);
+        var share = Math.Clamp(CapsuleChangeRate * Clock.Delta, 0, 1);
         _characterMovement.SetCapsule(
             float.Lerp(_characterMovement.Radius, radius, share), float.Lerp(_characterMovement.Height, height, share));
         if (_enablePush)

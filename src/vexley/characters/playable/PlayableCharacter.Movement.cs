@@ -5,7 +5,7 @@ public abstract partial class PlayableCharacter
     {
         if (NoiseManager.HasInstance())
         {
-            NoiseManager.Instance.NewNoise(NoiseManager.Instance.runningNoise * Clock.DeltaTime);
+            NoiseManager.Instance.NewNoise(NoiseManager.Instance.runningNoise * Clock.Delta);
         }
     }
 
@@ -19,10 +19,10 @@ public abstract partial class PlayableCharacter
         }
 
         _inputAxis = InputManager.GetVector(_inputIndex, "Loco");
-        var right = _cameraTransform.Right.X0Z().Normalized();
+        var right = _cameraTransform.Right.Flat().Unit();
         if (_enable3dMovement)
         {
-            _inputVector = right * _inputAxis.X + _cameraTransform.Forward.X0Z().Normalized() * _inputAxis.Y;
+            _inputVector = right * _inputAxis.X + _cameraTransform.Forward.Flat().Unit() * _inputAxis.Y;
         }
         else
         {
@@ -36,7 +36,7 @@ public abstract partial class PlayableCharacter
         if (CanAutoRotate())
         {
             var target = new Vector3(inputVector.X, 0, _enable3dMovement ? inputVector.Z : 0);
-            _character.UpdateRotation(target.Normalized(), _rotationSpeed);
+            _character.UpdateRotation(target.Unit(), _rotationSpeed);
         }
     }
 
@@ -47,16 +47,16 @@ public abstract partial class PlayableCharacter
             return;
         }
 
-        var angles = _animatorTransform.LocalRotation.ToEuler();
-        var facingRight = Quaternion.Euler(angles.X, _rotationExtra, angles.Z);
-        var facingLeft = Quaternion.Euler(angles.X, -_rotationExtra, angles.Z);
+        var angles = _animatorTransform.LocalAngles;
+        var facingRight = Quaternion.FromDegrees(angles.X, _rotationExtra, angles.Z);
+        var facingLeft = Quaternion.FromDegrees(angles.X, -_rotationExtra, angles.Z);
         _animatorTransform.LocalRotation = Quaternion.Slerp(facingRight, facingLeft, 0.5f - 0.5f * FacingRight());
     }
 
     protected virtual void UpdateAnimatorDirection()
     {
         var facing = FacingRight();
-        _animator.SetFloat("Direction", facing, 0.1f, Clock.DeltaTime);
+        _animator.SetFloat("Direction", facing, 0.1f, Clock.Delta);
         _animator.SetFloat("DiscreteDirection", facing > 0 ? 1 : -1);
     }
 
@@ -66,7 +66,7 @@ public abstract partial class PlayableCharacter
         _animator.SetBool("IsIdle", IsIdle());
 
         // Landing needs walkable ground, but any ground keeps a character grounded.
-        _animator.SetBool("Grounded", _animator.GetBool("Grounded") ? _character.IsOnGround : _character.IsOnWalkableGround);
+        _animator.SetBool("Grounded", _animator.GetBool("Grounded") ? _character.IsOnGround() : _character.IsOnWalkableGround());
         _animator.SetFloat("VelocityY", _character.Velocity.Y);
         _idleVariationState.TryToStart();
     }
@@ -76,7 +76,7 @@ public abstract partial class PlayableCharacter
     protected void UpdateGroundFriction()
     {
         var ground = _characterMovement.Ground.Collider;
-        if (!_character.IsOnGround || !ground.Exists() || ground.Object.Tag == _previousTerrainTag)
+        if (!_character.IsOnGround() || !ground.Exists() || ground.Object.Tag == _previousTerrainTag)
         {
             return;
         }
@@ -100,7 +100,7 @@ public abstract partial class PlayableCharacter
 
     protected void EndJump()
     {
-        if (_character.IsJumping)
+        if (_character.IsJumping())
         {
             _character.StopJumping();
             _character.ResetJumpCount();
@@ -110,7 +110,7 @@ public abstract partial class PlayableCharacter
     /// <summary>Starts a jump of the body, in place of any that it is still in.</summary>
     protected void Jump(float impulse, float maxHoldTime)
     {
-        if (_character.IsJumping)
+        if (_character.IsJumping())
         {
             _character.StopJumping();
         }
@@ -122,7 +122,7 @@ public abstract partial class PlayableCharacter
     }
 
     /// <summary>From 1 when the body faces the camera's right to -1 when it faces its left.</summary>
-    protected float FacingRight() => Vector3.Dot(_cameraTransform.Right, _character.Forward);
+    protected float FacingRight() => Vector3.Dot(_cameraTransform.Right, _character.GetForwardVector());
 
     protected void StopWalking() => _character.MovementDirection = Vector3.Zero;
 

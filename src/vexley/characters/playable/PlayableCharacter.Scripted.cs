@@ -66,7 +66,7 @@ public abstract partial class PlayableCharacter
         private void Turn()
         {
             _behaviour._character.UpdateRotation(_direction, _behaviour._rotationSpeed);
-            if (Vector2.Dot(_behaviour._character.Forward.XZ(), _direction.XZ()) >= 0.99f)
+            if (Vector2.Dot(_behaviour._character.GetForwardVector().XZ(), _direction.XZ()) >= 0.99f)
             {
                 _state = State.Exit;
             }
@@ -89,7 +89,7 @@ public abstract partial class PlayableCharacter
         private void FollowAnimation()
         {
             var body = _behaviour._character;
-            body.Rotation = Quaternion.Look(_direction);
+            body.SetRotation(Quaternion.Facing(_direction));
             var isPlaying = _behaviour._animator.IsInState(_animationName);
             if (!_animationStarted)
             {

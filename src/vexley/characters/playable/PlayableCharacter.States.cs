@@ -38,7 +38,7 @@ public abstract partial class PlayableCharacter
                 return false;
             }
 
-            _timeSinceIdle += Clock.DeltaTime;
+            _timeSinceIdle += Clock.Delta;
             if (_timeSinceIdle < variations._startDelayInSec)
             {
                 return false;
@@ -53,7 +53,7 @@ public abstract partial class PlayableCharacter
         {
             BaseStart(true, Layer);
             var triggers = _behaviour._idleVariationParams._triggers;
-            _behaviour._animator.SetTrigger(triggers[Dice.Shared.Range(0, triggers.Length)]);
+            _behaviour._animator.SetTrigger(Dice.Shared.Pick(triggers));
             _hasLeftLocomotionOnce = false;
             _remainingTime = SecondsToLeaveLocomotion;
         }
@@ -68,7 +68,7 @@ public abstract partial class PlayableCharacter
             }
             else
             {
-                _remainingTime -= Clock.DeltaTime;
+                _remainingTime -= Clock.Delta;
                 isOver = _hasLeftLocomotionOnce || _remainingTime <= 0;
             }
 
@@ -93,11 +93,11 @@ public abstract partial class PlayableCharacter
             && _behaviour.IsAlive()
             && _behaviour._usingInput
             && _behaviour._character.CanJump()
-            && (_behaviour._character.IsOnWalkableGround || _behaviour.enableDoubleJump || _behaviour.IsAttachedToRope());
+            && (_behaviour._character.IsOnWalkableGround() || _behaviour.enableDoubleJump || _behaviour.IsAttachedToRope());
 
         public bool TryToStart()
         {
-            var isLeftToTheJetpack = _behaviour.enableSuperJump && _behaviour._character.IsOnWalkableGround && _behaviour.IsHeld("Jetpack");
+            var isLeftToTheJetpack = _behaviour.enableSuperJump && _behaviour._character.IsOnWalkableGround() && _behaviour.IsHeld("Jetpack");
             return !isLeftToTheJetpack && _behaviour.IsPressed("Jump") && TryToStartMobile();
         }
 
@@ -120,7 +120,7 @@ public abstract partial class PlayableCharacter
                 BaseStart(true, Layer);
             }
 
-            if (_behaviour._character.IsOnWalkableGround)
+            if (_behaviour._character.IsOnWalkableGround())
             {
                 _behaviour._animator.SetTrigger("Jump");
                 _behaviour.Jump(_behaviour._jumpImpulse, _behaviour._jumpMaxHoldTime);
@@ -138,7 +138,7 @@ public abstract partial class PlayableCharacter
 
         public override void Update()
         {
-            if (!_behaviour._character.IsJumping)
+            if (!_behaviour._character.IsJumping())
             {
                 OnFinish();
                 return;

@@ -25,7 +25,7 @@ public abstract partial class PlayableCharacter : BehaviourStateMachine
     internal bool _enableDoubleJump;
     internal bool _enableSuperJump;
     internal Kinet_Character _character = null!;
-    internal CharacterMover _characterMovement = null!;
+    internal Mover _characterMovement = null!;
     internal Animator _animator = null!;
     internal RootMotionController _rootMotionController = null!;
     internal ColliderEventReceiver _collisionEventReceiver = null!;
@@ -100,7 +100,7 @@ public abstract partial class PlayableCharacter : BehaviourStateMachine
 
         OnValidate();
         _levelCompleteEventId = EventManager.Subscribe("LevelComplete", LevelCompleteReceived);
-        _tailAnimators.AddRange(_character.GetComponentsInChildren<BoneChain>());
+        _tailAnimators.AddRange(_character.Object.GetAllInChildren<BoneChain>());
     }
 
     public override List<string> ListOfStates() =>
@@ -118,7 +118,7 @@ public abstract partial class PlayableCharacter : BehaviourStateMachine
 
     public Kinet_Character GetCharacter() => _character;
 
-    public CharacterMover GetCharacterMovement() => _characterMovement;
+    public Mover GetCharacterMovement() => _characterMovement;
 
     public Vector3 GetPosition() => _character.GetPosition();
 
@@ -283,13 +283,13 @@ public abstract partial class PlayableCharacter : BehaviourStateMachine
         new(
             _collisionEventReceiver,
             [GameplayParams.TriggerLayerMask, GameplayParams.FatalLayerMask, GameplayParams.EnemyLayerMask],
-            collisionEnter: [null, null, contact => OnEnemyLayerEnter(contact.Collider.Object)],
+            collisionEnter: [null, null, contact => OnEnemyLayerEnter(contact.Object)],
             collisionExit: null,
             triggerEnter: [other => OnTriggerLayerEnter(other.Object)],
             triggerExit: [other => OnTriggerLayerExit(other.Object)],
             triggerStay: [null, other => OnFatalLayerEnter(other.Object), other => OnEnemyLayerEnter(other.Object)],
             ignoredTags: [[], _deathIgnoreTags, _deathIgnoreTags],
-            collisionStay: [null, contact => OnFatalLayerEnter(contact.Collider.Object)]);
+            collisionStay: [null, contact => OnFatalLayerEnter(contact.Object)]);
 
     private void SetTailAmount(float amount)
     {
