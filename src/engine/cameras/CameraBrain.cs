@@ -1,3 +1,5 @@
+using Engine.Graphics;
+
 namespace Engine.Cameras;
 
 /// <summary>Drives the camera on its object from the virtual camera with the highest priority, blending when that changes.</summary>
@@ -52,6 +54,7 @@ public sealed class CameraBrain : Component
         _view = IsBlending ? CameraShot.Mix(_leaving?.Shot ?? _start, active.Shot, _blend.WeightAfter(_elapsed)) : active.Shot;
         Transform.Position = _view.Position;
         Transform.Rotation = _view.Rotation;
+        Get<Camera>()?.FieldOfView = _view.FieldOfView;
     }
 
     private void StartBlend(VirtualCamera next)

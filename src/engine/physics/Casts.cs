@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Engine.Physics;
 
 /// <summary>Questions about the solid colliders of the world. Casts pass through triggers and whatever they start inside.</summary>
@@ -20,6 +22,17 @@ public static class Casts
 
     public static bool Sphere(Vector3 origin, float radius, Vector3 direction, float maxDistance, LayerMask layers, out CastHit hit) =>
         Cast(origin, radius, direction, maxDistance, layers, out hit);
+
+    /// <summary>An endless ray against one collider alone.</summary>
+    public static bool Ray(Vector3 origin, Vector3 direction, Collider target, out CastHit hit)
+    {
+        PhysicsWorld.Current.Refresh();
+        return new CastRegion(target.Pieces).Ray(origin, Vector3.Normalize(direction), LongestCast, out hit);
+    }
+
+    /// <summary>Gathers the solids in a box once, for many rays that all stay inside it. Lasts until the next cast.</summary>
+    public static CastRegion Within(Bounds box, LayerMask layers) =>
+        new(CollectionsMarshal.AsSpan(PhysicsWorld.Current.Solids(box.Min, box.Max, Sweeps.Tolerance, layers)));
 
     /// <summary>Whether a ball touches any solid of the layers.</summary>
     public static bool Overlaps(Vector3 centre, float radius, LayerMask layers)

@@ -13,6 +13,10 @@ public static class TransformTweens
     public static Tween PunchScale(this Transform transform, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         Swing(transform, seconds, t => punch * Tween.Punch(t, seconds, vibrato, elasticity), by => transform.LocalScale += by);
 
+    /// <summary>Kicks the position by <paramref name="punch"/> and lets it spring back.</summary>
+    public static Tween PunchPosition(this Transform transform, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
+        Swing(transform, seconds, t => punch * Tween.Punch(t, seconds, vibrato, elasticity), by => transform.LocalPosition += by);
+
     /// <summary>Jitters the scale by up to <paramref name="strength"/>, dying away.</summary>
     public static Tween ShakeScale(this Transform transform, Vector3 strength, float seconds, int vibrato = 10) =>
         Swing(transform, seconds, t => strength * Jitter(t, seconds * vibrato), by => transform.LocalScale += by);

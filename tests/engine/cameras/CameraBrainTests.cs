@@ -1,4 +1,5 @@
 using Engine.Cameras;
+using Engine.Graphics;
 
 namespace Engine.Tests;
 
@@ -10,6 +11,7 @@ public sealed class CameraBrainTests : IDisposable
     public CameraBrainTests()
     {
         var eye = new SceneObject("Eye");
+        eye.Add<Camera>();
         _brain = eye.Add<CameraBrain>();
     }
 
@@ -29,6 +31,7 @@ public sealed class CameraBrainTests : IDisposable
         far.Priority = 11;
         _host.Run(0.5f);
         Assert.Equal(5, X, 0.01f);
+        Assert.Equal(50, _brain.Require<Camera>().FieldOfView, 0.01f);
 
         near.Priority = 12;
         _host.Step();

@@ -1,5 +1,4 @@
 using Jitter2;
-using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Engine.Physics;
@@ -12,6 +11,7 @@ internal sealed class BodySolver(PhysicsWorld world) : IDisposable
 {
     private const float ContactMargin = 0.002f;
     private const float CornerMargin = 0.03f;
+    private const int Corners = 8;
 
     private readonly List<Body> _bodies = [];
     private readonly List<Body> _moving = [];
@@ -114,27 +114,37 @@ internal sealed class BodySolver(PhysicsWorld world) : IDisposable
         }
 
         world.Contacts.Touch(piece.Owner, obstacle.Owner, gap);
-        var other = obstacle.Owner.PlacedBody?.Solved ?? _solver!.NullBody;
-        _solver!.GetOrCreateArbiter((ulong)piece.Id, (ulong)obstacle.Id, body.Solved!, other, out var arbiter);
-        arbiter.Handle.Data.Friction = body.Friction;
-        Register(arbiter, gap);
-        if (piece.Shape.Kind != Convex.Form.Box)
+        if (piece.Shape.Kind != Convex.Form.Box || !RegisterCorners(body, piece, obstacle, gap))
         {
-            return;
-        }
-
-        // A flat side needs its corners to rest on.
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var signs = new Vector3(((corner & 1) * 2) - 1, (corner & 2) - 1, ((corner & 4) / 2) - 1);
-            var tip = Gap.Between(Convex.Sphere(piece.Shape.A + piece.Shape.FromBox(piece.Shape.B * signs), 0f), obstacle.Shape);
-            if (tip.Width < CornerMargin)
-            {
-                Register(arbiter, tip with { Normal = gap.Normal });
-            }
+            Register(body, piece, 0, obstacle, gap);
         }
     }
 
-    private void Register(Arbiter arbiter, in Gap gap) =>
-        _solver!.RegisterContact(arbiter, gap.Point + (gap.Normal * gap.Width), gap.Point, -gap.Normal);
+    /// <summary>A flat side needs its corners to rest on.</summary>
+    private bool RegisterCorners(Body body, Piece piece, Piece obstacle, in Gap gap)
+    {
+        ref readonly var box = ref piece.Shape;
+        var found = false;
+        for (var i = 0; i < Corners; i++)
+        {
+            var corner = box.A + box.FromBox(box.B * new Vector3(((i & 1) * 2) - 1, (i & 2) - 1, ((i & 4) / 2) - 1));
+            if (obstacle.Shape.OffsetTo(corner).Length() < obstacle.Shape.Radius + CornerMargin)
+            {
+                var height = Vector3.Dot(corner - gap.Point, gap.Normal);
+                Register(body, piece, i, obstacle, new Gap(height, gap.Normal, corner - (gap.Normal * height)));
+                found = true;
+            }
+        }
+
+        return found;
+    }
+
+    // Without lasting manifolds the solver keeps one point for each pair of ids, so every corner has an id of its own.
+    private void Register(Body body, Piece piece, int corner, Piece obstacle, in Gap gap)
+    {
+        var other = obstacle.Owner.PlacedBody?.Solved ?? _solver!.NullBody;
+        _solver!.GetOrCreateArbiter((ulong)((piece.Id * Corners) + corner), (ulong)obstacle.Id, body.Solved!, other, out var arbiter);
+        arbiter.Handle.Data.Friction = body.Friction;
+        _solver.RegisterContact(arbiter, gap.Point + (gap.Normal * gap.Width), gap.Point, -gap.Normal);
+    }
 }

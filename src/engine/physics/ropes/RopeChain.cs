@@ -1,3 +1,5 @@
+using Engine.Graphics;
+
 namespace Engine.Physics;
 
 /// <summary>
@@ -15,6 +17,7 @@ public sealed class RopeChain : Component
     private readonly Vector3[] _points = new Vector3[PointCount];
     private readonly Vector3[] _before = new Vector3[PointCount];
     private readonly bool[] _isPinned = new bool[PointCount];
+    private LineRenderer? _line;
     private bool _isLaid;
 
     /// <summary>The line, in the object's own space, along which the rope is first laid. It gives the full length.</summary>
@@ -30,6 +33,11 @@ public sealed class RopeChain : Component
 
     /// <summary>The rate, per second, at which the rope and whoever hangs from it lose speed.</summary>
     public float EnergyLoss { get; set; } = 1f;
+
+    /// <summary>None draws nothing.</summary>
+    public Material? Material { get; set; }
+
+    public float Width { get; set; } = 0.1f;
 
     /// <summary>Metres paid out.</summary>
     public float Length
@@ -57,6 +65,14 @@ public sealed class RopeChain : Component
     /// <summary>Moves and draws the chain, once everything that it is pinned to has its pose for the frame.</summary>
     internal void Follow(float seconds)
     {
+        _line ??= Object.GetOrAdd<LineRenderer>();
+        _line.Enabled = Material is not null;
+        if (Material is null)
+        {
+            _isLaid = false;
+            return;
+        }
+
         if (!_isLaid)
         {
             Lay();
@@ -68,6 +84,9 @@ public sealed class RopeChain : Component
             Pin();
             Tighten();
         }
+
+        (_line.Material, _line.Width) = (Material, Width);
+        _line.SetPoints(_points);
     }
 
     protected override void OnEnable()

@@ -1,0 +1,90 @@
+public abstract partial class PathManager
+{
+    private const float GroundSampleSpacing = 0.05f;
+
+    /// <summary>Whether there is walkable ground along a straight line. Needs no path manager in the scene.</summary>
+    public static bool HasDirectPath(
+        Vector3 startPosition,
+        Vector3 distanceVector,
+        LayerMask groundMask,
+        float maxHeightDifference,
+        float groundMaxScanDistance,
+        float acceptableFailRatio)
+    {
+        var endPosition = startPosition + distanceVector;
+        var deepest = Vector3.Min(startPosition, endPosition) + (Vector3.Down * groundMaxScanDistance);
+        var region = Casts.Within(new Bounds(deepest, Vector3.Max(startPosition, endPosition)), groundMask);
+        if (!region.Ray(startPosition, Vector3.Down, groundMaxScanDistance, out var first)
+            || !region.Ray(endPosition, Vector3.Down, groundMaxScanDistance, out var end))
+        {
+            return false;
+        }
+
+        var length = distanceVector.Length();
+        if (length < 0.5f)
+        {
+            return true;
+        }
+
+        var samples = (int)(length / GroundSampleSpacing);
+        var failures = 0;
+        var height = first.Point.Y;
+        for (var k = 1; k <= samples; k++)
+        {
+            var point = startPosition + (distanceVector * ((float)k / samples));
+            if (region.Ray(point, Vector3.Down, groundMaxScanDistance, out var ground)
+                && MathF.Abs(ground.Point.Y - height) <= maxHeightDifference)
+            {
+                height = ground.Point.Y;
+            }
+            else if (++failures > samples * acceptableFailRatio)
+            {
+                return false;
+            }
+        }
+
+        return MathF.Abs(end.Point.Y - height) <= maxHeightDifference;
+    }
+
+    public static bool HasClearSight(Vector3 startPosition, Vector3 endPosition, float distanceToTarget, float offsetY) =>
+        HasClearSight(startPosition, endPosition, distanceToTarget, Instance._onlineBlockMask, offsetY);
+
+    /// <summary>Five parallel rays stand in for a thick line, raised by <paramref name="offsetY"/>.</summary>
+    public static bool HasClearSight(Vector3 startPosition, Vector3 endPosition, float distanceToTarget, LayerMask blockMask, float offsetY)
+    {
+        if (distanceToTarget < 0.1f)
+        {
+            return true;
+        }
+
+        var radius = Instance._clearSightScanSphereRadius;
+        var origin = startPosition + (Vector3.Up * offsetY);
+        var along = (endPosition - startPosition) / distanceToTarget;
+        var side = new Vector3(along.Z, 0, -along.X) * radius;
+        var up = Vector3.Up * radius;
+        var direction = along.Unit();
+        var region = Casts.Within(new Bounds(origin, origin).Including(origin + (direction * distanceToTarget)).Grown(radius), blockMask);
+        foreach (var start in (ReadOnlySpan<Vector3>)[origin, origin + side, origin - side, origin + up, origin - up])
+        {
+            if (region.Ray(start, direction, distanceToTarget, out _))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Needs no path manager in the scene.</summary>
+    public static bool FindGroundPosition(Vector3 nodePosition, out Vector3 groundPosition, out Vector3 groundNormal, float maxDistance) =>
+        FindGroundPosition(nodePosition, out groundPosition, out groundNormal, GameplayParams.GroundMask, maxDistance);
+
+    public static bool FindGroundPosition(
+        Vector3 nodePosition, out Vector3 groundPosition, out Vector3 groundNormal, LayerMask groundMask, float maxDistance)
+    {
+        var found = Casts.Ray(nodePosition, Vector3.Down, maxDistance, groundMask, out var hit);
+        groundPosition = hit.Point;
+        groundNormal = hit.Normal;
+        return found;
+    }
+}
