@@ -29,7 +29,7 @@ public class ActivationArea : Component
 
     protected override void OnFirstFrame() =>
         _eventHandler = new PhysicsEventHandler(
-            _eventReceiver, [GameplayParams.PlayerLayerMask], null, null, null, [OnPlayerExit], [OnPlayerStay], null, null);
+            _eventReceiver, [GameplayParams.PlayerLayerMask], triggerExit: [OnPlayerExit], triggerStay: [OnPlayerStay]);
 
     private void OnPlayerStay(Collider player)
     {

@@ -24,8 +24,6 @@ public partial class FennicBehaviour
         }
     }
 
-    private const float SightHeight = 0.3f;
-
     private bool _canFollowVexley = true;
     private float _timeUntilStuck;
     private PathManager.FindPathResult _findPathResult = PathManager.FindPathResult.NoPathExists;
@@ -79,9 +77,6 @@ public partial class FennicBehaviour
         return true;
     }
 
-    private static PathNode? NodeNear(Vector3 position) =>
-        PathManager.FindNearestNodeWithClearSight(position, SightHeight) ?? PathManager.FindNearestNode(position);
-
     private void ResetFollowing()
     {
         _movementState = MovementState.Idle;
@@ -131,12 +126,12 @@ public partial class FennicBehaviour
     {
         var position = GetPosition();
         var nearEnough = _movementState == MovementState.Idle ? _walkMinDistance : _idleMinDistance;
-        _closestNode = NodeNear(position);
+        _closestNode = PathManager.FindEntryNode(position);
         _findPathResult = PathManager.FindBestPath(
             position,
             _closestNode,
             target,
-            NodeNear(target),
+            PathManager.FindEntryNode(target),
             nearEnough,
             _characterMovement.Height,
             out _bestPath,

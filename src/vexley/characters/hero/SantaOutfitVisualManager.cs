@@ -33,8 +33,8 @@ public class SantaOutfitVisualManager : Component
             (true, false) => ("Vexley Santa Hat Active Sprite", "Vexley Santa Hat Inactive Sprite"),
             (true, true) => ("Vexley Santa Hat and Jacket Active Sprite", "Vexley Santa Hat and Jacket Inactive Sprite"),
         };
-        ShowOnly(SceneObjectExtensions.Find(hud, "Vexley Sprite"), active);
-        ShowOnly(SceneObjectExtensions.Find(hud, "Vexley Gray Sprite"), greyed);
+        ShowOnly(hud.FindDescendant("Vexley Sprite"), active);
+        ShowOnly(hud.FindDescendant("Vexley Gray Sprite"), greyed);
     }
 
     protected override void OnFirstFrame() => CheckOutfitChange();

@@ -31,7 +31,7 @@ public abstract partial class VexleyBase
 
         public void Start(bool isFatal, SceneObject? enemy)
         {
-            if (GameManager.debugDisableDeath)
+            if (GameManager.Instance.debugDisableDeath)
             {
                 _behaviour.TerminateActiveStates();
                 return;

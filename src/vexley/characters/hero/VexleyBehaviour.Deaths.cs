@@ -118,7 +118,7 @@ public partial class VexleyBehaviour
 
     protected override void HandleDeathEvent(SceneObject? killer)
     {
-        if (GameManager.debugDisableDeath)
+        if (GameManager.Instance.debugDisableDeath)
         {
             return;
         }

@@ -38,7 +38,7 @@ public partial class VexleyBehaviour
             }
 
             Start();
-            AchievementManager.AchievementUnlocked("CandyCaneLasso", 100);
+            AchievementManager.Instance.AchievementUnlocked("CandyCaneLasso", 100);
             return true;
         }
 
@@ -180,7 +180,7 @@ public partial class VexleyBehaviour
                 }
             }
 
-            return best is not null && best == Lasso._hookPointTrans ? null : best;
+            return best is not null && best == Lasso.GetHookPointTransform() ? null : best;
         }
     }
 

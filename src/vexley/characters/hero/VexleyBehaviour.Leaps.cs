@@ -42,7 +42,7 @@ public partial class VexleyBehaviour
             _haudioLoop = -1;
             Play(_behaviour._jetpackParams._audioStart, loop: false);
             BaseStart();
-            AchievementManager.AchievementUnlocked("Jetpack", 100);
+            AchievementManager.Instance.AchievementUnlocked("Jetpack", 100);
             _behaviour.StopWalking();
             Animator.SetTrigger("Charge");
             _passedTime = 0;
@@ -132,7 +132,7 @@ public partial class VexleyBehaviour
     /// <summary>Called by an enemy that the hero has landed on.</summary>
     public void OnSuccessfulKill()
     {
-        AchievementManager.AchievementUnlocked("JumpOver", 100);
+        AchievementManager.Instance.AchievementUnlocked("JumpOver", 100);
         _enemyKillJumpState.Start();
     }
 

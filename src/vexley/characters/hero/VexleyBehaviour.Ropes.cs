@@ -122,7 +122,7 @@ public partial class VexleyBehaviour
 
             // Pitched from the upright facing: past a right angle, the body's own angles would turn him round.
             Body.SetRotation(_jumpRotation * Quaternion.FromDegrees(Math.Clamp(angle, -89, 89), 0, 0));
-            Animator.SetFloat("RopeSwingDirection", angle * _attachedRope._distanceScale / FullSwingDegrees);
+            Animator.SetFloat("RopeSwingDirection", angle * _attachedRope.GetDistanceScale() / FullSwingDegrees);
         }
 
         private void Creak(float angle)

@@ -130,7 +130,7 @@ public abstract partial class PlayableCharacter
             _behaviour._animator.SetTrigger("DoubleJump");
             if (_behaviour.enableDoubleJump && !_behaviour.IsAttachedToRope())
             {
-                AchievementManager.AchievementUnlocked("DoubleJump", 100);
+                AchievementManager.Instance.AchievementUnlocked("DoubleJump", 100);
             }
 
             _behaviour.Jump(_behaviour._doubleJumpImpulse, _behaviour._doubleJumpMaxHoldTime);

@@ -284,11 +284,10 @@ public abstract partial class PlayableCharacter : BehaviourStateMachine
             _collisionEventReceiver,
             [GameplayParams.TriggerLayerMask, GameplayParams.FatalLayerMask, GameplayParams.EnemyLayerMask],
             collisionEnter: [null, null, contact => OnEnemyLayerEnter(contact.Object)],
-            collisionExit: null,
             triggerEnter: [other => OnTriggerLayerEnter(other.Object)],
             triggerExit: [other => OnTriggerLayerExit(other.Object)],
             triggerStay: [null, other => OnFatalLayerEnter(other.Object), other => OnEnemyLayerEnter(other.Object)],
-            ignoredTags: [[], _deathIgnoreTags, _deathIgnoreTags],
+            ignoreTags: [[], _deathIgnoreTags, _deathIgnoreTags],
             collisionStay: [null, contact => OnFatalLayerEnter(contact.Object)]);
 
     private void SetTailAmount(float amount)

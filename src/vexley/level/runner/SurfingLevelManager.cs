@@ -53,7 +53,7 @@ public partial class SurfingLevelManager : MonoSingleton<SurfingLevelManager>
         if (!_levelCompleteCalled && Path.Position >= _levelEndSPos)
         {
             _levelCompleteCalled = true;
-            GameManager.ReplaceSceneLevelCompleteWithDelay(_levelCompleteTriggerDelay);
+            GameManager.Instance.ReplaceSceneLevelCompleteWithDelay(_levelCompleteTriggerDelay);
         }
     }
 

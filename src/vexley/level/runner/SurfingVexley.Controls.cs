@@ -3,7 +3,7 @@ public partial class SurfingVexley
 {
     /// <summary>Pixels; a shorter touch is a tap.</summary>
     internal float m_minimumSwipeMagnitude = 10;
-    internal CanvasGroup m_tutorialPopup = null!;
+    internal SceneObject m_tutorialPopup = null!;
 
     private Vector2 m_touchStartScreenPosition;
     private bool m_holdingSprint;

@@ -79,7 +79,7 @@ public partial class SurfingVexley : VexleyBase
         _deathState.FinishCallback += OnDeathStateFinish;
         _hAudioLoop = AudioManager.AudioPlay(
             _audioAvalanche, _avalancheArcwayController.Object, AvalancheSoundDistance, AudioManager.Group.General, _audioVolume, true);
-        m_tutorialPopup.Object.SetActive(false);
+        m_tutorialPopup.SetActive(false);
     }
 
     public override void LateUpdateBehaviour()

@@ -129,7 +129,7 @@ public class VexleySantaSled : SurfingVexley
 
         // The stock is the percentage of all the game's presents that the player has found.
         var found = Statics.SessionData.RequestCollectablesAmount(CollectableType.Present);
-        _initialGiftCount = 100 * found / Statics.Configuration.Levels.TotalPresents;
+        _initialGiftCount = 100 * found / Statics.configuration.levels.TotalPresents;
         CollectablesManager.extraTotalPresents = _initialGiftCount;
         SetRemaining(_initialGiftCount);
         _cpRemGiftCount = _initialGiftCount;
