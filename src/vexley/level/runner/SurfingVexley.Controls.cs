@@ -46,7 +46,7 @@ public partial class SurfingVexley
     public void HideTutorialPopup()
     {
         GameManager.AudioPlay("MenuCancel");
-        GameManager.CanvasGroupHide(m_tutorialPopup, 0.5f);
+        StartRoutine(GameManager.CanvasGroupHide(m_tutorialPopup, 0.5f));
         GameManager.AudioPlay("DialogHide");
     }
 
