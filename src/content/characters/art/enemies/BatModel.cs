@@ -3,8 +3,8 @@ namespace Vexley.Content;
 /// <summary>The bat's model: a ball 0.65 m across, its middle 0.4 m up, with wings too small for it.</summary>
 public static class BatModel
 {
-    private const int Fur = 0x7C86A8;
-    private const int Shade = 0x4A4F7C;
+    private const int Fur = 0x98A0D0;
+    private const int Shade = 0x6064A0;
     private const int Membrane = 0xF078B4;
 
     private static readonly Rig Rig = new Rig()
@@ -40,7 +40,7 @@ public static class BatModel
             .On("Body", Shape.Of(ball, tummy, snout, smile.Painted(Eyes.Ink), tooth.Paired(), foot.Paired()))
             .WithEyes(0.112f, iris: 0xF5D03C, lid: Fur)
             .OnBoth("Ear", ear.Turned(0, 25, -20).At(Rig["EarR"]))
-            .AlongBoth(["Wing", "WingTip"], 0.12f, wing.At(-shoulder with { Z = 0 }).Turned(35, 18, 0).At(shoulder))
+            .AlongBoth(["Wing", "WingTip"], 0.12f, wing.At(-shoulder with { Z = 0 }).Turned(-25, 18, 0).At(shoulder))
             .ToMesh("Body");
     }
 }

@@ -25,12 +25,13 @@ internal static class CookieShapes
         .Pair("Hand", "Arm", new(0.58f, 1.1f, 0))
         .Pair("Leg", "Hips", new(0.18f, 0.6f, 0));
 
-    public static Mesh Guard => field ??= Baked(dough: 0xCF8640, crust: 0xA65F28, Outlines.Circle(HeadRadius, 22), [0xEE4458, 0x42C878, 0xFFC93C])
+    public static Mesh Guard => field ??= Baked(dough: 0xE39C50, crust: 0xBC7032, Outlines.Circle(HeadRadius, 22), [0xEE4458, 0x42C878, 0xFFC93C])
+        .On("Head", Fringe().Scaled(-1, 1, 1))
         .On("Alert", Mark([new(0, 0.26f, 0), new(0, 0.42f, 0), new(0, 0.6f, 0)], t => 0.045f + 0.045f * t).Painted(0xFF4050))
         .On("Query", Mark(QuestionMark(), _ => 0.05f).Painted(0xFFD23C))
         .ToMesh("Body");
 
-    public static Mesh Boss => field ??= Baked(dough: 0xA8622E, crust: 0x7C4220, BittenHead(), [0xB04FE0, 0xEE4458, 0x35C6D8])
+    public static Mesh Boss => field ??= Baked(dough: 0xC47A3A, crust: 0x965228, BittenHead(), [0xB04FE0, 0xEE4458, 0x35C6D8])
         .On("Chest", BowTie())
         .ToMesh("Body");
 
@@ -53,7 +54,7 @@ internal static class CookieShapes
         var brow = Shape.Sweep(Outlines.Through(2, new(-0.07f, -0.012f, 0), new(0, 0.012f, 0), new(0.07f, -0.015f, 0)), 0.022f, 5);
         return new Figure(Rig)
             .Along(["Hips", "Chest"], 0.3f, trunk + buttons + backIcing.Painted(Icing))
-            .On("Head", Biscuit(head, Thickness).At(Face) + cheek.Paired())
+            .On("Head", Biscuit(head, Thickness).At(Face) + cheek.Paired() + Fringe())
             .WithEyes(0.108f, iris: 0x5A3018, lid: dough, irisDegrees: 40)
             .On("Smile", Shape.Sweep(smile, 0.026f, 5).Painted(Icing))
             .On("Mouth", mouth)
@@ -61,6 +62,12 @@ internal static class CookieShapes
             .AlongBoth(["Arm", "Hand"], 0.14f, Limb(new(0.2f, 1.1f, 0), new(0.82f, 1.1f, 0), 0.16f) + Cuff(0.16f).Turned(0, 0, 90).At(0.74f, 1.1f, 0))
             .OnBoth("Leg", Limb(new(0.17f, 0.66f, 0), new(0.25f, 0.18f, 0), 0.18f) + Cuff(0.18f).Turned(0, 0, 9).At(0.236f, 0.27f, 0));
     }
+
+    /// <summary>Icing piped to and fro over the top of the head, which is what shows of a flat guard from above or from the side.</summary>
+    private static Shape Fringe() => Shape.Sweep(
+        [.. Outlines.Arc(Vector2.Zero, HeadRadius, 90, 150, 7).Select((point, i) => Face + new Vector3(point, i % 2 == 0 ? 0.085f : -0.085f))],
+        0.026f,
+        5).Painted(Icing);
 
     /// <summary>A wiggle of icing round a limb that runs along y.</summary>
     private static Shape Cuff(float radius) => Shape.Sweep(

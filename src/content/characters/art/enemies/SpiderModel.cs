@@ -9,7 +9,7 @@ public static class SpiderModel
         new Rig().Bone("Body", null, Middle).WithEyes("Body", new(0.145f, 0.55f, 0.27f)),
         (rig, pair) => rig.Pair($"Leg{pair}", "Body", Middle + Spread(pair) * new Vector3(0.33f, 0, 0)));
 
-    private static Mesh Blue => field ??= Model(fur: 0x4C8CF0, shade: 0x3352B8, socks: 0xFFE27A, scowl: -10);
+    private static Mesh Blue => field ??= Model(fur: 0x5CA8FF, shade: 0x3F6ADA, socks: 0xFFE27A, scowl: -10);
 
     private static Mesh Red => field ??= Model(fur: 0xF2504E, shade: 0xB02844, socks: 0xFFF3E0, scowl: 20);
 

@@ -14,7 +14,7 @@ public sealed class FennicModel : CharacterModel
         .Bone("Hips", "Spin", new(0, 0.33f, -0.16f))
         .Bone("Chest", "Hips", new(0, 0.33f, 0.02f))
         .Bone("Head", "Chest", new(0, 0.45f, 0.2f))
-        .WithEyes("Head", new(0.088f, 0.605f, 0.365f))
+        .WithEyes("Head", new(0.094f, 0.612f, 0.362f))
         .Bone("Jaw", "Head", new(0, 0.495f, 0.36f))
         .Bone("Tongue", "Jaw", new(0, 0.485f, 0.42f))
         .Pair("Ear", "Head", new(0.12f, 0.69f, 0.23f))
@@ -62,7 +62,7 @@ public sealed class FennicModel : CharacterModel
         var cheek = Shape.Ellipsoid(0.125f, 0.072f, 0.1f, 10).Bent(p => p with { Y = p.Y * (1 - p.X * 4) }).Turned(0, 22, -6).At(0.125f, 0.52f, 0.305f);
         var snout = Shape.Ellipsoid(0.078f, 0.052f, 0.115f, 10).At(0, 0.53f, 0.41f);
         var nose = Shape.Ellipsoid(0.032f, 0.024f, 0.024f, 8).At(0, 0.55f, 0.518f).Painted(Eyes.Ink);
-        var brow = Shape.Ellipsoid(0.026f, 0.015f, 0.012f, 6).Turned(-35, 20, 0).At(0.075f, 0.702f, 0.362f);
+        var brow = Shape.Ellipsoid(0.026f, 0.015f, 0.012f, 6).Turned(-35, 20, 0).At(0.075f, 0.712f, 0.348f);
         var jaw = Shape.Ellipsoid(0.058f, 0.026f, 0.085f, 8).At(0, 0.482f, 0.405f).Painted(vertex => Colour.Hex(vertex.Normal.Y > 0.6f ? 0x8A2A48 : Cream));
 
         // A leaf, wide low down and pointed at the tip.
@@ -71,7 +71,7 @@ public sealed class FennicModel : CharacterModel
         var ear = Leaf(0.125f, 0.24f, 0.04f).Graded(Apricot, Russet) + Leaf(0.082f, 0.175f, 0.026f).Graded(Cream, Pink).At(0, 0.05f, 0.024f);
         return figure
             .On("Head", Shape.Of(skull, (cheek.Paired() + snout + brow.Paired()).Painted(Cream), nose))
-            .WithEyes(0.066f, iris: 0x9A5424, lid: Apricot, irisDegrees: 52)
+            .WithEyes(0.072f, iris: 0x9A5424, lid: Apricot, irisDegrees: 50, splay: 11)
             .On("Jaw", jaw)
             .On("Tongue", Shape.Ellipsoid(0.032f, 0.011f, 0.052f, 6).At(0, 0.5f, 0.43f).Painted(0xF2607E))
             .OnBoth("Ear", ear.At(0, -0.05f, 0).Turned(0, 32, 0).Turned(-6, 0, -27).At(Rig["EarR"]));
