@@ -1,6 +1,8 @@
 namespace Vexley.Content;
 
-/// <summary>The particles that characters make. Each template plays once about its origin, a character's feet, and then removes itself.</summary>
+/// <summary>
+/// The particles that characters make. Each template plays once about its origin, a character's feet, and then removes itself.
+/// </summary>
 public static class CharacterParticles
 {
     private static readonly Colour[] Snow = Colours(0xFFFFFF, 0xE4E8FF, 0xF4F0FF);
@@ -40,14 +42,16 @@ public static class CharacterParticles
 
     public static Template Confetti { get; } = Once("Confetti", 0, Sparkles(Gold, 6), paper =>
     {
-        (paper.Burst, paper.Shape, paper.Colours) = (26, SpeckShape.Confetti, Colours(0xF2485C, 0xFFC93C, 0x35D6C8, 0xB56BF0, 0xFFFFFF, 0x6AD870));
+        (paper.Burst, paper.Shape, paper.Colours) =
+            (26, SpeckShape.Confetti, Colours(0xF2485C, 0xFFC93C, 0x35D6C8, 0xB56BF0, 0xFFFFFF, 0x6AD870));
         (paper.Cone, paper.Speed, paper.Drag, paper.Gravity) = ((0, 110), (5, 9), 4, 7);
         (paper.Size, paper.Life, paper.Spin) = ((0.17f, 0.28f), (0.7f, 1.2f), 600);
     });
 
     /// <summary>Dust kicked up from a terrain, by its tag. A strength of 0.4 suits a footstep, 1 a landing.</summary>
     public static Template Puff(string terrain, float strength = 1) =>
-        Once($"{terrain} Puff", 0.06f, Puffs(DustOf(terrain), count: (int)(strength * 9), speed: strength * 5, size: 0.12f + strength * 0.28f));
+        Once($"{terrain} Puff", 0.06f,
+            Puffs(DustOf(terrain), count: (int)(strength * 9), speed: strength * 5, size: 0.12f + strength * 0.28f));
 
     /// <summary>A flame that burns downwards from a nozzle for as long as its object is active.</summary>
     public static void AddJetFlame(SceneObject owner, Vector3 nozzle)

@@ -31,6 +31,10 @@ public static class Eyes
             .OnBoth("Lid", shell.Turned(-LidOpening, splay * 2, 0).At(centre));
     }
 
+    /// <summary>A drawn line on a face. Its normals all point forward, so that the outline adds nothing to its width.</summary>
+    public static Shape Line(IReadOnlyList<Vector3> path, float radius) =>
+        Shape.Sweep(path, radius, 4).Changed(vertex => vertex with { Normal = Vector3.Forward, Colour = Colour.Hex(Ink) });
+
     /// <summary>A round patch of a ball's surface, facing forward. Having no back, it gets no outline of its own.</summary>
     public static Shape Spot(float radius, float degrees, int sides) =>
         Shape.Lathe(Outlines.Arc(Vector2.Zero, radius, 90 - degrees, 90, degrees > 25 ? 3 : 2), sides, 180).Turned(90, 0, 0);

@@ -18,12 +18,14 @@ public static class Rides
 
     private static Shape ModelSled()
     {
-        Vector2[] flank = [new(-1.55f, 0.22f), new(0.95f, 0.22f), new(1.15f, 0.85f), new(0.7f, 0.8f), new(0.4f, 0.42f), new(-0.3f, 0.45f), new(-0.8f, 0.8f), new(-1.7f, 1)];
+        Vector2[] flank = [new(-1.55f, 0.22f), new(0.95f, 0.22f), new(1.15f, 0.85f), new(0.7f, 0.8f), new(0.4f, 0.42f), new(-0.3f, 0.45f),
+            new(-0.8f, 0.8f), new(-1.7f, 1)];
         var edge = Outlines.Rounded(flank);
         var side = Shape.Extrude(edge, 0.08f, 0.02f).Graded(0xA82240, 0xE04050)
             + Shape.Sweep([.. edge.Append(edge[0]).Select(point => new Vector3(point, 0))], 0.032f, 5).Painted(Brass);
         var runner = Shape.Sweep(
-            Outlines.Through(3, new(0, 0.12f, -1.7f), new(0, 0.04f, -1.3f), new(0, 0.04f, 0.8f), new(0, 0.25f, 1.35f), new(0, 0.6f, 1.36f), new(0, 0.56f, 1.16f)),
+            Outlines.Through(3, new(0, 0.12f, -1.7f), new(0, 0.04f, -1.3f), new(0, 0.04f, 0.8f), new(0, 0.25f, 1.35f), new(0, 0.6f, 1.36f),
+                new(0, 0.56f, 1.16f)),
             0.04f, 6) + Shape.Cylinder(0.03f, 0.22f, 6).At(0, 0.04f, -1.1f).Row(3, new Vector3(0, 0, 0.85f));
         var sack = Shape.Rock(0.85f, 0.6f, 0.5f, seed: 3, sides: 10).At(0, 0.62f, -1.36f).Graded(0xA97A48, 0xDDB57C);
         var parcels = Shape.RoundedBox(0.26f, 0.26f, 0.26f, 0.03f).Turned(15, 20, 18).At(-0.27f, 0.93f, -1.36f).Painted(0x35C6B8)
