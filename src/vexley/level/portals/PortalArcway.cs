@@ -48,7 +48,8 @@ public class PortalArcway : Component
         _portal2HasVisibleSplineController = _portal2VisibleSplineParent?.ChildCount > 1;
     }
 
-    private static void Link(PathNode from, PathNode to) => from.LINK;
+    private static void Link(PathNode from, PathNode to) =>
+        from.paths.Add(new PathNode.Path { node = to, type = PathNode.PathType.Portal, sourcePos = from.Transform.Position });
 
     private void OnPortal1TriggerEnter(Collider other)
     {

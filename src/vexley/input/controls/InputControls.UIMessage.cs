@@ -1,0 +1,19 @@
+public sealed partial class InputControls
+{
+    /// <summary>Hears every action of the "UIMessage" map.</summary>
+    public interface IUIMessageActions
+    {
+        void OnMessageSubmit(InputAction action);
+    }
+
+    /// <summary>Closing a message, which works while the other maps are off.</summary>
+    public sealed class UIMessageActions(ActionMap source) : MapActions<IUIMessageActions>(source)
+    {
+        public InputAction MessageSubmit { get; } = Find(source, nameof(MessageSubmit));
+
+        protected override Action<InputAction>[] MethodsOf(IUIMessageActions listener) =>
+        [
+            listener.OnMessageSubmit,
+        ];
+    }
+}
