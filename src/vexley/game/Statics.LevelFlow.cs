@@ -40,7 +40,7 @@ public static partial class Statics
         OnLevelCompleted?.Invoke();
         GameManager.Instance.OnLevelCompleted();
         CollectablesManager.LevelCompleted();
-        SessionData.SetLevelsCollectableIDs(SessionData.currentLevelProgression, CollectablesManager.levelCollectables);
+        SessionData.SetLevelsCollectableIDs(SessionData.currentLevelProgression, CollectablesManager.LevelCollectableIDs);
         bool advance = SessionData.IncreaseProgressionCheck();
         SessionData.UpdateSave();
         UILevelComplete.Instance.LevelCompleteShow(() => LeaveCompletedLevel(advance));

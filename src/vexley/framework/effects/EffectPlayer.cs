@@ -48,7 +48,7 @@ public sealed class EffectPlayer : Component
             _physicsEventHandler = new PhysicsEventHandler(
                 _colliderEventReceiver,
                 [GameplayParams.GroundMask],
-                collisionEnter: [collision => OnContactWithTerrain(collision.SceneObject)],
+                collisionEnter: [collision => OnContactWithTerrain(collision.Object)],
                 triggerEnter: [other => OnContactWithTerrain(other.Object)]);
         }
     }
