@@ -14,6 +14,9 @@ public sealed class GamePauseMenuManager : MonoSingleton<GamePauseMenuManager>
     internal SceneObject settingsAudioMusicVolumeSlider = null!;
     internal SceneObject settingsAudioVoicesVolumeSlider = null!;
 
+    /// <summary>Opens the menu for a mouse or a finger.</summary>
+    internal SceneObject? PauseButton;
+
     private SceneObject _game_pause_menu_sceneobject = null!;
     private SceneObject? _previousSelectedSceneobject;
     private int _closedInFrame = -1;
@@ -33,6 +36,15 @@ public sealed class GamePauseMenuManager : MonoSingleton<GamePauseMenuManager>
 
     private static bool IsPauseRequested => (InputManager.numberOfPlayers > 1 && InputManager.GetButtonDown(-1, "Pause"))
         || (InputManager.GetButtonDown(0, "Pause") && !InputManager.GetButton(1, "Join"));
+
+    /// <summary>Opens the menu, if the game may be paused now.</summary>
+    public void RequestPause()
+    {
+        if (TimeManager.pause || !canPause)
+            return;
+        _previousSelectedSceneobject = Menus.Selected;
+        Pause();
+    }
 
     public void Pause()
     {
@@ -109,13 +121,11 @@ public sealed class GamePauseMenuManager : MonoSingleton<GamePauseMenuManager>
 
     protected override void OnFrame()
     {
+        PauseButton?.SetActive(canPause && currentPauseMenuState == PauseMenuState.Inactive);
         if (currentPauseMenuState == PauseMenuState.Inactive)
         {
-            if (IsPauseRequested && !TimeManager.pause && canPause)
-            {
-                _previousSelectedSceneobject = Menus.Selected;
-                Pause();
-            }
+            if (IsPauseRequested)
+                RequestPause();
         }
         else if (InputManager.GetButtonDown(-1, "Pause"))
         {
