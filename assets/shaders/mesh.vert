@@ -11,6 +11,7 @@ uniform float uSwell;
 layout(location = 5) in vec4 aBones;
 layout(location = 6) in vec4 aShares;
 layout(std140) uniform Skeleton { mat4 uBones[128]; };
+uniform vec4 uHeededBones;
 #endif
 
 out vec3 vWorld;
@@ -22,14 +23,16 @@ invariant gl_Position;
 
 void main() {
 #ifdef SKINNED
-  mat4 model = uBones[int(aBones.x)] * aShares.x + uBones[int(aBones.y)] * aShares.y
-    + uBones[int(aBones.z)] * aShares.z + uBones[int(aBones.w)] * aShares.w;
+  vec4 shares = aShares * uHeededBones / dot(aShares, uHeededBones);
+  mat4 model = uBones[int(aBones.x)] * shares.x + uBones[int(aBones.y)] * shares.y
+    + uBones[int(aBones.z)] * shares.z + uBones[int(aBones.w)] * shares.w;
 #else
   mat4 model = uModel;
 #endif
   vWorld = (model * vec4(aPosition, 1.0)).xyz;
 #ifdef HULL
-  vWorld += normalize(mat3(model) * aHullNormal + 1e-6) * uSwell;
+  // Widens with distance, up to a point, so that the line does not break up.
+  vWorld += normalize(mat3(model) * aHullNormal + 1e-6) * uSwell * clamp(distance(vWorld, uEye.xyz) / 9.0, 0.5, 2.0);
 #endif
   vLocal = aPosition;
   vNormal = vec4(mat3(model) * aNormal.xyz, aNormal.w);

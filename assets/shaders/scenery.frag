@@ -7,5 +7,5 @@ void main() {
   vec2 at = axis.y > 1.6 * max(axis.x, axis.z) ? vLocal.xz : vec2(axis.x > 1.5 * axis.z ? vLocal.z : vLocal.x, -vLocal.y);
   float pattern = texture(_Texture, vec3(at * vUv.y, vUv.x)).r * 2.0;
   vec3 paint = vColour.rgb * _Colour.rgb * (pattern + (1.0 - min(pattern, 1.0)) * vec3(0.0, 0.0, 0.16));
-  oColour = vec4(fogged(lit(paint, normal) + rimLight(normal) * 0.35 * (1.0 - normal.y * normal.y)), 1.0);
+  oColour = vec4(fogged(lit(paint, normal) + rimLight(normal) * 0.35), 1.0);
 }

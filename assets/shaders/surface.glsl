@@ -58,7 +58,9 @@ vec3 lit(vec3 paint, vec3 normal) {
   vec4 squared = x * x + y * y + z * z;
   vec4 fall = max(1.0 - squared * uLamps[3], 0.0);
   vec4 wrap = clamp((x * normal.x + y * normal.y + z * normal.z) * inversesqrt(squared + 0.01) * 0.65 + 0.45, 0.0, 1.0);
-  light += (uLampColours * (fall * fall * wrap)).rgb;
+  vec4 lamps = uLampColours * (fall * fall * wrap);
+  // A lamp takes the place of some of the light it falls on, so that it warms snow instead of bleaching it.
+  light = light * (1.0 - min(lamps.a * 0.45, 0.6)) + lamps.rgb / (1.0 + 0.15 * lamps.a);
 
   x = uBlobs[0] - vWorld.x, y = uBlobs[1] - vWorld.y, z = uBlobs[2] - vWorld.z;
   vec4 blobs = clamp((1.0 - (x * x + y * y + z * z) * uBlobs[3]) * 2.5, 0.0, 1.0) * uBlobStrengths;
@@ -68,7 +70,7 @@ vec3 lit(vec3 paint, vec3 normal) {
 }
 
 vec3 rimLight(vec3 normal) {
-  return uRimLight.rgb * smoothstep(0.55, 0.9, edgeOn(normal)) * (0.6 + 0.4 * normal.y);
+  return uRimLight.rgb * smoothstep(0.55, 0.9, edgeOn(normal)) * (0.7 + 0.3 * normal.y) * min((1.0 - normal.y) * 6.0, 1.0);
 }
 
 vec4 premultiplied(vec3 colour, float alpha) {

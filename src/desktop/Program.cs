@@ -1,1 +1,52 @@
-return 0;
+using Vexley.Content;
+
+namespace Vexley.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            Run(CommandLine.Parse(arguments));
+            return 0;
+        }
+        catch (StartupException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(CommandLine line)
+    {
+        using var window = line.Screenshot == null ? new GameWindow(line.Width, line.Height) : null;
+        using var photographer = window == null ? new Photographer() : null;
+        var catalog = GameContent.Create();
+        if (line.Scene != null && !catalog.SceneNames.Contains(line.Scene))
+        {
+            throw new StartupException($"There is no scene '{line.Scene}'. Scenes: {string.Join(", ", catalog.SceneNames)}");
+        }
+
+        var options = Machine.Describe(line.DataFolder ?? Machine.DataFolder);
+        using var log = new LogFile(options.DataFolder);
+        using var host = new Host(catalog, options with
+        {
+            Seed = line.Seed ?? options.Seed,
+            ScreenSize = window?.PixelSize ?? new Vector2(line.Width, line.Height),
+            WriteLog = log.Write,
+        });
+        using var loop = window == null ? null : new GameLoop(window, host);
+        host.Start(line.Scene);
+        for (var i = 0; i < line.Frames; i++)
+        {
+            host.Step();
+        }
+
+        loop?.Run();
+        if (photographer != null)
+        {
+            Console.WriteLine(photographer.Save(line.Screenshot!));
+        }
+    }
+}

@@ -13,3 +13,4 @@ global using Engine.Storage;
 global using Events;
 global using Vexley;
 global using Wrenfield;
+global using Engine.UI;

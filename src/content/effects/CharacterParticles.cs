@@ -1,19 +1,21 @@
 namespace Vexley.Content;
 
-/// <summary>The particles that characters make. Each template plays once about its origin, a character's feet, and then removes itself.</summary>
+/// <summary>
+/// The particles that characters make. Each template plays once about its origin, a character's feet, and then removes itself.
+/// </summary>
 public static class CharacterParticles
 {
     private static readonly Colour[] Snow = Colours(0xFFFFFF, 0xE4E8FF, 0xF4F0FF);
     private static readonly Colour[] Gold = Colours(0xFFE066, 0xFFC93C, 0xFFF6C8);
 
     /// <summary>A ring of air under a jump made in mid-air.</summary>
-    public static Template AirRing { get; } = Once("Air Ring", 0.1f, Puffs(Snow, count: 10, speed: 4, size: 0.26f), Sparkles(Gold, 5));
+    public static Template AirRing { get; } = Once("Air Ring", 0.1f, Puffs(Snow, count: 14, speed: 6, size: 0.28f), Sparkles(Gold, 5));
 
     public static Template HitStars { get; } = Once("Hit Stars", 1.3f, Sparkles(Gold, 6), stars =>
     {
         (stars.Burst, stars.Shape, stars.Colours) = (7, SpeckShape.Star, Gold);
         (stars.Cone, stars.Speed, stars.Drag, stars.Gravity) = ((10, 95), (4, 6), 3.5f, 5);
-        (stars.Size, stars.Life, stars.Spin, stars.Growth) = ((0.26f, 0.42f), (0.55f, 0.8f), 360, 0.5f);
+        (stars.Size, stars.Life, stars.Spin, stars.Growth) = ((0.32f, 0.52f), (0.55f, 0.8f), 360, 0.5f);
     });
 
     /// <summary>An enemy is knocked out.</summary>
@@ -35,19 +37,21 @@ public static class CharacterParticles
         (hearts.Burst, hearts.Rate, hearts.Duration) = (3, 6, 1);
         (hearts.Shape, hearts.Colours) = (SpeckShape.Heart, Colours(0xFF5C8A, 0xFF8FB0, 0xF2384F));
         (hearts.Area, hearts.Cone, hearts.Speed, hearts.Drag, hearts.Gravity) = (new Vector3(1, 0.3f, 1), (20, 70), (1, 2), 2, -1.6f);
-        (hearts.Size, hearts.Life, hearts.Growth) = ((0.18f, 0.32f), (0.9f, 1.4f), 1.4f);
+        (hearts.Size, hearts.Life, hearts.Growth) = ((0.24f, 0.42f), (0.9f, 1.4f), 1.4f);
     });
 
     public static Template Confetti { get; } = Once("Confetti", 0, Sparkles(Gold, 6), paper =>
     {
-        (paper.Burst, paper.Shape, paper.Colours) = (26, SpeckShape.Confetti, Colours(0xF2485C, 0xFFC93C, 0x35D6C8, 0xB56BF0, 0xFFFFFF, 0x6AD870));
-        (paper.Cone, paper.Speed, paper.Drag, paper.Gravity) = ((0, 110), (4, 8), 4, 7);
-        (paper.Size, paper.Life, paper.Spin) = ((0.12f, 0.2f), (0.7f, 1.2f), 600);
+        (paper.Burst, paper.Shape, paper.Colours) =
+            (26, SpeckShape.Confetti, Colours(0xF2485C, 0xFFC93C, 0x35D6C8, 0xB56BF0, 0xFFFFFF, 0x6AD870));
+        (paper.Cone, paper.Speed, paper.Drag, paper.Gravity) = ((0, 110), (5, 9), 4, 7);
+        (paper.Size, paper.Life, paper.Spin) = ((0.17f, 0.28f), (0.7f, 1.2f), 600);
     });
 
     /// <summary>Dust kicked up from a terrain, by its tag. A strength of 0.4 suits a footstep, 1 a landing.</summary>
     public static Template Puff(string terrain, float strength = 1) =>
-        Once($"{terrain} Puff", 0.06f, Puffs(DustOf(terrain), count: (int)(strength * 9), speed: strength * 3.6f, size: 0.1f + strength * 0.2f));
+        Once($"{terrain} Puff", 0.06f,
+            Puffs(DustOf(terrain), count: (int)(strength * 9), speed: strength * 5, size: 0.12f + strength * 0.28f));
 
     /// <summary>A flame that burns downwards from a nozzle for as long as its object is active.</summary>
     public static void AddJetFlame(SceneObject owner, Vector3 nozzle)

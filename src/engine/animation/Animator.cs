@@ -82,13 +82,30 @@ public sealed class Animator : Component
     public void CrossFadeSeconds(string state, float seconds, int layer = 0, float start = 0) =>
         Run.Layers[layer].Enter(state, seconds, start);
 
+    /// <summary>How far the running transition of a layer has come, from 0 to 1, and its length; null when none runs.</summary>
+    public (float Progress, float Seconds)? Transition(int layer = 0) =>
+        Run.Layers[layer] is { Playing.Length: > 1, Newest: var next } ? (next.Fade, next.FadeSeconds) : null;
+
+    /// <summary>Takes up a transition of layer 0 where <see cref="Transition"/> once found it.</summary>
+    public void ResumeCrossFade(string state, float start, float progress, float seconds)
+    {
+        CrossFadeSeconds(state, seconds, 0, start);
+        Run.Layers[0].Newest.SkipFadeTo(progress);
+    }
+
+    /// <summary>Poses the bones without waiting for the frame's animation step.</summary>
+    public void PoseNow()
+    {
+        Run.Advance(0);
+        Run.PoseBones();
+    }
+
     /// <summary>Poses the bones at once as they are at a share of a state's length, and holds them there: a statue for a picture.</summary>
     public void Freeze(string state, float at)
     {
         Play(state, 0, at);
         Speed = 0;
-        Run.Advance(0);
-        Run.PoseBones();
+        PoseNow();
     }
 
     protected override void OnEnable() => Host.System<AnimationSystem>().Animators.Add(this);

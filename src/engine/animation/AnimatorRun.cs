@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>The working state of one <see cref="Engine.Animation.Animator"/>: its parameters, its layers and the bones it has found.</summary>
+/// <summary>
+/// The working state of one <see cref="Engine.Animation.Animator"/>: its parameters, its layers and the bones it has found.
+/// </summary>
 internal sealed class AnimatorRun
 {
     private readonly AnimatorController _controller;

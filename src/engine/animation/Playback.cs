@@ -21,6 +21,8 @@ internal sealed class Playback
 
     public float Fade => _elapsed >= _fadeSeconds ? 1 : _elapsed / _fadeSeconds;
 
+    public float FadeSeconds => _fadeSeconds;
+
     public AnimatorStateInfo Info => new(State.Name, Plays, Length, Speed, Clips.Count > 0 && Clips[0].Clip.Loops);
 
     private float Length { get; set; }
@@ -44,6 +46,8 @@ internal sealed class Playback
         PlaysBefore = Plays;
         Plays += seconds * Speed / Length;
     }
+
+    public void SkipFadeTo(float progress) => _elapsed = progress * _fadeSeconds;
 
     private void Weigh(ParameterValues parameters)
     {

@@ -15,5 +15,6 @@ public sealed class DollyPath(params Vector3[] points)
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    private Vector3 Point(int i) => points[Closed ? (i % points.Length + points.Length) % points.Length : Math.Clamp(i, 0, points.Length - 1)];
+    private Vector3 Point(int i) =>
+        points[Closed ? (i % points.Length + points.Length) % points.Length : Math.Clamp(i, 0, points.Length - 1)];
 }

@@ -18,6 +18,7 @@ public sealed class Material
     {
         Name = name;
         Shader = shader;
+        Blend = shader is "frozen" or "ghost" or "speedlines" ? Blend.Alpha : Blend.Opaque;
         Colour = Colour.White;
         Rim = 1;
     }

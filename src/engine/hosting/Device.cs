@@ -14,6 +14,9 @@ public static class Device
 
     public static DateTime Now => Options.Now();
 
+    /// <inheritdoc cref="HostOptions.IsOnline"/>
+    public static bool IsOnline => Options.IsOnline();
+
     private static HostOptions Options => Host.Current.Options;
 
     public static void OpenAddress(string address) => Options.OpenAddress(address);

@@ -48,11 +48,12 @@ public sealed class Host : IDisposable
     public static void Quit() => Current.QuitRequested = true;
 
     /// <summary>Runs the load hooks round the loading of the first scene.</summary>
-    public void Start()
+    /// <param name="firstScene">Stands in for the first scene of the build.</param>
+    public void Start(string? firstScene = null)
     {
         Catalog.BeforeFirstScene.ForEach(hook => Guard.Run(hook, null));
-        if (Catalog.BuildScenes.Count > 0)
-            World.Scenes.Load(Catalog.BuildScenes[0], LoadMode.Single);
+        if ((firstScene ?? Catalog.BuildScenes.FirstOrDefault()) is { } scene)
+            World.Scenes.Load(scene, LoadMode.Single);
         Catalog.AfterFirstScene.ForEach(hook => Guard.Run(hook, null));
     }
 

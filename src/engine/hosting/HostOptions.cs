@@ -25,6 +25,9 @@ public sealed record HostOptions
     /// <summary>Hands an address to the system's opener.</summary>
     public Action<string> OpenAddress { get; init; } = _ => { };
 
+    /// <summary>Whether some network is up. Asking opens no connection.</summary>
+    public Func<bool> IsOnline { get; init; } = System.Net.NetworkInformation.NetworkInterface.GetIsNetworkAvailable;
+
     public Action<LogLevel, string> WriteLog { get; init; } = (_, line) => Console.Error.WriteLine(line);
 
     public bool LogsDebug { get; init; }

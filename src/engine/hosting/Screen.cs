@@ -16,11 +16,15 @@ public static class Screen
     /// <summary>The game asks that the screen saver stay away.</summary>
     public static bool KeepAwake { get; set; }
 
+    /// <summary>A size that the game wants its window to take. The window clears it once it has done so.</summary>
+    public static Vector2Int? RequestedSize { get; set; }
+
     [ResetStatics]
     private static void ResetStatics()
     {
         Size = default;
         HasFocus = true;
         KeepAwake = false;
+        RequestedSize = null;
     }
 }

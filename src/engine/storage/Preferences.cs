@@ -2,11 +2,11 @@ using System.Text.Json;
 
 namespace Engine.Storage;
 
-/// <summary>A few named whole numbers kept in the data folder between runs.</summary>
+/// <summary>A few named whole numbers and texts kept in the data folder between runs.</summary>
 public sealed class Preferences : EngineSystem
 {
     private readonly string _path = Path.Combine(Device.DataFolder, "Preferences.json");
-    private readonly SortedDictionary<string, int> _values = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private bool _failureReported;
 
     public Preferences()
@@ -17,7 +17,7 @@ public sealed class Preferences : EngineSystem
                 return;
             using var document = JsonDocument.Parse(File.ReadAllBytes(_path));
             foreach (var entry in document.RootElement.EnumerateObject())
-                _values[entry.Name] = entry.Value.GetInt32();
+                _values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || WholeFile.IsFailure(e))
         {
@@ -29,19 +29,26 @@ public sealed class Preferences : EngineSystem
 
     public static bool Has(string key) => Current._values.ContainsKey(key);
 
-    public static int Get(string key, int fallback = 0) => Current._values.GetValueOrDefault(key, fallback);
+    public static int Get(string key, int fallback = 0) => Current._values.GetValueOrDefault(key) as int? ?? fallback;
+
+    public static string GetText(string key) => Current._values.GetValueOrDefault(key) as string ?? "";
 
     /// <summary>Writes through to the disk. If that fails, the value still holds for this run.</summary>
-    public static void Set(string key, int value)
-    {
-        Current._values[key] = value;
-        Current.Save();
-    }
+    public static void Set(string key, int value) => Current.Store(key, value);
+
+    /// <inheritdoc cref="Set"/>
+    public static void SetText(string key, string value) => Current.Store(key, value);
 
     public static void Remove(string key)
     {
         if (Current._values.Remove(key))
             Current.Save();
+    }
+
+    private void Store(string key, object value)
+    {
+        _values[key] = value;
+        Save();
     }
 
     private void Save()

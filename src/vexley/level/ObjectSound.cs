@@ -31,7 +31,7 @@ public static class ObjectSound
 
     public static void Stop(ref int handle)
     {
-        if (handle != None && AudioManager.HasInstance)
+        if (handle != None && AudioManager.HasInstance())
         {
             AudioManager.AudioDestroy(handle);
         }

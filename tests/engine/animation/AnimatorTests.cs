@@ -49,7 +49,8 @@ public sealed class AnimatorTests : IDisposable
     public void Blended_clips_raise_their_events_once_a_lap_each_with_its_weight()
     {
         var controller = new AnimatorController().Parameter("Pace", 0.7f);
-        controller.Base.State("Move", new BlendTree("Pace", (0, Raised("Walk", 0).Event(0, "Step")), (1, Raised("Run", 1).Event(0, "Step"))));
+        controller.Base.State(
+            "Move", new BlendTree("Pace", (0, Raised("Walk", 0).Event(0, "Step")), (1, Raised("Run", 1).Event(0, "Step"))));
         var heard = Model(controller).Object.Add<Listener>(listener => listener.Enabled = false).Heard;
 
         _host.Run(1.5f);
@@ -115,7 +116,8 @@ public sealed class AnimatorTests : IDisposable
         controller.Base.State(Raised("A", 0).Event(0.5f, "Step")).Then("B");
         controller.Base.State(Raised("B", 0).Wave(Pose.Rest.TurnBoth("Arm", 20))).Then("A");
         var dog = Model(controller).Object;
-        var tail = new Rig().Bone("Rump", null, default).Chain("Tail", "Rump", new(0, 0, -0.2f), new(0, 0, -0.5f), new(0, 0, -0.8f)).Build(dog);
+        var tail = new Rig().Bone("Rump", null, default).Chain("Tail", "Rump", new(0, 0, -0.2f), new(0, 0, -0.5f), new(0, 0, -0.8f))
+            .Build(dog);
         dog.Add<BoneChain>(chain => chain.Bones = tail[1..]);
 
         for (var frame = 0; frame < 20; frame++)

@@ -1,6 +1,8 @@
 namespace Vexley.Content;
 
-/// <summary>A character's looks in a scene: an object with bones, a skinned mesh and an animator. It stands on its origin and faces +z.</summary>
+/// <summary>
+/// A character's looks in a scene: an object with bones, a skinned mesh and an animator. It stands on its origin and faces +z.
+/// </summary>
 public class CharacterModel
 {
     private readonly Transform[] _bones;
@@ -30,10 +32,12 @@ public class CharacterModel
     /// <summary>The body's and those of everything worn, switched on or not.</summary>
     public Renderer[] Renderers => [.. Object.GetAllInChildren<Renderer>(includeInactive: true)];
 
-    public Transform Bone(string name) => Array.Find(_bones, bone => bone.Name == name) ?? throw new ContentException($"{Object.Path}: no bone '{name}'");
+    public Transform Bone(string name) =>
+        Array.Find(_bones, bone => bone.Name == name) ?? throw new ContentException($"{Object.Path}: no bone '{name}'");
 
     /// <summary>The bones "Name0", "Name1" and so on.</summary>
-    protected Transform[] Chain(string name) => Array.FindAll(_bones, bone => bone.Name.TrimEnd("0123456789".ToCharArray()) == name && bone.Name != name);
+    protected Transform[] Chain(string name) =>
+        Array.FindAll(_bones, bone => bone.Name.TrimEnd("0123456789".ToCharArray()) == name && bone.Name != name);
 
     /// <summary>Adds an object that draws another mesh on the same bones.</summary>
     protected SkinnedRenderer Wear(Mesh mesh) => _skeleton.AddChild(mesh.Name).Add<SkinnedRenderer>(renderer =>

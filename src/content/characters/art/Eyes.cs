@@ -11,7 +11,8 @@ public static class Eyes
     public static Rig WithEyes(this Rig rig, string head, Vector3 right) => rig.Pair("Eye", head, right).Pair("Lid", head, right);
 
     /// <param name="irisDegrees">How much of the ball the iris covers, from its middle to its edge.</param>
-    public static Figure WithEyes(this Figure figure, float radius, int iris, int lid, float irisDegrees = 38)
+    /// <param name="splay">Degrees that each eye looks outwards, so that it still shows in profile.</param>
+    public static Figure WithEyes(this Figure figure, float radius, int iris, int lid, float irisDegrees = 38, float splay = 0)
     {
         var centre = figure.Rig["EyeR"];
         var dark = Colour.Hex(iris).Shaded(0.6f);
@@ -24,11 +25,15 @@ public static class Eyes
 
         // The glints stay on the same side in both eyes, as they would under one lamp.
         return figure
-            .OnBoth("Eye", ball.At(centre))
-            .On("EyeR", glint.At(centre))
-            .On("EyeL", glint.At(figure.Rig["EyeL"]))
-            .OnBoth("Lid", shell.Turned(-LidOpening, 0, 0).At(centre));
+            .OnBoth("Eye", ball.Turned(0, splay, 0).At(centre))
+            .On("EyeR", glint.Turned(0, splay, 0).At(centre))
+            .On("EyeL", glint.Turned(0, -splay, 0).At(figure.Rig["EyeL"]))
+            .OnBoth("Lid", shell.Turned(-LidOpening, splay * 2, 0).At(centre));
     }
+
+    /// <summary>A drawn line on a face. Its normals all point forward, so that the outline adds nothing to its width.</summary>
+    public static Shape Line(IReadOnlyList<Vector3> path, float radius) =>
+        Shape.Sweep(path, radius, 4).Changed(vertex => vertex with { Normal = Vector3.Forward, Colour = Colour.Hex(Ink) });
 
     /// <summary>A round patch of a ball's surface, facing forward. Having no back, it gets no outline of its own.</summary>
     public static Shape Spot(float radius, float degrees, int sides) =>

@@ -29,7 +29,8 @@ public sealed class Figure(Rig rig)
     });
 
     public Figure AlongBoth(string[] pairs, float softness, Shape right) =>
-        Along([.. pairs.Select(pair => pair + "R")], softness, right).Along([.. pairs.Select(pair => pair + "L")], softness, right.Scaled(-1, 1, 1));
+        Along([.. pairs.Select(pair => pair + "R")], softness, right)
+            .Along([.. pairs.Select(pair => pair + "L")], softness, right.Scaled(-1, 1, 1));
 
     public Mesh ToMesh(string name)
     {

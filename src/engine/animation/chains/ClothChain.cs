@@ -4,11 +4,11 @@ namespace Engine.Animation;
 public sealed class ClothChain : TrailingBones
 {
     /// <summary>How hard the strip ripples, in m/s² for each m/s at which it moves.</summary>
-    public float Flutter { get; set; } = 6;
+    public float Flutter { get; set; } = 3;
 
     /// <summary>Forgets how the wearer has moved, so that a teleport does not whip the cloth about.</summary>
     public void ClearMotion() => Settle();
 
     private protected override Vector3 ExtraForce(int link, Vector3 velocity) =>
-        Vector3.UnitY * (Flutter * velocity.Length() * MathF.Sin(Clock.Time * 17 - link * 1.5f));
+        Vector3.UnitY * (Flutter * velocity.Length() * MathF.Sin(Clock.Time * 17 - link * 1.1f));
 }

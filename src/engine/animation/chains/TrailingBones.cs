@@ -1,10 +1,14 @@
 namespace Engine.Animation;
 
-/// <summary>A row of bones, each the child of the one before, whose joints are weights on springs. The last bone only marks the tip.</summary>
+/// <summary>
+/// A row of bones, each the child of the one before, whose joints are weights on springs. The last bone only marks the tip.
+/// </summary>
 public abstract class TrailingBones : Component
 {
     /// <summary>A move this long in one frame, in metres, is a teleport.</summary>
     private const float TeleportDistance = 2;
+
+    private const float Recoil = 0.8f;
 
     private Link[]? _links;
     private bool _moving;
@@ -90,6 +94,10 @@ public abstract class TrailingBones : Component
             var held = origin + (free - origin).Unit() * Vector3.Distance(animated, origin);
             link.Velocity = (held - link.Position) / seconds;
             link.Position = held;
+
+            // The pull on this joint also holds back the one before it; without that the chain cracks like a whip.
+            if (index > 1)
+                parent.Velocity -= (held - free) * (Recoil / seconds);
         }
 
         var swing = Quaternion.Between(animated - origin, link.Position - origin);

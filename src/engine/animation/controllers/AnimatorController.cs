@@ -17,6 +17,12 @@ public sealed class AnimatorController
     public IReadOnlyList<AnimationClip> Clips => field ??=
         [.. _layers.SelectMany(layer => layer.States).SelectMany(state => state.Motion?.Clips ?? []).Distinct()];
 
+    /// <summary>The parameters that no transition uses as a trigger, with their starting values.</summary>
+    public IEnumerable<KeyValuePair<string, float>> LastingParameters => _parameters.ExceptBy(
+        _layers.SelectMany(layer => layer.States.SelectMany(state => state.Transitions).Concat(layer.FromAnyState))
+            .SelectMany(transition => transition.Conditions, (_, condition) => condition.TriggerName),
+        parameter => parameter.Key);
+
     /// <summary>Each parameter's starting value.</summary>
     internal IReadOnlyDictionary<string, float> StartingValues => _parameters;
 

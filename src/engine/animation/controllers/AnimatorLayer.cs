@@ -32,7 +32,8 @@ public sealed class AnimatorLayer
     }
 
     /// <summary>Adds a state, named after its clip, that a trigger enters from any state.</summary>
-    public AnimatorState OnTrigger(string trigger, AnimationClip clip, float fade) => AnyTo(clip.Name, fade, When.Trigger(trigger)).State(clip);
+    public AnimatorState OnTrigger(string trigger, AnimationClip clip, float fade) =>
+        AnyTo(clip.Name, fade, When.Trigger(trigger)).State(clip);
 
     internal AnimatorState? Find(string name) => _states.GetValueOrDefault(name);
 }

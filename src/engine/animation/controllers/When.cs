@@ -19,6 +19,8 @@ public readonly struct When
     /// <summary>The state has played once.</summary>
     public static When Finished => Played(1);
 
+    internal string? TriggerName => _usesUp ? _parameter : null;
+
     /// <summary>The trigger is set; taking the transition uses it up.</summary>
     public static When Trigger(string trigger) => new(trigger, 0.5f, float.PositiveInfinity, usesUp: true);
 

@@ -1,6 +1,8 @@
 namespace Engine.Animation;
 
-/// <summary>A short show: things that happen at set moments, in seconds, to named objects on a <see cref="TimelinePlayer"/>'s stage.</summary>
+/// <summary>
+/// A short show: things that happen at set moments, in seconds, to named objects on a <see cref="TimelinePlayer"/>'s stage.
+/// </summary>
 public sealed class Timeline(float length)
 {
     public float Length => length;
@@ -23,7 +25,9 @@ public sealed class Timeline(float length)
         return this;
     }
 
-    /// <summary>Calls <paramref name="action"/> every frame between two moments with the share of the span gone by, ending on exactly 1.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> every frame between two moments with the share of the span gone by, ending on exactly 1.
+    /// </summary>
     public Timeline During(float from, float to, string actor, Action<SceneObject, float> action)
     {
         Spans.Add((from, to, actor, action));

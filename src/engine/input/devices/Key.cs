@@ -4,6 +4,8 @@ namespace Engine.Input;
 public enum Key
 {
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Numpad0, Numpad1, Numpad2, Numpad3, Numpad4, Numpad5, Numpad6, Numpad7, Numpad8, Numpad9,
     Up, Down, Left, Right,
     Space, Enter, NumpadEnter, Escape, Backspace, Tab,
     LeftShift, RightShift, LeftCtrl, RightCtrl,

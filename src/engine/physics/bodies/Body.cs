@@ -20,6 +20,9 @@ public sealed class Body : Component
 
     public bool UsesGravity { get; set; } = true;
 
+    /// <summary>Multiplies the world's gravity.</summary>
+    public float GravityScale { get; set; } = 1f;
+
     /// <summary>Kilograms.</summary>
     public float Mass { get; set; } = 1f;
 
@@ -119,7 +122,7 @@ public sealed class Body : Component
             Solved.Orientation = Rotation;
         }
 
-        var acceleration = (TakeForce() / Mass) + (UsesGravity ? gravity : Vector3.Zero);
+        var acceleration = (TakeForce() / Mass) + (UsesGravity ? gravity * GravityScale : Vector3.Zero);
         Solved.Velocity = (Velocity + (acceleration * seconds)) * MathF.Exp(-Drag * seconds);
         Solved.AngularVelocity = AngularVelocity * MathF.Exp(-AngularDrag * seconds);
         Hinge?.Fasten(solver, Solved);

@@ -50,7 +50,7 @@ public partial class EnemyBehaviour : BehaviourStateMachine
             _weakPointsEventHandlers.Add(new PhysicsEventHandler(
                 weakPoint,
                 [GameplayParams.FatalLayerMask],
-                collisionEnter: [collision => OnFatalLayerEnter(collision.SceneObject)],
+                collisionEnter: [collision => OnFatalLayerEnter(collision.Object)],
                 triggerEnter: [collider => OnFatalLayerEnter(collider.Object)],
                 ignoreTags: [[.. _deathIgnoreTags]]));
         }

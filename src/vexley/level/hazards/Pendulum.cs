@@ -68,7 +68,7 @@ public class Pendulum : BehaviourStateMachine
         _physicsEventHandlers = new PhysicsEventHandler(
             _colliderEventReceiver,
             [GameplayParams.FatalLayerMask],
-            collisionEnter: [collision => OnFatalLayerEnter(collision.SceneObject)],
+            collisionEnter: [collision => OnFatalLayerEnter(collision.Object)],
             triggerEnter: [collider => OnFatalLayerEnter(collider.Object)]);
         OnValidate();
         _activeState = new ActiveState(this);

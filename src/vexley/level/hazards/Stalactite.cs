@@ -38,7 +38,7 @@ public partial class Stalactite : BehaviourStateMachine
         _physicsEventHandler = new PhysicsEventHandler(
             _colliderEventReceiver,
             [GameplayParams.GroundMask],
-            collisionEnter: [collision => OnCollisionWithGround(collision.SceneObject)],
+            collisionEnter: [collision => OnCollisionWithGround(collision.Object)],
             triggerEnter: [collider => OnCollisionWithGround(collider.Object)]);
         _regenerationState = new RegenerationState(this);
         _fallState = new FallState(this);

@@ -16,8 +16,8 @@ public sealed class CharacterModelTests : IDisposable
         CharacterModel[] models =
         [
             VexleyModel.Build(_body), VexleyModel.Build(_body, VexleyAnimator.Surf), VexleyModel.Build(_body, VexleyAnimator.Sled),
-            FennicModel.Build(_body), FennicModel.Build(_body, FennicAnimator.Sled), CookieManModel.Build(_body), CookieBossModel.Build(_body),
-            SpiderModel.Build(_body, red: true), BatModel.Build(_body), BeetleModel.Build(_body),
+            FennicModel.Build(_body), FennicModel.Build(_body, FennicAnimator.Sled), CookieManModel.Build(_body),
+            CookieBossModel.Build(_body), SpiderModel.Build(_body, red: true), BatModel.Build(_body), BeetleModel.Build(_body),
         ];
         _host.Lines.Clear();
         foreach (var model in models)

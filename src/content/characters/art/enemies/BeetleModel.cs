@@ -23,19 +23,20 @@ public static class BeetleModel
     private static Mesh Model()
     {
         Shape Carapace(Shape onUnitBall) => onUnitBall.Scaled(0.42f, 0.48f, 0.48f).At(0.008f, 0.27f, -0.1f);
-        Shape Spot(float up, float round, float size) => Eyes.Spot(1.012f, size, 8).Turned(-up, round, 0).Painted(Spots);
+        Shape Spot(float up, float round, float size) => Eyes.Spot(1.012f, size, 12).Turned(-up, round, 0).Painted(Spots);
         var half = Shape.Dome(1, 16).Where(middle => middle.X > 0).Graded(0x1C9A78, 0x5FDC8C);
-        var head = Shape.Ellipsoid(0.25f, 0.22f, 0.22f, 12).At(0, 0.4f, 0.41f).Painted(0x7A68B8);
-        var smile = Shape.Sweep(Outlines.Through(2, new(-0.13f, 0.35f, 0.59f), new(0, 0.305f, 0.607f), new(0.13f, 0.35f, 0.59f)), 0.011f, 4);
-        var feeler = Shape.Sweep(Outlines.Through(2, Vector3.Zero, new(0.04f, 0.17f, 0.02f), new(0.1f, 0.26f, 0.13f)), 0.014f, 4).Painted(Skin)
+        var head = Shape.Ellipsoid(0.25f, 0.22f, 0.22f, 12).At(0, 0.4f, 0.41f).Painted(0x9884D8);
+        var smile = Eyes.Line(Outlines.Through(2, new(-0.13f, 0.35f, 0.59f), new(0, 0.305f, 0.607f), new(0.13f, 0.35f, 0.59f)), 0.014f);
+        var feeler = Shape.Sweep(Outlines.Through(2, Vector3.Zero, new(0.04f, 0.17f, 0.02f), new(0.1f, 0.26f, 0.13f)), 0.014f, 4)
+            .Painted(Skin)
             + Shape.Sphere(0.045f, 6).At(0.1f, 0.26f, 0.14f).Painted(Spots).Glowing(0.5f);
         var leg = Shape.Sweep(Outlines.Through(2, Vector3.Zero, new(0.09f, -0.06f, 0), new(0.11f, -0.2f, 0)), 0.032f, 5).Painted(Skin)
             + Shape.Ellipsoid(0.055f, 0.042f, 0.08f, 6).At(0.115f, -0.2f, 0.025f).Painted(0xF58A3C);
         var figure = new Figure(Rig)
             .On("Body", Shape.Ellipsoid(0.37f, 0.26f, 0.43f, 10).At(0, 0.38f, -0.1f).Painted(Skin))
             .OnBoth("Shell", Carapace(Shape.Of(half, Spot(22, 62, 13), Spot(24, 124, 15), Spot(56, 88, 13))))
-            .On("Head", head + smile.Painted(Eyes.Ink))
-            .WithEyes(0.105f, iris: 0xF58A3C, lid: 0x7A68B8)
+            .On("Head", head + smile)
+            .WithEyes(0.105f, iris: 0xF58A3C, lid: 0x9884D8)
             .OnBoth("Feeler", feeler.At(Rig["FeelerR"]));
         for (var pair = 0; pair < 3; pair++)
             figure.OnBoth($"Leg{pair}", leg.At(Rig[$"Leg{pair}R"]));

@@ -67,19 +67,29 @@ public static class CookieAnimator
         .Steps(2, from: 0.21f);
 
     private static AnimationClip Chase() => AnimationClip
-        .Hold("Chase", (Alerted + Arms(up: 18, forward: 42)).Turn("Hips", 8).Turn("Chest", 9).Turn("Head", -12).Move("Hips", y: 0.04f), 0.62f)
+        .Hold("Chase", (Alerted + Arms(up: 18, forward: 42)).Turn("Hips", 8).Turn("Chest", 9).Turn("Head", -12).Move("Hips", y: 0.04f),
+            0.62f)
         .Wave(Stride(48).Turn("Chest", y: 9))
         .Wave(Rest.Move("Hips", y: 0.06f).TurnBoth("Hand", y: -26).Scale("Alert", 1.14f), cycles: 2, phase: -0.25f)
         .Steps(2, from: 0.15f);
 
-    private static AnimationClip LookAround() => AnimationClip
-        .Hold("LookAround", (Puzzled + Lids(0.16f)).Turn("Chest", 9).Turn("ArmR", y: -38, z: 58).Turn("HandR", z: 62).Turn("ArmL", z: 42).Turn("HandL", z: 55), 2.2f)
-        .Wave(Rest.Turn("Chest", y: 14).Turn("Head", y: 10) + Gaze(right: 22))
-        .Wave(Rest.Turn("Query", z: 12), cycles: 2);
+    /// <summary>He scratches his head. The question mark goes round, to be read from any side.</summary>
+    private static AnimationClip LookAround()
+    {
+        var scratching = (Puzzled + Lids(0.16f)).Turn("Chest", 9)
+            .Turn("ArmR", y: -20, z: 50).Turn("HandR", z: 55)
+            .Turn("ArmL", z: 42).Turn("HandL", z: 55);
+        return new AnimationClip("LookAround", 2.2f).Looping()
+            .Key(0, scratching)
+            .Key(2.2f, scratching.Turn("Query", y: 360))
+            .Wave(Rest.Turn("Chest", y: 14).Turn("Head", y: 10) + Gaze(right: 22))
+            .Wave(Rest.Turn("HandR", z: 8), cycles: 7);
+    }
 
     private static AnimationClip Salute()
     {
-        var saluting = Alerted.Turn("ArmR", y: -22, z: 42).Turn("HandR", z: 78).Turn("ArmL", z: 68).TurnBoth("Leg", z: -7).Turn("Chest", -7);
+        var saluting = Alerted.Turn("ArmR", y: -22, z: 42).Turn("HandR", z: 78).Turn("ArmL", z: 68).TurnBoth("Leg", z: -7)
+            .Turn("Chest", -7);
         return new AnimationClip("Salute", 3)
             .Key(0, Calm.Squash("Root", 0.85f))
             .Key(0.14f, (Alerted + Arms(up: 40)).Squash("Root", 1.15f).Move("Root", y: 0.3f).Scale("Alert", 1.5f))
@@ -89,7 +99,8 @@ public static class CookieAnimator
     }
 
     private static Pose Embrace(float tightness) =>
-        (Calm + Shut + Beaming + Arms(up: -8, forward: 48 + 14 * tightness)).TurnBoth("Hand", y: -55 - 22 * tightness).Turn("Head", 4, z: 16);
+        (Calm + Shut + Beaming + Arms(up: -8, forward: 48 + 14 * tightness)).TurnBoth("Hand", y: -55 - 22 * tightness)
+            .Turn("Head", 4, z: 16);
 
     private static AnimationClip Hug() => new AnimationClip("Hug", 1.5f)
         .Key(0, Calm + Beaming)
@@ -110,7 +121,8 @@ public static class CookieAnimator
         .Key(0.9f, Puzzled + Arms(up: -20))
         .Lag(0.08f, Hands);
 
-    private static AnimationClip Wave() => AnimationClip.Hold("Wave", (Calm + Beaming).Turn("ArmR", z: 35).Turn("ArmL", z: 35).Turn("Head", z: 8), 1.2f)
+    private static AnimationClip Wave() =>
+        AnimationClip.Hold("Wave", (Calm + Beaming).Turn("ArmR", z: 35).Turn("ArmL", z: 35).Turn("Head", z: 8), 1.2f)
         .Wave(Rest.Turn("HandR", z: 32).Turn("ArmR", z: 8), cycles: 3)
         .Wave(Rest.Turn("Chest", z: 3));
 
@@ -125,7 +137,8 @@ public static class CookieAnimator
         .Wave(Arms(up: 9).TurnBoth("Hand", y: -22).Squash("Root", 1.02f), cycles: 2);
 
     private static AnimationClip Topple() => AnimationClip
-        .Hold("Topple", (Calm + Lids(-0.12f) + Arms(up: 24) + Beaming).TurnBoth("Brow", z: -18).Scale("Smile", 0.01f).Scale("Mouth", 0.5f, 1.2f, 1), 0.5f)
+        .Hold("Topple", (Calm + Lids(-0.12f) + Arms(up: 24) + Beaming).TurnBoth("Brow", z: -18).Scale("Smile", 0.01f)
+            .Scale("Mouth", 0.5f, 1.2f, 1), 0.5f)
         .Wave(Rest.Turn("ArmR", z: 24).Turn("ArmL", z: 24).TurnBoth("Leg", z: 6))
         .Wave(Rest.Turn("HandR", z: 30).Turn("HandL", z: 30), phase: -0.2f);
 

@@ -28,7 +28,8 @@ public static class FennicAnimator
         var acting = Acting().ToDictionary(clip => clip.Name);
         var (grounded, awake) = (When.Is("Grounded"), When.Not("Sleep"));
 
-        body.State(Locomotion, new BlendTree("LocomotionMovementType", (0, acting["Idle"]), (0.5f, acting["Walk"]), (1, acting["Run"]), (1.5f, Sprint())))
+        body.State(Locomotion,
+            new BlendTree("LocomotionMovementType", (0, acting["Idle"]), (0.5f, acting["Walk"]), (1, acting["Run"]), (1.5f, Sprint())))
             .To("Fall", 0.15f, When.Not("Grounded"))
             .To("LayDown", 0.2f, When.Is("Sleep"));
         foreach (var fidget in (AnimationClip[])[IdleSniff(), IdleScratch(), IdleChase()])

@@ -81,7 +81,8 @@ internal static class FennicClips
         .Key(0.48f, Stretched.Turn("Spin", 360))
         .Effect(0.05f, "DoubleJump");
 
-    public static AnimationClip Rise() => AnimationClip.Hold("Rise", (Fore(45, 70) + Hind(-45, 20) + Ears(back: 35)).Turn("Spin", -20), 0.4f);
+    public static AnimationClip Rise() =>
+        AnimationClip.Hold("Rise", (Fore(45, 70) + Hind(-45, 20) + Ears(back: 35)).Turn("Spin", -20), 0.4f);
 
     /// <summary>His ears do their best to be wings.</summary>
     public static AnimationClip Fall() => AnimationClip
@@ -117,7 +118,8 @@ internal static class FennicClips
         .Travel((0.12f, Vector3.Zero), (0.52f, Vector3.Forward * VexleyMoves.PortalTravel));
 
     public static AnimationClip Sit() =>
-        AnimationClip.Hold("Sit", Sitting + Panting, 2.4f).Wave(Wag(24), cycles: 5).Wave(Look(tilt: 10)).Wave(Rest.Turn("Jaw", 4), cycles: 7);
+        AnimationClip.Hold("Sit", Sitting + Panting, 2.4f).Wave(Wag(24), cycles: 5).Wave(Look(tilt: 10))
+            .Wave(Rest.Turn("Jaw", 4), cycles: 7);
 
     /// <summary>On the sled, with his ears and tongue in the wind.</summary>
     public static AnimationClip Ride() => AnimationClip.Hold("Ride", Sitting + Panting + Ears(back: 38) + Lids(0.15f), 1.6f)
@@ -164,7 +166,8 @@ internal static class FennicClips
 
     /// <summary>Up on his hind legs, with his paws on a friend.</summary>
     private static AnimationClip Hug() => AnimationClip
-        .Hold("Hug", (Fore(28, 35) + Hind(-62) + Look(up: -45, tilt: 14) + Shut + Ears(back: 15, apart: 15)).Turn("Hips", -62).Turn("Tail0", 45), 1.2f)
+        .Hold("Hug", (Fore(28, 35) + Hind(-62) + Look(up: -45, tilt: 14) + Shut + Ears(back: 15, apart: 15)).Turn("Hips", -62)
+            .Turn("Tail0", 45), 1.2f)
         .Wave(Wag(28), cycles: 4);
 
     private static AnimationClip Gallop(string name, float seconds, Pose carriage) => new AnimationClip(name, seconds).Looping()

@@ -14,7 +14,7 @@ public sealed class FennicModel : CharacterModel
         .Bone("Hips", "Spin", new(0, 0.33f, -0.16f))
         .Bone("Chest", "Hips", new(0, 0.33f, 0.02f))
         .Bone("Head", "Chest", new(0, 0.45f, 0.2f))
-        .WithEyes("Head", new(0.088f, 0.605f, 0.365f))
+        .WithEyes("Head", new(0.094f, 0.612f, 0.362f))
         .Bone("Jaw", "Head", new(0, 0.495f, 0.36f))
         .Bone("Tongue", "Jaw", new(0, 0.485f, 0.42f))
         .Pair("Ear", "Head", new(0.12f, 0.69f, 0.23f))
@@ -30,7 +30,8 @@ public sealed class FennicModel : CharacterModel
 
     private static Mesh Body => field ??= WithHead(Trunk()).ToMesh("Body");
 
-    public static FennicModel Build(SceneObject parent, AnimatorController? controller = null) => new(parent, controller ?? FennicAnimator.Platform);
+    public static FennicModel Build(SceneObject parent, AnimatorController? controller = null) =>
+        new(parent, controller ?? FennicAnimator.Platform);
 
     private static Figure Trunk()
     {
@@ -50,28 +51,33 @@ public sealed class FennicModel : CharacterModel
             .AlongBoth(["ForeLeg", "ForePaw"], 0.05f, Leg("ForeLegR", "ForePawR", 0.056f) + paw.At(0.085f, 0.038f, 0.15f))
             .AlongBoth(["HindLeg", "HindPaw"], 0.05f, Leg("HindLegR", "HindPawR", 0.06f) + paw.At(0.1f, 0.038f, -0.18f))
             .OnBoth("HindLeg", Shape.Ellipsoid(0.065f, 0.105f, 0.1f, 8).At(0.1f, 0.275f, -0.18f).Painted(Apricot))
-            .Along(["Tail0", "Tail1", "Tail2"], 0.07f, brush.Painted(vertex => Colour.Hex(vertex.Uv.Y > 0.7f ? Cream : vertex.Uv.Y > 0.3f ? Russet : Apricot)));
+            .Along(["Tail0", "Tail1", "Tail2"], 0.07f,
+                brush.Painted(vertex => Colour.Hex(vertex.Uv.Y > 0.7f ? Cream : vertex.Uv.Y > 0.3f ? Russet : Apricot)));
     }
 
     private static Shape Leg(string top, string knee, float thickness) =>
-        Shape.Sweep(Outlines.Through(2, Rig[top], Rig[knee], Rig[knee] with { Y = 0.04f }), t => thickness - 0.018f * t, 7).Graded(Cream, Apricot);
+        Shape.Sweep(Outlines.Through(2, Rig[top], Rig[knee], Rig[knee] with { Y = 0.04f }), t => thickness - 0.018f * t, 7)
+            .Graded(Cream, Apricot);
 
     private static Figure WithHead(Figure figure)
     {
         var skull = Shape.Ellipsoid(0.2f, 0.17f, 0.17f, 16).At(0, 0.585f, 0.26f).Painted(Apricot);
-        var cheek = Shape.Ellipsoid(0.125f, 0.072f, 0.1f, 10).Bent(p => p with { Y = p.Y * (1 - p.X * 4) }).Turned(0, 22, -6).At(0.125f, 0.52f, 0.305f);
+        var cheek = Shape.Ellipsoid(0.125f, 0.072f, 0.1f, 10).Bent(p => p with { Y = p.Y * (1 - p.X * 4) }).Turned(0, 22, -6)
+            .At(0.125f, 0.52f, 0.305f);
         var snout = Shape.Ellipsoid(0.078f, 0.052f, 0.115f, 10).At(0, 0.53f, 0.41f);
         var nose = Shape.Ellipsoid(0.032f, 0.024f, 0.024f, 8).At(0, 0.55f, 0.518f).Painted(Eyes.Ink);
-        var brow = Shape.Ellipsoid(0.026f, 0.015f, 0.012f, 6).Turned(-35, 20, 0).At(0.075f, 0.702f, 0.362f);
-        var jaw = Shape.Ellipsoid(0.058f, 0.026f, 0.085f, 8).At(0, 0.482f, 0.405f).Painted(vertex => Colour.Hex(vertex.Normal.Y > 0.6f ? 0x8A2A48 : Cream));
+        var brow = Shape.Ellipsoid(0.026f, 0.015f, 0.012f, 6).Turned(-35, 20, 0).At(0.075f, 0.712f, 0.348f);
+        var jaw = Shape.Ellipsoid(0.058f, 0.026f, 0.085f, 8).At(0, 0.482f, 0.405f)
+            .Painted(vertex => Colour.Hex(vertex.Normal.Y > 0.6f ? 0x8A2A48 : Cream));
 
         // A leaf, wide low down and pointed at the tip.
         static Shape Leaf(float width, float height, float depth) =>
             Shape.Ellipsoid(width, height, depth, 10).Bent(p => p with { X = p.X * (1 - 0.45f * p.Y / height), Y = p.Y + height });
-        var ear = Leaf(0.125f, 0.24f, 0.04f).Graded(Apricot, Russet) + Leaf(0.082f, 0.175f, 0.026f).Graded(Cream, Pink).At(0, 0.05f, 0.024f);
+        var ear = Leaf(0.125f, 0.24f, 0.04f).Graded(Apricot, Russet)
+            + Leaf(0.082f, 0.175f, 0.026f).Graded(Cream, Pink).At(0, 0.05f, 0.024f);
         return figure
             .On("Head", Shape.Of(skull, (cheek.Paired() + snout + brow.Paired()).Painted(Cream), nose))
-            .WithEyes(0.066f, iris: 0x9A5424, lid: Apricot, irisDegrees: 52)
+            .WithEyes(0.072f, iris: 0x9A5424, lid: Apricot, irisDegrees: 50, splay: 11)
             .On("Jaw", jaw)
             .On("Tongue", Shape.Ellipsoid(0.032f, 0.011f, 0.052f, 6).At(0, 0.5f, 0.43f).Painted(0xF2607E))
             .OnBoth("Ear", ear.At(0, -0.05f, 0).Turned(0, 32, 0).Turned(-6, 0, -27).At(Rig["EarR"]));

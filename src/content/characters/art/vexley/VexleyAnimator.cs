@@ -28,7 +28,8 @@ public static class VexleyAnimator
     {
         var controller = new AnimatorController()
             .Parameters(Pace, "Direction", "DiscreteDirection", "IsIdle", "VelocityY", "HasJetpack", "JumpTypeNext", "JumpTypeCurrent")
-            .Parameters("LandingAnimationBlend", "Jump", "DoubleJump", "Hit", "SnowBallThrow", "ThrowGift", "Death", "DeathFall", "DeathHugged")
+            .Parameters("LandingAnimationBlend", "Jump", "DoubleJump", "Hit", "SnowBallThrow", "ThrowGift", "Death", "DeathFall",
+                "DeathHugged")
             .Parameter("Grounded", 1)
             .Parameter("LandingAnimationSpeed", 1)
             .Parameter("ExitStateSpeed", 1);

@@ -7,7 +7,8 @@ namespace Vexley.Content;
 internal static partial class VexleyClips
 {
     public static AnimationClip[] Acting() =>
-        [Idle(), Walk(), Run(), Wave(), Cheer(), Shy(), Sit(), Tinker(), Hug(), Talk(), Startled(), Point(), Carry(), Twirl(), Turn(1), Turn(-1)];
+        [Idle(), Walk(), Run(), Wave(), Cheer(), Shy(), Sit(), Tinker(), Hug(), Talk(), Startled(), Point(), Carry(), Twirl(), Turn(1),
+            Turn(-1)];
 
     public static AnimationClip Cheer()
     {
@@ -27,7 +28,8 @@ internal static partial class VexleyClips
         .Wave(Rest.Turn("Chest", z: 2));
 
     private static AnimationClip Shy() => AnimationClip
-        .Hold("Shy", Arms(22, -14, 62, 42) + Leg(-14, 30, 35) + Gaze(-14, 12).Turn("Head", 14, 16, -9) + Brows(0.01f, 18).TurnBoth("Ear", z: -28), 2.4f)
+        .Hold("Shy", Arms(22, -14, 62, 42) + Leg(-14, 30, 35) + Gaze(-14, 12).Turn("Head", 14, 16, -9)
+            + Brows(0.01f, 18).TurnBoth("Ear", z: -28), 2.4f)
         .Wave(Rest.Turn("Chest", y: 8).Turn("ThighR", y: 18))
         .Wave(Rest.TurnBoth("Hand", z: 10), cycles: 4);
 
@@ -36,12 +38,14 @@ internal static partial class VexleyClips
         .Wave(Look(right: 6, tilt: 4));
 
     private static AnimationClip Tinker() => AnimationClip
-        .Hold("Tinker", Lean(10) + Arm(42, -4, 72, 24) + LeftArm(32, -10, 62, 32) + Look(up: -24, tilt: 6) + Lids(0.22f) + Brows(worry: -6), 2)
+        .Hold("Tinker", Lean(10) + Arm(42, -4, 72, 24) + LeftArm(32, -10, 62, 32) + Look(up: -24, tilt: 6) + Lids(0.22f) + Brows(worry: -6),
+            2)
         .Wave(Rest.Turn("HandR", y: 35).Turn("ForearmR", 7), cycles: 4)
         .Wave(Rest.Turn("Head", z: 7).Move("BrowL", y: 0.012f));
 
     private static AnimationClip Hug() => AnimationClip
-        .Hold("Hug", (Lean(8) + Arms(swing: 72, spread: 8, elbow: 10) + Look(tilt: 14) + Shut + Brows(0.015f, 12)).TurnBoth("Forearm", z: -68), 2.4f)
+        .Hold("Hug", (Lean(8) + Arms(swing: 72, spread: 8, elbow: 10) + Look(tilt: 14) + Shut + Brows(0.015f, 12))
+            .TurnBoth("Forearm", z: -68), 2.4f)
         .Wave(Rest.Turn("Chest", y: 6, z: 4));
 
     private static AnimationClip Talk() => new AnimationClip("Talk", 2.4f).Looping()

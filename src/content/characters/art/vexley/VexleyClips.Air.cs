@@ -14,9 +14,11 @@ internal static partial class VexleyClips
         Leg(26, 22, -8, 8) + LeftLeg(-8, 32, 15, 8) + Arms(spread: 104, elbow: 22) + Look(up: -12) + Surprised.TurnBoth("Ear", z: 20);
 
     private static Pose Hanging =>
-        (Arms(swing: 146, spread: 4, elbow: 8).TurnBoth("Hand", 55) + Leg(48, 62, -20) + LeftLeg(16, 28, 20) + Look(up: 16)).Move("Hips", z: -0.04f);
+        (Arms(swing: 138, spread: 6, elbow: 14).MoveBoth("Arm", y: 0.05f).TurnBoth("Hand", 55) + Leg(48, 62, -20) + LeftLeg(16, 28, 20)
+            + Look(up: 16)).Move("Hips", z: -0.04f);
 
-    private static Pose OnRope => Arm(swing: 168, spread: 2, elbow: 12) + LeftArm(swing: 128, spread: -22, elbow: 40, across: 12);
+    private static Pose OnRope =>
+        Arm(swing: 184, spread: 8, elbow: 4).Turn("ForearmR", z: -42) + LeftArm(swing: 132, spread: -6, elbow: 28, across: 24);
 
     public static AnimationClip Jump() => new AnimationClip("Jump", 0.42f)
         .Key(0, Crouch(32) + Lean(18) + Arms(swing: -40, elbow: 20) + Squash(0.88f))
@@ -47,7 +49,8 @@ internal static partial class VexleyClips
         .Wave(Arm(swing: 40) + LeftArm(swing: -40) + Leg(-28) + LeftLeg(28))
         .Wave(Arm(spread: 22) + LeftArm(spread: -22), phase: 0.25f);
 
-    public static AnimationClip LandSoft() => Landing("LandSoft", Crouch(34) + Lean(12) + Arms(swing: 15, spread: 28, elbow: 25) + Squash(0.9f));
+    public static AnimationClip LandSoft() =>
+        Landing("LandSoft", Crouch(34) + Lean(12) + Arms(swing: 15, spread: 28, elbow: 25) + Squash(0.9f));
 
     public static AnimationClip LandHard() =>
         Landing("LandHard", Crouch(62) + Lean(34) + Arms(swing: 40, spread: 32) + Squash(0.76f) + Shut.TurnBoth("Ear", z: -45));

@@ -104,7 +104,8 @@ internal static partial class VexleyClips
             .Key(seconds * 0.25f, carriage + pass)
             .Key(seconds * 0.5f, carriage + reach.Mirrored)
             .Key(seconds * 0.75f, carriage + pass.Mirrored)
-            .Wave(Rest.TurnBoth("Ear", z: stride * 0.25f).Turn("Head", stride * 0.05f).Squash("Hips", 1 + stride * 0.0005f), cycles: 2, phase: 0.1f)
+            .Wave(Rest.TurnBoth("Ear", z: stride * 0.25f).Turn("Head", stride * 0.05f).Squash("Hips", 1 + stride * 0.0005f), cycles: 2,
+                phase: 0.1f)
             .Steps(2, from: seconds * 0.1f);
     }
 }

@@ -10,7 +10,7 @@ internal static partial class VexleyClips
 
     private static Pose Squeezed => Arms(swing: 28, spread: -14, elbow: 120, across: 22) + Worried + Squash(0.94f);
 
-    private static Pose AllFours => (Legs(80, 95, 40) + Arms(swing: 62, spread: -8, elbow: 85))
+    private static Pose AllFours => (Legs(80, 95, 40) + Arms(swing: 84, spread: -8, elbow: 80))
         .Turn("Hips", 76).Turn("Head", -58).Move("Hips", y: -0.27f, z: -0.34f);
 
     private static Pose Flat => (Legs(0, 8, 60, 8) + Arms(swing: 165, spread: 24, elbow: 25))

@@ -31,7 +31,8 @@ internal static partial class VexleyClips
     /// <summary>He spins, plops down and sees stars.</summary>
     public static AnimationClip Death()
     {
-        var dazed = (Seated + Lids(0.42f) + Gasp(0.4f) + Brows(worry: 18)).TurnBoth("Eye", y: -20).TurnBoth("Ear", z: -45).Turn("Spin", y: 360);
+        var dazed = (Seated + Lids(0.42f) + Gasp(0.4f) + Brows(worry: 18)).TurnBoth("Eye", y: -20).TurnBoth("Ear", z: -45)
+            .Turn("Spin", y: 360);
         return new AnimationClip("Death", 3)
             .Key(0, Stand)
             .Key(0.1f, Legs(spread: 25) + Arms(spread: 85) + Surprised + Squash(1.15f))
@@ -50,7 +51,8 @@ internal static partial class VexleyClips
 
     /// <summary>Stiff as a plank, squeezed and kicking.</summary>
     public static AnimationClip Hugged() => AnimationClip
-        .Hold("Hugged", (Arms(spread: 22).TurnBoth("Hand", z: 50) + Legs(10, 15, 30) + Surprised + Brows(worry: 14)).Move("Root", y: 0.1f), 1.2f)
+        .Hold("Hugged", (Arms(spread: 22).TurnBoth("Hand", z: 50) + Legs(10, 15, 30) + Surprised + Brows(worry: 14)).Move("Root", y: 0.1f),
+            1.2f)
         .Wave(Rest.Scale("Hips", 0.93f, 1.04f, 0.93f).Scale("Head", 1.1f, 0.98f, 1.1f).Turn("Spin", z: 4))
         .Wave(Leg(26, 15) + LeftLeg(-26, -15).TurnBoth("Hand", z: 22), cycles: 4)
         .Wave(Gaze(right: 20), phase: 0.25f);

@@ -67,6 +67,7 @@ internal static class VexleyOutfit
             Shape.Cylinder(0.085f, 0.04f, 12).Painted(Brass),
             Shape.Cylinder(0.066f, 0.046f, 12).Painted(Fleece).Glowing(0.5f),
             Shape.Box(0.012f, 0.01f, 0.055f).At(0, 0.05f, 0.022f).Turned(0, 40, 0).Painted(Red));
-        return tank.At(Nozzle).Paired() + dial.Turned(-90, 0, 0).At(0, 0.04f, -0.25f) + Shape.RoundedBox(0.3f, 0.3f, 0.16f, 0.04f).At(0, 0, -0.05f).Painted(Leather);
+        return tank.At(Nozzle).Paired() + dial.Turned(-90, 0, 0).At(0, 0.04f, -0.25f)
+            + Shape.RoundedBox(0.3f, 0.3f, 0.16f, 0.04f).At(0, 0, -0.05f).Painted(Leather);
     }
 }

@@ -20,7 +20,8 @@ internal static class VexleyPoses
 
     public static Pose Determined { get; } = Lids(0.2f) + Brows(lift: -0.012f, worry: -14).TurnBoth("Ear", y: 25);
 
-    public static Pose Tuck { get; } = (Legs(hip: 85, knee: 115) + Arms(swing: 45, spread: -8, elbow: 70)).Turn("Chest", 30).Turn("Head", 22);
+    public static Pose Tuck { get; } = (Legs(hip: 85, knee: 115) + Arms(swing: 45, spread: -8, elbow: 70)).Turn("Chest", 30)
+        .Turn("Head", 22);
 
     private static Pose Frown => Rest.Scale("Smile", 0.65f, -0.7f, 1);
 
@@ -37,7 +38,8 @@ internal static class VexleyPoses
     public static Pose Arm(float swing = 0, float spread = 0, float elbow = 0, float across = 0) =>
         Rest.Turn("ArmR", -swing, -across, spread).Turn("ForearmR", x: -elbow);
 
-    public static Pose LeftArm(float swing = 0, float spread = 0, float elbow = 0, float across = 0) => Arm(swing, spread, elbow, across).Mirrored;
+    public static Pose LeftArm(float swing = 0, float spread = 0, float elbow = 0, float across = 0) =>
+        Arm(swing, spread, elbow, across).Mirrored;
 
     public static Pose Arms(float swing = 0, float spread = 0, float elbow = 0, float across = 0) =>
         Arm(swing, spread, elbow, across) + LeftArm(swing, spread, elbow, across);

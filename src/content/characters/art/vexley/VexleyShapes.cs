@@ -6,9 +6,9 @@ internal static class VexleyShapes
     public const int Brass = 0xE0A93E;
     public const int Leather = 0x6B4030;
 
-    private const int Plum = 0x8E4BB0;
-    private const int DeepPlum = 0x6A3390;
-    private const int Lilac = 0xD9B0E6;
+    private const int Plum = 0xA352BE;
+    private const int DeepPlum = 0x823E9E;
+    private const int Lilac = 0xEBC6EE;
     private const int Rose = 0xF07FA8;
     private const int Mustard = 0xF0B429;
     private const int Ochre = 0xD27F1E;
@@ -28,7 +28,7 @@ internal static class VexleyShapes
         .Bone("Back", "Chest", new(0, 0.95f, -0.24f))
         .Bone("Head", "Chest", new(0, 1.2f, 0))
         .WithEyes("Head", new(0.122f, 1.5f, 0.205f))
-        .Pair("Brow", "Head", new(0.135f, 1.635f, 0.25f))
+        .Pair("Brow", "Head", new(0.145f, 1.645f, 0.235f))
         .Pair("Ear", "Head", new(0.3f, 1.47f, 0))
         .Bone("Smile", "Head", new(0, 1.318f, 0.31f))
         .Bone("Mouth", "Head", new(0, 1.305f, 0.245f))
@@ -58,7 +58,8 @@ internal static class VexleyShapes
     public static Mesh Hair => field ??= Shape.Repeat(3, i =>
     {
         var tall = i == 1 ? 1.25f : 1;
-        var curl = Outlines.Through(2, Vector3.Zero, new(0, 0.1f * tall, -0.005f), new(0, 0.165f * tall, -0.06f), new(0, 0.17f * tall, -0.14f));
+        var curl = Outlines.Through(
+            2, Vector3.Zero, new(0, 0.1f * tall, -0.005f), new(0, 0.165f * tall, -0.06f), new(0, 0.17f * tall, -0.14f));
         return Shape.Sweep(curl, t => 0.055f * (1.04f - t), 6).Turned(0, 0, (i - 1) * 30).At((1 - i) * 0.04f, 0.52f, -0.03f);
     }).Painted(DarkHair).ToMesh("Hair");
 
@@ -67,11 +68,11 @@ internal static class VexleyShapes
 
     private static Figure Torso()
     {
-        var bib = Shape.Surface(5, 8, (u, v) =>
+        var bib = Shape.Surface(9, 8, (u, v) =>
         {
             var height = float.Lerp(0.47f, 1, 0.5f - MathF.Cos(u * MathF.PI) / 2);
             var angle = (0.5f - v) * 1.5f * MathF.Sqrt(MathF.Max(0.05f, MathF.Sin(u * MathF.PI)));
-            var radius = RadiusAt(height) + 0.008f;
+            var radius = RadiusAt(height) + 0.011f;
             return new Vector3(MathF.Sin(angle) * radius, height, MathF.Cos(angle) * radius);
         });
         return new Figure(Rig).Along(["Hips", "Chest"], 0.18f, Shape.Lathe(Pear, 16, 180).Graded(DeepPlum, Plum) + bib.Painted(Lilac));
@@ -88,24 +89,27 @@ internal static class VexleyShapes
         var skull = Shape.Ellipsoid(SkullRadii.X, SkullRadii.Y, SkullRadii.Z, 18).Painted(Plum).At(Skull);
         var muzzle = Shape.Ellipsoid(MuzzleRadii.X, MuzzleRadii.Y, MuzzleRadii.Z, 16).Painted(Lilac).At(Muzzle);
         var nose = Shape.Ellipsoid(0.058f, 0.044f, 0.05f, 10).Painted(Rose).At(0, 1.395f, 0.318f);
-        var blush = Eyes.Spot(1.02f, 14, 8).Turned(-6, 54, 0).Scaled(MuzzleRadii.X, MuzzleRadii.Y, MuzzleRadii.Z).At(Muzzle).Painted(0xF29CC0);
+        var blush = Eyes.Spot(1.02f, 14, 8).Turned(-6, 54, 0).Scaled(MuzzleRadii.X, MuzzleRadii.Y, MuzzleRadii.Z).At(Muzzle)
+            .Painted(0xF29CC0);
         var smile = Enumerable.Range(-4, 9).Select(i => OnMuzzle(i * 0.032f, 1.298f + i * i * 0.0026f)).ToArray();
-        var mouth = Shape.Dome(1, 10).Scaled(0.062f, -0.038f, 0.045f).Graded(0xE8557C, Eyes.Ink).At(Rig["Mouth"]);
-        var brow = Shape.Sweep(Outlines.Through(2, new(-0.06f, -0.004f, 0.018f), new(0, 0.012f, 0.008f), new(0.065f, -0.012f, -0.03f)), 0.015f, 5);
-        var ear = Shape.Ellipsoid(0.115f, 0.07f, 0.032f, 8).Painted(Plum) + Shape.Ellipsoid(0.075f, 0.04f, 0.02f, 8).Painted(Rose).At(0.01f, 0, 0.02f);
+        var mouth = Shape.Dome(1, 10).Scaled(0.066f, -0.034f, 0.045f).Graded(0xFF7C9C, 0x4A1230).At(Rig["Mouth"]);
+        var brow = Shape.Sweep(
+            Outlines.Through(2, new(-0.06f, -0.004f, 0.018f), new(0, 0.012f, 0.008f), new(0.065f, -0.012f, -0.03f)), 0.011f, 5);
+        var ear = Shape.Ellipsoid(0.125f, 0.075f, 0.04f, 10).Painted(Plum)
+            + Shape.Ellipsoid(0.075f, 0.04f, 0.02f, 8).Painted(Rose).At(0.01f, 0, 0.028f);
         return figure
             .On("Head", Shape.Of(skull, muzzle, nose, blush.Paired(), Goggles()))
-            .WithEyes(0.112f, iris: 0xFFB020, lid: Plum)
-            .On("Smile", Shape.Sweep(smile, 0.009f, 4).Painted(Eyes.Ink))
+            .WithEyes(0.112f, iris: 0xFFB020, lid: Plum, irisDegrees: 41, splay: 4)
+            .On("Smile", Eyes.Line(smile, 0.0105f))
             .On("Mouth", mouth)
             .OnBoth("Brow", brow.Painted(DarkHair).At(Rig["BrowR"]))
-            .OnBoth("Ear", ear.At(0.1f, 0, 0).Turned(0, 12, 14).At(Rig["EarR"]));
+            .OnBoth("Ear", ear.At(0.1f, 0, 0).Turned(0, 32, 16).At(Rig["EarR"]));
     }
 
     private static Vector3 OnMuzzle(float x, float y)
     {
         var across = (new Vector3(x, y, Muzzle.Z) - Muzzle) / MuzzleRadii;
-        return new Vector3(x, y, Muzzle.Z + MuzzleRadii.Z * MathF.Sqrt(1 - across.LengthSquared()) - 0.003f);
+        return new Vector3(x, y, Muzzle.Z + MuzzleRadii.Z * MathF.Sqrt(1 - across.LengthSquared()) - 0.002f);
     }
 
     private static Shape Goggles()
@@ -120,12 +124,14 @@ internal static class VexleyShapes
     {
         var arm = Shape.Sweep(Limb("ArmR", "ForearmR", "HandR"), t => 0.062f - 0.014f * t, 7) + Shape.Sphere(0.066f, 7).At(Rig["ArmR"]);
         var fingers = Shape.Repeat(3, i => Shape.Ellipsoid(0.03f, 0.062f, 0.029f, 6).At(0, -0.085f, 0).Turned((i - 1) * 24, 0, -8));
-        var hand = Shape.Of(Shape.Ellipsoid(0.05f, 0.078f, 0.078f, 8), fingers, Shape.Ellipsoid(0.028f, 0.03f, 0.055f, 6).At(-0.012f, 0.012f, 0.08f));
+        var hand = Shape.Of(
+            Shape.Ellipsoid(0.05f, 0.078f, 0.078f, 8), fingers, Shape.Ellipsoid(0.028f, 0.03f, 0.055f, 6).At(-0.012f, 0.012f, 0.08f));
         var foot = Shape.Ellipsoid(0.1f, 0.085f, 0.18f, 10).Bent(p => p with { Y = MathF.Max(p.Y, -0.05f) }).At(0.145f, 0.05f, 0.07f);
         return figure
             .AlongBoth(["Arm", "Forearm"], 0.08f, arm.Painted(Plum))
             .OnBoth("Hand", hand.Turned(0, 0, 18).At(Rig["GripR"] + new Vector3(0, 0.02f, 0)).Painted(Lilac))
-            .AlongBoth(["Thigh", "Shin"], 0.07f, Shape.Sweep(Limb("ThighR", "ShinR", "FootR"), t => 0.088f - 0.034f * t, 7).Painted(DeepPlum))
+            .AlongBoth(["Thigh", "Shin"], 0.07f,
+                Shape.Sweep(Limb("ThighR", "ShinR", "FootR"), t => 0.088f - 0.034f * t, 7).Painted(DeepPlum))
             .OnBoth("Foot", foot.Painted(Plum));
     }
 
@@ -143,7 +149,8 @@ internal static class VexleyShapes
             var normal = Vector3.Right * across + Vector3.Cross(Vector3.Right, along.Unit()) * through;
             return new Vertex(point + normal * new Vector3(0.085f, 0.042f, 0.042f), normal, Colour.Hex(i is 5 or 7 or 9 ? Ochre : Mustard));
         }));
-        var tassels = Shape.Repeat(3, i => Shape.Ellipsoid(0.032f, 0.065f, 0.04f, 5).At(path[^1] + new Vector3((i - 1) * 0.055f, -0.02f, 0)));
+        var tassels =
+            Shape.Repeat(3, i => Shape.Ellipsoid(0.032f, 0.065f, 0.04f, 5).At(path[^1] + new Vector3((i - 1) * 0.055f, -0.02f, 0)));
         var wrap = Shape.Torus(0.175f, 0.068f, 14).Turned(8, 0, 0).At(0, 1.155f, 0.005f);
         var tuck = Shape.RoundedBox(0.12f, 0.2f, 0.05f, 0.024f).Turned(-22, 25, -8).At(0.11f, 1.04f, 0.21f).Graded(Ochre, Mustard);
         return figure.On("Chest", wrap.Painted(Mustard) + tuck).Along(bones, 0.08f, strip + tassels.Painted(Mustard));

@@ -1,0 +1,49 @@
+namespace Vexley.Content;
+
+/// <summary>Pickups that the hero uses up. Positions are their middles.</summary>
+public static class Supplies
+{
+    private const int Endless = -1;
+
+    private static readonly AnimatorController Bobbing = AnimatorController.Of(
+        AnimationClip.Hold("Bob", Pose.Rest, 2.4f).Wave(Pose.Rest.Move("Look", y: 0.12f), cycles: 2).Wave(Pose.Rest.Turn("Look", y: 35)));
+
+    /// <summary>One more heart, once in each life.</summary>
+    public static Consumable AddHeart(this SceneObject parent, Vector3 position) =>
+        Add(parent, "Heart", position, Tags.Heart, Heart, 0xFF5C8A, value: 1, uses: 1);
+
+    /// <summary>A heap of snowballs that soon fills up again.</summary>
+    public static Consumable AddSnowballHeap(this SceneObject parent, Vector3 position) =>
+        Add(parent, "SnowballHeap", position, Tags.ThrowingSnowBall, Heap, 0xBFF2FF, value: 5, Endless);
+
+    /// <summary>A flask that starts the jetpack's flight, and soon comes back for another try.</summary>
+    public static Consumable AddJetpackFuel(this SceneObject parent, Vector3 position) =>
+        Add(parent, "JetpackFuel", position, Tags.Jetpack, Flask, 0xFFA63C, value: 1, Endless);
+
+    private static Consumable Add(SceneObject parent, string name, Vector3 position, string tag, Func<Shape> model, int rgb, int value, int uses)
+    {
+        var root = parent.AddChild(name, position);
+        var look = root.AddChild("Look");
+        look.Show(Models.Shared(name, model), Models.Outlined);
+        look.Add<Light>(glow => (glow.Range, glow.Halo, glow.Colour) = (0, 1.1f, Colour.Hex(rgb)));
+        look.AddTwinkle(rgb, 1);
+        root.Play(Bobbing);
+        (root.Layer, root.Tag) = (Layers.Trigger, tag);
+        return root.Add<Consumable>(item =>
+        {
+            item._collider = root.Add<SphereCollider>(sphere => (sphere.Radius, sphere.IsTrigger) = (0.75f, true));
+            (item._value, item._maximumConsumeCount, item._consumeCooldown) = (value, uses, 3);
+        });
+    }
+
+    private static Shape Heart() => Shape.Extrude(Outlines.Heart(0.9f), 0.32f, 0.1f).Graded(0xD91F4B, 0xFF6F91).Glowing(0.35f)
+        + Shape.Ellipsoid(0.09f, 0.06f, 0.03f, 8).Turned(0, 0, 35).At(-0.22f, 0.18f, -0.16f).Painted(0xFFFFFF).Glowing();
+
+    private static Shape Heap() => Shape.Cone(0.34f, 0.42f, 12, 0.46f).At(0, -0.5f, 0).Painted(0x3FA9F5)
+        + Shape.Torus(0.46f, 0.05f, 12).At(0, -0.08f, 0).Painted(ObjectPaint.Gold)
+        + ThrownSnowball.Model(0.21f, 2).At(0.22f, 0.02f, 0).Ring(3) + ThrownSnowball.Model(0.21f, 3).At(0, 0.32f, 0);
+
+    private static Shape Flask() => Shape.Capsule(0.3f, 0.9f, 12).At(0, -0.45f, 0).Graded(0xFF5A2B, 0xFFD34A).Glowing(0.6f)
+        + (Shape.Torus(0.31f, 0.05f, 12).Row(2, Vector3.Up * 0.36f).At(0, -0.18f, 0) + Shape.Cone(0.2f, 0.3f, 10).At(0, 0.38f, 0)).Painted(0xD9A441)
+        + Shape.Extrude([new(0.25f, -0.1f), new(0.55f, -0.55f), new(0.2f, -0.38f)], 0.06f).Ring(4).Painted(ObjectPaint.Red);
+}

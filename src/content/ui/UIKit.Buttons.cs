@@ -1,0 +1,113 @@
+namespace Vexley.Content;
+
+public static partial class UIKit
+{
+    /// <summary>A wooden plank with words on it. Selected, it turns gold and a lantern hangs at its side.</summary>
+    public static Button AsButton(this SceneObject box, string key, Action pressed, Sprite? icon = null)
+    {
+        var body = box.Planked();
+        if (icon is not null)
+            body.Icon("Icon", icon, Alignment.Left, 78, 4, 70);
+        body.Cover("Text", icon is null ? 46 : 120, 10, 46, 18).Says(key, Lettering.Sign);
+        return box.Pressable(pressed);
+    }
+
+    /// <summary>A round button for the pointer. Keys and pads pass it by: give it a <see cref="Shortcut"/>.</summary>
+    public static Button AsRoundButton(this SceneObject box, Sprite icon, Action pressed, bool flipped = false)
+    {
+        var body = box.Cover("Body").Picture(Art.Round);
+        box.Looks(body, body.Cover("Mark").Picture(Art.RoundLit));
+        var margin = box.Require<UIRect>().Size.X * 0.16f;
+        body.Cover("Icon", margin, margin - 3, margin, margin + 3).Picture(icon).Transform.LocalScale = new Vector3(flipped ? -1 : 1, 1, 1);
+        return box.Pressable(pressed).ForPointerOnly();
+    }
+
+    /// <summary>The way back, in the bottom left corner. On a screen that does not poll "Cancel" itself, add <see cref="Shortcut"/>.</summary>
+    public static Button BackButton(this SceneObject screen, Action pressed)
+    {
+        var back = screen.Box("Back Button", Alignment.BottomLeft, 100, 96, 124, 124).AsRoundButton(Art.Arrow, pressed, flipped: true);
+        back.Object.ButtonHint("Cancel");
+        return back;
+    }
+
+    /// <summary>An unseen button over the whole screen, which "Submit" also presses, releases and clicks.</summary>
+    public static Button FullScreenButton(this SceneObject screen, string name, Action clicked)
+    {
+        var button = screen.Cover(name).Pressable(clicked).ForPointerOnly();
+        button.Object.Add<SubmitShortcut>();
+        return button;
+    }
+
+    /// <summary>Makes any box a button, without giving it a look.</summary>
+    public static Button Pressable(this SceneObject box, Action pressed)
+    {
+        box.CatchPointer();
+        return box.Add<Button>(button => button.Clicked += pressed);
+    }
+
+    public static Button ForPointerOnly(this Button button)
+    {
+        button.Navigation = Navigation.None;
+        return button;
+    }
+
+    /// <summary>Lets an input action press the button.</summary>
+    public static Button Shortcut(this Button button, string action = "Cancel")
+    {
+        button.Object.Add<ActionShortcut>(shortcut => shortcut.Action = action);
+        return button;
+    }
+
+    /// <summary>Pins the picture of an action's key or pad button to a box's bottom right corner. It hides while a finger is in use.</summary>
+    public static void ButtonHint(this SceneObject box, string action) =>
+        box.Box("Hint", Alignment.BottomRight, -10, 14, 130, 60).Writes("", Lettering.Sign.Sized(40)).Object
+            .Add<ButtonPrompt>(prompt => (prompt.Action, prompt.HidesForTouch) = (action, true));
+
+    /// <summary>A plank that holds a labelled slider. It wants a box about 900 by 110.</summary>
+    public static Slider AsSlider(this SceneObject box, string key, Sprite icon, Action<float> changed)
+    {
+        var body = box.Planked();
+        body.Icon("Icon", icon, Alignment.Left, 80, 4, 70);
+        body.Box("Text", Alignment.Left, 254, 4, 250, 70).Says(key, Lettering.Sign.Aligned(Alignment.Left));
+        return box.Track(body.Cover("Track", 410, 30, 70, 38), changed);
+    }
+
+    /// <summary>Makes a box a slider that runs along a groove somewhere inside it.</summary>
+    public static Slider Track(this SceneObject box, SceneObject groove, Action<float> changed)
+    {
+        groove.Picture(Art.Groove);
+        box.CatchPointer();
+        return box.Add<Slider>(slider =>
+        {
+            slider.Fill = groove.Cover("Fill", 7, 7, 7, 7).Picture(Art.Fill, Colour.Hex(0x4FDCCF)).Require<Image>();
+            slider.Knob = groove.Icon("Knob", Art.Knob, Alignment.Left, 0, 0, 76).Require<UIRect>();
+            slider.ValueChanged += changed;
+        });
+    }
+
+    /// <summary>Links widgets in a ring, so that the selection can never stray from them.</summary>
+    public static void Chain(bool vertical, params Widget[] widgets)
+    {
+        for (var i = 0; i < widgets.Length; i++)
+        {
+            var (before, after) = (widgets[(i + widgets.Length - 1) % widgets.Length], widgets[(i + 1) % widgets.Length]);
+            widgets[i].Navigation = vertical ? Navigation.Explicit(up: before, down: after) : Navigation.Explicit(before, after);
+        }
+    }
+
+    /// <summary>Gives a widget's box the plank and its selected look, and returns the place for what is written on it.</summary>
+    public static SceneObject Planked(this SceneObject box)
+    {
+        var body = box.Cover("Body").Picture(Art.Plank);
+        var mark = body.Cover("Mark").Picture(Art.PlankLit);
+        mark.Box("Lantern", Alignment.Left, 2, 4, 76, 95).Picture(Art.Mark);
+        box.Looks(body, mark);
+        return body;
+    }
+
+    private static void Looks(this SceneObject box, SceneObject body, SceneObject mark) =>
+        box.Add<ButtonLook>(look => (look.Body, look.Mark) = (body.Group(), mark.Hidden()));
+
+    private static void CatchPointer(this SceneObject box) =>
+        (box.Get<Graphic>() ?? box.Add<Image>(unseen => unseen.Colour = Colour.Clear)).CatchesPointer = true;
+}

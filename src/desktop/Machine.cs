@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+using static SDL.SDL3;
+
+namespace Vexley.Desktop;
+
+/// <summary>What the game is told of the real computer.</summary>
+internal static unsafe class Machine
+{
+    public static string DataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vexley");
+
+    public static HostOptions Describe(string dataFolder) => new()
+    {
+        DataFolder = dataFolder,
+        Seed = Now().Millisecond + 1000 * (int)Now().TimeOfDay.TotalSeconds,
+        Language = PreferredLanguage(),
+        MemoryMegabytes = SDL_GetSystemRAM(),
+        Now = Now,
+        OpenAddress = Open,
+        ResetsStatics = false,
+    };
+
+    private static DateTime Now() => TimeProvider.System.GetLocalNow().DateTime;
+
+    private static void Open(string address)
+    {
+        if (!SDL_OpenURL(address))
+        {
+            Log.Warning($"Could not open {address}: {SDL_GetError()}");
+        }
+    }
+
+    private static string PreferredLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        if (locales == null)
+        {
+            return "en";
+        }
+
+        var language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
+        var country = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->country) : null;
+        SDL_free(locales);
+        return language == null ? "en" : country == null ? language : $"{language}-{country}";
+    }
+}

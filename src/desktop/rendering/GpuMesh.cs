@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+
+namespace Vexley.Desktop;
+
+/// <summary>Vertex and index buffers on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _array;
+    private readonly uint _vertices;
+    private readonly uint _indices;
+    private uint _weights;
+
+    public GpuMesh(GL gl)
+    {
+        _gl = gl;
+        _array = gl.GenVertexArray();
+        _vertices = gl.GenBuffer();
+        _indices = gl.GenBuffer();
+        gl.BindVertexArray(_array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        GpuVertex.Describe(gl);
+    }
+
+    /// <summary>The version of its source that it holds.</summary>
+    public int Version { get; set; } = -1;
+
+    public bool HasHull { get; set; }
+
+    public int IndexCount { get; private set; }
+
+    public void Upload(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        var usage = IndexCount == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        IndexCount = indices.Length;
+    }
+
+    public void UploadWeights(ReadOnlySpan<BoneWeights> weights)
+    {
+        _weights = _weights == 0 ? _gl.GenBuffer() : _weights;
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _weights);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, weights, BufferUsageARB.StaticDraw);
+        _gl.EnableVertexAttribArray(5);
+        _gl.VertexAttribPointer(5, 4, VertexAttribPointerType.UnsignedByte, false, (uint)sizeof(BoneWeights), (void*)0);
+        _gl.EnableVertexAttribArray(6);
+        _gl.VertexAttribPointer(6, 4, VertexAttribPointerType.Float, false, (uint)sizeof(BoneWeights), (void*)4);
+    }
+
+    public void Draw(int firstIndex, int count)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffers([_vertices, _indices, _weights]);
+    }
+}

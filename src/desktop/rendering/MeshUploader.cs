@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Vexley.Desktop;
+
+/// <summary>Brings meshes and batches of scenery to the graphics card when they are first seen, and again when they change.</summary>
+internal sealed class MeshUploader(GL gl) : IDisposable
+{
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(gl));
+    private readonly GpuCache<SceneryBatch, GpuMesh> _batches = new(_ => new GpuMesh(gl));
+    private readonly List<GpuVertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly Dictionary<Vector3, Vector3> _normalsByPlace = [];
+
+    /// <param name="hull">Whether it will be drawn with an outline.</param>
+    public GpuMesh Get(Mesh mesh, bool hull)
+    {
+        var copy = _meshes[mesh];
+        if (copy.Version != mesh.Version || (hull && !copy.HasHull))
+        {
+            _vertices.Clear();
+            foreach (ref readonly var vertex in mesh.Vertices.AsSpan())
+            {
+                _vertices.Add(GpuVertex.From(vertex, vertex.Position, vertex.Normal));
+            }
+
+            if (hull)
+            {
+                AddHullNormals(mesh);
+            }
+
+            copy.Upload(CollectionsMarshal.AsSpan(_vertices), mesh.Indices);
+            if (mesh.Weights != null)
+            {
+                copy.UploadWeights(mesh.Weights);
+            }
+
+            (copy.Version, copy.HasHull) = (mesh.Version, hull);
+        }
+
+        return copy;
+    }
+
+    /// <summary>The members of a batch as one mesh in world space.</summary>
+    public GpuMesh Get(SceneryBatch batch)
+    {
+        var copy = _batches[batch];
+        if (copy.Version != batch.Version)
+        {
+            _vertices.Clear();
+            _indices.Clear();
+            foreach (var member in batch.Members)
+            {
+                Append(member.Mesh!, member.Placement);
+            }
+
+            copy.Upload(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
+            copy.Version = batch.Version;
+        }
+
+        return copy;
+    }
+
+    public void Sweep()
+    {
+        _meshes.Sweep();
+        _batches.Sweep(static batch => batch.Members.Count == 0);
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _batches.Dispose();
+    }
+
+    private void Append(Mesh mesh, in Matrix4x4 placement)
+    {
+        var first = _vertices.Count;
+        Matrix4x4.Invert(placement, out var inverse);
+        var normals = Matrix4x4.Transpose(inverse);
+        foreach (ref readonly var vertex in mesh.Vertices.AsSpan())
+        {
+            var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals));
+            _vertices.Add(GpuVertex.From(vertex, Vector3.Transform(vertex.Position, placement), normal));
+        }
+
+        var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            _indices.Add(first + mesh.Indices[i]);
+            _indices.Add(first + mesh.Indices[i + second]);
+            _indices.Add(first + mesh.Indices[i + third]);
+        }
+    }
+
+    private void AddHullNormals(Mesh mesh)
+    {
+        _normalsByPlace.Clear();
+        foreach (ref readonly var vertex in mesh.Vertices.AsSpan())
+        {
+            CollectionsMarshal.GetValueRefOrAddDefault(_normalsByPlace, Place(vertex), out _) += vertex.Normal;
+        }
+
+        var vertices = CollectionsMarshal.AsSpan(_vertices);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var sum = _normalsByPlace[Place(mesh.Vertices[i])];
+            vertices[i].HullNormal = GpuVertex.Pack(sum.LengthSquared() > 1e-6f ? Vector3.Normalize(sum) : mesh.Vertices[i].Normal, 0);
+        }
+
+        static Vector3 Place(in Vertex vertex) => Vector3.Round(vertex.Position * 2000) + Vector3.Zero;
+    }
+}

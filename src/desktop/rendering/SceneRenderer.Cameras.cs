@@ -1,0 +1,158 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Vexley.Desktop;
+
+/// <summary>One camera's view: what is solid from front to back, the sky, then what is see-through from back to front.</summary>
+internal sealed partial class SceneRenderer
+{
+    /// <summary>From the engine's depth of 0 to 1 to OpenGL's of -1 to 1.</summary>
+    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    private readonly List<DrawItem> _solid = [];
+    private readonly List<DrawItem> _seeThrough = [];
+    private readonly NearbyLights _lights = new();
+    private bool _mirrored;
+
+    /// <param name="upsideDown">A texture's first row is its top, and OpenGL's is its bottom.</param>
+    private void DrawCamera(Camera camera, FrameBuffer picture, bool upsideDown, bool isOverlay)
+    {
+        var pose = camera.Past.Towards(camera.Pose, _progress);
+        Matrix4x4.Invert(pose, out var view);
+        var projection = camera.Projection * Matrix4x4.CreateScale(1, upsideDown ? -1 : 1, 1);
+        var frustum = new Frustum(view * projection);
+        var air = camera.Atmosphere ?? Rendering.Atmosphere;
+        var block = new ViewBlock(air, camera.Atmosphere != null || Rendering.FogEnabled, pose.Translation, camera.Aspect);
+
+        Collect(camera, frustum, pose.Translation);
+        DrawShadows(camera, frustum, pose, ref block);
+        _specks.Clear();
+        _lights.Gather(_scene, camera, frustum, _specks);
+
+        block.ViewProjection = view * projection * ToGlDepth;
+        _state.SetView(block);
+        _mirrored = camera.InvertsCulling != upsideDown;
+        picture.Bind();
+        Clear(isOverlay ? null : camera.Background);
+        _gl.Enable(EnableCap.DepthTest);
+        DrawItems(_solid);
+        if (!isOverlay && camera.Background == null)
+        {
+            DrawSky(camera.IsOrthographic ? projection * Matrix4x4.CreateScale(2.4f * camera.OrthographicSize) : projection, pose);
+        }
+
+        DrawItems(_seeThrough);
+//UI        DrawWorldCanvases(camera);
+        DrawSpecks(camera, frustum, pose);
+    }
+
+    private void Collect(Camera camera, in Frustum frustum, Vector3 eye)
+    {
+        _solid.Clear();
+        _seeThrough.Clear();
+        var (batches, renderers) = (_scene.Batches, _scene.Renderers);
+        for (var i = 0; i < batches.Count; i++)
+        {
+            if (batches[i] is var batch && camera.CullingMask.Has(batch.Layer) && frustum.Touches(batch.Bounds))
+            {
+                _solid.Add(new DrawItem(null, batch, batch.Material, batch.Bounds, Vector3.Distance(eye, batch.Bounds.Centre)));
+            }
+        }
+
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (IsSeen(renderers[i], camera, out var bounds) && frustum.Touches(bounds))
+            {
+                Collect(renderers[i], bounds, Vector3.Distance(eye, bounds.Centre));
+            }
+        }
+
+        CollectionsMarshal.AsSpan(_solid).Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        CollectionsMarshal.AsSpan(_seeThrough).Sort(static (a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    private void Collect(Renderer renderer, Bounds bounds, float distance)
+    {
+        for (var i = 0; i < renderer.Materials.Length; i++)
+        {
+            if (renderer.Materials[i] is { } material)
+            {
+                var solid = material.Blend == Blend.Opaque;
+                (solid ? _solid : _seeThrough).Add(new DrawItem(renderer, null, material, bounds, (solid ? distance : -distance) + i * 1e-3f));
+            }
+        }
+    }
+
+    private static bool IsSeen(Renderer renderer, Camera camera, out Bounds bounds)
+    {
+        bounds = default;
+        if (!camera.CullingMask.Has(renderer.Object.Layer) || renderer.Shape == null)
+        {
+            return false;
+        }
+
+        // Limbs reach out of the box of the modelled pose.
+        bounds = renderer.Bounds;
+        bounds = renderer is SkinnedRenderer ? bounds.Grown(bounds.HalfSize.Length()) : bounds;
+        return true;
+    }
+
+    private void DrawItems(List<DrawItem> items)
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        {
+            var material = item.Material;
+            var features = material.Texture == null ? ShaderFeatures.None : ShaderFeatures.Textured;
+
+            // One variant serves lamps and shadows alike, since every further one is a hitch while it is compiled.
+            if (_lights.Choose(item.Bounds) | (_shadowed?.Overlaps(item.Bounds) ?? false))
+            {
+                features |= ShaderFeatures.Near | (_shadowed == null ? 0 : ShaderFeatures.Shadowed);
+            }
+
+            _state.SetBlend(material.Blend);
+            _state.Switch(EnableCap.CullFace, !material.DoubleSided);
+            DrawItem(item, material.Shader, features);
+            if (material is { Outline: > 0, Blend: Blend.Opaque })
+            {
+                _gl.Enable(EnableCap.CullFace);
+                DrawItem(item, "outline", ShaderFeatures.Hull);
+            }
+        }
+
+        items.Clear();
+    }
+
+    private void DrawItem(in DrawItem item, string shader, ShaderFeatures features)
+    {
+        var renderer = item.Renderer;
+        var mesh = renderer == null ? _meshes.Get(item.Batch!) : _meshes.Get(renderer.Shape!, hull: item.Material.Outline > 0);
+        var model = renderer?.Past.Towards(renderer.Placement, _progress) ?? Matrix4x4.Identity;
+        var skinned = renderer is SkinnedRenderer { Mesh.Weights: not null, BindPoses.Length: > 0 } s ? s : null;
+        var program = _state.Use(shader, features | (skinned == null ? 0 : ShaderFeatures.Skinned), item.Material);
+        _state.SetModel(program, model);
+        if (skinned != null)
+        {
+            _state.SetSkeleton(program, skinned, _progress);
+        }
+
+        if ((features & ShaderFeatures.Near) != 0)
+        {
+            _lights.Send(_gl, program);
+        }
+
+        var isHull = (features & ShaderFeatures.Hull) != 0;
+        _gl.Uniform1(program.Swell, item.Material.Outline);
+        _gl.FrontFace(_mirrored ^ isHull ^ (model.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Submit(mesh, 0, mesh.IndexCount);
+    }
+
+    private void DrawSky(in Matrix4x4 projection, in Matrix4x4 pose)
+    {
+        var program = _state.Use("sky", ShaderFeatures.Screen, _plain);
+        _state.SetModel(program, Matrix4x4.CreateScale(1 / projection.M11, 1 / projection.M22, 1) * pose);
+        _state.SetBlend(Blend.Opaque);
+        _gl.DepthMask(false);
+        DrawCoveringTriangle();
+    }
+}

@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Vexley.Desktop;
+
+/// <summary>Compiles the files of assets/shaders, each combination of features when it is first needed.</summary>
+internal sealed class ShaderLibrary(GL gl) : IDisposable
+{
+    private const string Fallback = "unlit";
+
+    private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
+
+    /// <summary>A shader that is missing or wrong is logged, once, and drawn as plain colour.</summary>
+    public ShaderProgram Get(string name, ShaderFeatures features)
+    {
+        if (!_programs.TryGetValue((name, features), out var program))
+        {
+            try
+            {
+                program = Link(name, features);
+            }
+            catch (Exception fault) when (name != Fallback && fault is IOException or InvalidDataException)
+            {
+                Log.Error($"Shader '{name}': {fault.Message}");
+                program = Link(Fallback, features);
+            }
+
+            _programs.Add((name, features), program);
+        }
+
+        return program;
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in _programs.Values)
+        {
+            gl.DeleteProgram(program.Handle);
+        }
+    }
+
+    private static string Read(string file) => Device.ReadPackagedText($"shaders/{file}");
+
+    private ShaderProgram Link(string name, ShaderFeatures features)
+    {
+        var defines = Enum.GetValues<ShaderFeatures>().Where(f => (features & f) != 0).Select(f => $"#define {f.ToString().ToUpperInvariant()}\n");
+        var start = $"#version 330 core\n{string.Concat(defines)}{Read("view.glsl")}";
+        var fragment = $"{start}{Read("surface.glsl")}#line 1\n{Read(name + ".frag")}";
+        var vertex = start + Read(features.HasFlag(ShaderFeatures.Screen) ? "screen.vert" : "mesh.vert");
+
+        var program = gl.CreateProgram();
+        Attach(program, ShaderType.VertexShader, vertex);
+        Attach(program, ShaderType.FragmentShader, fragment);
+        gl.LinkProgram(program);
+        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
+            ? new ShaderProgram(gl, program)
+            : throw new InvalidDataException(gl.GetProgramInfoLog(program));
+    }
+
+    private void Attach(uint program, ShaderType type, string source)
+    {
+        var shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, source);
+        gl.CompileShader(shader);
+        if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+        {
+            throw new InvalidDataException(gl.GetShaderInfoLog(shader));
+        }
+
+        gl.AttachShader(program, shader);
+        gl.DeleteShader(shader);
+    }
+}

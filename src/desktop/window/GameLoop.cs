@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Vexley.Desktop;
+
+/// <summary>Plays a game in a window, in real time, until either asks to end.</summary>
+internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposable
+{
+    /// <summary>Keeps a driver that does not wait for the display from drawing pictures that nobody will see.</summary>
+    private const double ShortestPicture = 1.0 / 250;
+
+    private readonly SceneRenderer _renderer = new(window.Gl);
+    private readonly FramePacer _pacer = new();
+    private bool _closed;
+    private bool _keepsAwake = true;
+
+    public void Run()
+    {
+        Log.Info($"Drawing with {_renderer.Name}");
+        Play(1);
+        var clock = Stopwatch.StartNew();
+        var previous = 0.0;
+        while (!_closed && !host.QuitRequested)
+        {
+            if (!window.IsMinimised)
+            {
+                _renderer.Draw(destination: 0, _pacer.Progress);
+                window.Present();
+            }
+
+            var shortest = window.IsMinimised || _renderer.IsSoftware ? Clock.FrameLength : ShortestPicture;
+            SDL_DelayNS((ulong)(Math.Max(previous + shortest - clock.Elapsed.TotalSeconds, 0) * 1e9));
+            var now = clock.Elapsed.TotalSeconds;
+            Play(_pacer.Advance(now - previous));
+            previous = now;
+        }
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+    }
+
+    private void Play(int frames)
+    {
+        SDL_Event raised;
+        while (SDL_PollEvent(&raised))
+        {
+            Handle(raised);
+        }
+
+        var graphics = Host.System<GraphicsSystem>();
+        Screen.Size = window.PixelSize;
+        for (var left = frames; left > 0 && !host.QuitRequested; left--)
+        {
+            if (left == 1)
+            {
+                graphics.RememberPoses();
+            }
+
+            host.Step();
+        }
+
+        if (_keepsAwake != Screen.KeepAwake)
+        {
+            _keepsAwake = Screen.KeepAwake;
+            _ = _keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+        }
+    }
+
+    private void Handle(in SDL_Event raised)
+    {
+        switch (raised.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _closed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Screen.HasFocus = raised.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullScreenKey(raised.key):
+                if (!raised.key.repeat)
+                {
+                    window.ToggleFullScreen();
+                }
+
+                // The game does not hear of it, or Alt+Enter would also press whatever is selected.
+                return;
+        }
+    }
+
+    private static bool IsFullScreenKey(in SDL_KeyboardEvent key) =>
+        key.key == SDL_Keycode.SDLK_F11 || (key.key == SDL_Keycode.SDLK_RETURN && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0);
+}

@@ -1,0 +1,88 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Engine.Graphics;
+
+/// <summary>Paints a texture from simple shapes. Positions are pixels from the top left corner.</summary>
+public sealed class Painter : IDisposable
+{
+    private readonly SKBitmap _bitmap;
+    private readonly SKCanvas _canvas;
+    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+
+    public Painter(int width, int height)
+    {
+        _bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        _canvas = new SKCanvas(_bitmap);
+        _canvas.Clear();
+    }
+
+    public void Fill(Colour colour) => _canvas.DrawPaint(Brush(colour));
+
+    public void Box(Vector2 corner, Vector2 size, Colour colour, float rounding = 0) =>
+        _canvas.DrawRoundRect(corner.X, corner.Y, size.X, size.Y, rounding, rounding, Brush(colour));
+
+    public void Disc(Vector2 centre, float radius, Colour colour) => _canvas.DrawCircle(centre.X, centre.Y, radius, Brush(colour));
+
+    public void Line(Vector2 from, Vector2 to, float width, Colour colour) =>
+        _canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(colour, width));
+
+    /// <summary>Fills a shape given as SVG path data, or strokes it when a width is given.</summary>
+    public void Path(string data, Colour colour, float strokeWidth = 0)
+    {
+        using SKPath path = SKPath.ParseSvgPathData(data);
+        _canvas.DrawPath(path, Brush(colour, strokeWidth));
+    }
+
+    /// <summary>Writes one left-to-right line whose baseline is centred on a point.</summary>
+    public void Text(string text, Vector2 centre, float size, Colour colour, Font? font = null)
+    {
+        font ??= Font.Default;
+        float x = centre.X - (text.EnumerateRunes().Sum(rune => font.Advance(rune.Value)) * size / 2);
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            Font.Glyph glyph = font.GlyphOf(rune.Value);
+            using var sized = new SKFont(glyph.Face, size) { Embolden = glyph.Thicken, Subpixel = true };
+            _canvas.DrawText(rune.ToString(), x, centre.Y, SKTextAlign.Left, sized, Brush(colour));
+            x += glyph.Advance * size;
+        }
+    }
+
+    public void Draw(SvgArt art, Vector2 corner, Vector2 size)
+    {
+        if (art.Picture is { } picture)
+        {
+            SKRect bounds = picture.CullRect;
+            var placement = SKMatrix.CreateScaleTranslation(size.X / bounds.Width, size.Y / bounds.Height, corner.X, corner.Y);
+            _canvas.DrawPicture(picture, in placement);
+        }
+    }
+
+    public unsafe Texture ToTexture(string name)
+    {
+        var texture = new Texture(name, _bitmap.Width, _bitmap.Height);
+        SKImageInfo straight = _bitmap.Info.WithAlphaType(SKAlphaType.Unpremul);
+        using SKPixmap painted = _bitmap.PeekPixels();
+        fixed (byte* target = texture.Pixels)
+        {
+            painted.ReadPixels(straight, (nint)target, straight.RowBytes);
+        }
+
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _canvas.Dispose();
+        _bitmap.Dispose();
+    }
+
+    private SKPaint Brush(Colour colour, float strokeWidth = 0)
+    {
+        _paint.ColorF = new SKColorF(colour.R, colour.G, colour.B, colour.A);
+        _paint.Style = strokeWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        _paint.StrokeWidth = strokeWidth;
+        return _paint;
+    }
+}

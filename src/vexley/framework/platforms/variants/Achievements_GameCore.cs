@@ -1,0 +1,4 @@
+namespace Dunmarrow.Platforms;
+
+/// <summary>Achievements on the Xbox family.</summary>
+public sealed class Achievements_GameCore : RepeatingAchievements;

@@ -1,0 +1,4 @@
+namespace Dunmarrow.Platforms;
+
+/// <summary>Achievements in the desktop store build.</summary>
+public sealed class Achievements_Steam : SilentAchievements;

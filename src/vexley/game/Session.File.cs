@@ -1,0 +1,81 @@
+namespace Vexley;
+
+// The save file. A failure to read or write it is logged and never stops the game.
+public sealed partial class Session
+{
+    // The text that the record had when it was last loaded or successfully saved.
+    private string _data = "";
+
+    // The file holds something that loading skipped, and has not been copied aside yet.
+    private bool _fileNeedsKeeping;
+
+    public static string FilePath => Path.Combine(Device.DataFolder, "Session.txt");
+
+    public void Init() => Load();
+
+    public void Load()
+    {
+        Log.Info("[Vexley] Sesion Load Init");
+        var reader = new SaveReader();
+        var file = new TextMap();
+        try
+        {
+            file.Load(FilePath);
+        }
+        catch (Exception exception) when (WholeFile.IsFailure(exception))
+        {
+            reader.Reject(exception.Message);
+        }
+        if (file.Count > 1)
+            reader.Reject("there is text after its end");
+
+        Read(file[0], reader);
+        _fileNeedsKeeping = !reader.UnderstoodAll;
+        _data = ToTextMap().ToString();
+        Statics.VolumeChanged();
+        Log.Info("[Vexley] Sesion Load End");
+    }
+
+    /// <summary>Writes the file if the record has changed since it was last loaded or saved.</summary>
+    public void UpdateSave()
+    {
+        string data = ToTextMap().ToString();
+        if (data != _data)
+            Save(data);
+    }
+
+    public void Save(string data)
+    {
+        Log.Info("[Vexley] Sesion Save Init");
+        var record = ToTextMap();
+        try
+        {
+            if (_fileNeedsKeeping)
+                KeepFile();
+            record.Save(FilePath);
+        }
+        catch (Exception exception) when (WholeFile.IsFailure(exception))
+        {
+            Log.Error("[Vexley] The game could not be saved: " + exception.Message);
+            return;
+        }
+        _data = data == "" ? record.ToString() : data;
+        Log.Info("[Vexley] Sesion Save End");
+    }
+
+    /// <summary>Installs a fresh record in place of this one. Nothing is written.</summary>
+    public void ClearData() => Statics.SessionData = new Session { _fileNeedsKeeping = _fileNeedsKeeping };
+
+    private void KeepFile()
+    {
+        if (File.Exists(FilePath))
+        {
+            string copy = Enumerable.Range(1, int.MaxValue)
+                .Select(number => Path.Combine(Device.DataFolder, $"Session.damaged{number}.txt"))
+                .First(path => !File.Exists(path));
+            WholeFile.Write(copy, File.ReadAllBytes(FilePath));
+            Log.Warning("[Vexley] The save that could not be wholly read is kept as " + copy);
+        }
+        _fileNeedsKeeping = false;
+    }
+}

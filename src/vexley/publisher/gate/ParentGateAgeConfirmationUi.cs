@@ -1,0 +1,17 @@
+namespace Wrenfield;
+
+/// <summary>The panel that asks whether an age is right.</summary>
+public sealed class ParentGateAgeConfirmationUi : ParentGatePanel<bool>
+{
+    internal Label titleText = null!;
+    internal Label bodyText = null!;
+    internal Label yesText = null!;
+    internal Label noText = null!;
+
+    public void Populate(string title, string body, string yes, string no) =>
+        (titleText.Text, bodyText.Text, yesText.Text, noText.Text) = (title, body, yes, no);
+
+    public void OnYesButtonPressed() => Answer(true);
+
+    public void OnNoButtonPressed() => Answer(false);
+}

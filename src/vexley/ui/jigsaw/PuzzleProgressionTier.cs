@@ -1,0 +1,5 @@
+/// <summary>The jigsaws that are offered together.</summary>
+public sealed class PuzzleProgressionTier
+{
+    public PuzzleDifficultySO[] puzzles = [];
+}
