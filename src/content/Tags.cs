@@ -21,6 +21,10 @@ public static class Tags
     public const string House = "House";
     public const string HouseArea = "HouseArea";
 
+    // A killer's tag picks the death: a fall into a pit, or a hug.
+    public const string Pit = "Pit";
+    public const string CookieMan = "CookieMan";
+
     // Ground carries its terrain as its tag, which picks footsteps, puffs and friction.
     public const string Snow = "Snow";
     public const string Stone = "Stone";

@@ -9,6 +9,8 @@ public class GroundTracker : Component
 
     protected override void OnFirstFrame()
     {
+        // It comes as part of the hero's template, and would otherwise be carried along by him.
+        _shadowCharacter.Transform.SetParent(null);
         _shadowCharacter.Mover.GroundMask = GameplayParams.GroundMask;
         _shadowCharacter.TeleportPosition(_mainCharacter.GetPosition());
     }
