@@ -21,7 +21,7 @@ public sealed class Score(string name, float tempo, int barLength, float swing =
     private float _quavers;
 
     /// <param name="shift">Moves the melody by octaves.</param>
-    public Score Play(Strain strain, Instrument melody, Instrument? second, Figure[] band, int shift = 0)
+    public Score Play(Strain strain, Instrument melody, Instrument? second, Accompaniment[] band, int shift = 0)
     {
         var chords = Notation.Chords(strain.Chords);
         AddLine(strain.Melody, chords.Length, melody, shift * 12, MelodyLevel, pan: -0.12f);
@@ -32,7 +32,7 @@ public sealed class Score(string name, float tempo, int barLength, float swing =
 
         foreach (var bar in chords)
         {
-            Array.ForEach(band, figure => AddFigure(figure, bar));
+            Array.ForEach(band, figure => Accompany(figure, bar));
             _quavers += barLength;
         }
 
@@ -91,7 +91,7 @@ public sealed class Score(string name, float tempo, int barLength, float swing =
         }
     }
 
-    private void AddFigure(Figure figure, Chord[] bar)
+    private void Accompany(Accompaniment figure, Chord[] bar)
     {
         var lowest = Notation.Key(figure.Lowest);
         foreach (var (item, start, length) in Notation.Items(figure.Pattern, barLength))

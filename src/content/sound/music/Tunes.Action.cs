@@ -20,12 +20,12 @@ public static partial class Tunes
             r C5 F#5 G5 A5:2 C6:2 | B5 r A5 r F#5 r D#5 r | E5 G5 B5 r C6 G5 E5 r | F#5:2 r:2 B4 r:3
             """,
             "C4:8 | r:4 D4 C4 A3 F#3 | B3:8 | r:4 C4 B3 G3 E3 | A3:8 | F#3:4 B3:4 | G3:8 | r:2 B3 r r:2 A3 F#3");
-        Figure[] tiptoe =
+        Accompaniment[] tiptoe =
         [
             new(SoftBass, "1 r 5 r 8 r 5 r", 0.28f, "E2"), new(Brush, "r:2 x r r:2 x x", 0.035f, Pan: 0.4f),
             new(Strings, "c:8", 0.025f, "G3", -0.25f),
         ];
-        Figure[] clock = [.. tiptoe, new(WoodBlock, "x:4 x:4", 0.035f, Pan: -0.5f)];
+        Accompaniment[] clock = [.. tiptoe, new(WoodBlock, "x:4 x:4", 0.035f, Pan: -0.5f)];
         return new Score("Stocking Feet", tempo: 100, barLength: 8, swing: 0.3f, level: 1.2f)
             .Play(a, Pizzicato, null, tiptoe)
             .Play(a, Marimba, Bassoon, clock)
@@ -50,12 +50,12 @@ public static partial class Tunes
             G5:2 r G5 C6:2 E6:2 | D6:2 r B5 G5:2 B5:2 | A#5 C#6 A#5 F#5 A#5 C#6 E6 C#6 | D#6 B5 A5 F#5 D#5 F#5 B4:2
             """,
             "G4:4 D4:4 | F#4:4 D4:4 | E4:4 A4:4 | G4:4 r E4 F#4 G4 | E4:8 | G4:4 D4:4 | F#4:4 E4:4 | D#4:4 F#4:4");
-        Figure[] band =
+        Accompaniment[] band =
         [
             new(SoftBass, "1 r 5 r 1 r 5 r", 0.28f, "E2"), new(Pizzicato, "r c r c r c r c", 0.07f, "G3", -0.4f),
             new(SoftDrum, "x:4 x:4", 0.2f), new(Brush, "r:2 x:4 x x", 0.07f, Pan: 0.35f),
         ];
-        Figure[] frantic = [.. band, new(WoodBlock, "x:3 x:3 x:2", 0.06f, Pan: 0.5f)];
+        Accompaniment[] frantic = [.. band, new(WoodBlock, "x:3 x:3 x:2", 0.06f, Pan: 0.5f)];
         return new Score("No Hugs, Please", tempo: 168, barLength: 8, level: 1.1f)
             .Play(a, Marimba, Bassoon, band)
             .Play(b, Clarinet, Horn, frantic)
@@ -80,13 +80,13 @@ public static partial class Tunes
             E5 G5 B5 E6 r B5 G5:2 | F#5 A5 C#6 F#6 r C#6 A5:2 | G5 B5 D6 G6 r D6 B5:2 | E6:2 C#6:2 A5 G5 F#5 E5
             """,
             "G4:8 | A4:8 | A4:4 C#5:4 | B4:4 r D5 C#5 B4 | G4:6 B4:2 | A4:6 C#5:2 | B4:6 D5:2 | C#5:4 A4:4");
-        Figure[] band =
+        Accompaniment[] band =
         [
             new(SoftBass, "1:2 r 1 r 1 5 8", 0.26f, "E2"), new(Lute, "c:2 r c r c c r", 0.045f, "A3", -0.4f),
             new(SoftDrum, "x:2 x:2 x:2 x:2", 0.16f), new(SleighBells, "x x x x x x x x", 0.055f, Pan: 0.45f),
             new(Brush, "r:2 x:4 x:2", 0.07f, Pan: -0.2f),
         ];
-        Figure[] soaring = [.. band, new(Strings, "c:8", 0.045f, "A3", 0.2f)];
+        Accompaniment[] soaring = [.. band, new(Strings, "c:8", 0.045f, "A3", 0.2f)];
         return new Score("Downhill All the Way", tempo: 152, barLength: 8)
             .Play(a, Chimes, null, band)
             .Play(a, Flute, Horn, band)
@@ -112,12 +112,12 @@ public static partial class Tunes
             C6 Eb6 C6 Ab5 Eb5:2 Ab5:2 | Bb5 Eb6 Bb5 G5 Eb5:2 G5:2 | F#5 A5 C6 A5 D6:2 C6:2 | B5:2 G5:2 F5 D5 B4:2
             """,
             "Eb4:4 G4:4 | F4:4 r Bb3 C4 D4 | C4:4 F4:4 | Eb4:4 r C4 D4 Eb4 | Eb4:8 | G4:4 Bb3:4 | D4:4 F#4:4 | G4:4 D4:4");
-        Figure[] stomp =
+        Accompaniment[] stomp =
         [
             new(Bassoon, "1:2 r:2 5:2 r:2", 0.2f, "G2"), new(Timpani, "1:4 1:2 1 1", 0.17f, "F2"),
             new(Pizzicato, "r:2 c r:3 c c", 0.08f, "G3", -0.4f), new(Brush, "r:2 x:3 x x:2", 0.07f, Pan: 0.35f),
         ];
-        Figure[] looming = [.. stomp, new(Strings, "c:8", 0.045f, "G3", 0.2f)];
+        Accompaniment[] looming = [.. stomp, new(Strings, "c:8", 0.045f, "G3", 0.2f)];
         return new Score("The Big Biscuit", tempo: 138, barLength: 8)
             .Play(a, Bassoon, null, stomp, shift: -1)
             .Play(a, Horn, Bassoon, looming)

@@ -24,13 +24,13 @@ public static partial class Tunes
             "Bbmaj7 Am7 Gm7 F Bbmaj7 Am7 Gm7 A7",
             "A5:6 F5:2 | G5:4 E5:4 | F5:6 D5:2 | C5:8 | D5:2 F5:2 A5:2 D6:2 | C6:4 G5:4 | Bb5:4 F5:2 G5:2 | A5:8",
             "r:2 D4 F4 A4:4 | r:2 C4 E4 G4:4 | r:2 Bb3 D4 F4:4 | r A3 C4 F4 A4 G4 F4 C4 | F4:8 | E4:8 | D4:8 | r A3 C#4 E4 G4 E4 C#4 E4");
-        Figure[] ticking =
+        Accompaniment[] ticking =
         [
             new(SoftBass, "1:2 r 1 5:2 r:2", 0.25f, "E2"), new(Pizzicato, "1 5 8 5 10 5 8 5", 0.1f, "C3", -0.4f),
             new(WoodBlock, "r:2 x:4 x:2", 0.05f, Pan: 0.5f),
         ];
-        Figure[] wide = [.. ticking, new(Strings, "c:8", 0.04f, "A3", 0.2f), new(Brush, "r x r x r x r x", 0.025f, Pan: -0.3f)];
-        Figure[] still = [new(SoftBass, "1:8", 0.22f, "E2"), .. wide[2..4]];
+        Accompaniment[] wide = [.. ticking, new(Strings, "c:8", 0.04f, "A3", 0.2f), new(Brush, "r x r x r x r x", 0.025f, Pan: -0.3f)];
+        Accompaniment[] still = [new(SoftBass, "1:8", 0.22f, "E2"), .. wide[2..4]];
         return new Score("Clockmender's Round", tempo: 108, barLength: 8, level: 1.05f)
             .Play(a, Celesta, null, ticking)
             .Play(a, Marimba, Clarinet, wide)
@@ -55,12 +55,12 @@ public static partial class Tunes
             C6:2 E6:2 A5:3 C6 | A5:2 D6:2 F#5:3 A5 | B5 D6 B5 G5 E5 G5 B5:2 | C#6:2 A5:2 C6 A5 F#5:2
             """,
             "r:4 E4 G4 C5:2 | D5:4 F#4:4 | r:4 D4 F#4 B4:2 | B4:4 E4:4 | A4:8 | F#4:4 A4:4 | G4:8 | G4:4 F#4:4");
-        Figure[] stroll =
+        Accompaniment[] stroll =
         [
             new(SoftBass, "1:2 r:2 5:2 r:2", 0.26f, "E2"), new(Lute, "r:2 c c r:2 c r", 0.05f, "G3", -0.4f),
             new(SleighBells, "x:2 x:2 x:2 x:2", 0.06f, Pan: 0.45f),
         ];
-        Figure[] open =
+        Accompaniment[] open =
         [
             new(SoftBass, "1:3 1 5:2 8:2", 0.24f, "E2"), new(Harp, "1 5 8 10 8 5 8 5", 0.1f, "D3", -0.4f),
             new(Strings, "c:8", 0.04f, "G3", 0.2f), new(Brush, "r:2 x:4 x:2", 0.045f, Pan: 0.3f),
@@ -89,13 +89,13 @@ public static partial class Tunes
             "Eb Bb Cm F Eb Bb F F7",
             "G5:3 Eb5:3 | D5:3 F5:3 | Eb5:3 G5:3 | F5:6 | Bb5:3 G5:3 | F5:3 D5:3 | C5:3 A5:3 | F5:6",
             "r Bb4 C5 Bb4 G4 Bb4 | F4:6 | r G4 A4 G4 Eb4 G4 | A4 G4 F4 C4:3 | r Eb4 F4 G4 Bb4 G4 | Bb4:6 | A4:3 C5:3 | Eb5 D5 C5 A4:3");
-        Figure[] street =
+        Accompaniment[] street =
         [
             new(SoftBass, "1:2 r 5:2 r", 0.26f, "E2"), new(Lute, "r c c r c c", 0.042f, "A3", -0.4f),
             new(Brush, "x:2 x x:2 x", 0.03f, Pan: 0.4f),
         ];
-        Figure[] fair = [.. street, new(SleighBells, "r:3 x:3", 0.07f, Pan: -0.3f), new(Strings, "c:6", 0.04f, "F3", 0.2f)];
-        Figure[] tower = [new(SoftBass, "1:6", 0.22f, "E2"), .. fair[3..]];
+        Accompaniment[] fair = [.. street, new(SleighBells, "r:3 x:3", 0.07f, Pan: -0.3f), new(Strings, "c:6", 0.04f, "F3", 0.2f)];
+        Accompaniment[] tower = [new(SoftBass, "1:6", 0.22f, "E2"), .. fair[3..]];
         return new Score("Brindleton Jig", tempo: 138, barLength: 6)
             .Play(a, Clarinet, null, street, shift: -1)
             .Play(a, Chimes, Horn, fair)

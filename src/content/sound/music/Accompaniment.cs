@@ -5,4 +5,4 @@ namespace Vexley.Content;
 /// chord "c", a drum beat "x" or a rest "r", with lengths as in <see cref="Notation"/>.
 /// </summary>
 /// <param name="Lowest">The lowest note that it may play.</param>
-public sealed record Figure(Instrument Instrument, string Pattern, float Level, string Lowest = "C4", float Pan = 0);
+public sealed record Accompaniment(Instrument Instrument, string Pattern, float Level, string Lowest = "C4", float Pan = 0);
