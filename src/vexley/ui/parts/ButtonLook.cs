@@ -13,10 +13,15 @@ public sealed class ButtonLook : Component
     internal SceneObject? Mark;
 
     private Widget _widget = null!;
+    private Graphic? _markGraphic;
+
+    /// <summary>Tints the mark while the widget is held down.</summary>
+    public Colour PressedColour { get; set; } = Colour.White;
 
     protected override void OnEnable()
     {
         _widget = Require<Widget>();
+        _markGraphic = Mark?.Get<Graphic>();
         Show(float.PositiveInfinity);
     }
 
@@ -28,6 +33,7 @@ public sealed class ButtonLook : Component
         var scale = _widget.IsPressed ? PressedScale : isLit ? SelectedScale : 1;
         Body.Transform.LocalScale = new Vector3(Maths.Approach(Body.Transform.LocalScale.X, scale, maxChange));
         Body.Alpha = _widget.Interactable ? 1 : LockedAlpha;
-        Mark?.SetActive(isLit);
+        Mark?.SetActive(isLit || _widget.IsPressed);
+        _markGraphic?.Colour = _widget.IsPressed ? PressedColour : Colour.White;
     }
 }
