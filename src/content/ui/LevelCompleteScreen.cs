@@ -40,7 +40,7 @@ public static class LevelCompleteScreen
         screen.levelCompleteCamera = eye.Add<Camera>(camera =>
         {
             (camera.IsOverlay, camera.FieldOfView, camera.Far) = (true, 34, 30);
-            (camera.CullingMask, camera.Atmosphere) = (LayerMask.Of(Layers.UI), Atmosphere.Studio);
+            (camera.CullingMask, camera.Atmosphere) = (LayerMask.Of(Layers.Overlay), Atmosphere.Studio);
         });
 
         var stage = root.AddChild("Models", StagePlace).Hidden();
@@ -57,7 +57,7 @@ public static class LevelCompleteScreen
             (confetti.Life, confetti.Size, confetti.Gravity, confetti.Drag, confetti.Spin) = ((3.5f, 4.5f), (0.08f, 0.13f), 2.4f, 2, 260);
             confetti.Colours = [.. MenuModels.FairColours.Select(rgb => Colour.Hex(rgb))];
         });
-        stage.SetLayerOfTree(Layers.UI);
+        stage.SetLayerOfTree(Layers.Overlay);
     }
 
     private static SceneObject Stand(SceneObject stage, string name, Vector3 place, float turn)
