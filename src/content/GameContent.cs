@@ -7,6 +7,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         Layers.Register(catalog);
+        PersistentManagers.Register(catalog);
         return catalog;
     }
 }

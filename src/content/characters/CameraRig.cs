@@ -30,7 +30,7 @@ public static class CameraRig
     public static Camera AddMainCamera()
     {
         var main = new SceneObject("Main Camera");
-        main.Add<SoundListener>();
+        main.AddChild("Ears").Add<Ears>();
         main.Add<CameraBrain>();
         return main.Add<Camera>(camera => camera.CullingMask = ~LayerMask.Of(Layers.Overlay));
     }

@@ -16,7 +16,7 @@ public sealed class Ears : Component
         {
             var depth = Vector3.Dot(LevelManager.VexleyObj.Transform.Position - camera.Position, camera.Forward);
             Transform.LocalPosition = new Vector3(0, 0, depth);
-            _listener.Mirrored = Statics.SessionData.IsMirror;
+            _listener.Mirrored = Statics.SessionData.IsMirrorMode;
         }
     }
 }

@@ -12,6 +12,8 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
 
     private readonly SceneRenderer _renderer = new(window.Gl);
     private readonly FramePacer _pacer = new();
+    private readonly SdlDevices _devices = new(window.Handle);
+    private readonly SoundCard? _sound = SoundCard.Open();
     private bool _closed;
     private bool _keepsAwake = true;
 
@@ -39,6 +41,8 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
 
     public void Dispose()
     {
+        _sound?.Dispose();
+        _devices.Dispose();
         _renderer.Dispose();
     }
 
@@ -88,6 +92,8 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
                 // The game does not hear of it, or Alt+Enter would also press whatever is selected.
                 return;
         }
+
+        _devices.Handle(raised);
     }
 
     private static bool IsFullScreenKey(in SDL_KeyboardEvent key) =>

@@ -11,7 +11,7 @@ public sealed class SvgArt
     private readonly Lazy<SKSvg> _document;
     private readonly Lazy<Vector2> _size;
 
-    private SvgArt(string name, Func<string> markup)
+    public SvgArt(string name, Func<string> markup)
     {
         Name = name;
         _size = new(() => ReadSize(name, markup()));
