@@ -42,7 +42,7 @@ internal sealed partial class SceneRenderer
         }
 
         DrawItems(_seeThrough);
-//UI        DrawWorldCanvases(camera);
+        DrawWorldCanvases(camera);
         DrawSpecks(camera, frustum, pose);
     }
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.UI;
 using Silk.NET.OpenGL;
 
 namespace Vexley.Desktop;
@@ -10,6 +11,7 @@ internal sealed partial class SceneRenderer
     private readonly List<GpuVertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly List<Speck> _specks = [];
+    private readonly DrawList _widgets = new();
     private Texture? _speckAtlas;
 
     private void DrawSpecks(Camera camera, in Frustum frustum, in Matrix4x4 pose)
@@ -51,6 +53,52 @@ internal sealed partial class SceneRenderer
         _vertices.Add(corner with { Position = speck.Position + across - along, Uv = new(u1, 1) });
         _vertices.Add(corner with { Position = speck.Position - across - along, Uv = new(u0, 1) });
         _indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
+    }
+
+    private void DrawWorldCanvases(Camera camera)
+    {
+        foreach (var canvas in Host.System<UISystem>().Canvases)
+        {
+            if (canvas.Mode == CanvasMode.World && camera.CullingMask.Has(canvas.Object.Layer))
+            {
+                DrawCanvas(canvas);
+            }
+        }
+    }
+
+    private void DrawScreenCanvases()
+    {
+        _gl.Disable(EnableCap.DepthTest);
+        foreach (var canvas in Host.System<UISystem>().Canvases)
+        {
+            if (canvas.Mode == CanvasMode.Screen)
+            {
+                DrawCanvas(canvas);
+            }
+        }
+    }
+
+    private void DrawCanvas(Canvas canvas)
+    {
+        canvas.Draw(_widgets);
+        if (_widgets.Batches.IsEmpty)
+        {
+            return;
+        }
+
+        _vertices.Clear();
+        _indices.Clear();
+        foreach (var vertex in _widgets.Vertices)
+        {
+            _indices.Add(_vertices.Count);
+            _vertices.Add(new GpuVertex { Position = vertex.Position, Colour = vertex.Colour, Uv = vertex.Uv });
+        }
+
+        UploadStream();
+        foreach (var batch in _widgets.Batches)
+        {
+            DrawStream(batch.Material?.Shader ?? "canvas", batch.Material ?? _plain, batch.Texture, batch.Start, batch.Count);
+        }
     }
 
     private void UploadStream() => _stream.Upload(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));

@@ -115,7 +115,7 @@ internal sealed partial class SceneRenderer : IDisposable
             }
         }
 
-//UI        DrawScreenCanvases();
+        DrawScreenCanvases();
     }
 
     private void DrawStack(Camera camera, FrameBuffer picture, bool upsideDown)

@@ -28,7 +28,7 @@ public sealed class SceneryBatch
     internal static Key KeyOf(MeshRenderer renderer)
     {
         var bounds = renderer.Bounds;
-        var size = MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
+        var size = MathF.Max(bounds.Size.X, bounds.Size.Z);
         var cell = size <= SmallestCell ? SmallestCell : size <= 3 * SmallestCell ? 3 * SmallestCell : 9 * SmallestCell;
 
         // Shifted so that a lane along z = 0 does not straddle two rows of cells.

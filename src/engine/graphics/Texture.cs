@@ -3,6 +3,7 @@ namespace Engine.Graphics;
 /// <summary>A picture of RGBA bytes with straight alpha. Row 0 and uv (0, 0) are its top left.</summary>
 public class Texture
 {
+    private readonly Func<byte[]>? _paint;
     private byte[]? _pixels;
 
     /// <param name="pixels">Four bytes to a pixel; a clear picture when left out.</param>
@@ -19,13 +20,17 @@ public class Texture
         _pixels = pixels;
     }
 
+    /// <summary>A picture that is painted when its pixels are first needed, which without a window may be never.</summary>
+    public Texture(Func<byte[]> paint, string name, int width, int height)
+        : this(name, width, height) => _paint = paint;
+
     public string Name { get; }
 
     public int Width { get; }
 
     public int Height { get; }
 
-    public byte[] Pixels => _pixels ??= new byte[Width * Height * 4];
+    public byte[] Pixels => _pixels ??= _paint?.Invoke() ?? new byte[Width * Height * 4];
 
     /// <summary>Whether it tiles; otherwise its edges stretch.</summary>
     public bool Repeats { get; init; }
