@@ -54,7 +54,7 @@ public static class Ropes
         + Shape.Torus(0.12f, 0.07f, 10).Row(3, new Vector3(0, -0.12f, 0)).At(0, 0.1f, 0).Painted(0xD9A65A);
 
     /// <summary>A brass pipe from the cave's roof, a fir bough from a trunk behind the lane, or a sign bracket on a mast.</summary>
-    private static Shape Hanger(Zone zone)
+    internal static Shape Hanger(Zone zone)
     {
         var paint = ObjectPaint.Of(zone);
         if (zone == Zone.Cave)
