@@ -1,0 +1,95 @@
+using static Vexley.Content.Joinery;
+using static Vexley.Content.Paints;
+
+namespace Vexley.Content;
+
+public static partial class Grounds
+{
+    private static Shape RockBlock(Vector3 size, int seed, bool behind)
+    {
+        var dice = new Dice(seed);
+        var cliff = Cliff(size, seed, behind).Painted(0x6a5cb8).Mottled(0.14f, 2, seed).Deepening(0x211c50).Patterned(Pattern.Rock);
+        var moss = Quilt(size, seed, 0.24f, behind).Painted(v => behind
+            ? Colour.Hex(0x6c66b8)
+            : Colour.Blend(Colour.Hex(0x2c8f94), Colour.Hex(Moss), 1 + v.Position.Y * 2.6f)).Mottled(0.07f, 1.5f, seed);
+        return cliff + moss.Patterned(Pattern.Snow, 0.5f) + Studs(size, dice, behind ? 9 : 2.6f, () => dice.Range(0, 4) switch
+        {
+            0 => Shape.Rock(0.8f, 0.55f, 0.7f, dice.Range(0, 99), 5).Faceted().Painted(0x7468c0),
+            1 => Shape.Dome(0.26f, 6).Scaled(1, 0.45f, 1.4f).Painted(Amber).Glowing(0.8f).Row(2, new(0.24f, -0.2f, 0)).At(0, 0, -0.1f),
+            _ => Shards(dice.Chance(0.5f) ? Teal : Magenta, dice),
+        });
+    }
+
+    private static Shape SnowBlock(Vector3 size, int seed, bool behind)
+    {
+        var dice = new Dice(seed);
+        var cliff = Cliff(size, seed, behind).Painted(behind ? 0x94789c : 0xa8705c).Mottled(0.1f, 2, seed).Deepening(0x463668).Patterned(Pattern.Rock, 0.8f);
+        var icicles = behind ? Shape.Empty : Bays(size.X, 3, bay => dice.Chance(0.6f) ? Icicles(bay * 0.35f, dice.Range(0, 999)) : Shape.Empty);
+        return Shape.Of(
+            cliff,
+            Quilt(size, seed, 0.4f, behind).Painted(Snow).Patterned(Pattern.Snow),
+            icicles.At(0, -0.35f, -size.Z / 2 - 0.12f),
+            Studs(size, dice, behind ? 9 : 2.4f, () => Shape.Rock(dice.Range(0.5f, 1.1f), 0.55f, 0.9f, dice.Range(0, 99), 6).Painted(0x8c80a4).Dusted(Colour.Hex(Snow))));
+    }
+
+    private static Shape IceBlock(Vector3 size, int seed) => Shape.Of(
+        Cliff(size, seed, behind: false).Painted(0x86d2f2).Mottled(0.12f, 1.5f, seed).Deepening(0x3a62b8).Glowing(0.25f).Patterned(Pattern.Ice),
+        Quilt(size, seed, 0.16f, behind: false).Painted(0xc4f0ff).Glowing(0.25f).Patterned(Pattern.Ice, 0.7f),
+        Icicles(size.X * 0.9f, seed, 0.6f).At(0, -0.15f, -size.Z / 2 - 0.1f));
+
+    /// <summary>Rough sides and underside. The ends are nearly true, because the hero clings to them.</summary>
+    private static Shape Cliff(Vector3 size, int seed, bool behind)
+    {
+        List<float> depths = [0.08f];
+        while (depths[^1] < size.Y)
+        {
+            depths.Add(MathF.Min(depths[^1] + MathF.Min((behind ? 1.6f : 0.8f) + depths[^1] * 0.22f, 3), size.Y));
+        }
+
+        var rows = depths.Count;
+        var keel = MathF.Min(0.45f, size.X * 0.15f);
+        return Band(size.X - 0.2f, size.Z - 0.2f, behind ? 2 : 1.15f, rows, (point, outwards, row) =>
+        {
+            if (row == 0)
+            {
+                return new Vector3(point.X * 0.8f, -size.Y - keel * (0.6f + 0.4f * Noise.At(point.X, seed)), 0);
+            }
+
+            point.Y = -depths[rows - row];
+            var rough = row == rows ? 0 : Noise.At(point * 1.3f, seed);
+            var sag = row > 1 && row < rows ? Noise.At(point * 1.7f, seed + 1) * 0.3f : 0;
+            return point + outwards * (0.1f + rough * (outwards.Z == 0 ? 0.08f : 0.28f)) + Vector3.Up * sag;
+        }).Faceted();
+    }
+
+    /// <summary>The soft layer on top, which rolls over the edge and hangs in lobes.</summary>
+    private static Shape Quilt(Vector3 size, int seed, float thickness, bool behind)
+    {
+        const float inset = 0.12f;
+        var (width, depth) = (MathF.Max(size.X - 2 * inset, 0.02f), MathF.Max(size.Z - 2 * inset, 0.02f));
+        thickness = MathF.Min(thickness, size.Y * 0.45f);
+        var hem = Band(width, depth, behind ? 1.1f : 0.42f, 3, (point, outwards, row) =>
+        {
+            var lobe = thickness * (1.1f + 0.75f * Noise.At(point * 1.25f, seed + 2));
+            var bulge = outwards.Z == 0 ? 0.07f : 0.2f;
+            var (reach, drop) = row switch
+            {
+                0 => (inset - 0.1f, lobe + 0.12f),
+                1 => (inset + bulge, lobe),
+                2 => (inset + bulge * 0.7f, thickness * 0.25f),
+                _ => (0, 0),
+            };
+            return point + outwards * reach + Vector3.Down * drop;
+        });
+        return hem.Smoothed().Changed(v => v.Position.Y == 0 ? v with { Normal = Vector3.Up } : v) + Top(width, depth);
+    }
+
+    /// <summary>Things set into the front face, about one to every so many metres.</summary>
+    private static Shape Studs(Vector3 size, Dice dice, float spacing, Func<Shape> make) => size.Y < 1.6f || size.X < 1.6f
+        ? Shape.Empty
+        : Shape.Repeat(1 + (int)(size.Y / 7), band => Bays(size.X - 1, spacing, bay =>
+            make().At(dice.Range(-0.4f, 0.4f) * bay, -MathF.Min(band * 5 + dice.Range(1.1f, 4f), size.Y - 0.4f), -size.Z / 2 - 0.05f)));
+
+    private static Shape Shards(int rgb, Dice dice) =>
+        Shape.Repeat(3, i => Crystal(0.12f, i == 1 ? 0.75f : 0.5f, rgb).Turned(-42, 0, 0).Turned(0, 0, (i - 1) * 42 + dice.Range(-12f, 12f)).At(0, -0.2f, 0.05f));
+}

@@ -1,0 +1,97 @@
+namespace Vexley.Content;
+
+/// <summary>The look of solid ground. The top and the two ends match the block's box; only the front bulges.</summary>
+public static partial class Grounds
+{
+    /// <summary>Short enough for the few lamps that light one piece.</summary>
+    private const float PieceLength = 6;
+
+    /// <summary>Adds the look of a block that stays put, without a collider. The box is in the parent's space.</summary>
+    /// <param name="rise">How much higher than the box's top the right end is.</param>
+    public static SceneObject AddGround(this SceneObject parent, GroundKind kind, Bounds box, float rise = 0) =>
+        parent.AddPieces($"{kind} ground", Hanging(kind, box.Size, SeedOf(box), behind: false), box, rise, castsShadows: true);
+
+    /// <summary>A block centred on the origin, for one that moves. Draw it with <see cref="Scenery.Material"/>.</summary>
+    public static Shape Model(GroundKind kind, Vector3 size, int seed = 0) => Hanging(kind, size, seed, behind: false).At(0, size.Y / 2, 0);
+
+    /// <summary>Adds ground that is only looked at: plainer and duller than the lane, so that nobody takes it for a way to go.</summary>
+    internal static SceneObject AddBank(this SceneObject parent, GroundKind kind, Bounds box, float rise, float brightness)
+    {
+        var tint = new Colour(brightness * 0.96f, brightness * 0.95f, MathF.Min(brightness * 1.08f, 1));
+        return parent.AddPieces("Bank", Hanging(kind, box.Size, SeedOf(box), behind: true).Painted(v => v.Colour * tint), box, rise, castsShadows: false);
+    }
+
+    private static int SeedOf(Bounds box) => (int)(box.Min.X * 31 + box.Max.Y * 17 + box.Min.Z * 7);
+
+    private static SceneObject AddPieces(this SceneObject parent, string name, Shape block, Bounds box, float rise, bool castsShadows)
+    {
+        var ground = parent.AddChild(name);
+        var top = box.Centre with { Y = box.Max.Y };
+        var placed = block.Changed(vertex =>
+        {
+            // The upper part of the block is sheared whole; below that the slope dies away towards the level underside.
+            var share = box.Size.Y < 3 ? 1 : Maths.Fraction(-box.Size.Y, -1.5f, vertex.Position.Y);
+            var slope = rise / box.Size.X * share;
+            return vertex with
+            {
+                Position = vertex.Position + top + Vector3.Up * slope * (vertex.Position.X + box.Size.X / 2),
+                Normal = (vertex.Normal + Vector3.Left * slope * vertex.Normal.Y).Unit(),
+            };
+        });
+        foreach (var piece in placed.Lengths(PieceLength))
+        {
+            ground.AddScenery(piece, default, castsShadows);
+        }
+
+        return ground;
+    }
+
+    /// <summary>A block with the middle of its top at the origin.</summary>
+    private static Shape Hanging(GroundKind kind, Vector3 size, int seed, bool behind) => kind switch
+    {
+        GroundKind.Rock => RockBlock(size, seed, behind),
+        GroundKind.Snow => SnowBlock(size, seed, behind),
+        GroundKind.Ice => IceBlock(size, seed),
+        GroundKind.Cobbles => CobbledBlock(size, seed, behind),
+        GroundKind.Roof => RoofBlock(size, seed),
+        GroundKind.Timber => TimberBlock(size),
+        _ => BrassBlock(size, seed),
+    };
+
+    /// <summary>One shape for each of the equal bays that fill a length, given the bay's width and moved to its middle.</summary>
+    private static Shape Bays(float length, float bay, Func<float, Shape> make)
+    {
+        var count = Math.Max(1, (int)MathF.Round(length / bay));
+        return Shape.Repeat(count, i => make(length / count).At((i + 0.5f) * length / count - length / 2, 0, 0));
+    }
+
+    /// <summary>A level sheet that faces up, in strips short enough to be cut into pieces.</summary>
+    private static Shape Top(float width, float depth) =>
+        Shape.Surface(1, (int)(width / 2) + 1, (u, v) => new Vector3((v - 0.5f) * width, 0, (u - 0.5f) * depth));
+
+    /// <summary>A wall round a rectangle, with corners about a step apart along its front and its ends.</summary>
+    /// <param name="place">From a point of the rectangle, its outward direction and a row counted from the bottom, to a corner.</param>
+    private static Shape Band(float width, float depth, float step, int rows, Func<Vector3, Vector3, int, Vector3> place)
+    {
+        var (x, z) = (width / 2, depth / 2);
+        Vector3[] corners = [new(-x, 0, -z), new(x, 0, -z), new(x, 0, z), new(-x, 0, z)];
+        var loop = new List<(Vector3 Point, Vector3 Outwards)>();
+        for (var side = 0; side < 4; side++)
+        {
+            var (from, to) = (corners[side], corners[(side + 1) % 4]);
+            var outwards = Vector3.Cross(Vector3.Up, to - from).Unit();
+            var steps = (int)(Vector3.Distance(from, to) / (side == 2 ? 4 : side == 0 ? step : step * 1.5f)) + 1;
+            loop.AddRange(Enumerable.Range(0, steps + 1).Select(i => (Vector3.Lerp(from, to, (float)i / steps), outwards)));
+        }
+
+        return Shape.Patch(rows, loop.Count, (row, column) =>
+        {
+            var (point, outwards) = loop[column % loop.Count];
+            return new Vertex(place(point, outwards, row), outwards, Colour.White);
+        });
+    }
+
+    /// <summary>Darkens with the depth below the top, which keeps the eye on the lane.</summary>
+    private static Shape Deepening(this Shape shape, int deepRgb, float metres = 5) =>
+        shape.Painted(v => Colour.Blend(v.Colour, Colour.Hex(deepRgb), -v.Position.Y / metres * (1 - v.Glow) * 0.85f));
+}

@@ -1,0 +1,242 @@
+namespace Vexley.Content;
+
+/// <summary>A stretch as a theme sees it while dressing it: its shelves, the lie of the land round them, and ways to fill both.</summary>
+internal sealed class Stage
+{
+    /// <summary>The bank runs from the back of the lane to this depth, a step below it.</summary>
+    public const float BankDepth = 7;
+
+    private const float BankStep = 0.15f;
+
+    /// <summary>How far the scenery runs on past each end of the level.</summary>
+    private const int Margin = 70;
+
+    private readonly Stretch _stretch;
+    private readonly float[] _low;
+    private readonly float[] _high;
+    private readonly Dictionary<int, int> _lastPicks = [];
+
+    public Stage(SceneObject parent, Stretch stretch)
+    {
+        _stretch = stretch;
+        Root = parent.AddChild("Dressing");
+        Dice = new Dice(stretch.Seed);
+        Shelves = FindShelves(stretch);
+        if (Shelves.Count == 0)
+        {
+            throw new ContentException($"{parent.Path}: no ground to dress between {stretch.From} and {stretch.To}");
+        }
+
+        float[] ground = [.. Enumerable.Range(0, (int)(To - From) + 1).Select(i => NearestShelf(From + i).HeightAt(From + i))];
+        float[] summits = [.. ground.Select((height, i) => MathF.Max(height, Within(From + i) ? stretch.Summit?.Invoke(From + i) ?? height : height))];
+        _low = Over(Over(ground, 7, window => window.Min()), 6, window => window.Average());
+        _high = Over(Over(summits, 12, window => window.Max()), 8, window => window.Average());
+    }
+
+    public SceneObject Root { get; }
+
+    public Dice Dice { get; }
+
+    public IReadOnlyList<Shelf> Shelves { get; }
+
+    public float From => _stretch.From - Margin;
+
+    public float To => _stretch.To + Margin;
+
+    /// <summary>A smooth line that stays under the lane.</summary>
+    public float Low(float x) => Sample(_low, x);
+
+    /// <summary>A smooth line that stays over the lane.</summary>
+    public float High(float x) => Sample(_high, x);
+
+    /// <summary>Rolling land behind the bank, which climbs by <paramref name="rise"/> metres towards the back.</summary>
+    public float Land(float x, float z, float rise)
+    {
+        var back = Maths.Fraction(BankDepth + 3, 48, z);
+        var hills = Noise.At(new Vector3(x / 17, 0, z / 11), _stretch.Seed) * (0.5f + 3.2f * back);
+        return float.Lerp(Low(x), (Low(x) + High(x)) / 2, back) - 1.1f + rise * back + hills;
+    }
+
+    /// <summary>Places from one end of the scenery to the other, between two distances apart.</summary>
+    public IEnumerable<float> Every(float least, float most)
+    {
+        for (var x = From + Dice.Range(0, most); x < To; x += Dice.Range(least, most))
+        {
+            yield return x;
+        }
+    }
+
+    /// <summary>Draws from a list, never the same twice running.</summary>
+    public Prop Pick(IReadOnlyList<Prop> props)
+    {
+        var index = Dice.Range(0, props.Count);
+        index = _lastPicks.GetValueOrDefault(props.Count, -1) == index ? (index + 1) % props.Count : index;
+        return props[_lastPicks[props.Count] = index];
+    }
+
+    /// <summary>Stands a prop somewhere, turned a little. Only what is near the lane casts shadows.</summary>
+    public SceneObject Put(Prop prop, float x, float y, float z, float scale = 1, float turn = 20) =>
+        Root.AddProp(prop, new Vector3(x, y, z), Dice.Range(-turn, turn), scale, castsShadows: z is > 0 and < BankDepth);
+
+    /// <summary>Whether something tall here would hide a landmark, stand in one, or crowd a length that is to be left bare.</summary>
+    public bool IsTaken(float x, float z, float halfWidth = 1) =>
+        (z < BankDepth && _stretch.Bare.Any(bare => x + halfWidth > bare.From && x - halfWidth < bare.To))
+        || _stretch.Landmarks.Any(mark => z < mark.Prop.Depth + 6 && MathF.Abs(x - mark.X) < mark.Prop.Mesh.Bounds.HalfSize.X + halfWidth + 1.5f);
+
+    /// <summary>Backs every shelf with a bank for props to stand on. Pits run through it, so that they read as pits.</summary>
+    public void AddBanks(GroundKind kind, float brightness, float depth = BankDepth)
+    {
+        foreach (var shelf in Shelves.Where(shelf => shelf.Length >= 2))
+        {
+            var foot = MathF.Min(Low(shelf.From), Low(shelf.To)) - 14;
+            var box = new Bounds(new Vector3(shelf.From + 0.1f, foot, 1.45f), new Vector3(shelf.To - 0.1f, shelf.Left - BankStep, depth));
+            Root.AddBank(kind, box, shelf.Right - shelf.Left, brightness);
+        }
+    }
+
+    /// <summary>The top of the bank under something of this half width, or null where it would overhang or is not wanted.</summary>
+    public float? Bank(float x, float z, float halfWidth)
+    {
+        var shelf = NearestShelf(x);
+        return shelf.Length < 2 || x - halfWidth < shelf.From || x + halfWidth > shelf.To || IsTaken(x, z, halfWidth)
+            ? null
+            : MathF.Min(shelf.HeightAt(x - halfWidth * 0.6f), shelf.HeightAt(x + halfWidth * 0.6f)) - BankStep;
+    }
+
+    /// <summary>Stands props side by side along the bank, a gap apart.</summary>
+    public void Line(IReadOnlyList<Prop> props, Spread gap, Spread depth, Spread scale, float turn = 20)
+    {
+        for (var x = From; x < To;)
+        {
+            var (prop, size, z) = (Pick(props), scale.Draw(Dice), depth.Draw(Dice));
+            var half = prop.Mesh.Bounds.HalfSize.X * size;
+            if (Bank(x + half, z, half * 0.8f) is { } y)
+            {
+                Put(prop, x + half, y, z, size, turn);
+                x += 2 * half + gap.Draw(Dice);
+            }
+            else
+            {
+                x += 1;
+            }
+        }
+    }
+
+    /// <summary>Scatters props over the land behind the bank.</summary>
+    public void Scatter(IReadOnlyList<Prop> props, Spread gap, Spread depth, Spread scale, Func<float, float, float> land)
+    {
+        foreach (var x in Every(gap.Min, gap.Max))
+        {
+            var z = depth.Draw(Dice);
+            if (!IsTaken(x, z))
+            {
+                Put(Pick(props), x, land(x, z) - 0.15f, z, scale.Draw(Dice));
+            }
+        }
+    }
+
+    /// <summary>Places low in front of the lane, where nothing that the player needs to see lies behind them.</summary>
+    public IEnumerable<Vector3> Foreground(float least, float most) =>
+        from x in Every(least, most)
+        let shelf = NearestShelf(x)
+        where x > shelf.From + 2.5f && x < shelf.To - 2.5f
+        let lowest = Enumerable.Range(-4, 9).Min(offset => NearestShelf(x + offset).HeightAt(x + offset))
+        select new Vector3(x, lowest - Dice.Range(2.1f, 2.6f), Dice.Range(-4.2f, -3.4f));
+
+    /// <summary>Adds a sheet of land, or of roof when <paramref name="overhead"/>, that curls away at its near and far edges.</summary>
+    public void AddSheet(Func<float, float, float> height, float[] depths, float step, Func<Shape, Shape> finish, bool overhead = false)
+    {
+        var sheet = Shape.Patch(depths.Length + 1, (int)((To - From) / step), (row, column) =>
+        {
+            var (x, z) = (From + column * step, depths[Math.Clamp(row - 1, 0, depths.Length - 1)]);
+            var curl = row == 0 || row > depths.Length ? (overhead ? 30 : -30) : 0;
+            return new Vertex(new Vector3(x, height(x, z) + curl, row == 0 ? z - 2 : z), Vector3.Up, Colour.White);
+        }).Smoothed();
+        foreach (var piece in finish(overhead ? sheet.InsideOut() : sheet).Lengths(24))
+        {
+            Root.AddScenery(piece, default, castsShadows: false);
+        }
+    }
+
+    /// <summary>Adds a far row of shapes that keeps most of the way level with the camera.</summary>
+    /// <param name="make">A length of it, from x = 0 to <paramref name="length"/>, with eye level at y = 0.</param>
+    public void AddFarRow(string name, float z, float length, Func<int, Shape> make)
+    {
+        var row = Root.AddChild(name);
+        row.Add<FarAway>(far => (far.Share, far.Anchor) = (Vector3.Up * 0.85f, new Vector3(0, (_low.Min() + _high.Max()) / 2, 0)));
+        for (var (x, i) = (From - z, 0); x < To + z; x += length, i++)
+        {
+            var variant = i % 3;
+            row.AddModel(Models.Shared($"{name} {variant}", () => make(variant)), new Vector3(x, 0, z), Scenery.Material)
+                .Require<MeshRenderer>().CastsShadows = false;
+        }
+    }
+
+    /// <summary>Stands the stretch's landmarks on the bank, or on the land when they are further back.</summary>
+    public void AddLandmarks(Func<float, float, float> land)
+    {
+        foreach (var (x, prop) in _stretch.Landmarks)
+        {
+            var lane = NearestShelf(x).HeightAt(x) - BankStep;
+            Put(prop, x, prop.Depth < 14 ? lane : land(x, prop.Depth), prop.Depth, turn: 0);
+        }
+    }
+
+    private static List<Shelf> FindShelves(Stretch stretch)
+    {
+        const float step = 0.25f;
+        List<Shelf> shelves = [];
+        var slope = (float?)null;
+        for (var x = stretch.From; x < stretch.To; x += step)
+        {
+            if (stretch.Ground(x + step / 2) is not { } height)
+            {
+                continue;
+            }
+
+            var rise = shelves is [.., var last] && last.To > x - step / 2 ? height - last.Right : float.MaxValue;
+            if (MathF.Abs(rise) < step * 1.2f && MathF.Abs(rise - (slope ?? rise)) < 0.01f)
+            {
+                shelves[^1] = shelves[^1] with { To = x + step, Right = height };
+                slope = rise;
+            }
+            else
+            {
+                shelves.Add(new Shelf(x, x + step, height, height));
+                slope = null;
+            }
+        }
+
+        // The camera sees past the ends of the level.
+        if (shelves is [var first, ..])
+        {
+            shelves.Insert(0, new Shelf(first.From - 24, first.From, first.Left, first.Left));
+            shelves.Add(new Shelf(shelves[^1].To, shelves[^1].To + 24, shelves[^1].Right, shelves[^1].Right));
+        }
+
+        return shelves;
+    }
+
+    private static float[] Over(float[] values, int reach, Func<float[], float> combine) =>
+        [.. values.Select((_, i) => combine(values[Math.Max(i - reach, 0)..Math.Min(i + reach + 1, values.Length)]))];
+
+    private bool Within(float x) => x >= _stretch.From && x <= _stretch.To;
+
+    private Shelf NearestShelf(float x)
+    {
+        var (first, last) = (0, Shelves.Count - 1);
+        while (first < last)
+        {
+            var middle = (first + last) / 2;
+            (first, last) = x < (Shelves[middle].To + Shelves[middle + 1].From) / 2 ? (first, middle) : (middle + 1, last);
+        }
+
+        return Shelves[first];
+    }
+
+    private float Sample(float[] line, float x)
+    {
+        var at = Maths.Clamp(x - From, 0, line.Length - 1.001f);
+        return float.Lerp(line[(int)at], line[(int)at + 1], at % 1);
+    }
+}

@@ -1,0 +1,105 @@
+using static Engine.Colour;
+using static Vexley.Content.Paints;
+
+namespace Vexley.Content;
+
+/// <summary>The moods of the three zones, and which level has which.</summary>
+public static class Themes
+{
+    private static readonly Atmosphere Underground = new()
+    {
+        ToSun = new(-0.35f, 0.8f, -0.5f),
+        Sunlight = new(0.96f, 0.95f, 1),
+        Shade = new(0.52f, 0.5f, 0.78f),
+        RimLight = new(0.14f, 0.24f, 0.3f),
+        FogStart = 15,
+        FogEnd = 85,
+        FogLimit = 0.93f,
+        ShadowStrength = 0.7f,
+    };
+
+    private static readonly Atmosphere Outdoors = new()
+    {
+        ToSun = new(-0.55f, 0.62f, -0.5f),
+        Sunlight = new(1.04f, 0.98f, 0.93f),
+        Shade = new(0.66f, 0.64f, 0.88f),
+        RimLight = new(0.26f, 0.17f, 0.13f),
+        FogStart = 16,
+        FogEnd = 170,
+        FogLimit = 0.8f,
+    };
+
+    private static readonly Atmosphere Night = Outdoors with
+    {
+        Sunlight = new(0.74f, 0.78f, 0.98f),
+        Shade = new(0.44f, 0.45f, 0.72f),
+        RimLight = new(0.14f, 0.18f, 0.3f),
+        FogStart = 15,
+        FogEnd = 110,
+        FogLimit = 0.88f,
+        Fog = Hex(0x39458c),
+        SkyTop = Hex(0x121844),
+        SkyHorizon = Hex(0x4c58a8),
+        SkyBottom = Hex(0x2c3470),
+        Stars = 1,
+        Moon = Hex(0xfff4d6),
+        ToMoon = new(0.34f, 0.22f, 1),
+        MoonSize = 0.035f,
+    };
+
+    public static CaveTheme TealCave { get; } = new(Cavern(0x2a5c94, 0x48b4c4), GroundKind.Rock, Teal, Magenta, Clockwork: 0.35f);
+
+    public static CaveTheme CrystalCave { get; } = new(Cavern(0x62389c, 0xc868cc), GroundKind.Rock, Magenta, Teal, Clockwork: 0);
+
+    public static CaveTheme MushroomCave { get; } = new(Cavern(0x1f5c6c, 0x58c098), GroundKind.Rock, 0x8cf07c, 0xff9a58, Clockwork: 0.05f)
+    {
+        IsOvergrown = true,
+    };
+
+    public static CaveTheme ClockworkCave { get; } = new(Cavern(0x6a4278, 0xe89c60), GroundKind.Brass, Amber, Teal, Clockwork: 0.85f);
+
+    public static CountryTheme PeachFields { get; } = new(Sky(0x8478cc, 0xffc8a0, 0xe4b4c4) with { Moon = Hex(0xfff2cc), ToMoon = new(-0.36f, 0.15f, 1) }, 0.15f);
+
+    public static CountryTheme MistyWood { get; } = new(Sky(0x7c8cd0, 0xf8d4c4, 0xb8b8dc) with { FogEnd = 110 }, 1) { Snowfall = 320 };
+
+    public static CountryTheme BrightMorning { get; } = new(Sky(0x5c9ce4, 0xffe4cc, 0xc8d4f0), 0.4f) { Snowfall = 110 };
+
+    public static CountryTheme RoseDusk { get; } = new(
+        Sky(0x40388c, 0xff9c88, 0xa878b0) with { Sunlight = new(1, 0.86f, 0.84f), Shade = new(0.56f, 0.52f, 0.8f), Stars = 0.6f, Moon = Hex(0xfff0d8) },
+        0.45f);
+
+    public static TownTheme LanternStreet { get; } = new(Night, GroundKind.Cobbles);
+
+    public static TownTheme MoonlitRoofs { get; } = new(Night with { MoonSize = 0.075f, ToMoon = new(0.25f, 0.17f, 1), Sunlight = new(0.82f, 0.87f, 1) }, GroundKind.Roof);
+
+    public static TownTheme VioletMidnight { get; } = new(Night with { Fog = Hex(0x54408c), SkyTop = Hex(0x1c1448), SkyHorizon = Hex(0x9858a8) }, GroundKind.Roof);
+
+    public static TownTheme FairDawn { get; } = new(
+        Night with { Fog = Hex(0x8468a8), SkyTop = Hex(0x2c3080), SkyHorizon = Hex(0xffa888), Sunlight = new(0.96f, 0.86f, 0.88f), Stars = 0.5f },
+        GroundKind.Cobbles);
+
+    /// <param name="level">1 to 18.</param>
+    public static Theme OfLevel(int level) => level switch
+    {
+        1 => TealCave,
+        2 => CrystalCave,
+        3 => MushroomCave,
+        4 or 5 => ClockworkCave,
+        6 or 11 => BrightMorning,
+        7 => MistyWood,
+        8 => BrightMorning with { Woods = 0.3f, Snowfall = 260 },
+        9 => PeachFields,
+        10 or 12 => RoseDusk,
+        13 or 14 or 16 => LanternStreet,
+        15 => MoonlitRoofs,
+        17 => VioletMidnight,
+        18 => FairDawn,
+        _ => throw new ContentException($"There is no level {level}"),
+    };
+
+    private static Atmosphere Cavern(int haze, int glow) =>
+        Underground with { Fog = Hex(haze), SkyHorizon = Hex(glow), SkyTop = Hex(haze).Shaded(0.6f), SkyBottom = Hex(haze).Shaded(0.7f) };
+
+    private static Atmosphere Sky(int top, int horizon, int haze) =>
+        Outdoors with { SkyTop = Hex(top), SkyHorizon = Hex(horizon), SkyBottom = Hex(haze), Fog = Hex(haze) };
+}
