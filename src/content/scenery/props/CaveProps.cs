@@ -1,4 +1,4 @@
-using static Vexley.Content.Joinery;
+using static Vexley.Content.Fittings;
 using static Vexley.Content.Paints;
 
 namespace Vexley.Content;
@@ -17,6 +17,15 @@ public static partial class CaveProps
         return Shape.Drift(1.3f, 0.35f, 1, 3, 7).Painted(Earth) + bone.Turned(0, 10, 55).At(0.1f, 0.5f, 0) + bone.Turned(0, -25, 5).At(-0.6f, 0.14f, -0.4f);
     });
 
+    /// <summary>A slanting shaft of light that lands on the origin.</summary>
+    public static Prop Sunbeam { get; } = new("Sunbeam", () => Shape.Empty, prop => prop.AddModel(
+        Models.Shared("Sunbeam", () => Shape.Patch(3, 6, (row, column) => new Vertex(
+            new Vector3((column - 3) * (0.6f - row * 0.1f) - row * 1.3f, row * 6, 0),
+            Vector3.Back,
+            Colour.Hex(0xa8d8ff, row is 0 or 3 || column is 0 or 6 ? 0 : column == 3 ? 0.1f : 0.22f),
+            Glow: 1))),
+        material: Scenery.Beam));
+
     /// <summary>A hole in the roof with daylight and snow falling through it.</summary>
     public static Prop AirShaft { get; } = new("AirShaft", () => Shape.Drift(5, 0.7f, 3.4f, 5).Painted(Snow).Glowing(0.35f), prop =>
     {
@@ -28,15 +37,6 @@ public static partial class CaveProps
             (snow.Area, snow.Cone, snow.Speed, snow.Shape) = (new(3, 6, 2), (165, 180), (1.3f, 1.8f), SpeckShape.Flake);
         });
     }) { Depth = 4 };
-
-    /// <summary>A slanting shaft of light that lands on the origin.</summary>
-    public static Prop Sunbeam { get; } = new("Sunbeam", () => Shape.Empty, prop => prop.AddModel(
-        Models.Shared("Sunbeam", () => Shape.Patch(3, 6, (row, column) => new Vertex(
-            new Vector3((column - 3) * (0.6f - row * 0.1f) - row * 1.3f, row * 6, 0),
-            Vector3.Back,
-            Colour.Hex(0xa8d8ff, row is 0 or 3 || column is 0 or 6 ? 0 : column == 3 ? 0.1f : 0.22f),
-            Glow: 1))),
-        material: Scenery.Beam));
 
     public static Prop Crystals(int rgb, int variant = 0, bool lights = true) => new(
         $"Crystals {rgb} {variant}",

@@ -1,4 +1,4 @@
-using static Vexley.Content.Joinery;
+using static Vexley.Content.Fittings;
 using static Vexley.Content.Paints;
 
 namespace Vexley.Content;

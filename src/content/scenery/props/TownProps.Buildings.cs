@@ -1,4 +1,4 @@
-using static Vexley.Content.Joinery;
+using static Vexley.Content.Fittings;
 using static Vexley.Content.Paints;
 
 namespace Vexley.Content;
@@ -17,7 +17,7 @@ public static partial class TownProps
     public static Prop Bakery { get; } = new(
         "Bakery",
         () => Shape.Of(
-            Townhouse(7, 2, 0xf5c0b0, 0xb87838, sideOn: false, seed: 1, shop: true),
+            Frontage(7, 2, 0xf5c0b0, 0xb87838, sideOn: false, seed: 1, shop: true),
             Shape.Repeat(15, i => (Shape.Box(0.44f, 0.05f, 1.2f).Turned(-28, 0, 0) + Panel(Outlines.Arc(Vector2.Zero, 0.22f, 180, 360, 4), 0).At(0, -0.28f, -0.54f))
                 .Painted(i % 2 == 0 ? Red : Cream).At((i - 7) * 0.44f, 2.65f, -0.8f)),
             Shape.Ellipsoid(0.3f, 0.17f, 0.1f, 6).Painted(0xb06a28).Row(3, Vector3.Right * 0.62f).At(1.5f, 0.95f, -0.12f).Paired(),
@@ -41,7 +41,7 @@ public static partial class TownProps
             StoppedClock(0.7f).At(0, 5.95f, -1.75f),
             Door(1.9f, 3.3f, Red).At(0, 0.3f, 0),
             (Shape.Cylinder(1.2f, 2, 8).Painted(Cream) + Shape.Dome(1.45f, 10).Painted(0x58b0a0).Dusted(Colour.Hex(Snow), 0.7f).At(0, 2, 0)
-                + Window(0.6f, 1.1f).At(0, 0.6f, -1.2f) + Weathervane.Model().Scaled(0.7f).At(0, 3.3f, 0)).At(0, 8.2f, 3)),
+                + Window(0.6f, 1.1f).At(0, 0.6f, -1.2f) + VaneShape().Scaled(0.7f).At(0, 3.3f, 0)).At(0, 8.2f, 3)),
         prop =>
         {
             prop.AddLamp(new(0, 3.4f, -2.6f), Amber, 10, 0);
@@ -61,7 +61,7 @@ public static partial class TownProps
                 .Painted(Tiles[2]).Patterned(Pattern.Shingles, 1.3f).At(0, 0, 2.3f),
             Spike(1.5f, 2.8f, 4).Turned(0, 45, 0).Painted(Snow).At(0, 18, 2.3f),
             Icicles(6, 5, 0.9f).At(0, 13.95f, -1),
-            Weathervane.Model().At(0, 20.2f, 2.3f)),
+            VaneShape().At(0, 20.2f, 2.3f)),
         prop =>
         {
             prop.AddHands(new(0, 11.5f, -0.6f), 2.05f);
@@ -71,9 +71,9 @@ public static partial class TownProps
     public static float HouseWidth(int variant) => 4 + variant % 3 * 0.6f;
 
     /// <summary>One of <see cref="HouseVariants"/>: brick below, timber and plaster above.</summary>
-    public static Prop House(int variant) => new(
+    public static Prop Townhouse(int variant) => new(
         $"House {variant}",
-        () => Townhouse(HouseWidth(variant), variant % 4 == 1 ? 1 : 2, Plasters[variant % 5], Tiles[variant / 2 % 4], variant % 4 is 1 or 2, variant, variant % 6 == 3));
+        () => Frontage(HouseWidth(variant), variant % 4 == 1 ? 1 : 2, Plasters[variant % 5], Tiles[variant / 2 % 4], variant % 4 is 1 or 2, variant, variant % 6 == 3));
 
     /// <summary>A plain house for the rows behind.</summary>
     public static Prop FarHouse(int variant) => new($"FarHouse {variant}", () =>
@@ -105,7 +105,7 @@ public static partial class TownProps
                 : Window(MathF.Min(0.78f, bay * 0.5f), 1.25f, dice.Chance(0.75f)).At(0, 0.65f, 0)).At((i + 0.5f) * bay - width / 2, 0, 0)));
     }
 
-    private static Shape Townhouse(float width, int storeys, int plaster, int tiles, bool sideOn, int seed, bool shop)
+    private static Shape Frontage(float width, int storeys, int plaster, int tiles, bool sideOn, int seed, bool shop)
     {
         var dice = new Dice(seed);
         var (eaves, middle) = (storeys * Storey + 0.2f, HouseDepth / 2);

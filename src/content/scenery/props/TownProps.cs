@@ -1,4 +1,4 @@
-using static Vexley.Content.Joinery;
+using static Vexley.Content.Fittings;
 using static Vexley.Content.Paints;
 
 namespace Vexley.Content;
@@ -49,11 +49,7 @@ public static partial class TownProps
 
     public static Prop Chimney { get; } = new("Chimney", () => ChimneyStack(2).At(0, -0.4f, 0), prop => prop.AddSmoke(new(0, 2.4f, 0)));
 
-    public static Prop Weathervane { get; } = new("Weathervane", () => Shape.Of(
-        Spike(0.07f, 2.6f, 4).Painted(Iron),
-        Shape.Sphere(0.13f, 6).Painted(Brass).At(0, 1.2f, 0),
-        (Stripe(-0.6f, 0, 0.5f, 0, 0.05f, Brass) + Panel([new(0.45f, 0.14f), new(0.75f, 0), new(0.45f, -0.14f)], Brass)).At(0, 1.7f, -0.05f),
-        Shape.Extrude(Outlines.Star(0.34f, 0.15f), 0.06f).Painted(Brass).Glowing(0.4f).At(0, 2.45f, 0)));
+    public static Prop Weathervane { get; } = new("Weathervane", VaneShape);
 
     public static Prop Dormer { get; } = new(
         "Dormer",
@@ -113,6 +109,12 @@ public static partial class TownProps
                 PaperLantern(Amber, round: true).At(0, 2.15f, -0.2f));
         },
         prop => prop.AddLamp(new(0, 1.8f, -0.9f), Amber, 4.5f, 1));
+
+    private static Shape VaneShape() => Shape.Of(
+        Spike(0.07f, 2.6f, 4).Painted(Iron),
+        Shape.Sphere(0.13f, 6).Painted(Brass).At(0, 1.2f, 0),
+        (Stripe(-0.6f, 0, 0.5f, 0, 0.05f, Brass) + Panel([new(0.45f, 0.14f), new(0.75f, 0), new(0.45f, -0.14f)], Brass)).At(0, 1.7f, -0.05f),
+        Shape.Extrude(Outlines.Star(0.34f, 0.15f), 0.06f).Painted(Brass).Glowing(0.4f).At(0, 2.45f, 0));
 
     private static Vector3 Sag(int length, float along) => new((along - 0.5f) * length, -length * 0.5f * along * (1 - along), 0);
 

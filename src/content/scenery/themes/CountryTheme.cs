@@ -11,43 +11,43 @@ public sealed record CountryTheme(Atmosphere Atmosphere, float Woods) : Theme(At
 
     private protected override void AddWeather(SceneObject air) => AddWinter(air, Snowfall, Colour.Blend(Atmosphere.SkyHorizon, Colour.White, 0.3f));
 
-    private protected override void Dress(Stage stage)
+    private protected override void Dress(Landscape land)
     {
-        stage.AddBanks(GroundKind.Snow, 0.88f);
-        stage.AddSheet(Fields, [7, 9, 12, 16, 20, 25, 30, 36, 42, 48, 54], 3.5f, sheet => sheet.Painted(Paints.LilacSnow).Patterned(Pattern.Snow, 3));
-        stage.AddLandmarks(Fields);
+        land.AddBanks(GroundKind.Snow, 0.88f);
+        land.AddSheet(Fields, [7, 9, 12, 16, 20, 25, 30, 36, 42, 48, 54], 3.5f, sheet => sheet.Painted(Paints.LilacSnow).Patterned(Pattern.Snow, 3));
+        land.AddLandmarks(Fields);
 
         Prop[] firs = [Fir(0), Fir(1), Fir(2), Fir(3)];
         Prop[] trees = [.. firs, Birch(1), Birch(2)];
         Prop[] farm = [Snowman, Sheep, Haystack, Woodpile, Well, FrozenBrook, Sheep, SnowyRock(1)];
-        stage.Line(Woods > 0.6f ? [.. trees, .. firs, Woodpile, FrozenBrook] : [.. farm, .. trees[2..]], (0.5f, 5 - 4 * Woods), (4.2f, 5.6f), (0.9f, 1.2f), turn: 12);
-        stage.Line([Fence, Fence, Holly, Snowdrift(1), Reeds, Signpost, Fence, SnowyRock(2), Snowdrift(2)], (0.2f, 3), (2.3f, 2.8f), (0.7f, 0.9f), turn: 6);
-        stage.Line([LanternPost], gap: (15, 24), depth: 2, scale: 1);
+        land.Line(Woods > 0.6f ? [.. trees, .. firs, Woodpile, FrozenBrook] : [.. farm, .. trees[2..]], (0.5f, 5 - 4 * Woods), (4.2f, 5.6f), (0.9f, 1.2f), turn: 12);
+        land.Line([Fence, Fence, Holly, Snowdrift(1), Reeds, Signpost, Fence, SnowyRock(2), Snowdrift(2)], (0.2f, 3), (2.3f, 2.8f), (0.7f, 0.9f), turn: 6);
+        land.Line([LanternPost], gap: (15, 24), depth: 2, scale: 1);
 
         var spacing = float.Lerp(7, 2.4f, Woods);
-        stage.Scatter(trees, (spacing * 0.7f, spacing * 1.6f), depth: (9, 20), scale: (0.9f, 1.3f + Woods * 0.6f), Fields);
-        stage.Scatter([FarFir], (spacing * 0.12f, spacing * 0.5f), depth: (27, 53), scale: (0.8f, 1.5f), Fields);
-        stage.Scatter([Barn, Farmhouse, Windmill], (30 + 70 * Woods, 45 + 90 * Woods), depth: (23, 28), scale: (0.8f, 0.95f), Fields);
-        stage.Scatter([Fence, Sheep, Haystack, Fence], (5 + 20 * Woods, 11 + 20 * Woods), depth: (11, 22), scale: 1, Fields);
-        stage.AddFarRow("Far hills", 105, 90, FarHills);
+        land.Scatter(trees, (spacing * 0.7f, spacing * 1.6f), depth: (9, 20), scale: (0.9f, 1.3f + Woods * 0.6f), Fields);
+        land.Scatter([FarFir], (spacing * 0.12f, spacing * 0.5f), depth: (27, 53), scale: (0.8f, 1.5f), Fields);
+        land.Scatter([Barn, Farmhouse, Windmill], (30 + 70 * Woods, 45 + 90 * Woods), depth: (23, 28), scale: (0.8f, 0.95f), Fields);
+        land.Scatter([Fence, Sheep, Haystack, Fence], (5 + 20 * Woods, 11 + 20 * Woods), depth: (11, 22), scale: 1, Fields);
+        land.AddFarRow("Far hills", 105, 90, FarHills);
 
         var knoll = new Prop("Knoll", () => Shape.Lathe([new(4.5f, -14), new(2.6f, -1.8f), new(1.8f, -0.45f), new(0.8f, 0), new(0, 0.08f)], 9)
             .Roughened(0.15f, 1.2f).Scaled(1.2f, 1, 0.55f).Painted(0xc4bce8));
-        foreach (var at in stage.Foreground(5, 10))
+        foreach (var at in land.Foreground(5, 10))
         {
-            stage.Put(knoll, at.X, at.Y, at.Z);
-            var prop = stage.Pick([Reeds, Holly, Fence, Fir(0), Reeds]);
-            stage.Put(prop, at.X, at.Y - 0.1f, at.Z, MathF.Min(0.85f, 1.4f / prop.Mesh.Bounds.Max.Y));
+            land.Put(knoll, at.X, at.Y, at.Z);
+            var prop = land.Pick([Reeds, Holly, Fence, Fir(0), Reeds]);
+            land.Put(prop, at.X, at.Y - 0.1f, at.Z, MathF.Min(0.85f, 1.4f / prop.Mesh.Bounds.Max.Y));
         }
 
-        float Fields(float x, float z) => stage.Land(x, z, rise: 1);
+        float Fields(float x, float z) => land.Land(x, z, rise: 1);
     }
 
     /// <summary>Round hills with woods along their crests.</summary>
     internal static Shape FarHills(int variant)
     {
         var dice = new Dice(variant);
-        var fir = Joinery.Spike(1.3f, 4.2f, 4).Graded(Paints.Fir, 0x7fa4b4);
+        var fir = Fittings.Spike(1.3f, 4.2f, 4).Graded(Paints.Fir, 0x7fa4b4);
         return Shape.Repeat(3, i =>
         {
             var (width, top) = (dice.Range(32f, 44f), dice.Range(0f, 7f));

@@ -15,14 +15,14 @@ public abstract record Theme(Atmosphere Atmosphere, GroundKind Ground)
     /// <summary>Adds the foreground, the props behind the lane and the backdrop. The same stretch is always dressed the same.</summary>
     public SceneObject Dress(SceneObject parent, Stretch stretch)
     {
-        var stage = new Stage(parent, stretch);
-        Dress(stage);
-        return stage.Root;
+        var land = new Landscape(parent, stretch);
+        Dress(land);
+        return land.Root;
     }
 
     private protected abstract void AddWeather(SceneObject air);
 
-    private protected abstract void Dress(Stage stage);
+    private protected abstract void Dress(Landscape land);
 
     /// <summary>Falling snow, and a ring of mountains and clouds that never comes nearer.</summary>
     private protected void AddWinter(SceneObject air, int flakes, Colour clouds)

@@ -5,7 +5,7 @@ namespace Vexley.Content;
 /// <summary>Brindleton on the night of the fair, from its streets or, when the ground is roof, from above them.</summary>
 public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme(Atmosphere, Ground)
 {
-    private static readonly Prop[] Houses = [.. Enumerable.Range(0, HouseVariants).Select(House)];
+    private static readonly Prop[] Houses = [.. Enumerable.Range(0, HouseVariants).Select(Townhouse)];
     private static readonly Prop[] FarHouses = [.. Enumerable.Range(0, HouseVariants).Select(FarHouse)];
 
     private bool IsOnRoofs => Ground != GroundKind.Cobbles;
@@ -20,52 +20,52 @@ public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme
         });
     }
 
-    private protected override void Dress(Stage stage)
+    private protected override void Dress(Landscape land)
     {
         var sunk = IsOnRoofs ? 5.5f : 0;
-        stage.AddSheet(Streets, [7, 14, 24, 36, 50], 6, sheet => sheet.Painted(0x9a9cd0));
-        stage.AddLandmarks(Streets);
+        land.AddSheet(Streets, [7, 14, 24, 36, 50], 6, sheet => sheet.Painted(0x9a9cd0));
+        land.AddLandmarks(Streets);
         if (IsOnRoofs)
         {
-            DressRoofs(stage, Streets);
+            DressRoofs(land, Streets);
         }
         else
         {
-            DressStreet(stage);
+            DressStreet(land);
         }
 
-        stage.Scatter(FarHouses, gap: (4.6f, 7.5f), depth: (17, 21), scale: (0.9f, 1.1f), Streets);
-        stage.Scatter([.. FarHouses, CountryProps.FarFir], gap: (4, 6.5f), depth: (30, 46), scale: (0.9f, 1.2f), Streets);
-        stage.AddFarRow("Far town", 85, 60, FarTown);
+        land.Scatter(FarHouses, gap: (4.6f, 7.5f), depth: (17, 21), scale: (0.9f, 1.1f), Streets);
+        land.Scatter([.. FarHouses, CountryProps.FarFir], gap: (4, 6.5f), depth: (30, 46), scale: (0.9f, 1.2f), Streets);
+        land.AddFarRow("Far town", 85, 60, FarTown);
 
-        float Streets(float x, float z) => stage.Land(x, z, rise: 3) - sunk;
+        float Streets(float x, float z) => land.Land(x, z, rise: 3) - sunk;
     }
 
-    private static void DressStreet(Stage stage)
+    private static void DressStreet(Landscape land)
     {
-        stage.AddBanks(GroundKind.Cobbles, 0.8f, depth: 10);
-        stage.Line([.. Houses, .. Houses, FairTree], gap: (-0.7f, 1.6f), depth: (5.8f, 6.6f), scale: (0.88f, 1), turn: 3);
-        stage.Line([Stall(0), Stall(1), Stall(2), Bench, Crates, Barrel, PostBox, Railings, CountryProps.Snowman], (1.5f, 5), (3.2f, 3.8f), (0.85f, 0.95f), turn: 8);
-        stage.Line([StreetLamp, LanternPoles(6), StreetLamp, LanternPoles(7)], gap: (2.5f, 5), depth: 2.1f, scale: 1, turn: 0);
+        land.AddBanks(GroundKind.Cobbles, 0.8f, depth: 10);
+        land.Line([.. Houses, .. Houses, FairTree], gap: (-0.7f, 1.6f), depth: (5.8f, 6.6f), scale: (0.88f, 1), turn: 3);
+        land.Line([Stall(0), Stall(1), Stall(2), Bench, Crates, Barrel, PostBox, Railings, CountryProps.Snowman], (1.5f, 5), (3.2f, 3.8f), (0.85f, 0.95f), turn: 8);
+        land.Line([StreetLamp, LanternPoles(6), StreetLamp, LanternPoles(7)], gap: (2.5f, 5), depth: 2.1f, scale: 1, turn: 0);
 
-        var pier = new Prop("Pier", () => Joinery.Slab(3.6f, 14, 0.8f, 0x4c4a7c).Patterned(Pattern.Stone, 0.7f).At(0, -14, 0)
-            + Joinery.SnowCap(3.6f, 0.8f).Painted(0xb4b4e0).At(0, -0.08f, 0) + Railings.Model().Scaled(0.85f).At(0.1f, 0, 0));
-        foreach (var at in stage.Foreground(8, 15))
+        var pier = new Prop("Pier", () => Fittings.Slab(3.6f, 14, 0.8f, 0x4c4a7c).Patterned(Pattern.Stone, 0.7f).At(0, -14, 0)
+            + Fittings.SnowCap(3.6f, 0.8f).Painted(0xb4b4e0).At(0, -0.08f, 0) + Railings.Model().Scaled(0.85f).At(0.1f, 0, 0));
+        foreach (var at in land.Foreground(8, 15))
         {
-            stage.Put(pier, at.X, at.Y, at.Z, turn: 0);
+            land.Put(pier, at.X, at.Y, at.Z, turn: 0);
         }
     }
 
-    private static void DressRoofs(Stage stage, Func<float, float, float> streets)
+    private static void DressRoofs(Landscape land, Func<float, float, float> streets)
     {
-        stage.AddBanks(GroundKind.Roof, 0.74f, depth: 4.6f);
-        stage.Line([Chimney, Dormer, Weathervane, Dormer, LanternPoles(5), Chimney], gap: (1, 3.5f), depth: (3, 3.4f), scale: (0.9f, 1.05f), turn: 0);
-        stage.Scatter(Houses, gap: (5.2f, 7.5f), depth: (8, 10), scale: (0.9f, 1.05f), streets);
+        land.AddBanks(GroundKind.Roof, 0.74f, depth: 4.6f);
+        land.Line([Chimney, Dormer, Weathervane, Dormer, LanternPoles(5), Chimney], gap: (1, 3.5f), depth: (3, 3.4f), scale: (0.9f, 1.05f), turn: 0);
+        land.Scatter(Houses, gap: (5.2f, 7.5f), depth: (8, 10), scale: (0.9f, 1.05f), streets);
 
-        var stack = new Prop("Stack", () => Joinery.ChimneyStack(14).At(0, -13.6f, 0).Painted(v => v.Colour.Shaded(0.62f)));
-        foreach (var at in stage.Foreground(7, 13))
+        var stack = new Prop("Stack", () => Fittings.ChimneyStack(14).At(0, -13.6f, 0).Painted(v => v.Colour.Shaded(0.62f)));
+        foreach (var at in land.Foreground(7, 13))
         {
-            stage.Put(stack, at.X, at.Y, at.Z);
+            land.Put(stack, at.X, at.Y, at.Z);
         }
     }
 
@@ -73,9 +73,9 @@ public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme
     private static Shape FarTown(int variant)
     {
         var dice = new Dice(variant);
-        var spire = Joinery.Slab(3.4f, 50, 3.4f, Paints.Stone).At(0, -40, 0) + Joinery.Spike(3, 9, 4).Turned(0, 45, 0).Faceted().Painted(0x4a5c9c).At(0, 10, 0)
-            + Joinery.Panel(Outlines.Circle(0.9f, 8), Paints.Flame).Glowing().At(0, 8, -1.8f);
+        var spire = Fittings.Slab(3.4f, 50, 3.4f, Paints.Stone).At(0, -40, 0) + Fittings.Spike(3, 9, 4).Turned(0, 45, 0).Faceted().Painted(0x4a5c9c).At(0, 10, 0)
+            + Fittings.Panel(Outlines.Circle(0.9f, 8), Paints.Flame).Glowing().At(0, 8, -1.8f);
         return Shape.Repeat(12, i => FarHouse(dice.Range(0, HouseVariants)).Model().At(i * 5, dice.Range(-4f, 0f), dice.Range(0f, 12f)))
-            + spire.At(dice.Range(5f, 55f), 0, 8) + Joinery.Slab(60, 60, 10, 0x6a6ca0).At(30, -68, 6);
+            + spire.At(dice.Range(5f, 55f), 0, 8) + Fittings.Slab(60, 60, 10, 0x6a6ca0).At(30, -68, 6);
     }
 }

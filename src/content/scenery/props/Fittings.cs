@@ -3,7 +3,7 @@ using static Vexley.Content.Paints;
 namespace Vexley.Content;
 
 /// <summary>The parts that props and blocks of ground are put together from. They face -z.</summary>
-public static class Joinery
+public static class Fittings
 {
     /// <summary>A box that stands on the origin.</summary>
     public static Shape Slab(float width, float height, float depth, int rgb) => Shape.Box(width, height, depth).At(0, height / 2, 0).Painted(rgb);

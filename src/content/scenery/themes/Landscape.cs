@@ -1,7 +1,7 @@
 namespace Vexley.Content;
 
 /// <summary>A stretch as a theme sees it while dressing it: its shelves, the lie of the land round them, and ways to fill both.</summary>
-internal sealed class Stage
+internal sealed class Landscape
 {
     /// <summary>The bank runs from the back of the lane to this depth, a step below it.</summary>
     public const float BankDepth = 7;
@@ -16,7 +16,7 @@ internal sealed class Stage
     private readonly float[] _high;
     private readonly Dictionary<int, int> _lastPicks = [];
 
-    public Stage(SceneObject parent, Stretch stretch)
+    public Landscape(SceneObject parent, Stretch stretch)
     {
         _stretch = stretch;
         Root = parent.AddChild("Dressing");
