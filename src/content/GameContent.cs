@@ -3,11 +3,15 @@ namespace Vexley.Content;
 /// <summary>The whole game as a catalog that a host can run.</summary>
 public static class GameContent
 {
-    public static Catalog Create()
+    /// <param name="startScene">A scene to go to straight after booting, in place of the splash screen.</param>
+    public static Catalog Create(string? startScene = null)
     {
         var catalog = new Catalog();
         Layers.Register(catalog);
         PersistentManagers.Register(catalog);
+        BootScenes.Register(catalog, startScene);
+        PublisherScreens.Register(catalog);
+        SplashScene.Register(catalog);
         return catalog;
     }
 }

@@ -22,7 +22,7 @@ internal static class Program
     {
         using var window = line.Screenshot == null ? new GameWindow(line.Width, line.Height) : null;
         using var photographer = window == null ? new Photographer() : null;
-        var catalog = GameContent.Create();
+        var catalog = GameContent.Create(line.Scene);
         if (line.Scene != null && !catalog.SceneNames.Contains(line.Scene))
         {
             throw new StartupException($"There is no scene '{line.Scene}'. Scenes: {string.Join(", ", catalog.SceneNames)}");
@@ -37,7 +37,7 @@ internal static class Program
             WriteLog = log.Write,
         });
         using var loop = window == null ? null : new GameLoop(window, host);
-        host.Start(line.Scene);
+        host.Start();
         for (var i = 0; i < line.Frames; i++)
         {
             host.Step();
