@@ -33,7 +33,7 @@ public static class BootScenes
 
     private static void BuildBooter()
     {
-        LastingManagers.Build();
+        PersistentManagers.Build();
 
         var root = new SceneObject("GameManager");
         GamePopups.AddTo(root);
@@ -42,9 +42,9 @@ public static class BootScenes
         root.Add<GameManager>(manager =>
         {
             manager.LoadingFadeTime = 0.35f;
-            manager.musicMain = LastingManagers.MenuMusic;
-            manager.musicStingers = LastingManagers.Stingers;
-            manager.audioGroups = LastingManagers.NamedSounds;
+            manager.musicMain = Tunes.Menu;
+            manager.musicStingers = Tunes.Stingers;
+            manager.audioGroups = SoundTable.Create();
             manager.m_speedLinesController = AddSpeedLines(root.AddChild("SpeedLines"));
         });
     }
@@ -65,6 +65,6 @@ public static class BootScenes
         TextReadSpeedNormal = 0.05f,
         levels = LevelTable.Create(),
         puzzleProgressionSO = Puzzles.CreateProgression(),
-        audioMixer = LastingManagers.Mixer,
+        audioMixer = PersistentManagers.Mixer,
     };
 }
