@@ -59,8 +59,8 @@ public static class BootScenes
     private static ConfigurationSO CreateConfiguration() => new()
     {
         VolumeGeneral = 1,
-        VolumeMusic = 1,
-        VolumeVoice = 1,
+        VolumeMusic = 2,
+        VolumeVoice = 2.4f,
         VolumeUI = 1,
         TextReadSpeedNormal = 0.05f,
         levels = LevelTable.Create(),

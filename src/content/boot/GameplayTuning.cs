@@ -9,11 +9,11 @@ public static class GameplayTuning
     {
         SetMasks(tuning);
         SetTags(tuning);
-        tuning._enemyDeathParams = new() { impulse = new Vector3(2, 11, -4), gravity = new Vector3(0, -32, 0), duration = 1.8f };
+        tuning._enemyDeathParams = new() { impulse = new Vector3(2, 9, -4), gravity = new Vector3(0, -30, 0), duration = 1.5f };
         tuning._snowBallFatalSpeed = 1.5f;
         tuning._terrains = [Tags.Snow, Tags.Stone, Tags.Wood, Tags.Metal, Tags.Ice];
         tuning._defaultTerrain = Tags.Stone;
-        tuning._freezeMaterial = new Material("Frozen", "frozen") { Blend = Blend.Alpha };
+        tuning._freezeMaterial = EnemyParts.Ice;
         tuning._isFrozenEnemyFatal = false;
         tuning._secondPlayerIdleDisconnectTimer = 45;
         tuning._defaultFriction = NormalGrip;

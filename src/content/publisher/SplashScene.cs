@@ -25,7 +25,8 @@ public static class SplashScene
         var moving = screen.Cover("Dunmarrow");
         var film = new RenderTarget("Dunmarrow", 960, 640);
         moving.Box("Film", Alignment.Centre, 0, 120, 960, 640).Picture(Sprite.FromTexture(film));
-        moving.Add<VideoPlayer>(player => (player.Clip, player.Target) = (new VideoClip("Lantern", LanternSeconds, StageLantern), film));
+        var clip = new VideoClip("Lantern", LanternSeconds, StageLantern) { Soundtrack = Sfx.Logo };
+        moving.Add<VideoPlayer>(player => (player.Clip, player.Target, player.Volume) = (clip, film, 0.5f));
         AddName(moving, "Dunmarrow");
 
         var cover = screen.Cover("Cover").Picture(null, Night);
