@@ -1,0 +1,279 @@
+namespace Vexley.Content;
+
+/// <summary>
+/// Lays out a side-view scene as a walk through it. Each call builds the next stretch from <see cref="Here"/> onwards and adds the
+/// legs that get the playtest's pilot across it; <see cref="Presents"/> and <see cref="Piece"/> go along the stretch before them.
+/// Kits for objects and enemies extend it in the same way.
+/// </summary>
+public sealed partial class Course
+{
+    /// <summary>How far beyond an edge the pilot comes down. A floor that is jumped on to is at least twice this long.</summary>
+    public const float LandingInset = 1;
+
+    public const float ShelfThickness = 0.7f;
+
+    private const float SolidDepth = 18;
+    private const float ColliderWidth = 5;
+    private const float PickupHeight = 0.9f;
+
+    private readonly List<(Vector3 From, Vector3 To)> _walkways = [];
+    private readonly List<(Vector3 From, Vector3 To)> _skyline = [];
+    private Bounds _extent;
+    private List<Vector3> _lastPath = [];
+    private bool _lastIsOnFoot;
+    private bool _isThin;
+
+    internal Course(Stage stage, Theme theme)
+    {
+        (Stage, Theme) = (stage, theme);
+        Here = Vector3.Left * 7;
+        Floor(7);
+        stage.Spawn(Statics.EntranceSpawn, Here, Vector3.Right);
+        Floor(3);
+        BeginDressing();
+        stage.WhenLaidOut(Enclose);
+    }
+
+    public Stage Stage { get; }
+
+    public Theme Theme { get; }
+
+    public SceneObject Root => Stage.Root;
+
+    public Zone Zone => Stage.Level.Zone;
+
+    /// <summary>The point on the ground at which the next stretch begins.</summary>
+    public Vector3 Here { get; private set; }
+
+    /// <summary>1 while the way leads right, -1 while it leads left.</summary>
+    public int Heading { get; private set; } = 1;
+
+    /// <summary>A point some metres further along the way, and above it.</summary>
+    public Vector3 Ahead(float along, float up = 0) => Here + new Vector3(along * Heading, up, 0);
+
+    /// <summary>Adds a leg to the route.</summary>
+    public Course Then(string what, Action<Pilot> play)
+    {
+        Stage.Route.Add($"{what} near {Here:F0}", play);
+        return this;
+    }
+
+    /// <summary>Moves on without building anything: for a stretch that an object spans.</summary>
+    public Course Skip(float along, float up = 0)
+    {
+        Here = Ahead(along, up);
+        _extent = _extent.Including(Here);
+        return this;
+    }
+
+    /// <summary>Says where the hero's feet pass in the stretch just built, so that pickups can be hung along it.</summary>
+    /// <param name="onFoot">The pilot has still to run along it; otherwise its legs have been added already.</param>
+    public Course Traced(IEnumerable<Vector3> path, bool onFoot = false)
+    {
+        (_lastPath, _lastIsOnFoot) = ([.. path], onFoot);
+        return this;
+    }
+
+    public Course Floor(float length) => Slope(length, 0);
+
+    /// <summary>Walkable up to a rise of about two in three.</summary>
+    public Course Slope(float length, float rise)
+    {
+        var (from, to) = (Here, Ahead(length, rise));
+        Ground(from, to, _isThin ? ShelfThickness : SolidDepth);
+        if (!_isThin)
+            _skyline.Add((from, to));
+        return Skip(length, rise).Traced([from, to], onFoot: true);
+    }
+
+    /// <summary>A jump to the ground that is built next, with no pit of its own. Above the jump's height the edge is climbed.</summary>
+    public Course Hop(float across, float rise)
+    {
+        var (heading, face, landing) = (Heading, Ahead(across).X, Ahead(across + LandingInset, rise));
+        if (rise < 0 && across < 0.5f)
+            return Then("drop down", pilot => pilot.DropTo(landing, heading)).Traced([Here, landing]).Skip(across, rise);
+
+        var takeOff = Ahead(rise > Reach.StepHeight ? MathF.Min(across - 1.3f, -0.3f) : -0.3f);
+        Then("jump", pilot =>
+        {
+            pilot.RunUpTo(takeOff.X, heading);
+            pilot.JumpTo(landing, face);
+            if (MathF.Abs(pilot.Position.Y - landing.Y) > 1)
+                throw pilot.Stuck($"the jump did not reach {landing:F1}");
+        });
+        return Traced(Flight.Path(takeOff, landing, face, hasDoubleJump: Stage.Level.Number > 1)).Skip(across, rise);
+    }
+
+    /// <summary>A wall to get up, or an edge to drop from.</summary>
+    public Course Step(float rise) => Hop(0, rise);
+
+    /// <summary>A jump over a deadly fall.</summary>
+    public Course Gap(float width, float rise = 0) => Pit(width, rise).Hop(width, rise);
+
+    /// <summary>Makes the next metres a deadly fall, without moving on: something must be built to cross them.</summary>
+    /// <param name="rise">How much higher, or lower, the far side is.</param>
+    public Course Pit(float width, float rise = 0)
+    {
+        const float Depth = 60;
+        var top = Ahead(width / 2, MathF.Min(rise, 0) - 4.5f);
+        Root.AddTrigger("Pit", top + Vector3.Down * Depth / 2, new Vector3(width, Depth, ColliderWidth), Layers.Hitbox, Tags.Pit);
+        DressPit(Here, Ahead(width, rise));
+        return this;
+    }
+
+    /// <summary>Steps, each with its tread after it.</summary>
+    public Course Stairs(int count, float rise, float tread = 3) => Repeat(count, () => Step(rise).Floor(tread));
+
+    /// <summary>Pillars with a deadly fall before each.</summary>
+    public Course Stones(int count, float gap, float length, float rise = 0) => Repeat(count, () => Gap(gap, rise).Floor(length));
+
+    /// <summary>Heads back the other way, from just short of the end of the ground.</summary>
+    public Course Turn()
+    {
+        Heading = -Heading;
+        return Skip(0.8f);
+    }
+
+    /// <summary>Builds some stretches as thin shelves with open air beneath: switchbacks, bridges, the floors of a tower.</summary>
+    public Course Aloft(Action<Course> build)
+    {
+        var wasThin = _isThin;
+        _isThin = true;
+        build(this);
+        _isThin = wasThin;
+        return this;
+    }
+
+    /// <summary>
+    /// A side path of shelves that starts here. The pilot runs off its end, so the main way must pass beneath that; a shelf that is
+    /// walked under lies 2.8 m or more above the ground. The main way then goes on from here.
+    /// </summary>
+    public Course Branch(Action<Course> build)
+    {
+        var (fork, heading) = (Here, Heading);
+        Aloft(build);
+        var (end, away) = (Here, Heading);
+        Then("drop back to the main way", pilot =>
+        {
+            pilot.Until(() => pilot.Position.Y < end.Y - 0.5f, () => pilot.Steer(away));
+            pilot.Until(() => pilot.OnGround, () => pilot.SteerTo(end.X + away * LandingInset));
+        });
+        (Here, Heading) = (fork, heading);
+        return this;
+    }
+
+    /// <summary>Solid ground between two points of its top, apart from the way: a ceiling, a wall, the floor of a cellar.</summary>
+    /// <param name="walkable">The dog may find his way along its top.</param>
+    public Course Ground(Vector3 from, Vector3 to, float thickness, bool walkable = true)
+    {
+        if (from.X > to.X)
+            (from, to) = (to, from);
+        var ground = Root.AddChild("Ground");
+        (ground.Layer, ground.Tag) = (Layers.Ground, Terrain);
+        if (from.Y == to.Y)
+        {
+            var size = new Vector3(to.X - from.X, thickness, ColliderWidth);
+            ground.Add<BoxCollider>(box => (box.Centre, box.Size) = ((from + to) / 2 + Vector3.Down * thickness / 2, size));
+        }
+        else
+        {
+            var drop = Vector2.UnitY * thickness;
+            var wedge = Shape.Extrude([from.XY(), to.XY(), to.XY() - drop, from.XY() - drop], ColliderWidth).ToMesh("Slope");
+            ground.Add<MeshCollider>(mesh => mesh.SetTriangles([.. wedge.Vertices.Select(vertex => vertex.Position)], wedge.Indices));
+        }
+
+        DressGround(from, to, thickness);
+        _extent = _extent.Including(from).Including(to);
+        if (walkable)
+            _walkways.Add((from, to));
+        return this;
+    }
+
+    /// <summary>Spreads presents along the last stretch. See <see cref="Stage.Presents"/> for the group.</summary>
+    public Course Presents(int group, int count) => Gather(Stage.Presents(group, Enumerable.Range(0, count).Select(i => Along((i + 1f) / (count + 1)))));
+
+    /// <summary>Puts a jigsaw piece on the last stretch, at a share of its length.</summary>
+    public Course Piece(int number, float at = 0.5f) => Gather([Stage.Piece(number, Along(at) + Vector3.Up * 0.2f)]);
+
+    /// <summary>Four metres of floor with a checkpoint in the middle.</summary>
+    public Course Checkpoint()
+    {
+        var (place, heading) = (Ahead(2), Heading);
+        Then("reach the checkpoint", pilot => pilot.RunPast(place.X, heading));
+        Stage.Checkpoint(place, heading);
+        return Floor(4);
+    }
+
+    /// <summary>Shows a tutorial card over the next metres.</summary>
+    public Course Tutorial(string id, float length = 8) => Do(() => Stage.Tutorial(id, Ahead(length / 2, -1), new Vector3(length, 8, ColliderWidth)));
+
+    /// <summary>Has the narrator say a line as the hero passes.</summary>
+    public Course Guide(string id) => Do(() => Stage.Guide(id, Ahead(0.5f, -1), new Vector3(1, 8, ColliderWidth)));
+
+    /// <summary>Moves the camera over the next metres: further back for a view, or lower before a drop.</summary>
+    /// <param name="shift">Added to the camera's usual place.</param>
+    /// <param name="below">How far below and above this point the volume reaches.</param>
+    public Course View(Vector3 shift, float length, float below = 8, float above = 14)
+    {
+        var offset = CameraRig.SideOffset + shift;
+        var size = new Vector3(length, below + above, ColliderWidth);
+        var trigger = Stage.Trigger(Ahead(length / 2, -below), size, nameof(TriggerGameManager.CameraOffset), $"{offset.X}", $"{offset.Y}", $"{offset.Z}");
+        (trigger.once, trigger.exit) = (false, true);
+        return this;
+    }
+
+    /// <summary>Places something by hand without breaking the chain of calls.</summary>
+    public Course Do(Action build)
+    {
+        build();
+        return this;
+    }
+
+    public Course Repeat(int count, Action build)
+    {
+        for (var i = 0; i < count; i++)
+            build();
+        return this;
+    }
+
+    /// <summary>Ends the level with a last floor and the lantern gate.</summary>
+    public void Exit()
+    {
+        var (gate, heading) = (Ahead(5), Heading);
+        Root.AddFinishGate(gate);
+        Stage.Finish(gate, new Vector3(1, 12, ColliderWidth));
+        Floor(14).Then("reach the exit", pilot => pilot.RunPast(gate.X + heading * 2, heading));
+    }
+
+    private Vector3 Along(float share)
+    {
+        var lengths = _lastPath.Zip(_lastPath.Skip(1), Vector3.Distance).ToList();
+        var (left, leg) = (share * lengths.Sum(), 0);
+        for (; leg < lengths.Count - 1 && left > lengths[leg]; leg++)
+            left -= lengths[leg];
+        return Vector3.Blend(_lastPath[leg], _lastPath[leg + 1], Maths.Fraction(0, lengths[leg], left)) + Vector3.Up * PickupHeight;
+    }
+
+    private Course Gather(List<Collectable> pickups)
+    {
+        var onFoot = _lastIsOnFoot;
+        return Then($"collect {pickups[0].Name}", pilot => pickups.ForEach(onFoot ? pilot.Fetch : pilot.Expect));
+    }
+
+    // Nobody can leave by the ends or fall for ever, and the camera stops short of the ends.
+    private void Enclose()
+    {
+        var (centre, size) = (_extent.Centre, _extent.Size);
+        foreach (var side in (int[])[-1, 1])
+        {
+            var end = centre + Vector3.Right * side * (size.X / 2 + 0.5f);
+            var wall = new Vector3(1, size.Y + 80, 30);
+            Root.AddSolid("EndWall", end - Vector3.Right * side * 2, wall);
+            Root.AddSolid("EndOfMap", end, wall, Layers.EndOfMap);
+        }
+
+        Root.AddTrigger("Abyss", centre with { Y = _extent.Min.Y - 50 }, new Vector3(size.X + 20, 80, 30), Layers.Hitbox, Tags.Pit);
+        LayWaypoints();
+        FinishDressing();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vexley.Content;
+
+/// <summary>Presents and jigsaw pieces.</summary>
+public static class Pickups
+{
+    private static readonly Material Ghost = new("Ghost", "ghost") { Blend = Blend.Alpha, Colour = Colour.Hex(0xCFE8FF, 0.55f) };
+
+    /// <summary>A metre across, with two knobs and two hollows.</summary>
+    public static Shape PieceShape => Shape.Extrude(
+        [
+            .. new[] { (Turn: 0, Out: -1), (Turn: 90, Out: 1), (Turn: 180, Out: 1), (Turn: 270, Out: -1) }.SelectMany(side =>
+                Outlines.Arc(new Vector2(0, 0.11f), 0.14f, 232, -52, 7)
+                    .Select(knob => new Vector2(knob.X, -0.36f - side.Out * knob.Y))
+                    .Prepend(new Vector2(-0.36f, -0.36f))
+                    .Select(point => Vector2.Transform(point, Matrix3x2.CreateRotation(side.Turn * Maths.DegreesToRadians)))),
+        ],
+        depth: 0.18f,
+        bevel: 0.025f).Graded(0x39B8F0, 0xA8F4FF).Glowing(0.55f);
+
+    public static CollectablePreset AddPresent(this SceneObject parent, int index, Vector3 position)
+    {
+        // Seven and fifteen share no factor, so neighbours always differ and a level shows every wrapping.
+        var wrapping = Wrappings.All[index * 7 % Wrappings.All.Count];
+        return parent.AddPickup<CollectablePreset>($"Gift_{index}", position, wrapping.mesh!, (present, look) =>
+        {
+            (present.type, present.visualSettings, present._meshFilter) = (wrapping.presentType, Wrappings.All, look);
+            (present.ghostMaterial, present.sound) = (Ghost, /*PRESENT*/null);
+        });
+    }
+
+    public static CollectablePuzzle AddPiece(this SceneObject parent, int number, Vector3 position) =>
+        parent.AddPickup<CollectablePuzzle>($"Piece_{number}", position, Models.Shared("Piece", () => PieceShape.Turned(0, 0, 15)), (piece, look) =>
+        {
+            (piece.ghostMaterial, piece.sound) = (Ghost, /*PIECE*/null);
+            var rays = piece.Object.AddModel(Models.Shared("Piece Rays", () => Checkpoints.Rays(1, 0x9FEFFF)), Vector3.Forward * 0.6f, Checkpoints.Glow);
+            piece.renderers = [look, rays.Require<MeshRenderer>()];
+        });
+
+    private static T AddPickup<T>(this SceneObject parent, string name, Vector3 position, Mesh mesh, Action<T, MeshRenderer> configure)
+        where T : Collectable, new()
+    {
+        var root = parent.AddChild(name, position);
+        root.Layer = Layers.Interactable;
+        var look = root.AddChild("Look").Add<Bobbing>().Object.Show(mesh, Models.Outlined);
+        root.AddConfetti(Vector3.Zero, count: 22);
+        return root.Add<T>(pickup =>
+        {
+            (pickup.spin, pickup.renderers) = (look.Transform, [look]);
+            configure(pickup, look);
+        });
+    }
+}

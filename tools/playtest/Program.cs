@@ -1,0 +1,26 @@
+namespace Vexley.Playtest;
+
+/// <summary>Plays the game by ordinary input. Exits with 1 when anything falls short, and with 2 when it is asked wrongly.</summary>
+internal static class Program
+{
+    private static readonly (string Name, string Usage, Func<Arguments, bool> Run)[] Verbs =
+    [
+        ("level", LevelVerb.Usage, LevelVerb.Run),
+    ];
+
+    private static int Main(string[] words)
+    {
+        try
+        {
+            var verb = Verbs.FirstOrDefault(verb => verb.Name == words.FirstOrDefault()).Run ?? throw new UsageException("Name a verb.");
+            return verb(new Arguments(words[1..])) ? 0 : 1;
+        }
+        catch (UsageException mistake)
+        {
+            Console.Error.WriteLine(mistake.Message);
+            foreach (var (name, usage, _) in Verbs)
+                Console.Error.WriteLine($"  {name} {usage}");
+            return 2;
+        }
+    }
+}
