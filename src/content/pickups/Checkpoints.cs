@@ -21,7 +21,7 @@ public static class Checkpoints
     public static ParticleSystem AddConfetti(this SceneObject parent, Vector3 position, int count) =>
         parent.AddChild("Confetti", position).Add<ParticleSystem>(paper =>
         {
-            (paper.PlaysOnEnable, paper.Burst, paper.Shape) = (false, count, /*SPECK*/SpeckShape.Disc);
+            (paper.PlaysOnEnable, paper.Burst, paper.Shape) = (false, count, SpeckShape.Confetti);
             (paper.Cone, paper.Speed, paper.Life, paper.Size) = ((0, 110), (3, 7), (0.6f, 1.1f), (0.1f, 0.2f));
             (paper.Gravity, paper.Drag, paper.Spin, paper.Glow) = (7, 2.5f, 500, 0.5f);
             paper.Colours = [.. Festive.Select(rgb => Colour.Hex(rgb))];
@@ -44,7 +44,7 @@ public static class Checkpoints
         glow.Transform.LocalScale = new Vector3(2);
         return root.Add<CheckPoint>(checkpoint =>
         {
-            (checkpoint.glowTransform, checkpoint.checkpointSFX) = (glow.Transform, /*BELL*/null);
+            (checkpoint.glowTransform, checkpoint.checkpointSFX) = (glow.Transform, Sfx.Checkpoint);
             checkpoint.confetti = root.AddConfetti(new Vector3(0, 2.4f, 1), count: 50);
         });
     }

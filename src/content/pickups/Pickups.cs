@@ -24,14 +24,14 @@ public static class Pickups
         return parent.AddPickup<CollectablePreset>($"Gift_{index}", position, wrapping.mesh!, (present, look) =>
         {
             (present.type, present.visualSettings, present._meshFilter) = (wrapping.presentType, Wrappings.All, look);
-            (present.ghostMaterial, present.sound) = (Ghost, /*PRESENT*/null);
+            (present.ghostMaterial, present.sound) = (Ghost, Sfx.Present);
         });
     }
 
     public static CollectablePuzzle AddPiece(this SceneObject parent, int number, Vector3 position) =>
         parent.AddPickup<CollectablePuzzle>($"Piece_{number}", position, Models.Shared("Piece", () => PieceShape.Turned(0, 0, 15)), (piece, look) =>
         {
-            (piece.ghostMaterial, piece.sound) = (Ghost, /*PIECE*/null);
+            (piece.ghostMaterial, piece.sound) = (Ghost, Sfx.PuzzlePiece);
             var rays = piece.Object.AddModel(Models.Shared("Piece Rays", () => Checkpoints.Rays(1, 0x9FEFFF)), Vector3.Forward * 0.6f, Checkpoints.Glow);
             piece.renderers = [look, rays.Require<MeshRenderer>()];
         });

@@ -16,7 +16,6 @@ public sealed partial class Course
     private const float ColliderWidth = 5;
     private const float PickupHeight = 0.9f;
 
-    private readonly List<(Vector3 From, Vector3 To)> _walkways = [];
     private readonly List<(Vector3 From, Vector3 To)> _skyline = [];
     private Bounds _extent;
     private List<Vector3> _lastPath = [];
@@ -25,7 +24,7 @@ public sealed partial class Course
 
     internal Course(Stage stage, Theme theme)
     {
-        (Stage, Theme) = (stage, theme);
+        (Stage, Theme, Waypoints) = (stage, theme, Waypoints.SideView());
         Here = Vector3.Left * 7;
         Floor(7);
         stage.Spawn(Statics.EntranceSpawn, Here, Vector3.Right);
@@ -37,6 +36,9 @@ public sealed partial class Course
     public Stage Stage { get; }
 
     public Theme Theme { get; }
+
+    /// <summary>The dog's and the beetles' way-finding. Ground gets its nodes by itself; things that move add their own.</summary>
+    public Waypoints Waypoints { get; }
 
     public SceneObject Root => Stage.Root;
 
@@ -185,7 +187,7 @@ public sealed partial class Course
         DressGround(from, to, thickness);
         _extent = _extent.Including(from).Including(to);
         if (walkable)
-            _walkways.Add((from, to));
+            Waypoints.Along(from, to);
         return this;
     }
 
@@ -273,7 +275,6 @@ public sealed partial class Course
         }
 
         Root.AddTrigger("Abyss", centre with { Y = _extent.Min.Y - 50 }, new Vector3(size.X + 20, 80, 30), Layers.Hitbox, Tags.Pit);
-        LayWaypoints();
         FinishDressing();
     }
 }

@@ -16,7 +16,7 @@ public abstract class Level(int number, int presents)
     public abstract IReadOnlyList<Action<Stage>> Scenes { get; }
 
     /// <summary>"Level04" for the first scene, "Level04_2" for the second.</summary>
-    public string SceneName(int scene = 1) => scene == 1 ? $"Level{Number:00}" : $"Level{Number:00}_{scene}";
+    public string SceneName(int scene = 1) => LevelTable.SceneOf(Number) + (scene == 1 ? "" : $"_{scene}");
 
     public void Register(Catalog catalog)
     {

@@ -44,6 +44,12 @@ public sealed class Stage
     public Course SideView(Theme theme)
     {
         Kind = LevelManager.LevelType.Platform2D;
+        (Music, Ambience) = Level.Zone switch
+        {
+            Zone.Cave => ([Tunes.Cave], Ambiences.Cave),
+            Zone.Countryside => ([Tunes.Countryside], Ambiences.Countryside),
+            _ => ((List<MusicData>)[Tunes.Town], Ambiences.Town),
+        };
         CameraRig.SideView();
         return new Course(this, theme);
     }
@@ -108,7 +114,12 @@ public sealed class Stage
     private void AddManagers()
     {
         var isInterior = Kind == LevelManager.LevelType.Interior3D;
-        /*SHELL*/
+        GameplayTuning.Build();
+        LevelScreens.Build();
+        if (Kind == LevelManager.LevelType.Race)
+            TouchControls.ForRun();
+        else
+            TouchControls.ForLevel(sideView: !isInterior, sneaking: isInterior);
         new SceneObject(isInterior ? "LevelManager3D" : "LevelManager").Add<LevelManager>(manager =>
         {
             manager._levelType = Kind;

@@ -1,0 +1,55 @@
+namespace Vexley.Playtest;
+
+/// <summary>Plays with fingers on the on-screen controls: one on the joystick, and one for each button.</summary>
+public sealed class TouchHands(Touchscreen screen) : IHands
+{
+    private const float RunRadii = 1.2f;
+    private const float SprintRadii = JoystickUI.SprintRadii + 0.3f;
+
+    private readonly HashSet<Verb> _held = [];
+    private JoystickUI? _joystick;
+    private Vector2 _centre;
+    private Vector2 _direction;
+
+    public Touchscreen Screen => screen;
+
+    private Finger Thumb => screen.Touches[0];
+
+    public void Steer(Vector2 direction)
+    {
+        _direction = direction.Unit();
+
+        // The thumb lands afresh whenever the joystick has lost it: in a new scene, or after the controls were hidden.
+        if (_joystick is not { IsRunning: true, IsTouched: true })
+        {
+            if (Thumb.Press.IsPressed)
+            {
+                Thumb.Up();
+            }
+            else if (_direction != Vector2.Zero)
+            {
+                _joystick = Scenes.FindAll<JoystickUI>(includeInactive: true).FirstOrDefault();
+                Thumb.Down(_centre = TouchControls.Find(TouchControl.Joystick));
+            }
+
+            return;
+        }
+
+        Thumb.Move(_centre + _direction * _joystick.Radius * (_held.Contains(Verb.Sprint) ? SprintRadii : RunRadii));
+    }
+
+    public void Set(Verb verb, bool pressed)
+    {
+        if (!(pressed ? _held.Add(verb) : _held.Remove(verb)))
+            return;
+        var finger = screen.Touches[1 + (int)verb];
+        if (verb == Verb.Sprint && !LevelManager.IsRace)
+            Steer(_direction);
+        else if (pressed)
+            finger.Down(TouchControls.Find(Enum.Parse<TouchControl>(verb.ToString(), ignoreCase: true)));
+        else
+            finger.Up();
+    }
+
+    public void Confirm() => screen.Touches[^1].Tap(Engine.Screen.Size * new Vector2(0.5f, 0.6f));
+}
