@@ -12,7 +12,7 @@ public partial class TestGame
 
     /// <summary>Starts a side-view level, with the abilities and the zone of the real level of that number.</summary>
     public static TestGame In(Action<Course> layOut, int level = 1, bool dog = false, Action<Session>? save = null) =>
-        On(stage => layOut(stage.SideView(/*THEME*/)), level, dog, save);
+        On(stage => layOut(stage.SideView()), level, dog, save);
 
     /// <summary>Starts a level of any kind, in place of the real one of that number.</summary>
     public static TestGame On(Action<Stage> build, int level = 1, bool dog = false, Action<Session>? save = null)

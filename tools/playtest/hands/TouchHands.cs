@@ -28,8 +28,9 @@ public sealed class TouchHands(Touchscreen screen) : IHands
             }
             else if (_direction != Vector2.Zero)
             {
-                _joystick = Scenes.FindAll<JoystickUI>(includeInactive: true).FirstOrDefault();
-                Thumb.Down(_centre = TouchControls.Find(TouchControl.Joystick));
+                // The controls show only once a finger has been used, so the first touch may land on nothing.
+                _joystick = Scenes.Find<JoystickUI>();
+                Thumb.Down(_centre = TouchControls.Find(TouchControl.Joystick) ?? Vector2.One);
             }
 
             return;
@@ -46,7 +47,7 @@ public sealed class TouchHands(Touchscreen screen) : IHands
         if (verb == Verb.Sprint && !LevelManager.IsRace)
             Steer(_direction);
         else if (pressed)
-            finger.Down(TouchControls.Find(Enum.Parse<TouchControl>(verb.ToString(), ignoreCase: true)));
+            finger.Down(TouchControls.Find(Enum.Parse<TouchControl>(verb.ToString(), ignoreCase: true)) ?? Vector2.One);
         else
             finger.Up();
     }

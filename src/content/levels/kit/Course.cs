@@ -16,20 +16,19 @@ public sealed partial class Course
     private const float ColliderWidth = 5;
     private const float PickupHeight = 0.9f;
 
-    private readonly List<(Vector3 From, Vector3 To)> _skyline = [];
     private Bounds _extent;
     private List<Vector3> _lastPath = [];
     private bool _lastIsOnFoot;
     private bool _isThin;
+    private float _solidHeight;
 
     internal Course(Stage stage, Theme theme)
     {
-        (Stage, Theme, Waypoints) = (stage, theme, Waypoints.SideView());
+        (Stage, Theme, Surface, Waypoints) = (stage, theme, theme.Ground, Waypoints.SideView());
         Here = Vector3.Left * 7;
         Floor(7);
         stage.Spawn(Statics.EntranceSpawn, Here, Vector3.Right);
         Floor(3);
-        BeginDressing();
         stage.WhenLaidOut(Enclose);
     }
 
@@ -82,9 +81,11 @@ public sealed partial class Course
     public Course Slope(float length, float rise)
     {
         var (from, to) = (Here, Ahead(length, rise));
-        Ground(from, to, _isThin ? ShelfThickness : SolidDepth);
+
+        // Solid ground reaches well below the ground before it, however far the way has climbed in between.
+        Ground(from, to, _isThin ? ShelfThickness : SolidDepth + MathF.Max(0, from.Y - _solidHeight));
         if (!_isThin)
-            _skyline.Add((from, to));
+            _solidHeight = to.Y;
         return Skip(length, rise).Traced([from, to], onFoot: true);
     }
 
@@ -119,7 +120,7 @@ public sealed partial class Course
         const float Depth = 60;
         var top = Ahead(width / 2, MathF.Min(rise, 0) - 4.5f);
         Root.AddTrigger("Pit", top + Vector3.Down * Depth / 2, new Vector3(width, Depth, ColliderWidth), Layers.Hitbox, Tags.Pit);
-        DressPit(Here, Ahead(width, rise));
+        _pits.Add(SpanAhead(width));
         return this;
     }
 
@@ -135,6 +136,9 @@ public sealed partial class Course
         Heading = -Heading;
         return Skip(0.8f);
     }
+
+    /// <summary>Up on to a landing three metres long, about, and up again: the next floor starts 2.4 m back from here, heading back.</summary>
+    public Course Switchback(float rise = 2) => Step(rise).Floor(3).Turn().Skip(2.2f).Hop(2.4f, rise);
 
     /// <summary>Builds some stretches as thin shelves with open air beneath: switchbacks, bridges, the floors of a tower.</summary>
     public Course Aloft(Action<Course> build)
@@ -186,8 +190,10 @@ public sealed partial class Course
 
         DressGround(from, to, thickness);
         _extent = _extent.Including(from).Including(to);
-        if (walkable)
-            Waypoints.Along(from, to);
+        if (!walkable)
+            return this;
+        Waypoints.Along(from, to);
+        _tops.Add((from, to));
         return this;
     }
 
@@ -275,6 +281,6 @@ public sealed partial class Course
         }
 
         Root.AddTrigger("Abyss", centre with { Y = _extent.Min.Y - 50 }, new Vector3(size.X + 20, 80, 30), Layers.Hitbox, Tags.Pit);
-        FinishDressing();
+        Dress();
     }
 }

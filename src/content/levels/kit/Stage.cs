@@ -41,7 +41,7 @@ public sealed class Stage
     }
 
     /// <summary>Starts a side-view scene at the origin, heading right.</summary>
-    public Course SideView(Theme theme)
+    public Course SideView(Theme? theme = null)
     {
         Kind = LevelManager.LevelType.Platform2D;
         (Music, Ambience) = Level.Zone switch
@@ -51,7 +51,7 @@ public sealed class Stage
             _ => ((List<MusicData>)[Tunes.Town], Ambiences.Town),
         };
         CameraRig.SideView();
-        return new Course(this, theme);
+        return new Course(this, theme ?? Themes.OfLevel(Level.Number));
     }
 
     /// <summary>Runs after the scene's builder, for work that needs the whole layout.</summary>

@@ -57,6 +57,8 @@ public sealed class JoystickUI : Component
 
     public Vector2 Output => m_result;
 
+    public bool IsTouched => m_isTouching;
+
     public void OnInteractionStarted(UIEvent pointer)
     {
         if (m_isTouching || joystickImageTR is null)

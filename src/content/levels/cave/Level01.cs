@@ -1,0 +1,105 @@
+using static Vexley.Content.CaveProps;
+
+namespace Vexley.Content;
+
+/// <summary>The Air Shaft. From Vexley's front room to the foot of the shaft down which the presents fell, and up it.</summary>
+public sealed class Level01() : Level(1, presents: 58)
+{
+    public override IReadOnlyList<Action<Stage>> Scenes => [Build];
+
+    private static void Build(Stage stage)
+    {
+        var cave = stage.SideView();
+        Home(cave);
+        FirstGaps(cave);
+        Ledges(cave);
+        OldMine(cave);
+        Shaft(cave);
+        UpperGallery(cave);
+    }
+
+    /// <summary>Running and jumping, where nothing can go wrong.</summary>
+    private static void Home(Course cave)
+    {
+        cave.Prop(Workbench, -6).Prop(LongcaseClock, -1).Prop(Lamp, 1.5f).Landmark(Boiler, 8);
+        cave.Skip(-4).Tutorial("TutoRun", 9).Skip(4);
+        cave.Floor(16).Presents(0, 3);
+        cave.Tutorial("TutoJump", 9).Floor(6).Step(1).Floor(7).Presents(1, 2);
+        cave.Step(1.6f).Floor(6).Step(-2.6f).Floor(9).Piece(1, at: 0.7f);
+
+        // Dips as wide as the gaps to come, with a floor to land on.
+        cave.Step(1.2f).Floor(5);
+        foreach (var (group, width) in new[] { (2, 2.5f), (3, 3.4f) })
+            cave.Ground(cave.Ahead(0, -1.2f), cave.Ahead(width, -1.2f), thickness: 16).Hop(width, 0).Presents(group, 3).Floor(5);
+        cave.Slope(10, -2).Floor(3);
+    }
+
+    private static void FirstGaps(Course cave)
+    {
+        cave.Checkpoint().Guide("GuideCheckpoint").Floor(8);
+        cave.Gap(2.4f).Presents(4, 3).Floor(7).Gap(3).Floor(6);
+
+        // From the top of the steps a plank walk goes straight on, above the way down.
+        cave.Stairs(2, 1.7f, tread: 4);
+        cave.Branch(walk => walk.On(GroundKind.Timber).Hop(2.6f, 0.4f).Floor(4.5f).Piece(2).On(GroundKind.Rock));
+        cave.Step(-2.8f).Floor(8);
+        cave.Floor(5).Gap(3.2f, rise: -1.2f).Presents(5, 3).Floor(6).Slope(12, -3).Presents(6, 3).Floor(4);
+    }
+
+    /// <summary>Walls too high to jump: first one that must be climbed, then shelves for those who look up.</summary>
+    private static void Ledges(Course cave)
+    {
+        cave.Checkpoint().Tutorial("TutoClimb", 9).Floor(8).Step(3.1f).Floor(8).Presents(7, 2);
+        cave.Step(3.3f).Floor(7);
+        cave.Branch(shelf => shelf.Hop(0.5f, 3.1f).Floor(4).Hop(2.2f, 0.8f).Floor(4).Piece(3));
+        cave.Floor(16).Presents(8, 3);
+        /*FENNIC*/
+        cave.Floor(12).Step(-2).Floor(4).Step(-2).Floor(6);
+    }
+
+    /// <summary>Timber walks over the old workings, and the gate that keeps the draught out.</summary>
+    private static void OldMine(Course cave)
+    {
+        cave.Checkpoint().Prop(MineCart, 3).Floor(6);
+        /*GATE*/
+        cave.Floor(12).Presents(9, 3);
+        cave.On(GroundKind.Timber).Gap(2.6f).Floor(4).Gap(3, rise: 1).Presents(10, 3).Floor(4);
+        cave.Branch(gantry => gantry.Skip(-0.5f).Hop(0.6f, 3.1f).Floor(3).Hop(2.6f, 0.4f).Floor(3.5f).Piece(4));
+        cave.Floor(13).Gap(3.4f, rise: -1.5f).Floor(5).On(GroundKind.Rock);
+        cave.View(new Vector3(1.5f, -1.5f, -2), length: 24).Slope(14, -6).Presents(11, 4).Floor(4);
+
+        // A nook under the lip of the drop, behind whoever has just come down it.
+        cave.Aloft(lip => lip.Floor(6));
+        cave.Ground(cave.Ahead(-6, -3.4f), cave.Ahead(0, -3.4f), thickness: 16).Step(-3.4f);
+        cave.Traced([cave.Ahead(-5.5f), cave.Ahead(-2)], onFoot: true).Piece(5, at: 0.4f).Floor(8);
+    }
+
+    private static void Shaft(Course cave)
+    {
+        const float Tier = 11;
+        cave.Checkpoint().Guide("GuideAirShaft").Floor(5);
+        cave.View(new Vector3(0, 1.5f, -4), length: 24, above: 26).Landmark(AirShaft, 11).Floor(19).Presents(12, 3);
+        cave.On(GroundKind.Timber).Aloft(up =>
+        {
+            up.Switchback().Floor(Tier).Presents(13, 3);
+            up.Switchback().Floor(Tier);
+            up.Switchback().Floor(Tier).Presents(14, 3);
+            up.Switchback().Floor(3);
+            up.Piece(6).Slope(Tier - 3, 1).Floor(3);
+        });
+        cave.On(GroundKind.Rock).Floor(6);
+    }
+
+    /// <summary>Everything together, with longer gaps, on the way to the gate.</summary>
+    private static void UpperGallery(Course cave)
+    {
+        cave.Checkpoint().Floor(6).Gap(3).Floor(3.5f).Gap(3.2f, rise: 0.8f).Presents(15, 3).Floor(3.5f).Gap(3.4f, rise: -0.8f).Floor(9);
+        cave.Step(3.2f).Floor(6);
+        cave.Branch(ridge => ridge.Hop(2.6f, 0.8f).Floor(3).Hop(3, 0.6f).Floor(3).Hop(3, 0).Floor(3).Piece(7));
+        cave.Ground(cave.Ahead(0, -3.2f), cave.Ahead(20, -3.2f), thickness: 16).Skip(20, -3.2f).Floor(4);
+        cave.Checkpoint().Slope(12, 3).Presents(16, 3).Floor(3);
+        cave.Stones(2, gap: 3.3f, length: 3).Gap(3.6f, rise: -1).Presents(17, 3).Floor(8);
+        cave.Branch(loft => loft.Hop(0.5f, 3.2f).Floor(3.5f).Hop(0.6f, 1.8f).Floor(3).Piece(8));
+        cave.Floor(13).Slope(14, -2).Presents(18, 5).Floor(4).Exit();
+    }
+}

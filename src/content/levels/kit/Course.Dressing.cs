@@ -1,0 +1,71 @@
+namespace Vexley.Content;
+
+// What a course looks like: its ground's surface, its props and landmarks, and the land round it.
+public sealed partial class Course
+{
+    /// <summary>The land goes on this far beyond both ends, so that the widest picture never shows its edge.</summary>
+    private const float Overrun = 16;
+
+    private readonly List<(Vector3 From, Vector3 To)> _tops = [];
+    private readonly List<(float From, float To)> _pits = [];
+    private readonly List<(float From, float To)> _bare = [];
+    private readonly List<(float X, Prop Prop)> _landmarks = [];
+
+    /// <summary>What the ground that is built next is made of.</summary>
+    public GroundKind Surface { get; private set; }
+
+    private string Terrain => Surface switch
+    {
+        GroundKind.Snow => Tags.Snow,
+        GroundKind.Ice => Tags.Ice,
+        GroundKind.Timber or GroundKind.Roof => Tags.Wood,
+        GroundKind.Brass => Tags.Metal,
+        _ => Tags.Stone,
+    };
+
+    public Course On(GroundKind surface) => Do(() => Surface = surface);
+
+    /// <summary>Stands a prop just behind the lane, some metres ahead.</summary>
+    public Course Prop(Prop prop, float along = 0, float up = 0, float depth = 2.2f, float scale = 1, float yaw = 0) =>
+        Do(() => Root.AddProp(prop, Ahead(along, up) + Vector3.Forward * depth, yaw, scale));
+
+    /// <summary>Stands a large prop in the land behind, and keeps the view of it open.</summary>
+    public Course Landmark(Prop prop, float along = 0) => Do(() => _landmarks.Add((Ahead(along).X, prop)));
+
+    /// <summary>Keeps the theme's props away from the next metres of the lane, for dressing by hand.</summary>
+    public Course Bare(float length) => Do(() => _bare.Add(SpanAhead(length)));
+
+    private static float? HeightAt(float x, IEnumerable<(Vector3 From, Vector3 To)> tops, int pick) => tops
+        .Where(top => x >= MathF.Min(top.From.X, top.To.X) && x <= MathF.Max(top.From.X, top.To.X))
+        .Max(top => (float?)Maths.Blend(top.From.Y, top.To.Y, Maths.Fraction(top.From.X, top.To.X, x)) * pick) * pick;
+
+    private (float From, float To) SpanAhead(float length) => (MathF.Min(Here.X, Ahead(length).X), MathF.Max(Here.X, Ahead(length).X));
+
+    private void DressGround(Vector3 left, Vector3 right, float thickness)
+    {
+        var halfLane = Vector3.Forward * ObjectParts.LaneDepth / 2;
+        Root.AddGround(Surface, new Bounds(left + Vector3.Down * thickness - halfLane, right with { Y = left.Y } + halfLane), right.Y - left.Y);
+    }
+
+    private void Dress()
+    {
+        var (first, last) = (_tops.MinBy(top => top.From.X).From, _tops.MaxBy(top => top.To.X).To);
+        foreach (var (left, right) in new[] { (first + Vector3.Left * Overrun, first), (last, last + Vector3.Right * Overrun) })
+        {
+            Surface = Theme.Ground;
+            DressGround(left, right, SolidDepth);
+            _tops.Add((left, right));
+        }
+
+        Theme.Light(Root);
+        Theme.Dress(Root, new Stretch(first.X - Overrun, last.X + Overrun, LowestGround)
+        {
+            Seed = Stage.Level.Number * 31 + _tops.Count,
+            Summit = x => HeightAt(x, _tops, pick: 1),
+            Landmarks = _landmarks,
+            Bare = _bare,
+        });
+
+        float? LowestGround(float x) => _pits.Any(pit => x > pit.From && x < pit.To) ? null : HeightAt(x, _tops, pick: -1);
+    }
+}
