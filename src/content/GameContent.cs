@@ -12,6 +12,7 @@ public static class GameContent
         BootScenes.Register(catalog, startScene);
         PublisherScreens.Register(catalog);
         SplashScene.Register(catalog);
+        Levels.Register(catalog);
         return catalog;
     }
 }

@@ -12,7 +12,8 @@ public static class LevelTable
     private static readonly (int Level, bool Closes)[] Chapters =
         [(1, false), (4, false), (6, true), (7, false), (10, false), (12, true), (13, false), (16, false), (18, true)];
 
-    private static readonly int[] WithoutFennic = [6, 11, 18];
+    /// <summary>He joins in the course of the first level, and sits out the runs.</summary>
+    private static readonly int[] WithoutFennic = [1, 6, 11, 18];
 
     /// <summary>The level's first scene. Further rooms add "_2", "_3" and so on.</summary>
     public static string SceneOf(int level) => $"Level{level:00}";
@@ -32,9 +33,6 @@ public static class LevelTable
         _ => 0,
     };
 
-    /// <summary>Each level says how many presents it places, over all its scenes.</summary>
-    public static void SetPresents(Catalog catalog, int level, Func<int> total) => catalog.AddAsset(PresentsAsset(level), () => total());
-
     public static LevelsSO Create()
     {
         LevelsSO.LevelsSOLevel[] levels = [.. Enumerable.Range(1, Count).Select(CreateLevel)];
@@ -47,12 +45,10 @@ public static class LevelTable
         bookChapterName = ChapterOf(level, closing: false),
         bookEndChapterName = ChapterOf(level, closing: true),
         isFennicEnable = !WithoutFennic.Contains(level),
-        levelPresentsTotal = level == Count ? SledPresents : Assets.Load<object>(PresentsAsset(level)) as int? ?? 0,
+        levelPresentsTotal = level == Count ? SledPresents : Levels.Numbered(level)?.Presents ?? 0,
         requiredCompletedPuzzles = RequiredPuzzles(level),
     };
 
     private static string ChapterOf(int level, bool closing) =>
         Array.IndexOf(Chapters, (level, closing)) is >= 0 and var index ? ChapterScene(index + 1) : "";
-
-    private static string PresentsAsset(int level) => SceneOf(level) + "/Presents";
 }

@@ -53,7 +53,6 @@ public sealed class Level01() : Level(1, presents: 58)
         cave.Step(3.3f).Floor(7);
         cave.Branch(shelf => shelf.Hop(0.5f, 3.1f).Floor(4).Hop(2.2f, 0.8f).Floor(4).Piece(3));
         cave.Floor(16).Presents(8, 3);
-        /*FENNIC*/
         cave.Floor(12).Step(-2).Floor(4).Step(-2).Floor(6);
     }
 
@@ -61,7 +60,6 @@ public sealed class Level01() : Level(1, presents: 58)
     private static void OldMine(Course cave)
     {
         cave.Checkpoint().Prop(MineCart, 3).Floor(6);
-        /*GATE*/
         cave.Floor(12).Presents(9, 3);
         cave.On(GroundKind.Timber).Gap(2.6f).Floor(4).Gap(3, rise: 1).Presents(10, 3).Floor(4);
         cave.Branch(gantry => gantry.Skip(-0.5f).Hop(0.6f, 3.1f).Floor(3).Hop(2.6f, 0.4f).Floor(3.5f).Piece(4));
