@@ -2,6 +2,7 @@
 uniform vec4 _Emission;
 uniform float _Rim;
 uniform float _Shine;
+uniform float uSwell;
 #ifdef TEXTURED
 uniform sampler2D _Texture;
 #endif
@@ -16,5 +17,8 @@ void main() {
   vec3 normal = facingNormal();
   vec3 halfway = normalize(normalize(uEye.xyz - vWorld) + uToSun.xyz);
   float glint = smoothstep(0.965, 0.985, dot(normal, halfway)) * _Shine;
-  oColour = premultiplied(fogged(lit(paint.rgb, normal) + rimLight(normal) * _Rim + glint * uSunlight.rgb + _Emission.rgb), paint.a);
+  // What has an outline is part of the play, and gets footlights of its own to stand out on a dark stage.
+  vec3 footlights = uSwell > 0.0 ? max(1.0 - uSunlight.rgb, 0.0) * 0.7 + 0.07 : vec3(0.0);
+  vec3 colour = lit(paint.rgb, normal) + paint.rgb * footlights * (1.0 - vNormal.w);
+  oColour = premultiplied(fogged(colour + rimLight(normal) * _Rim + glint * uSunlight.rgb + _Emission.rgb), paint.a);
 }

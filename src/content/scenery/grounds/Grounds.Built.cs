@@ -8,14 +8,14 @@ public static partial class Grounds
     private static Shape CobbledBlock(Vector3 size, int seed, bool behind)
     {
         var dice = new Dice(seed);
-        var wall = Walls(size, 0.04f).Painted(0x8a80a8).Deepening(0x2a2c5c).Patterned(Pattern.Stone, 0.85f);
+        var wall = Walls(size, 0.04f).Painted(behind ? 0x8a80a8 : 0xa890a0).Deepening(0x2a2c5c).Patterned(Pattern.Stone, 0.85f);
         if (behind)
         {
             return wall + Quilt(size, seed, 0.2f, behind).Painted(LilacSnow).Patterned(Pattern.Snow);
         }
 
         var kerbHeight = MathF.Min(0.36f, size.Y);
-        var kerb = Bays(size.X, 1.1f, bay => Chunk(bay, kerbHeight, 0.5f, 0xd4c8d0, 0.07f).Painted(Colour.Hex(0xd4c8d0).Shaded(dice.Range(0.86f, 1f))));
+        var kerb = Bays(size.X, 1.1f, bay => Chunk(bay, kerbHeight, 0.5f, Cream, 0.07f).Mottled(0.08f, 9, dice.Range(0, 99)).Glowing(0.35f));
         var arches = size.Y < 3 || size.X < 3 ? Shape.Empty : Bays(size.X, 4.4f, _ => Shape.Of(
             Panel(Outlines.Arch(2.1f, 1.9f), 0xa898b4).Patterned(Pattern.Brick),
             (dice.Chance(0.4f) ? Panel(Outlines.Arch(1.6f, 1.65f), Amber).Graded(0xffc060, 0xc8602c).Glowing(0.8f) : Panel(Outlines.Arch(1.6f, 1.65f), 0x20224c))
@@ -24,7 +24,7 @@ public static partial class Grounds
             SnowCap(2.2f, 0.2f).At(0, -0.1f, -0.05f)));
         return Shape.Of(
             wall,
-            Top(size.X, size.Z).Painted(0xc0b0bc).Patterned(Pattern.Cobbles),
+            Top(size.X, size.Z).Painted(0xdcc0ac).Glowing(0.35f).Patterned(Pattern.Cobbles),
             kerb.At(0, 0.01f - kerbHeight, 0.12f - size.Z / 2),
             arches.At(0, -2.85f, -size.Z / 2),
             Bays(size.X, 4, bay => dice.Chance(0.5f) ? Icicles(bay * 0.3f, dice.Range(0, 999), 0.5f) : Shape.Empty).At(0, 0.04f - kerbHeight, -size.Z / 2 - 0.06f));

@@ -8,7 +8,7 @@ public static partial class Grounds
     private static Shape RockBlock(Vector3 size, int seed, bool behind)
     {
         var dice = new Dice(seed);
-        var cliff = Cliff(size, seed, behind).Painted(0x6a5cb8).Mottled(0.14f, 2, seed).Deepening(0x211c50).Patterned(Pattern.Rock);
+        var cliff = Cliff(size, seed, behind).Painted(behind ? 0x6460b8 : 0x7463c0).Mottled(0.14f, 2, seed).Deepening(0x211c50).Patterned(Pattern.Rock);
         var moss = Quilt(size, seed, 0.24f, behind).Painted(v => behind
             ? Colour.Hex(0x6c66b8)
             : Colour.Blend(Colour.Hex(0x2c8f94), Colour.Hex(Moss), 1 + v.Position.Y * 2.6f)).Mottled(0.07f, 1.5f, seed);
@@ -87,8 +87,8 @@ public static partial class Grounds
     /// <summary>Things set into the front face, about one to every so many metres.</summary>
     private static Shape Studs(Vector3 size, Dice dice, float spacing, Func<Shape> make) => size.Y < 1.6f || size.X < 1.6f
         ? Shape.Empty
-        : Shape.Repeat(1 + (int)(size.Y / 7), band => Bays(size.X - 1, spacing, bay =>
-            make().At(dice.Range(-0.4f, 0.4f) * bay, -MathF.Min(band * 5 + dice.Range(1.1f, 4f), size.Y - 0.4f), -size.Z / 2 - 0.05f)));
+        : Shape.Repeat(1 + (int)(size.Y / 4.5f), band => Bays(size.X - 1, spacing, bay =>
+            make().At(dice.Range(-0.4f, 0.4f) * bay, -MathF.Min(band * 4 + dice.Range(1.1f, 4f), size.Y - 0.4f), -size.Z / 2 - 0.05f)));
 
     private static Shape Shards(int rgb, Dice dice) =>
         Shape.Repeat(3, i => Crystal(0.12f, i == 1 ? 0.75f : 0.5f, rgb).Turned(-42, 0, 0).Turned(0, 0, (i - 1) * 42 + dice.Range(-12f, 12f)).At(0, -0.2f, 0.05f));

@@ -9,10 +9,11 @@ public static partial class Grounds
     /// <summary>Adds the look of a block that stays put, without a collider. The box is in the parent's space.</summary>
     /// <param name="rise">How much higher than the box's top the right end is.</param>
     public static SceneObject AddGround(this SceneObject parent, GroundKind kind, Bounds box, float rise = 0) =>
-        parent.AddPieces($"{kind} ground", Hanging(kind, box.Size, SeedOf(box), behind: false), box, rise, castsShadows: true);
+        parent.AddPieces($"{kind} ground", Hanging(kind, box.Size, SeedOf(box), behind: false).Footlit(), box, rise, castsShadows: true);
 
     /// <summary>A block centred on the origin, for one that moves. Draw it with <see cref="Scenery.Material"/>.</summary>
-    public static Shape Model(GroundKind kind, Vector3 size, int seed = 0) => Hanging(kind, size, seed, behind: false).At(0, size.Y / 2, 0);
+    public static Shape Model(GroundKind kind, Vector3 size, int seed = 0) =>
+        Hanging(kind, size, seed, behind: false).Footlit().At(0, size.Y / 2, 0);
 
     /// <summary>Adds ground that is only looked at: plainer and duller than the lane, so that nobody takes it for a way to go.</summary>
     internal static SceneObject AddBank(this SceneObject parent, GroundKind kind, Bounds box, float rise, float brightness)
@@ -91,7 +92,11 @@ public static partial class Grounds
         });
     }
 
-    /// <summary>Darkens with the depth below the top, which keeps the eye on the lane.</summary>
-    private static Shape Deepening(this Shape shape, int deepRgb, float metres = 5) =>
-        shape.Painted(v => Colour.Blend(v.Colour, Colour.Hex(deepRgb), -v.Position.Y / metres * (1 - v.Glow) * 0.85f));
+    /// <summary>Darkens the front with the depth below the top, which keeps the eye on the lane. The ends stay bright: they are climbed.</summary>
+    private static Shape Deepening(this Shape shape, int deepRgb, float metres = 4) => shape.Painted(v => Colour.Blend(
+        v.Colour, Colour.Hex(deepRgb), Maths.Clamp01(-v.Position.Y / metres) * (1 - v.Glow) * (MathF.Abs(v.Normal.X) > 0.8f ? 0 : 0.5f)));
+
+    /// <summary>Shines a little by itself, so that the lane stands out at night and its ends show in the shade.</summary>
+    private static Shape Footlit(this Shape block) => block.Changed(v =>
+        v with { Glow = MathF.Max(v.Glow, MathF.Abs(v.Normal.X) > 0.8f ? 0.4f : v.Position.Y > -0.45f ? 0.22f : 0.08f) });
 }

@@ -27,7 +27,7 @@ public static partial class CaveProps
         material: Scenery.Beam));
 
     /// <summary>A hole in the roof with daylight and snow falling through it.</summary>
-    public static Prop AirShaft { get; } = new("AirShaft", () => Shape.Drift(5, 0.7f, 3.4f, 5).Painted(Snow).Glowing(0.35f), prop =>
+    public static Prop AirShaft { get; } = new("AirShaft", () => Shape.Drift(5, 0.7f, 3.4f, 5).Graded(0x8088d0, LilacSnow), prop =>
     {
         prop.AddProp(Sunbeam, Vector3.Zero, scale: 1.5f, castsShadows: false);
         prop.AddLamp(new(0, 2.5f, -1), 0xbfe0ff, 8, 0);

@@ -13,7 +13,7 @@ public sealed record CountryTheme(Atmosphere Atmosphere, float Woods) : Theme(At
 
     private protected override void Dress(Landscape land)
     {
-        land.AddBanks(GroundKind.Snow, 0.88f);
+        land.AddBanks(GroundKind.Snow, 0.84f);
         land.AddSheet(Fields, [7, 9, 12, 16, 20, 25, 30, 36, 42, 48, 54], 3.5f, sheet => sheet.Painted(Paints.LilacSnow).Patterned(Pattern.Snow, 3));
         land.AddLandmarks(Fields);
 

@@ -6,7 +6,7 @@ internal sealed class Landscape
     /// <summary>The bank runs from the back of the lane to this depth, a step below it.</summary>
     public const float BankDepth = 7;
 
-    private const float BankStep = 0.15f;
+    private const float BankStep = 0.2f;
 
     /// <summary>How far the scenery runs on past each end of the level.</summary>
     private const int Margin = 70;
@@ -81,7 +81,7 @@ internal sealed class Landscape
     /// <summary>Whether something tall here would hide a landmark, stand in one, or crowd a length that is to be left bare.</summary>
     public bool IsTaken(float x, float z, float halfWidth = 1) =>
         (z < BankDepth && _stretch.Bare.Any(bare => x + halfWidth > bare.From && x - halfWidth < bare.To))
-        || _stretch.Landmarks.Any(mark => z < mark.Prop.Depth + 6 && MathF.Abs(x - mark.X) < mark.Prop.Mesh.Bounds.HalfSize.X + halfWidth + 1.5f);
+        || _stretch.Landmarks.Any(mark => z < mark.Prop.Depth + 12 && MathF.Abs(x - mark.X) < mark.Prop.Mesh.Bounds.HalfSize.X + halfWidth + 1.5f);
 
     /// <summary>Backs every shelf with a bank for props to stand on. Pits run through it, so that they read as pits.</summary>
     public void AddBanks(GroundKind kind, float brightness, float depth = BankDepth)
@@ -141,7 +141,7 @@ internal sealed class Landscape
         let shelf = NearestShelf(x)
         where x > shelf.From + 2.5f && x < shelf.To - 2.5f
         let lowest = Enumerable.Range(-4, 9).Min(offset => NearestShelf(x + offset).HeightAt(x + offset))
-        select new Vector3(x, lowest - Dice.Range(2.1f, 2.6f), Dice.Range(-4.2f, -3.4f));
+        select new Vector3(x, lowest - Dice.Range(0.95f, 1.35f), Dice.Range(-4.4f, -3.7f));
 
     /// <summary>Adds a sheet of land, or of roof when <paramref name="overhead"/>, that curls away at its near and far edges.</summary>
     public void AddSheet(Func<float, float, float> height, float[] depths, float step, Func<Shape, Shape> finish, bool overhead = false)

@@ -43,8 +43,8 @@ public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme
 
     private static void DressStreet(Landscape land)
     {
-        land.AddBanks(GroundKind.Cobbles, 0.8f, depth: 10);
-        land.Line([.. Houses, .. Houses, FairTree], gap: (-0.7f, 1.6f), depth: (5.8f, 6.6f), scale: (0.88f, 1), turn: 3);
+        land.AddBanks(GroundKind.Cobbles, 0.8f, depth: 11);
+        land.Line([.. Houses, .. Houses, FairTree], gap: (-0.6f, 1.8f), depth: (6.4f, 6.9f), scale: (0.88f, 1), turn: 3);
         land.Line([Stall(0), Stall(1), Stall(2), Bench, Crates, Barrel, PostBox, Railings, CountryProps.Snowman], (1.5f, 5), (3.2f, 3.8f), (0.85f, 0.95f), turn: 8);
         land.Line([StreetLamp, LanternPoles(6), StreetLamp, LanternPoles(7)], gap: (2.5f, 5), depth: 2.1f, scale: 1, turn: 0);
 
