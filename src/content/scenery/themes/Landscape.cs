@@ -140,19 +140,24 @@ internal sealed class Landscape
         from x in Every(least, most)
         let shelf = NearestShelf(x)
         where x > shelf.From + 2.5f && x < shelf.To - 2.5f
-        let lowest = Enumerable.Range(-4, 9).Min(offset => NearestShelf(x + offset).HeightAt(x + offset))
+        let lowest = Enumerable.Range(-7, 15).Min(offset => NearestShelf(x + offset).HeightAt(x + offset))
         select new Vector3(x, lowest - Dice.Range(0.95f, 1.35f), Dice.Range(-4.4f, -3.7f));
 
     /// <summary>Adds a sheet of land, or of roof when <paramref name="overhead"/>, that curls away at its near and far edges.</summary>
     public void AddSheet(Func<float, float, float> height, float[] depths, float step, Func<Shape, Shape> finish, bool overhead = false)
     {
-        var sheet = Shape.Patch(depths.Length + 1, (int)((To - From) / step), (row, column) =>
+        (float Z, float Drop)[] rows = [(depths[0] - 2, 30), (depths[0] - 0.4f, 1), .. depths.Select(z => (z, 0f)), (depths[^1], 30)];
+        var sheet = Shape.Patch(rows.Length - 1, (int)((To - From) / step), (row, column) =>
         {
-            var (x, z) = (From + column * step, depths[Math.Clamp(row - 1, 0, depths.Length - 1)]);
-            var curl = row == 0 || row > depths.Length ? (overhead ? 30 : -30) : 0;
-            return new Vertex(new Vector3(x, height(x, z) + curl, row == 0 ? z - 2 : z), Vector3.Up, Colour.White);
+            var (x, (z, drop)) = (From + column * step, rows[row]);
+            var y = height(x, MathF.Max(z, depths[0])) + (overhead ? drop : -drop);
+            return new Vertex(new Vector3(x, y, z), Vector3.Up, Colour.White);
         }).Smoothed();
-        foreach (var piece in finish(overhead ? sheet.InsideOut() : sheet).Lengths(24))
+
+        // The near edge is the far wall of every pit, and must look like a drop.
+        sheet = finish(overhead ? sheet.InsideOut() : sheet)
+            .Painted(v => v.Position.Z < depths[0] ? Colour.Hex(Paints.DeepRock) : v.Colour);
+        foreach (var piece in sheet.Lengths(24))
         {
             Root.AddScenery(piece, default, castsShadows: false);
         }
