@@ -13,6 +13,7 @@ public static class GameContent
         PublisherScreens.Register(catalog);
         SplashScene.Register(catalog);
         Levels.Register(catalog);
+        Storybook.Register(catalog);
         return catalog;
     }
 }

@@ -32,12 +32,10 @@ public sealed class Storybook
         Add(new Step { name = "Open", book = new(BookState.OpenMiddle, OpeningSeconds), camera = new(_reading, CameraBlend.Ease(OpeningSeconds)) });
     }
 
-    public static string SceneOf(int chapter) => $"Chapter{chapter:00}";
-
     public static void Register(Catalog catalog)
     {
         foreach (var chapter in Chapters.All)
-            catalog.AddScene(SceneOf(chapter.Number), () => BuildChapter(chapter));
+            catalog.AddScene(LevelTable.ChapterScene(chapter.Number), () => BuildChapter(chapter));
         catalog.AddScene(CompleteScene, BuildComplete);
     }
 
