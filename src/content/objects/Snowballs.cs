@@ -47,6 +47,10 @@ public static class Snowballs
             ball._bodyRigidbody = body.Add<Body>(rolling =>
                 (rolling.Mass, rolling.GravityScale, rolling.AngularDrag, rolling.Friction, rolling.LockDepth) = (5, 2.2f, 2, 1, true));
             ball._activationArea = root.AddActiveArea(radius: reach);
+
+            // Its timers stop while nobody is near, so it must not roll away meanwhile.
+            ball._bodyRigidbody.Kinematic = true;
+            ball._activationArea.OnVisibilityChange += isVisible => ball._bodyRigidbody.Kinematic = !isVisible;
             (ball._hasExplosionTimer, ball._explosionForce) = (true, 360);
             (ball._audioLoop, ball._audioKills, ball._audioFractures) = (Sfx.RollLoop, Sfx.Squash, Sfx.SnowballBurst);
             (ball._vfxPrefab, ball._vfxFracturePrefab) = (ObjectEffects.SnowBurst, ObjectEffects.SnowBurst);

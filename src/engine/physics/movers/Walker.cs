@@ -122,6 +122,9 @@ public class Walker : Component
             JumpCount++;
             (_isJumping, _jumpHeldFor) = (true, 0f);
             Velocity = Velocity with { Y = MathF.Max(Velocity.Y, JumpImpulse) };
+
+            // A push asked for by the same press would otherwise fling the character several times as high.
+            Mover.Body.TakeForce();
             Mover.LeaveGround();
         }
     }

@@ -1,0 +1,97 @@
+namespace Vexley.Content;
+
+/// <summary>Stretches with things to time, push or pick up.</summary>
+public static class HazardKit
+{
+    /// <summary>Metres up a wall that cannot be climbed without something to stand on.</summary>
+    public const float SnowballWall = 6.2f;
+
+    /// <summary>Floor under pendulums, five metres for each and two more. Those that are too quick to pass have to be frozen.</summary>
+    public static Course Pendulums(this Course course, int count = 1, bool quick = false)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var (heading, pivot) = (course.Heading, course.Ahead(3.5f + (i * 5), 6.2f));
+            var pendulum = course.Root.AddPendulum(course.Zone, pivot, sweepSeconds: quick ? 0.8f : 1.7f, start: i % 2 == 0 ? -1 : 0);
+            course.Then(quick ? "freeze the pendulum" : "pass the pendulum", pilot =>
+            {
+                pilot.StopAt(pivot.X - (heading * 2.5f));
+                if (quick)
+                    pilot.Freeze(pendulum, heading);
+                else
+                    pilot.AwaitSwingAway(pendulum);
+                pilot.RunPast(pivot.X + (heading * 1.3f), heading);
+            });
+        }
+
+        return Passed(course, (count * 5) + 2);
+    }
+
+    /// <summary>Floor under icicles that drop from six metres, four metres for each and two more.</summary>
+    public static Course Stalactites(this Course course, int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var (heading, root) = (course.Heading, course.Ahead(3 + (i * 4), 6));
+            var cone = course.Root.AddStalactite(course.Zone, root, shakeSeconds: 1 + (i % 3 * 0.25f))._transform;
+            course.Then("dodge the icicle", pilot =>
+            {
+                pilot.StopAt(root.X - (heading * 2));
+                pilot.Until(() => cone.LocalScale.Y < 0.95f);
+                pilot.RunPast(root.X + heading, heading);
+            });
+        }
+
+        return Passed(course, (count * 4) + 2);
+    }
+
+    /// <summary>Floor along which a snowball is rolled, growing, into a hollow at the foot of a <see cref="SnowballWall"/>.</summary>
+    public static Course SnowballStep(this Course course, float length = 18)
+    {
+        const float radius = 1.35f;
+        const float hollow = 2.4f;
+        var (heading, start, wall) = (course.Heading, course.Here, course.Ahead(length));
+        var ball = course.Root.AddSnowball(course.Ahead(4), radius: 0.75f, radius, growsOver: length - 9)._body.Transform;
+        var landing = course.Ahead(length + Course.LandingInset, SnowballWall);
+        course.Floor(length - hollow).Skip(0, -0.6f).Floor(hollow).Then("roll the snowball to the wall and climb it", pilot =>
+        {
+            pilot.Hold(Verb.Sprint);
+            pilot.Until(() => (wall.X - ball.Position.X) * heading < radius + 0.1f, () => pilot.Steer(heading), seconds: 10 + length);
+            pilot.Release(Verb.Sprint);
+            pilot.StopAt(wall.X - (heading * 4));
+            pilot.JumpTo(() => ball.Position + (Vector3.Up * radius), wall.X - (heading * radius * 2));
+            pilot.JumpTo(landing, wall.X);
+        });
+        return course.Traced([start, wall - (Vector3.Right * heading * 4)]).Skip(0, SnowballWall + 0.6f);
+    }
+
+    /// <summary>A slope up, of about one in five, down which prickly balls roll from a chute over its top, to be jumped.</summary>
+    public static Course TumblingSlope(this Course course, float length, float rise)
+    {
+        const float radius = 0.7f;
+        var (heading, foot, top) = (course.Heading, course.Here, course.Ahead(length, rise));
+        course.Ground(course.Ahead(length - 2, rise + 3.6f), course.Ahead(length + 2, rise + 4.6f), Course.ShelfThickness, walkable: false);
+        var ball = course.Root.AddTumblingBall(
+            course.Zone, course.Ahead(length + 0.5f, rise + 4.3f), radius, rollsFor: 1.2f + (length / 5.6f), reach: length + 14);
+        course.Slope(length, rise).Then("jump the rolling balls", pilot => pilot.Until(() => (pilot.Position.X - top.X) * heading > 0, () =>
+        {
+            pilot.Steer(heading);
+            var offset = ball._body.Transform.Position - pilot.Position;
+            var isClose = offset.X * heading is > 0 and < 4.6f && offset.Y < 3.5f && ball._bodyCollider.Enabled;
+            if (isClose && pilot.OnGround)
+                pilot.JumpAgain();
+        }, seconds: 10 + length)).Then("let go", pilot => pilot.Release(Verb.Jump));
+        return course.Traced([top, top]);
+    }
+
+    /// <summary>Hangs a heart over the way.</summary>
+    public static Course Heart(this Course course, float along = 1.5f, float up = 1) =>
+        course.Do(() => course.Root.AddHeart(course.Ahead(along, up)));
+
+    /// <summary>Floor whose legs have been added already.</summary>
+    private static Course Passed(Course course, float length)
+    {
+        var (start, end, heading) = (course.Here, course.Ahead(length), course.Heading);
+        return course.Floor(length).Then("go on", pilot => pilot.RunPast(end.X - heading, heading)).Traced([start, end]);
+    }
+}

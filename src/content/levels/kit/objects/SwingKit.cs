@@ -1,0 +1,136 @@
+namespace Vexley.Content;
+
+/// <summary>Stretches that are crossed through the air: by rope, by lasso, from wall to wall and by jetpack.</summary>
+public static class SwingKit
+{
+    private const float RopeSpacing = 7.5f;
+    private const float HookSpacing = 8.5f;
+
+    /// <summary>Metres from the edge to the first rope or ring, and from the last to the far side.</summary>
+    private const float FirstSwing = 4.5f;
+    private const float LastSwing = 6;
+
+    /// <summary>Metres beyond a rope or ring at which the pilot lets go.</summary>
+    private const float LetGoAt = 2.4f;
+
+    /// <summary>
+    /// Ropes over a fall 3 + 7.5 × count metres wide, whose far side may be up to a metre higher for each rope. With a
+    /// <paramref name="safeDrop"/> it is a dip of that depth, with a ramp back to the start.
+    /// </summary>
+    public static Course RopeGap(this Course course, int count = 1, float rise = 0, float? safeDrop = null)
+    {
+        var tops = Spread(course, count, RopeSpacing, rise * 0.4f, height: 7.5f);
+        Array.ForEach(tops, top => course.Root.AddRope(course.Zone, top, length: 9));
+        return Swing(course, tops, rise, safeDrop, hangsBy: 6, "swing by rope", static (_, _) => { });
+    }
+
+    /// <summary>Rings for the lasso over a fall 2 + 8.5 × count metres wide; otherwise as <see cref="RopeGap"/>.</summary>
+    public static Course HookGap(this Course course, int count = 1, float rise = 0, float? safeDrop = null)
+    {
+        var rings = Spread(course, count, HookSpacing, rise, height: 6.6f);
+        Array.ForEach(rings, ring => course.Root.AddHookPoint(course.Zone, ring));
+        return Swing(course, rings, rise, safeDrop, hangsBy: 5.6f, "swing by lasso", static (pilot, ring) =>
+        {
+            if (MathF.Abs(ring.X - pilot.Position.X) < 3.2f && pilot.Velocity.Y < 3)
+                pilot.Tap(Verb.Lasso);
+        });
+    }
+
+    /// <summary>Two sticky walls to jump between, up to ground that is some metres higher and six further on.</summary>
+    public static Course WallShaft(this Course course, float rise)
+    {
+        const float headroom = 2.6f;
+        const float length = Reach.WallJumpShaft + 3;
+        var (heading, foot) = (course.Heading, course.Ahead(length - (Reach.WallJumpShaft / 2)));
+        var landing = course.Ahead(length + Course.LandingInset, rise);
+        course.Ground(course.Ahead(1.5f, rise + 3), course.Ahead(3, rise + 3), rise + 3 - headroom, walkable: false);
+        course.Root.AddStickyWall(course.Ahead(3, headroom), rise + 2 - headroom, heading);
+        course.Root.AddStickyWall(course.Ahead(length, 1), rise - 1, -heading);
+        course.Floor(length).Then("jump from wall to wall", pilot =>
+        {
+            pilot.RunPast(foot.X, heading);
+            pilot.Hold(Verb.Jump);
+            var way = heading;
+            pilot.Until(() => pilot.OnGround && pilot.Position.Y > landing.Y - 0.5f && pilot.Me.CanMove(), () =>
+            {
+                pilot.Steer(way);
+                if (pilot.IsOnWall)
+                    pilot.JumpAgain();
+                if (pilot.Me.GetActiveState(0) is VexleyBehaviour.WallJumpState && pilot.Velocity.X != 0)
+                    way = MathF.Sign(pilot.Velocity.X);
+            }, seconds: 10 + rise);
+            pilot.Release(Verb.Jump);
+        });
+        return course.Traced([foot + (Vector3.Up * 2), foot + (Vector3.Up * (rise - 1))]).Skip(0, rise);
+    }
+
+    /// <summary>Four metres of floor with a flask of fuel, and then a fall of up to 36 m to flutter over, rising by up to 6.</summary>
+    public static Course JetpackGap(this Course course, float width, float rise = 0)
+    {
+        course.Root.AddJetpackFuel(course.Ahead(2, 1));
+        course.Floor(4).Pit(width, rise);
+        var (heading, face) = (course.Heading, course.Ahead(width).X);
+        var (from, to, landing) = (course.Ahead(0, 1.5f), course.Ahead(width, rise + 1.5f), course.Ahead(width + Course.LandingInset, rise));
+        course.Then("fly by jetpack", pilot =>
+        {
+            pilot.RunPast(from.X - (heading * 1.2f), heading);
+            pilot.Until(() => (pilot.Position.X - face) * heading > 0, () =>
+            {
+                if (pilot.Velocity.Y <= 0 && pilot.Position.Y < Maths.Blend(from.Y, to.Y, Maths.Fraction(from.X, to.X, pilot.Position.X)) - 0.6f)
+                    pilot.Tap(Verb.Jump);
+            });
+            pilot.Until(() => pilot.OnGround, () => pilot.SteerTo(landing.X));
+        });
+        return course.Traced([from, to]).Skip(width, rise);
+    }
+
+    private static Vector3[] Spread(Course course, int count, float spacing, float rise, float height) =>
+        [.. Enumerable.Range(0, count).Select(i => course.Ahead(FirstSwing + (i * spacing), height + (rise * i / count)))];
+
+    /// <param name="hangsBy">Metres from a rope's top or a ring down to the feet of whoever hangs there.</param>
+    /// <param name="reachFor">What the pilot does in each frame of his flight towards one of them.</param>
+    private static Course Swing(
+        Course course, Vector3[] pivots, float rise, float? safeDrop, float hangsBy, string what, Action<Pilot, Vector3> reachFor)
+    {
+        var (heading, edge) = (course.Heading, course.Ahead(-0.3f));
+        var width = MathF.Abs(pivots[^1].X - course.Here.X) + LastSwing;
+        var (face, landing) = (course.Ahead(width).X, course.Ahead(width + Course.LandingInset, rise));
+        if (safeDrop is { } drop)
+        {
+            var (length, foot) = (MathF.Min(drop * 1.5f, width / 2), course.Ahead(width, -drop));
+            course.Ground(course.Here, course.Ahead(length, -drop), 18).Ground(course.Ahead(length, -drop), foot, 18 - drop);
+        }
+        else
+        {
+            course.Pit(width, rise);
+        }
+
+        course.View(new Vector3(2 * heading, 1, -3.5f), width).Then(what, pilot =>
+        {
+            pilot.RunUpTo(edge.X, heading);
+            pilot.Hold(Verb.Jump);
+            foreach (var pivot in pivots)
+            {
+                pilot.Steer(heading);
+                pilot.Until(IsHanging, () => reachFor(pilot, pivot), seconds: 4);
+                pilot.Until(() => Beyond(pivot) > LetGoAt || (Beyond(pivot) > 1 && pilot.Velocity.X * heading <= 0), seconds: 6);
+                pilot.JumpAgain();
+                pilot.Until(() => !IsHanging(), seconds: 1);
+            }
+
+            pilot.FlyTo(() => landing, face);
+
+            bool IsHanging() => Pilot.Hero.IsAttachedToRope() || Pilot.Hero.IsAttachedToHook();
+            float Beyond(Vector3 pivot) => (pilot.Position.X - pivot.X) * heading;
+        });
+
+        var dips = pivots.SelectMany(pivot => (Vector3[])
+        [
+            pivot + new Vector3(-2 * heading, 0.7f - hangsBy, 0),
+            pivot + new Vector3(0, -hangsBy, 0),
+            pivot + new Vector3(LetGoAt * heading, 0.6f - hangsBy, 0),
+            pivot + new Vector3(4.6f * heading, 2.4f - hangsBy, 0),
+        ]);
+        return course.Traced([edge, .. dips]).Skip(width, rise);
+    }
+}

@@ -1,0 +1,49 @@
+using Vexley.Content;
+using Vexley.Playtest;
+
+namespace Vexley.Tests;
+
+public sealed class ObjectKitTests
+{
+    /// <summary>The first level with the lasso and snowballs.</summary>
+    private const int WellEquipped = 9;
+
+    private static readonly Dictionary<string, Func<Course, Course>> Stretches = new()
+    {
+        ["one rope"] = course => course.RopeGap(safeDrop: 3).Presents(0, 3),
+        ["rising ropes"] = course => course.RopeGap(3, rise: 3).Presents(0, 8),
+        ["one hook"] = course => course.HookGap().Presents(0, 3),
+        ["three hooks"] = course => course.HookGap(3).Presents(0, 8),
+        ["rising hooks"] = course => course.HookGap(4, rise: 4).Presents(0, 9),
+        ["wall jumps"] = course => course.WallShaft(12).Presents(0, 3),
+        ["jetpack"] = course => course.JetpackGap(34, rise: 5).Presents(0, 6),
+        ["ferry"] = course => course.MovingGap(16, rise: 2, sag: 2).Presents(0, 3),
+        ["lifts"] = course => course.Lift(8).Presents(0, 2).Floor(4).Lift(-7),
+        ["crumbling"] = course => course.CrumblingGap(3, rise: 1).Presents(0, 6),
+        ["bouncer"] = course => course.Bouncer(8).Presents(0, 3),
+        ["bouncers"] = course => course.BouncerGap(3, rise: 1).Presents(0, 5),
+        ["seesaw"] = course => course.Seesaw().Presents(0, 2),
+        ["seesaws"] = course => course.SeesawGap(2, rise: 0.8f).Presents(0, 5),
+        ["button"] = course => course.ButtonGate(),
+        ["or gate"] = course => course.HeldGate(),
+        ["and gate"] = course => course.BurrowGate(piece: 1),
+        ["logs"] = course => course.HollowLog(22, rise: 6).Presents(0, 1).Floor(3).LogBridge(22, rise: -3),
+        ["pendulums"] = course => course.Pendulums(3).Presents(0, 3).Pendulums(2, quick: true),
+        ["icicles"] = course => course.Stalactites(3).Presents(0, 3),
+        ["snowball"] = course => course.SnowballStep().Presents(0, 3),
+        ["tumbling balls"] = course => course.TumblingSlope(30, 6),
+    };
+
+    public static IEnumerable<object[]> Crossings =>
+        from stretch in Stretches.Keys from device in Enum.GetValues<HandsKind>() select new object[] { stretch, device };
+
+    [Theory]
+    [MemberData(nameof(Crossings))]
+    public void The_stretch_is_crossed_unharmed_with_everything_on_it(string stretch, HandsKind device)
+    {
+        using var game = TestGame.In(course => Stretches[stretch](course.Floor(6)).Floor(4).Exit(), WellEquipped, dog: true);
+        var pilot = game.PilotOn(device);
+        pilot.PlayLevel();
+        Assert.DoesNotContain(game.Lines, line => line.Contains("the hero died"));
+    }
+}
