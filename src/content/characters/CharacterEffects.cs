@@ -1,38 +1,75 @@
+using static BehaviourStateMachine;
+using Entry = EffectList.EffectAndKey;
+
 namespace Vexley.Content;
 
-/// <summary>What is seen and heard when the clips and states of the hero and the dog ask for an effect.</summary>
+/// <summary>What is seen and heard when the clips and the states of the hero and the dog ask for an effect.</summary>
 public static class CharacterEffects
 {
-    public const string Hit = "Hit";
-    public const string Death = "Death";
-    public const string Grab = "Grab";
-    public const string Whistle = "Whistle";
-    public const string Throw = "Throw";
-    public const string Lasso = "Lasso";
-    public const string Bark = "Bark";
-
-    private static readonly string[] Terrains = [Tags.Snow, Tags.Stone, Tags.Wood, Tags.Metal, Tags.Ice];
+    /// <summary>An effect whose key is the name of a state plays when that state starts.</summary>
+    private const string StateSuffix = "State";
 
     public static EffectList Hero => field ??= List(
-        weight: 1,
-        new(Hit, Of(CharacterParticles.HitStars)),
-        new(Death, Of(CharacterParticles.HitStars)));
+        HeroOn,
+        new("DoubleJump", Of(CharacterParticles.AirRing, Sfx.DoubleJump)),
+        new("HitState", Of(CharacterParticles.HitStars, Sfx.Hurt)),
+        new("BaseDeathState", Of(null, Sfx.Tumble)),
+        new("WallStickState", Of(null, Sfx.WallStick)),
+        new("WallJumpState", Of(CharacterParticles.AirRing, Sfx.WallJump)),
+        new("EdgeClimbState", Of(null, Sfx.Climb)),
+        new("RopeAttachState", Of(null, Sfx.RopeSwing)),
+        new("WhistleState", Of(null, Sfx.Whistle)),
+        new("FireBallThrowState", Of(null, Sfx.Throw)),
+        new("GrapplingHookState", Of(null, Sfx.LassoCatch)),
+        new("GrapplingNoHookState", Of(null, Sfx.LassoThrow)),
+        new("EnemyKillJumpState", Of(null, Sfx.Stomp)),
+        new("WardrobeState", Of(null, Sfx.Hide)),
+        new("TableEnterState", Of(null, Sfx.Hide)),
+        new("BedEnterState", Of(null, Sfx.Hide)),
+        new("TableExitState", Of(null, Sfx.Unhide)),
+        new("BedExitState", Of(null, Sfx.Unhide)));
 
-    public static EffectList Dog => field ??= List(weight: 0.55f, new EffectList.EffectAndKey(Death, Of(CharacterParticles.Poof)));
+    public static EffectList Rider => field ??= List(
+        HeroOn,
+        new("BaseDeathState", Of(CharacterParticles.HitStars, Sfx.Crash)),
+        new("ChangeLaneState", Of(CharacterParticles.Puff(Tags.Snow), Sfx.Carve)),
+        new("PresentThrowState", Of(null, Sfx.Throw)));
 
-    private static EffectList List(float weight, params EffectList.EffectAndKey[] own) => new()
-    {
-        EffectsAndKeys = [.. Terrains.SelectMany(terrain => Underfoot(terrain, weight)), new("DoubleJump", Of(CharacterParticles.AirRing)), .. own],
-    };
+    public static EffectList Dog => field ??= List(
+        DogOn,
+        new("DoubleJump", Of(CharacterParticles.AirRing, Sfx.DogJump)),
+        new("WakeUpState", Of(null, Sfx.Sniff)),
+        new("DeathState", Of(CharacterParticles.Poof, Sfx.Whimper)));
 
-    private static EffectList.EffectAndKey[] Underfoot(string terrain, float weight) =>
+    public static StateEffects[] ForStates(EffectList effects) =>
     [
-        new($"Step[Terrain={terrain}]", Of(CharacterParticles.Puff(terrain, 0.4f * weight))),
-        new($"Jump[Terrain={terrain}]", Of(CharacterParticles.Puff(terrain, 0.6f * weight))),
-        new($"Land[Terrain={terrain}]", Of(CharacterParticles.Puff(terrain, weight))),
-        new($"Slide[Terrain={terrain}]", Of(CharacterParticles.Puff(terrain, weight))),
+        .. effects.EffectsAndKeys
+            .Where(entry => entry.key.EndsWith(StateSuffix, StringComparison.Ordinal))
+            .Select(entry => new StateEffects { stateName = entry.key, effectAndStages = [new() { effectName = entry.key }] }),
     ];
 
+    private static EffectList List(Func<string, Entry[]> underfoot, params Entry[] others) =>
+        new() { EffectsAndKeys = [.. Sfx.Terrains.SelectMany(underfoot), .. others] };
+
+    private static Entry[] HeroOn(string terrain) =>
+    [
+        Underfoot("Step", terrain, 0.4f, Sfx.Step(terrain)),
+        Underfoot("Jump", terrain, 0.6f, Sfx.Jump(terrain)),
+        Underfoot("Land", terrain, 1, Sfx.Land(terrain)),
+        Underfoot("Slide", terrain, 1, Sfx.Slide(terrain)),
+    ];
+
+    private static Entry[] DogOn(string terrain) =>
+    [
+        Underfoot("Step", terrain, 0.2f, Sfx.PawStep(terrain)),
+        Underfoot("Jump", terrain, 0.35f, Sfx.DogJump),
+        Underfoot("Land", terrain, 0.5f, Sfx.PawStep(terrain)),
+    ];
+
+    private static Entry Underfoot(string move, string terrain, float dust, SoundClip[] takes) =>
+        new($"{move}[Terrain={terrain}]", Of(CharacterParticles.Puff(terrain, dust), takes));
+
     // Of two blended clips that both carry an effect, only the stronger plays it.
-    private static Effect Of(Template? particles) => new() { _particlePrefab = particles, _minimumWeight = 0.5f };
+    private static Effect Of(Template? particles, params SoundClip[] takes) =>
+        new() { _particlePrefab = particles, _audioClips = takes, _audioGroup = AudioManager.Group.General, _minimumWeight = 0.45f };
 }

@@ -15,7 +15,6 @@ public static class DogTemplate
         var model = FennicModel.Build(body);
         var dog = body.AddPlayable<FennicBehaviour>(model, Reach.DogRadius, Reach.DogHeight, CharacterEffects.Dog);
         dog.SetUpWalking(isFree, FennicAnimator.IdleTriggers, idleSeconds: 4);
-        dog._stateEffectsList = [OnStart("WakeUpState", CharacterEffects.Bark), OnStart("DeathState", CharacterEffects.Death)];
         (dog._enableSprint, dog._enableDoubleJump) = (true, !isFree);
         (dog._renderer, dog._surfaceRotationSpeed) = (model.Renderer, 240);
 

@@ -16,17 +16,6 @@ public static class HeroTemplate
         var model = VexleyModel.Build(body);
         var hero = body.AddPlayable<VexleyBehaviour>(model, Reach.HeroRadius, Reach.HeroHeight, CharacterEffects.Hero);
         hero.SetUpWalking(isFree, VexleyAnimator.IdleTriggers, idleSeconds: 6);
-        hero._stateEffectsList =
-        [
-            OnStart("HitState", CharacterEffects.Hit),
-            OnStart("BaseDeathState", CharacterEffects.Death),
-            OnStart("WallStickState", CharacterEffects.Grab),
-            OnStart("RopeAttachState", CharacterEffects.Grab),
-            OnStart("WhistleState", CharacterEffects.Whistle),
-            OnStart("FireBallThrowState", CharacterEffects.Throw),
-            OnStart("GrapplingHookState", CharacterEffects.Lasso),
-            OnStart("GrapplingNoHookState", CharacterEffects.Lasso),
-        ];
 
         var hasGadgets = !isFree;
         (hero._enableSprint, hero._enablePush, hero._enableSlide) = (true, true, true);
@@ -90,6 +79,9 @@ public static class HeroTemplate
             force = 12 / Clock.FrameLength,
             delayForce = 0.15f,
             maxHeight = 9,
+            _audioStart = Sfx.JetpackStart,
+            _audioLoop = Sfx.JetpackLoop,
+            _audioFinish = Sfx.Jetpack,
         };
     }
 
@@ -97,6 +89,7 @@ public static class HeroTemplate
     {
         (hero._leftHandTransform, hero._rightHandTransform) = (model.LeftHand, model.RightHand);
         (hero._ropeSwingForce, hero._ropeAttachCooldown, hero._ropeAudioVolume) = (12, 0.7f, 0.3f);
+        hero._ropeAudios = Sfx.RopeCreak;
         hero._grapplingHook = Lasso.Add(hero.Object, hero._characterMovement.Body, model.RightHand, model.LeftHand);
         hero._grapplingNoHookParams.Direction = new Vector2(1, 1);
         hero._enableGrapplingHookOnGround = true;

@@ -1,5 +1,3 @@
-using static BehaviourStateMachine;
-
 namespace Vexley.Content;
 
 /// <summary>What the templates of the hero, the dog and the riders share: a body, contacts, effects and the feel of a jump.</summary>
@@ -25,6 +23,7 @@ internal static class PlayableParts
         character._animator = model.Animator;
         character._rootMotionController = model.Object.Add<RootMotionController>();
         character._animationEventReceiver = model.Object.Add<AnimationEventReceiver>();
+        character._stateEffectsList = CharacterEffects.ForStates(effects);
         character._deathIgnoreTags = [Tags.RollingBall, Tags.GoldBall, Tags.ThrowingSnowBall];
 
         character._gravity = Vector3.Down * Gravity;
@@ -84,8 +83,4 @@ internal static class PlayableParts
             (outfit.hairBones, outfit.hatBones) = (model.HairBones, model.HatBones);
         });
     }
-
-    /// <summary>Plays an effect whenever the state of this name starts.</summary>
-    public static StateEffects OnStart(string stateName, string effectName) =>
-        new() { stateName = stateName, effectAndStages = [new() { effectName = effectName }] };
 }

@@ -17,6 +17,7 @@ public static class RiderTemplate
     {
         var body = NewCharacter("Vexley", Tags.Player);
         var rider = SetUp<SurfingVexley>(body, VexleyModel.Build(body, VexleyAnimator.Surf), track, speed);
+        rider._audioAvalanche = Sfx.AvalancheLoop;
         Avalanche.Add(rider._avalancheArcwayController.Object);
         return rider;
     }
@@ -38,9 +39,8 @@ public static class RiderTemplate
 
     private static T SetUp<T>(SceneObject body, VexleyModel model, Track track, float speed) where T : SurfingVexley, new()
     {
-        var rider = body.AddPlayable<T>(model, Reach.HeroRadius, Reach.HeroHeight, CharacterEffects.Hero);
+        var rider = body.AddPlayable<T>(model, Reach.HeroRadius, Reach.HeroHeight, CharacterEffects.Rider);
         rider.SetUpHero(model);
-        rider._stateEffectsList = [OnStart("ChangeLaneState", CharacterEffects.Carve), OnStart("BaseDeathState", CharacterEffects.Death)];
         (rider._enable3dMovement, rider._enableAutoHoldJump, rider._enableSprint, rider._mass) = (true, true, true, 1);
         (rider._runSpeed, rider._sprintSpeed, rider._jumpImpulse) = (speed, speed * SprintFactor, ImpulseFor(JumpHeight));
         (rider._character.Acceleration, rider._character.Braking, rider._character.AirBraking) = (130, 40, 12);
