@@ -1,6 +1,6 @@
 namespace Vexley.Content;
 
-/// <summary>A course laid into a scene: its spline, the floor that is ridden on, and places along it by the metre.</summary>
+/// <summary>A line laid into a scene: its spline, the floor that is ridden on, and places along it by the metre.</summary>
 public sealed class Track
 {
     public const float LaneSize = 2.6f;
@@ -13,11 +13,11 @@ public sealed class Track
 
     private const int RowsPerChunk = 16;
 
-    public Track(Course course, string terrain)
+    public Track(TrackLine line, string terrain)
     {
         Root = new SceneObject("Track");
         Spline = Root.AddChild("Line").Add<Spline>();
-        foreach (var point in course.Points)
+        foreach (var point in line.Points)
             Spline.Object.AddChild("Point", point);
 
         foreach (var start in Chunks)

@@ -6,6 +6,7 @@ public sealed class Valley(Track track, float hills, int seed)
 {
     /// <summary>From the middle of the track to the far edge of the land. No bend may be tighter than this.</summary>
     private const float Extent = 52;
+    private const float ShadowReach = 11;
     private const float Groove = 0.09f;
 
     private static readonly float[] HalfSection =
@@ -15,6 +16,7 @@ public sealed class Valley(Track track, float hills, int seed)
     ];
 
     private readonly Dice _dice = new(seed);
+    private readonly List<(Vector2 Centre, float Radius)> _plots = [];
 
     /// <summary>Metres above the track's floor.</summary>
     public float HeightAt(float along, float right)
@@ -49,23 +51,40 @@ public sealed class Valley(Track track, float hills, int seed)
         }
     }
 
-    /// <summary>Strews both sides of a stretch with things, about one every few metres, in a band measured from the middle.</summary>
-    public void Scatter(Spread stretch, float every, Spread band, Spread size, params Mesh[] kinds)
+    /// <summary>Strews both sides of a stretch with props, about one every few metres, in a band measured from the middle.</summary>
+    public void Scatter(Spread stretch, float every, Spread band, Spread size, params Prop[] kinds)
     {
         foreach (var side in (int[])[-1, 1])
         {
-            for (var along = stretch.Min + _dice.Range(0, every); along < MathF.Min(stretch.Max, track.Length); along += every * _dice.Range(0.5f, 1.5f))
-                Stand(_dice.Pick(kinds), along, side * band.Draw(_dice), _dice.Range(0f, 360f), size.Draw(_dice));
+            for (var along = stretch.Min + _dice.Range(0, every); along < stretch.Max; along += every * _dice.Range(0.5f, 1.5f))
+                Stand(_dice.Pick(kinds), along, side * band.Draw(_dice), _dice.Range(-40f, 40f), size.Draw(_dice));
         }
     }
 
-    /// <summary>Stands one thing on the land, turned by some degrees from facing along the track.</summary>
-    public SceneObject Stand(Mesh mesh, float along, float right = 0, float turn = 0, float size = 1)
+    /// <summary>Lines one side of a stretch with props at even steps, each facing the track.</summary>
+    public void Line(Spread stretch, float every, float right, params Prop[] kinds)
     {
-        var thing = track.Add(mesh.Name, along, right, HeightAt(along, right) - (right == 0 ? 0 : 0.15f * size));
-        thing.Transform.Turn(new Vector3(0, turn, 0));
-        thing.Transform.LocalScale = new Vector3(size);
-        thing.Show(mesh).IsStatic = true;
-        return thing;
+        for (var along = stretch.Min; along < stretch.Max; along += every)
+            Stand(_dice.Pick(kinds), along, right, 90 * MathF.Sign(right));
     }
+
+    /// <summary>Stands a prop on the land. Unturned, it faces whoever is coming.</summary>
+    public void Stand(Prop prop, float along, float right = 0, float turn = 0, float size = 1)
+    {
+        var isTaken = _plots.Exists(plot => Vector2.Distance(plot.Centre, new Vector2(right, along)) < plot.Radius);
+        if (along > track.Length || isTaken)
+            return;
+
+        var foot = track.At(along, right, right == 0 ? 0 : HeightAt(along, right) - 0.15f * size);
+        track.Root.AddProp(prop, foot, track.Heading(along).ToDegrees().Y + turn, size, castsShadows: MathF.Abs(right) < ShadowReach);
+    }
+
+    /// <summary>Stands a big prop, and keeps later ones off its plot.</summary>
+    public void Landmark(Prop prop, float along, float right, float size = 1)
+    {
+        Stand(prop, along, right, 35 * MathF.Sign(right), size);
+        Reserve(along, right, 8 * size);
+    }
+
+    public void Reserve(float along, float right, float radius) => _plots.Add((new Vector2(right, along), radius));
 }

@@ -1,7 +1,7 @@
 namespace Vexley.Content;
 
 /// <summary>The line of a run, told bend by bend. It starts at the origin, heading along +z.</summary>
-public sealed class Course
+public sealed class TrackLine
 {
     private const float PointSpacing = 10;
 
@@ -16,7 +16,7 @@ public sealed class Course
     public IReadOnlyList<Vector3> Points => _points;
 
     /// <summary>Goes on for some metres, turning right by some degrees in all and falling at a slope in degrees.</summary>
-    public Course Leg(float metres, float turn = 0, float slope = 0)
+    public TrackLine Leg(float metres, float turn = 0, float slope = 0)
     {
         var steps = (int)MathF.Round(metres / PointSpacing);
         for (var i = 0; i < steps; i++)
