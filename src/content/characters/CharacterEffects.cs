@@ -1,5 +1,5 @@
 using static BehaviourStateMachine;
-using Entry = EffectList.EffectAndKey;
+using Entry = Dunmarrow.EffectList.EffectAndKey;
 
 namespace Vexley.Content;
 
@@ -45,7 +45,7 @@ public static class CharacterEffects
     [
         .. effects.EffectsAndKeys
             .Where(entry => entry.key.EndsWith(StateSuffix, StringComparison.Ordinal))
-            .Select(entry => new StateEffects { stateName = entry.key, effectAndStages = [new() { effectName = entry.key }] }),
+            .Select(entry => PlayableParts.OnStart(entry.key, entry.key)),
     ];
 
     private static EffectList List(Func<string, Entry[]> underfoot, params Entry[] others) =>

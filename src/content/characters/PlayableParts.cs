@@ -1,3 +1,5 @@
+using static BehaviourStateMachine;
+
 namespace Vexley.Content;
 
 /// <summary>What the templates of the hero, the dog and the riders share: a body, contacts, effects and the feel of a jump.</summary>
@@ -83,4 +85,8 @@ internal static class PlayableParts
             (outfit.hairBones, outfit.hatBones) = (model.HairBones, model.HatBones);
         });
     }
+
+    /// <summary>Plays an effect whenever the state of this name starts.</summary>
+    public static StateEffects OnStart(string stateName, string effectName) =>
+        new() { stateName = stateName, effectAndStages = [new() { effectName = effectName }] };
 }

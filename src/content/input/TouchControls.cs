@@ -62,7 +62,7 @@ public static class TouchControls
             .On(UIEventType.PointerDown, () => Runner?.OnFullScreenButtonDown())
             .On(UIEventType.PointerUp, () => Runner?.OnFullScreenButtonUp());
 
-        var screen = UIKit.NewScreen("Buttons", Order + 1, NewGroup(root));
+        var screen = UIKit.NewScreen("Buttons", Order + 1, root.AddChild("Shown").While(() => IsPointerInUse && GameListens));
         Button(screen, TouchControl.Sprint, TouchArt.Sprint, -170, 170, 220)
             .On(UIEventType.PointerDown, () => Runner?.OnSprintButtonDown())
             .On(UIEventType.PointerUp, () => Runner?.OnSprintButtonUp());
@@ -71,6 +71,8 @@ public static class TouchControls
     }
 
     private static bool GameListens => InputManager.HasInstance() && InputManager.Instance.InputAsset?.FindMap("Game") is { Enabled: true };
+
+    private static bool IsPointerInUse => ControlStyleWatcher.InUse == ControlStyle.Touch || Inputs.LastUsed is Mouse;
 
     private static SurfingVexley? Runner => GameListens ? Scenes.Find<SurfingVexley>() : null;
 

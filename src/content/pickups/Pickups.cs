@@ -17,7 +17,13 @@ public static class Pickups
         depth: 0.18f,
         bevel: 0.025f).Graded(0x39B8F0, 0xA8F4FF).Glowing(0.55f);
 
-    public static CollectablePreset AddPresent(this SceneObject parent, int index, Vector3 position)
+    /// <summary>For a layout that appends each copy's index to its name before it wakes.</summary>
+    public static Template PresentTemplate { get; } = new("Gift_", () => Unnumbered(AddPresent(null, 0, Vector3.Zero)));
+
+    /// <inheritdoc cref="PresentTemplate"/>
+    public static Template PieceTemplate { get; } = new("Piece_", () => Unnumbered(AddPiece(null, 0, Vector3.Zero)));
+
+    public static CollectablePreset AddPresent(this SceneObject? parent, int index, Vector3 position)
     {
         // Seven and fifteen share no factor, so neighbours always differ and a level shows every wrapping.
         var wrapping = Wrappings.All[index * 7 % Wrappings.All.Count];
@@ -28,7 +34,7 @@ public static class Pickups
         });
     }
 
-    public static CollectablePuzzle AddPiece(this SceneObject parent, int number, Vector3 position) =>
+    public static CollectablePuzzle AddPiece(this SceneObject? parent, int number, Vector3 position) =>
         parent.AddPickup<CollectablePuzzle>($"Piece_{number}", position, Models.Shared("Piece", () => PieceShape.Turned(0, 0, 15)), (piece, look) =>
         {
             (piece.ghostMaterial, piece.sound) = (Ghost, Sfx.PuzzlePiece);
@@ -36,11 +42,17 @@ public static class Pickups
             piece.renderers = [look, rays.Require<MeshRenderer>()];
         });
 
-    private static T AddPickup<T>(this SceneObject parent, string name, Vector3 position, Mesh mesh, Action<T, MeshRenderer> configure)
+    private static SceneObject Unnumbered(Collectable pickup)
+    {
+        pickup.Object.Name = pickup.Name.TrimEnd('0');
+        return pickup.Object;
+    }
+
+    private static T AddPickup<T>(this SceneObject? parent, string name, Vector3 position, Mesh mesh, Action<T, MeshRenderer> configure)
         where T : Collectable, new()
     {
-        var root = parent.AddChild(name, position);
-        root.Layer = Layers.Interactable;
+        var root = new SceneObject(name, parent) { Layer = Layers.Interactable };
+        root.Transform.LocalPosition = position;
         var look = root.AddChild("Look").Add<Bobbing>().Object.Show(mesh, Models.Outlined);
         root.AddConfetti(Vector3.Zero, count: 22);
         return root.Add<T>(pickup =>

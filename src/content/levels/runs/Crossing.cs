@@ -23,14 +23,19 @@ public sealed class Crossing : Component
         {
             var beetle = BeetleModel.Build(family.AddChild("Beetle", Vector3.Back * (i == 0 ? 0 : 0.5f + 1.25f * i)));
             beetle.Object.Parent!.Transform.LocalScale = new Vector3(sizes[i]);
-            beetle.Animator.StartState = "Walk";
         }
 
         var lead = speed * BrakingSeconds + 1;
         var line = track.Add("Stop Line", along - lead);
         line.AddTrigger("Trigger", Vector3.Up * 4, new Vector3(4 * Track.HalfWidth, 10, 1), Layers.Area)
             .Object.Add<Crossing>(crossing => crossing.Family = family.Transform);
-        track.KeepClear(along - lead / 2, lead / 2 + speed * 1.5f);
+        track.KeepClear(along - lead / 2, lead / 2 + speed);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var beetle in Family.Object.GetAllInChildren<Animator>())
+            beetle.SetFloat("LocomotionMovementType", 1);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -1,10 +1,16 @@
 namespace Vexley.Content;
 
-/// <summary>A dark house waiting for its presents. A golden mat shows the lane to throw from, and the first present lights it up.</summary>
+/// <summary>
+/// A dark house waiting for its presents.
+/// Golden stars show the lane to throw from until it has had its share, and the first present lights it up.
+/// </summary>
 public sealed class DeliveryHouse : Component
 {
     /// <summary>Metres of lane beside the house in which a flying present is caught.</summary>
     public const float CatchLength = 9;
+
+    /// <summary>More than this come back to the sleigh, so that a full stock lasts most of the way through town.</summary>
+    public const int Share = 4;
 
     private const float Setback = Track.HalfWidth + 3.1f;
     private const float Width = 5.4f;
@@ -17,12 +23,17 @@ public sealed class DeliveryHouse : Component
     internal SceneObject Lights = null!;
     internal SceneObject Wish = null!;
     internal ParticleSystem Cheer = null!;
+    internal Collider Catcher = null!;
+
+    private int _received;
 
     /// <summary>-1 on the left of the track and 1 on the right.</summary>
     public int Side { get; internal set; }
 
     /// <summary>Metres along the track.</summary>
     public float Along { get; internal set; }
+
+    public bool IsWaiting => _received < Share;
 
     public static void Add(Track track, float along, int side, int look)
     {
@@ -34,7 +45,7 @@ public sealed class DeliveryHouse : Component
         var paint = Paints[look % Paints.Length];
         body.Show(Models.Shared($"Delivery House {paint}", () => Building(paint.Wall, paint.Roof)));
         var lights = body.AddModel(Models.Shared("Delivery House Lights", () => Panes(0.06f).Painted(0xFFC95C).Glowing() + FairyLights()));
-        lights.AddChild("Glow", new Vector3(0, 2.2f, -Depth / 2 - 1.2f)).Add<Light>(lamp => (lamp.Range, lamp.Intensity, lamp.Halo) = (10, 1.5f, 2.5f));
+        lights.AddChild("Glow", new Vector3(0, 2.2f, -Depth / 2 - 1.2f)).Add<Light>(lamp => (lamp.Range, lamp.Intensity, lamp.Halo) = (9, 0.9f, 2.5f));
         lights.SetActive(false);
 
         var toLane = -side * (Setback - Track.LaneSize);
@@ -44,7 +55,7 @@ public sealed class DeliveryHouse : Component
         // A present flies to the trigger's origin, which is the round window under the gable.
         var window = plot.AddChild("Window", new Vector3(-side * 1.4f, 4.2f, -0.6f));
         (window.Layer, window.Tag) = (Layers.Interactable, Tags.House);
-        window.Add<BoxCollider>(box =>
+        var catcher = window.Add<BoxCollider>(box =>
             (box.IsTrigger, box.Size, box.Centre) = (true, new Vector3(Track.LaneSize + 1, 12, CatchLength), new Vector3(toLane + side * 1.9f, -1, 0)));
         window.Add<ReferenceHolder>(holder => holder.References = [plot]);
 
@@ -53,7 +64,7 @@ public sealed class DeliveryHouse : Component
             (body.Transform, 0.5f, 2, new Vector3(0.8f, 1.45f, 0.8f), Easing.Equation.SineEaseOut));
         plot.Add<DeliveryHouse>(house =>
         {
-            (house.Side, house.Along, house.Lights, house.Wish) = (side, along, lights, wish);
+            (house.Side, house.Along, house.Lights, house.Wish, house.Catcher) = (side, along, lights, wish, catcher);
             house.Cheer = window.Add<ParticleSystem>(hearts =>
             {
                 (hearts.PlaysOnEnable, hearts.Burst, hearts.Shape, hearts.Glow) = (false, 7, SpeckShape.Heart, 0.4f);
@@ -63,7 +74,13 @@ public sealed class DeliveryHouse : Component
         });
     }
 
-    protected override void OnCreate() => Require<House>().Delivered += LightUp;
+    protected override void OnCreate()
+    {
+        Require<House>().Delivered += Receive;
+        Statics.OnLevelFailed += WaitAgain;
+    }
+
+    protected override void OnDestroy() => Statics.OnLevelFailed -= WaitAgain;
 
     private static Shape Building(int wall, int roof)
     {
@@ -104,10 +121,20 @@ public sealed class DeliveryHouse : Component
     private static Shape Mat() => Shape.Extrude(Outlines.Star(0.85f, 0.4f), 0.04f).Turned(90, 0, 0)
         .At(0, 0, -CatchLength / 3).Row(3, Vector3.Forward * CatchLength / 3).Painted(0xFFD24A).Glowing();
 
-    private void LightUp()
+    private void Receive()
     {
-        Lights.SetActive(true);
-        Wish.SetActive(false);
+        Show(_received + 1);
         Cheer.Play();
+    }
+
+    // A crash puts the presents thrown since the checkpoint back in the sleigh, and the houses before it are never seen again.
+    private void WaitAgain() => Show(0);
+
+    private void Show(int received)
+    {
+        _received = received;
+        Lights.SetActive(received > 0);
+        Wish.SetActive(IsWaiting);
+        Catcher.Enabled = IsWaiting;
     }
 }

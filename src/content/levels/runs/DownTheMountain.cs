@@ -7,7 +7,7 @@ public sealed class DownTheMountain() : Level(6, presents: 45)
 {
     private const float Speed = 11;
 
-    private static readonly (Colour, Colour, Colour) Snowfield = (Colour.Hex(0xF4F2FF), Colour.Hex(0xB4BCF0), Colour.Hex(0xDCDEFA));
+    private static readonly (Colour, Colour, Colour) Snowfield = (Colour.Hex(0xEEF6FF), Colour.Hex(0x9CB4F4), Colour.Hex(0xCCDCFF));
     private static readonly (Colour, Colour, Colour) Glacier = (Colour.Hex(0xC4E4FF), Colour.Hex(0x7C98E8), Colour.Hex(0x8C88D8));
 
     /// <summary>The stretches that run through ravines of crystal: the way out of the cave, and one more lower down.</summary>
@@ -37,7 +37,7 @@ public sealed class DownTheMountain() : Level(6, presents: 45)
             .Obstacles(apart: 13, chance: (0.04f, 0.6f), seed: 6, RunObstacles.Boulder, RunObstacles.Crystals, RunObstacles.Snowman)
             .Collectables(Presents, seed: 60);
 
-        var valley = run.Valley(Themes.OfLevel(Number), hills: 20);
+        var valley = run.Valley(Themes.OfLevel(Number), hills: 15);
         valley.Lay(along => IsInRavine(along) ? Glacier : Snowfield);
         foreach (var ravine in Ravines)
             DressRavine(valley, ravine);
@@ -58,7 +58,7 @@ public sealed class DownTheMountain() : Level(6, presents: 45)
     {
         for (var along = ravine.Min + 10; along < ravine.Max; along += 24)
             valley.Stand(RunMarkers.RockArch((int)along % 3), along);
-        valley.Scatter(ravine, every: 6, band: (8.5f, 11), size: (3.5f, 6), CaveProps.Boulder(0), CaveProps.Boulder(1), CaveProps.Stalagmites(0));
+        valley.Scatter(ravine, every: 6, band: (10.5f, 13), size: (2.6f, 4), CaveProps.Boulder(0), CaveProps.Boulder(1), CaveProps.Stalagmites(0));
         valley.Scatter(
             ravine,
             every: 8,

@@ -53,6 +53,7 @@ public static class RiderTemplate
         (rider._avalancheOffset, rider._avalancheMaxDist, rider._avalancheSpeed) = (-3 * AvalancheLag / track.Length, AvalancheLag, speed * 0.97f);
         (rider._cameraArcwayController, rider._isCameraBehind) = (track.AddTraveller("Camera Dolly"), true);
         AddCamera(rider._cameraArcwayController.Transform);
+        body.Add<CameraSpeedLinesTrigger>(lines => lines.m_vexleyController = rider);
         AddSpray(rider);
         return rider;
     }
@@ -60,10 +61,10 @@ public static class RiderTemplate
     private static void AddCamera(Transform dolly)
     {
         CameraRig.AddMainCamera().Far = 330;
-        dolly.Object.AddChild("RunCamera", new Vector3(0, 4.9f, -8.6f)).Add<VirtualCamera>(camera =>
+        dolly.Object.AddChild("RunCamera", new Vector3(0, 4.7f, -8.8f)).Add<VirtualCamera>(camera =>
         {
-            camera.FieldOfView = 54;
-            camera.Transform.LocalAngles = new Vector3(15, 0, 0);
+            camera.FieldOfView = 56;
+            camera.Transform.LocalAngles = new Vector3(13, 0, 0);
         });
     }
 

@@ -56,7 +56,7 @@ public sealed class RunPilot(Pilot pilot, SurfingVexley rider, Track track)
         return pickup is not null ? LaneOf(pickup) : HasPresents && HouseAhead() is { } house ? -house.Side : 0;
     }
 
-    private DeliveryHouse? HouseAhead() => _houses.Find(house => house.Along > Along);
+    private DeliveryHouse? HouseAhead() => _houses.Find(house => house.Along > Along && house.IsWaiting);
 
     private void ChangeLane(int step)
     {

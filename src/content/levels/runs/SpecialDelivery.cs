@@ -41,7 +41,7 @@ public sealed class SpecialDelivery() : Level(18, presents: 100)
             valley.Reserve(along - 2, side * 8, radius: 7.5f);
         }
 
-        valley.Landmark(Bakery, 335, 15);
+        valley.Landmark(TownProps.Bakery, 335, 15);
         valley.Landmark(TownHall, 630, -18);
         valley.Landmark(FairTree, run.Finish + 30, -9);
         valley.Landmark(ClockTower, run.Finish + 55, 14);

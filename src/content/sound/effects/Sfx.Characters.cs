@@ -33,6 +33,12 @@ public static partial class Sfx
     public static SoundClip Climb { get; } = Once("Climb", 0.5f, 0.28f, r =>
         r.Crunch(0, 0.3f, 8, 1300, 0.5f).Cry(0.1f, 0.2f, 150, 195, 'u', size: 1.1f));
 
+    public static SoundClip JetpackStart { get; } = Once("Jetpack start", 0.45f, 0.32f, r =>
+        r.Clink(0, 1200).Knock(0.06f, 420, 0.7f).Buzz(0.08f, 0.36f, 60, 120, 0.6f, attack: 0.1f));
+
+    public static SoundClip JetpackLoop { get; } = Loop("Jetpack loop", 1, 0.24f, r =>
+        r.Bed(520, 1, 0.5f).Every(0.0625f, 16, at => r.Buzz(at, 0.07f, 125, 105, 0.6f)));
+
     public static SoundClip Jetpack { get; } = Once("Jetpack", 1.3f, 0.42f, r => r
         .Thud(0, 110).Noise(0, 1.3f, 380, 1100, 0.9f, attack: 0.12f)
         .Every(0.055f, 18, at => r.Buzz(at, 0.07f, 95 + at * 90, 80 + at * 90, 0.6f - at * 0.45f)));
