@@ -13,6 +13,10 @@ internal static class SdlKeys
         {
             >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (pressed.scancode - SDL_SCANCODE_A),
             >= SDL_SCANCODE_F1 and <= SDL_SCANCODE_F12 => Key.F1 + (pressed.scancode - SDL_SCANCODE_F1),
+            >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (pressed.scancode - SDL_SCANCODE_1),
+            >= SDL_SCANCODE_KP_1 and <= SDL_SCANCODE_KP_9 => Key.Numpad1 + (pressed.scancode - SDL_SCANCODE_KP_1),
+            SDL_SCANCODE_0 => Key.Digit0,
+            SDL_SCANCODE_KP_0 => Key.Numpad0,
             SDL_SCANCODE_UP => Key.Up,
             SDL_SCANCODE_DOWN => Key.Down,
             SDL_SCANCODE_LEFT => Key.Left,
