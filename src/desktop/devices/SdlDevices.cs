@@ -112,8 +112,7 @@ internal sealed unsafe class SdlDevices : IDisposable
     private void HandleFinger(in SDL_TouchFingerEvent touch)
     {
         // A laptop's touchpad reports fingers too, but they are not places on the screen.
-        if (SDL_GetTouchDeviceType(touch.touchID) is SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_ABSOLUTE
-            or SDL_TouchDeviceType.SDL_TOUCH_DEVICE_INDIRECT_RELATIVE)
+        if (_window != null && SDL_GetTouchDeviceType(touch.touchID) > SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
         {
             return;
         }

@@ -15,6 +15,7 @@ public sealed class StickPointer : Component
     protected override void OnEnable()
     {
         Inputs.Plug(Mouse);
+        Mouse.Warp(Screen.Size / 2);
         Inputs.Updated += Steer;
     }
 
