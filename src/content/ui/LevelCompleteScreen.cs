@@ -3,7 +3,7 @@ namespace Vexley.Content;
 /// <summary>Builds the screen that ends a level: a toy-theatre stage for the heroes, and a panel for what they found.</summary>
 public static class LevelCompleteScreen
 {
-    private const int PiecesInLevel = 8;
+    public const int PiecesInLevel = 8;
 
     /// <summary>Far below any level, where only the screen's own camera looks.</summary>
     private static readonly Vector3 StagePlace = new(0, -900, 0);
@@ -45,8 +45,8 @@ public static class LevelCompleteScreen
 
         var stage = root.AddChild("Models", StagePlace).Hidden();
         stage.AddModel(MenuModels.Theatre);
-        screen.vexleyModel = Stand(stage, "Vexley", new Vector3(-1.75f, 0, 0), turn: 160);
-        screen.fennicModel = Stand(stage, "Fennic", new Vector3(-0.65f, 0, -0.7f), turn: 200);
+        screen.vexleyModel = MenuModels.Stand(stage, "Vexley", new Vector3(-1.75f, 0, 0), turn: 160);
+        screen.fennicModel = MenuModels.Stand(stage, "Fennic", new Vector3(-0.65f, 0, -0.7f), turn: 200);
         MenuModels.DressedVexley(screen.vexleyModel);
         FennicModel.Build(screen.fennicModel, FennicAnimator.Platform);
         screen.vexleyModelInitialPosition = stage.AddChild("Vexley Start", new Vector3(-6, 0, 0)).Transform;
@@ -58,13 +58,6 @@ public static class LevelCompleteScreen
             confetti.Colours = [.. MenuModels.FairColours.Select(rgb => Colour.Hex(rgb))];
         });
         stage.SetLayerOfTree(Layers.Overlay);
-    }
-
-    private static SceneObject Stand(SceneObject stage, string name, Vector3 place, float turn)
-    {
-        var stand = stage.AddChild(name, place);
-        stand.Transform.LocalAngles = new Vector3(0, turn, 0);
-        return stand;
     }
 
     private static void AddScores(UILevelComplete screen, SceneObject canvas)

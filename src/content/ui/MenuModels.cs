@@ -22,6 +22,14 @@ internal static class MenuModels
         Gift(0.34f, 0).Turned(0, 40, 0).At(-2.55f, 0, -0.6f),
         Gift(0.42f, 4).Turned(0, -25, 0).At(-0.5f, 0, 1)));
 
+    /// <summary>A place for a model, turned by some degrees about the up axis.</summary>
+    public static SceneObject Stand(SceneObject parent, string name, Vector3 place, float turn, float scale = 1)
+    {
+        var stand = parent.AddChild(name);
+        stand.Transform.SetLocal(place, Quaternion.FromDegrees(0, turn, 0), new Vector3(scale));
+        return stand;
+    }
+
     /// <summary>The hero in whatever he has earned.</summary>
     public static VexleyModel DressedVexley(SceneObject parent)
     {

@@ -1,0 +1,68 @@
+namespace Vexley.Content;
+
+internal static partial class SelectScene
+{
+    /// <returns>The caption for the selected level's name.</returns>
+    private static TongueAutoText AddScreen(MenuSelectManager menu)
+    {
+        var screen = UIKit.NewScreen("Select Canvas");
+        menu.mainCanvas = screen.Require<Canvas>();
+        menu.zoneNames = [.. Enum.GetNames<Zone>().Select(zone => "MenuZone" + zone)];
+        menu.zoneNameText = screen.Box("Zone", Alignment.Top, 0, -84, 660, 130).AsRibbon(menu.zoneNames[0]);
+        menu.triggerLeftImage = ZoneArrow(-1, "ZoneChangeLeft");
+        menu.triggerRightImage = ZoneArrow(1, "ZoneChangeRight");
+        AddTooltip(menu, screen);
+
+        menu.enterPrompt = screen.Box("Enter Prompt", Alignment.Bottom, -70, 88, 640, 96).Picture(Art.Plaque);
+        menu.enterPrompt.ButtonHint("Submit");
+        screen.BackButton(menu.BackButton);
+        (_, menu.puzzleAccessText) = SideButton(88, "MenuLevelsPuzzles", Art.Piece, "PuzzleAccess", menu.AccessPuzzle);
+        (menu.m_mirrorModeButton, menu.mirrorModeText) = SideButton(206, "MenuLevelsMirrorSwitchNoPrompt", Art.Mirror, "SnowBall", menu.ActivateMirrorMode);
+        menu.puzzleAvailableSFX = Sfx.PuzzleWaiting;
+        var levelName = menu.enterPrompt.Cover("Name", 40, 8, 60, 8).Says("MenuLevelName1", Lettering.Sign.Sized(48));
+
+        (menu.m_levelConfirmationPopup, menu.m_levelConfirmationPopupFrame) = screen.Question(
+            "MenuLevelsPuzzleReady",
+            ("MenuLevelsPuzzles", menu.AccessPuzzle),
+            ("MenuLevelsPlayAnyway", menu.ConfirmLoadLevel),
+            ("MenuBack", menu.HideLevelConfirmationPopup));
+        (menu.m_requiredPuzzleMessagePopup, menu.m_requiredPuzzleMessagePopupFrame) =
+            screen.Question("MenuLevelsPuzzlesRequired", ("MenuOk", menu.HidePuzzleRequiredPopup));
+        return levelName;
+
+        SceneObject ZoneArrow(int side, string action)
+        {
+            var arrow = screen.Box(action, Alignment.Top, side * 420, -80, 116, 116);
+            arrow.AsRoundButton(Art.Arrow, () => menu.ChangeWorldButtonPressed(side), flipped: side < 0);
+            arrow.ButtonHint(action);
+            return arrow;
+        }
+
+        (SceneObject Button, Label Caption) SideButton(float y, string key, Sprite icon, string action, Action pressed)
+        {
+            var box = screen.Box(key, Alignment.BottomRight, -230, y, 380, 100);
+            box.AsButton(key, pressed, icon).ForPointerOnly();
+            var caption = box.GetInChildren<Label>()!;
+            box.ButtonHint(action);
+            return (box, caption);
+        }
+    }
+
+    private static void AddTooltip(MenuSelectManager menu, SceneObject screen)
+    {
+        var tooltip = menu.levelsTooltipParent = screen.Slot("Tooltip", 340, 130).Picture(Art.Card).Hidden();
+        tooltip.Icon("Present", Art.Present, Alignment.Top, -72, -42, 52);
+        menu.levelsTooltipPresentsCountText = tooltip.Box("Presents", Alignment.Top, 32, -43, 150, 50).Writes("", Lettering.Body);
+        var pieces = menu.levelsTooltipPuzzlePiecesParent = tooltip.Box("Pieces", Alignment.Bottom, 0, 44, 300, 38).Stacked(vertical: false, spacing: -1);
+        for (var i = 0; i < LevelCompleteScreen.PiecesInLevel; i++)
+            pieces.Slot("Piece", 38, 38).Picture(Art.PieceEmpty);
+        (menu.levelsTooltipPuzzlePieceCollectedSprite, menu.levelsTooltipPuzzlePieceNotCollectedSprite) = (Art.Piece, Art.PieceEmpty);
+
+        var required = menu.levelsTooltipPuzzlesRequiredParent = screen.Slot("Puzzles Required", 420, 84).Picture(Art.Plaque).Hidden();
+        required.Icon("Lock", Art.Lock, Alignment.Left, 40, 4, 76);
+        required.Cover("Text", 84, 8, 84, 8).Says("MenuLevelsPuzzlesNeeded", Lettering.Sign.Sized(32));
+        menu.levelsTooltipPuzzlesText = required.Box("Count", Alignment.Right, -52, 0, 60, 70)
+            .Writes("", Lettering.Sign with { Size = 54, Colour = Lettering.Amber });
+        menu.levelsTooltipPuzzlesRequiredOffset = -104;
+    }
+}
