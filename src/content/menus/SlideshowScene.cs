@@ -4,15 +4,22 @@ namespace Vexley.Content;
 internal static class SlideshowScene
 {
     private const float SlideStep = 2600;
-    private const float ToyScale = 3;
     private static readonly Vector2 PictureSize = new(1040, 660);
 
-    /// <summary>The level whose toy is the backdrop, and the poses of the hero and the dog.</summary>
-    private static readonly (int Level, string Hero, string Dog)[] Slides =
+    private static readonly Slide[] Slides =
     [
-        (1, "Startled", "Bark"), (2, "Point", "Sit"), (4, "Shy", "Shy"), (5, "Tinker", "Sit"),
-        (6, "Run", "Run"), (8, "Cheer", "Cheer"), (9, "Twirl", "Wave"), (12, "Startled", "Bark"),
-        (13, "Walk", "Walk"), (14, "Shy", "Wave"), (17, "Point", "Cheer"), (18, "Wave", "Wave"),
+        new(1, CaveProps.AirShaft, 4, 1, "Startled", "Bark"),
+        new(2, CaveProps.Crystals(Paints.Magenta), 3, 1.8f, "Point", "Sit"),
+        new(4, CaveProps.Workbench, 2.5f, 1.2f, "Shy", "Shy", HasCookie: true),
+        new(5, CaveProps.GreatClock, 14, 0.8f, "Tinker", "Sit"),
+        new(6, CountryProps.Signpost, 1.5f, 1, "Run", "Run"),
+        new(8, CountryProps.Snowman, 2, 2, "Cheer", "Cheer"),
+        new(9, CountryProps.Windmill, 16, 0.7f, "Twirl", "Wave"),
+        new(12, CountryProps.TollBridge, 18, 0.7f, "Startled", "Bark", HasCookie: true),
+        new(13, TownProps.LanternPoles(6), 2.5f, 0.9f, "Walk", "Walk"),
+        new(14, TownProps.Bakery, 7, 0.7f, "Shy", "Wave", HasCookie: true),
+        new(17, TownProps.ClockTower, 14, 0.36f, "Point", "Cheer"),
+        new(18, TownProps.FairTree, 6, 0.65f, "Wave", "Wave", HasCookie: true),
     ];
 
     public static void Build()
@@ -49,22 +56,45 @@ internal static class SlideshowScene
 
     private static RenderTarget Photograph(int index)
     {
-        var (level, heroPose, dogPose) = Slides[index];
-        var (zone, side) = ((Zone)((level - 1) / 6), index % 2 * 2 - 1);
+        var (slide, side) = (Slides[index], index % 2 * 2 - 1);
+        var theme = Themes.OfLevel(slide.Level);
         var set = new SceneObject($"Set {index + 1}");
-        set.Transform.Position = new Vector3(index * 200, 0, 0);
-        set.AddModel(Backdrops.Of(zone));
-        MenuModels.Stand(set, "Toy", new Vector3(-side * 1.5f, 0, 3), side * -14, ToyScale).Show(Miniatures.Of(level), Models.Outlined);
-        VexleyModel.Build(MenuModels.Stand(set, "Vexley", new Vector3(side * 1.7f, 0, -1), 180 + side * 38)).Animator.Freeze(heroPose, 0.45f);
-        FennicModel.Build(MenuModels.Stand(set, "Fennic", new Vector3(side * 0.5f, 0, -1.6f), 180 + side * 25), FennicAnimator.Platform)
-            .Animator.Freeze(dogPose, 0.4f);
+        set.Transform.Position = new Vector3(index * 300, 0, 0);
+        Dress(set, (Zone)((slide.Level - 1) / 6), new Dice(index));
+        set.AddProp(slide.Landmark, new Vector3(-side * (1.2f + slide.Depth * 0.12f), 0, slide.Depth), side * -12, slide.Scale);
+        VexleyModel.Build(Stand("Vexley", 1.6f, -1.2f, 38)).Animator.Freeze(slide.Hero, 0.45f);
+        FennicModel.Build(Stand("Fennic", 0.45f, -1.7f, 25), FennicAnimator.Platform).Animator.Freeze(slide.Dog, 0.4f);
+        if (slide.HasCookie)
+            CookieManModel.Build(Stand("Cookie-man", -1.7f, -0.4f, -28)).Animator.Freeze("Cheer", 0.4f);
 
         var picture = new RenderTarget(set.Name, (int)PictureSize.X, (int)PictureSize.Y);
         var eye = set.AddChild("Camera", new Vector3(0, 1.9f, -7.6f));
         eye.Add<Camera>(camera =>
-            (camera.Target, camera.IsStill, camera.FieldOfView, camera.Far, camera.Atmosphere) = (picture, true, 38, 70, Backdrops.AirOf(zone)));
+            (camera.Target, camera.IsStill, camera.FieldOfView, camera.Far, camera.Atmosphere) = (picture, true, 38, 120, theme.Atmosphere));
         return picture;
+
+        SceneObject Stand(string name, float x, float z, float turn) => MenuModels.Stand(set, name, new Vector3(side * x, 0, z), 180 + side * turn);
     }
+
+    private static void Dress(SceneObject set, Zone zone, Dice dice)
+    {
+        var ground = Shape.Cylinder(60, 0.1f).At(0, -0.1f, 20);
+        set.AddScenery(ground.Painted(zone == Zone.Cave ? 0x5A4FA0 : Paints.Snow), castsShadows: false);
+        for (var i = 0; i < 9; i++)
+        {
+            var (far, near) = zone switch
+            {
+                Zone.Cave => (CaveProps.Stalagmites(i % 3), i % 2 == 0 ? CaveProps.Mushrooms(Paints.Teal) : CaveProps.Crystals(Paints.Teal, 1, false)),
+                Zone.Countryside => (CountryProps.Fir(i % 3), i % 2 == 0 ? CountryProps.Holly : CountryProps.Snowdrift(i % 3)),
+                _ => (TownProps.Townhouse(i), i % 2 == 0 ? TownProps.Barrel : CountryProps.Snowdrift(i % 3)),
+            };
+            set.AddProp(far, new Vector3((i - 4) * 4.6f, 0, dice.Range(21f, 27f)), scale: zone == Zone.Cave ? dice.Range(3f, 5f) : 0.9f);
+            set.AddProp(near, new Vector3((i % 2 * 2 - 1) * (3.6f + i * 0.5f), 0, i * 1.5f), dice.Range(-30f, 30f));
+        }
+    }
+
+    /// <summary>A level's light, something from it at a depth and scale, and the poses of the hero and the dog.</summary>
+    private sealed record Slide(int Level, Prop Landmark, float Depth, float Scale, string Hero, string Dog, bool HasCookie = false);
 
     private sealed class FirstSelection : Component
     {

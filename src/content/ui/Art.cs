@@ -40,6 +40,7 @@ public static class Art
     public static Sprite Pictures { get; } = Load("pictures");
     public static Sprite Garland { get; } = Load("garland");
     public static Sprite Night { get; } = Load("night");
+    public static Sprite Logo { get; } = Load("logo");
     public static Sprite Burst { get; } = Load("burst");
     public static Sprite DeviceKeyboard { get; } = Load("device-keyboard");
     public static Sprite DevicePad { get; } = Load("device-pad");

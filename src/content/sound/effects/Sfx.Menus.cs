@@ -29,6 +29,8 @@ public static partial class Sfx
 
     public static SoundClip CounterLoop { get; } = Loop("Counter", 0.56f, 0.2f, r => r.Notes(0, Marimba, "C6 F6 C6 G6 C6 A6 C6 G6", 0.07f));
 
+    public static SoundClip PuzzleWaiting { get; } = Once("Puzzle waiting", 0.8f, 0.12f, r => r.Notes(0, Chimes, "C6 F6", 0.09f));
+
     public static SoundClip PieceCounted { get; } = Once("Piece counted", 0.7f, 0.34f, r => r.Knock(0, 520, 0.7f).Notes(0.01f, Chimes, "A6", 0.1f));
 
     public static SoundClip[] PieceGrab { get; } = Takes("Piece grab", 3, 0.18f, 0.28f, r =>

@@ -133,6 +133,8 @@ public sealed partial class MenuSelectManager : Component
     protected override void OnFrame()
     {
         UpdateOnScreenLabels();
+        if (ModalScreen.IsAnyShowing)
+            return;
         if (_currentInputState == MenuSelectInputState.Default && _changeCoroutine is null)
             ReadTableInput();
         else if (GameManager.Instance.AlphaMessage > 0.5f)

@@ -123,7 +123,7 @@ public sealed partial class MenuStartManager : Component
     {
         if (mainMenuState == MainMenuState.PressAToStart)
             _dolly_tracked_dolly?.PathPosition += DollyCameraSpeed * Clock.Delta;
-        else
+        else if (!ModalScreen.IsAnyShowing)
             ReadPageInput();
         _lastVector2Input = InputManager.GetVector(-1, "Navigate");
     }
