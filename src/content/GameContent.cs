@@ -14,6 +14,7 @@ public static class GameContent
         SplashScene.Register(catalog);
         Levels.Register(catalog);
         Storybook.Register(catalog);
+        MenuScenes.Register(catalog);
         return catalog;
     }
 }

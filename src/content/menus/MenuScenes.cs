@@ -5,6 +5,7 @@ public static class MenuScenes
 {
     public static void Register(Catalog catalog)
     {
+        catalog.AddAsset("version", () => new TextAsset("version", $"Version {{ \"{ApplicationHelper.VersionNumber}\" }}"));
         catalog.AddScene("Start", TitleScene.Build);
         catalog.AddScene("Select", SelectScene.Build);
         catalog.AddScene("Slideshow", SlideshowScene.Build);

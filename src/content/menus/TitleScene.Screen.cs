@@ -138,7 +138,7 @@ internal static partial class TitleScene
 
         private void Show()
         {
-            var name = Languages.All.FirstOrDefault(language => language.Code == Tongue.TongueCode).Name;
+            var name = Languages.All.FirstOrDefault(language => language.Code == Tongue.TongueCode).OwnName;
             var label = Require<Label>();
             (label.Text, label.RightToLeft) = (Tongue.IsRightToLeft ? Tongue.ArabicFix(name) : name, Tongue.IsRightToLeft);
         }

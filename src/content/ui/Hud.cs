@@ -21,6 +21,7 @@ public static class Hud
         AddNoiseBar(hud, root);
         hud._hudCounterPresents = Counter(root, "Presents", Art.Present, -446);
         hud._hudCounterPuzzlePieces = Counter(root, "Puzzle Pieces", Art.Piece, -232);
+        (hud.VexleySelectSFX, hud.FennicSelectSFX) = ([.. Sfx.VexleyHello], [.. Sfx.Bark]);
         hud.HUDPrompt = Prompt(root);
         return hud;
     }
