@@ -1,6 +1,8 @@
 namespace Vexley.Content;
 
-/// <summary>The button pictures that texts show for each action. The pad's say where a button is, since makers letter them differently.</summary>
+/// <summary>
+/// The button pictures that texts show for each action. The pad's say where a button is, since makers letter them differently.
+/// </summary>
 public static class Prompts
 {
     private const string Ink = "#43264A";
@@ -36,7 +38,8 @@ public static class Prompts
 
     public static PromptsSO For(ControlStyle style)
     {
-        var sprites = Table.SelectMany(row => row.Actions, (row, action) => (action, Pick(row.Keyboard, row.Gamepad, row.Touch))).ToDictionary();
+        var sprites = Table.SelectMany(row => row.Actions, (row, action) => (action, Pick(row.Keyboard, row.Gamepad, row.Touch)))
+            .ToDictionary();
         return new PromptsSO
         {
             Name = $"{style} prompts",
@@ -73,7 +76,8 @@ public static class Prompts
     private static Sprite Word(string text) => Key(Letters(text, 38 + text.Length * 12), 76 + text.Length * 24);
 
     private static Sprite KeyCluster(string up, string left, string down, string right) => Draw(300, () => string.Concat(
-        new[] { left, up, down, right }.Select((face, i) => $"""<g transform="translate({i * 75} 12) scale(0.76)">{Cap(face, 100)}</g>""")));
+        new[] { left, up, down, right }
+            .Select((face, i) => $"""<g transform="translate({i * 75} 12) scale(0.76)">{Cap(face, 100)}</g>""")));
 
     /// <summary>The four face buttons, with the one at an angle from the top lit.</summary>
     private static Sprite Face(int degrees) => Draw(100, () =>
@@ -102,7 +106,10 @@ public static class Prompts
     private static Sprite Select() => SmallButton("M42,36H74V56H42ZM58,66H88V46");
 
     private static Sprite SmallButton(string strokes) => Draw(130, () =>
-        $"""<rect x="5" y="14" width="120" height="72" rx="36" fill="{Lit}" stroke="{Ink}" stroke-width="7"/><path d="{strokes}" {Pen}/>""");
+        $"""
+        <rect x="5" y="14" width="120" height="72" rx="36" fill="{Lit}" stroke="{Ink}" stroke-width="7"/>
+        <path d="{strokes}" {Pen}/>
+        """);
 
     private static Sprite Joystick(int pull = 0) => Draw(100 + pull, () =>
         $"""{ShapesOf("touch/stick")}<circle cx="{50 + pull * 2}" cy="50" r="22" fill="{Lit}" stroke="{Ink}" stroke-width="5"/>""");

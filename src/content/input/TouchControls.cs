@@ -1,6 +1,8 @@
 namespace Vexley.Content;
 
-/// <summary>Builds the on-screen controls. They show once a finger is used and while the game listens, and hide for keys or a pad.</summary>
+/// <summary>
+/// Builds the on-screen controls. They show once a finger is used and while the game listens, and hide for keys or a pad.
+/// </summary>
 public static class TouchControls
 {
     private const string RootName = "Touch Controls";
@@ -14,7 +16,9 @@ public static class TouchControls
 
     /// <summary>Where to put a finger on a control, or null while it is not showing.</summary>
     public static Vector2? Find(TouchControl control) =>
-        Scenes.FindObject(RootName)?.FindDescendant(control.ToString()) is { IsActive: true } found ? found.Require<UIRect>().ScreenCentre : null;
+        Scenes.FindObject(RootName)?.FindDescendant(control.ToString()) is { IsActive: true } found
+            ? found.Require<UIRect>().ScreenCentre
+            : null;
 
     /// <summary>A joystick under the left thumb, and under the right a button for each thing that the hero can do.</summary>
     public static void ForLevel(bool sideView, bool sneaking)
@@ -27,7 +31,8 @@ public static class TouchControls
         Button(screen, TouchControl.Use, TouchArt.Use, -440, 130).Holds<UseButtonAdapter>((feed, down) => feed.QueueUseButton(down));
         if (sneaking)
         {
-            Button(screen, TouchControl.Hide, TouchArt.Hide, -370, 345).Holds<HideButtonAdapter>((feed, down) => feed.QueueHideButton(down));
+            Button(screen, TouchControl.Hide, TouchArt.Hide, -370, 345)
+                .Holds<HideButtonAdapter>((feed, down) => feed.QueueHideButton(down));
         }
         else
         {
@@ -40,11 +45,13 @@ public static class TouchControls
         Button(screen, TouchControl.Jetpack, Art.Jetpack, -170, 435, when: () => Hud?.PowerupTooltipJetpack?.ActiveSelf ?? false)
             .Holds<JetPackButtonAdapter>((feed, down) => feed.QueueJetPackButton(down));
 
-        var switching = Button(screen, TouchControl.Switch, TouchArt.Paw, -105, 635, 150, () => Hud?.PlayerFennicIconContainer.ActiveSelf ?? false);
+        var switching = Button(screen, TouchControl.Switch, TouchArt.Paw, -105, 635, 150, () =>
+            Hud?.PlayerFennicIconContainer.ActiveSelf ?? false);
         var switcher = switching.Object.Add<SwitchButtonAdapter>();
         switching.On(UIEventType.PointerDown, switcher.TouchStarted).On(UIEventType.PointerUp, switcher.HoldEnded);
 
-        var look = Button(screen, TouchControl.Look, TouchArt.Look, -95, 795, 120).On(UIEventType.PointerDown, adapter.ToggleSwitchToCameraPan);
+        var look = Button(screen, TouchControl.Look, TouchArt.Look, -95, 795, 120)
+            .On(UIEventType.PointerDown, adapter.ToggleSwitchToCameraPan);
         look.Object.Add<CameraModeIconSwitcher>(icons =>
         {
             (icons.JAdapter, icons.TargetImage) = (adapter, look.Object.RequireChild("Icon").Require<Image>());
@@ -98,9 +105,11 @@ public static class TouchControls
         {
             joystick.m_joystickBGImage = screen.Icon("Ring", TouchArt.Stick, Alignment.BottomLeft, rest, rest, 0).Require<Image>();
             joystick.m_joystickImage = screen.Icon("Knob", Art.RoundLit, Alignment.BottomLeft, rest, rest, 0).Require<Image>();
-            (joystick.m_movablePercentage, joystick.dynamicPlacement, joystick.DynamicJoystickPlacementArea) = (StickShareOfHeight, true, area);
+            joystick.m_movablePercentage = StickShareOfHeight;
+            (joystick.dynamicPlacement, joystick.DynamicJoystickPlacementArea) = (true, area);
         });
-        var adapter = screen.Add<JoystickAdapter>(added => (added.Josytick, added.On2dCanvas, added.MyAsset) = (stick, sideView, PersistentManagers.TouchActions));
+        var adapter = screen.Add<JoystickAdapter>(added =>
+            (added.Josytick, added.On2dCanvas, added.MyAsset) = (stick, sideView, PersistentManagers.TouchActions));
         stick.joystickMovementEvent += adapter.ListenJoystick;
         stick.Sprint += adapter.Sprinting;
         return adapter;
@@ -110,7 +119,8 @@ public static class TouchControls
     private static EventTrigger Button(
         SceneObject screen, TouchControl control, Sprite icon, float x, float y, float size = 180, Func<bool>? when = null)
     {
-        var button = screen.Box(control.ToString(), Alignment.BottomRight, x, y, size, size).Picture(Art.Round, Colour.White.WithAlpha(0.8f));
+        var button = screen.Box(control.ToString(), Alignment.BottomRight, x, y, size, size)
+            .Picture(Art.Round, Colour.White.WithAlpha(0.8f));
         button.Require<Image>().CatchesPointer = true;
         button.Icon("Icon", icon, Alignment.Centre, 0, size * 0.025f, size * 0.58f);
         if (when is not null)

@@ -13,26 +13,31 @@ public static class Ambiences
         [
             .. Takes("Drips", 3, 2.2f, 0.14f, r => Drip(Drip(Aside(r), 0, 1), 0.4f * r.Vary, 0.5f).Echo(2, 0.6f)),
             Once("Crystal", 3, 0.08f, r => Aside(r).Notes(0, Chimes, "A6 D7", 0.3f).Echo(2.5f, 0.6f)),
-            Once("Steam pipe", 2, 0.07f, r => Aside(r).Clink(0, 420, 0.8f).Noise(0.2f, 1.3f, 3800, 2600, 0.5f, attack: 0.2f).Echo(1.5f, 0.4f)),
+            Once("Steam pipe", 2, 0.07f, r =>
+                Aside(r).Clink(0, 420, 0.8f).Noise(0.2f, 1.3f, 3800, 2600, 0.5f, attack: 0.2f).Echo(1.5f, 0.4f)),
         ]);
 
     public static AmbientData Countryside { get; } = Place(
         Loop("Field wind", 16, 0.11f, r => Wind(r, 520)),
         [
             .. Takes("Robin", 3, 1.4f, 0.08f, r => Aside(r)
-                .Scatter(0, 0.7f, 6, (at, level) => r.Tone(at, 0.09f, r.Dice.Range(2400f, 3300f), r.Dice.Range(2800f, 4200f), level, attack: 0.02f))
+                .Scatter(0, 0.7f, 6, (at, level) =>
+                    r.Tone(at, 0.09f, r.Dice.Range(2400f, 3300f), r.Dice.Range(2800f, 4200f), level, attack: 0.02f))
                 .Echo(0.9f, 0.25f)),
             Owl(),
-            Once("Snow off a branch", 1.5f, 0.09f, r => Aside(r).Creak(0, 0.4f, 25, 45, 330).Whoosh(0.3f, 0.8f, 1900, 600, 0.6f).Thud(0.95f, 90, 0.5f)),
+            Once("Snow off a branch", 1.5f, 0.09f, r =>
+                Aside(r).Creak(0, 0.4f, 25, 45, 330).Whoosh(0.3f, 0.8f, 1900, 600, 0.6f).Thud(0.95f, 90, 0.5f)),
         ]);
 
     public static AmbientData Town { get; } = Place(
         Loop("Street", 16, 0.09f, r => Wind(r, 340).Scatter(0, 16, 60, (at, level) => r
             .Pan(r.Dice.Range(-0.8f, 0.8f))
-            .Cry(at, 0.22f, r.Dice.Range(150f, 300f), r.Dice.Range(150f, 300f), r.Dice.Pick(['a', 'o', 'u']), level * 0.22f)).Echo(1.8f, 0.8f)),
+            .Cry(at, 0.22f, r.Dice.Range(150f, 300f), r.Dice.Range(150f, 300f), r.Dice.Pick(['a', 'o', 'u']), level * 0.22f))
+            .Echo(1.8f, 0.8f)),
         [
             Once("Clock tower", 5, 0.1f, r => Aside(r).Notes(0, Bell, "F4 Bb3", 1.1f).Echo(2.5f, 0.5f)),
-            Once("Passing sleigh", 3, 0.06f, r => r.Every(0.2f, 12, at => r.Pan(at * 0.7f - 0.8f).Add(at, SleighBells(0, 0), MathF.Sin(at * 1.3f + 0.1f)))),
+            Once("Passing sleigh", 3, 0.06f, r =>
+                r.Every(0.2f, 12, at => r.Pan(at * 0.7f - 0.8f).Add(at, SleighBells(0, 0), MathF.Sin(at * 1.3f + 0.1f)))),
             Once("Shop sign", 1.6f, 0.06f, r => Aside(r).Creak(0, 0.6f, 70, 150, 900).Creak(0.8f, 0.6f, 140, 60, 820).Echo(1, 0.3f)),
             Owl(),
         ]);
@@ -58,7 +63,8 @@ public static class Ambiences
 
     private static Recipe Aside(Recipe r) => r.Pan(r.Dice.Range(-0.7f, 0.7f));
 
-    private static Recipe Drip(Recipe r, float at, float level) => r.Tone(at, 0.07f, r.Dice.Range(700f, 1000f), r.Dice.Range(1500f, 2100f), level);
+    private static Recipe Drip(Recipe r, float at, float level) =>
+        r.Tone(at, 0.07f, r.Dice.Range(700f, 1000f), r.Dice.Range(1500f, 2100f), level);
 
     private static SoundClip Owl() => Once("Owl", 2.2f, 0.09f, r =>
         Aside(r).Tone(0, 0.3f, 400, 370, attack: 0.1f).Tone(0.5f, 0.8f, 410, 350, wobble: 0.015f, rate: 11, attack: 0.2f).Echo(1.5f, 0.4f));

@@ -27,7 +27,8 @@ internal sealed unsafe class SoundCard : IDisposable
 
         var card = new SoundCard();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = SoundClip.SampleRate };
-        card._stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundOutput>.ToIntPtr(card._handle));
+        card._stream = SDL_OpenAudioDeviceStream(
+            SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundOutput>.ToIntPtr(card._handle));
         if (card._stream == null || !SDL_ResumeAudioStreamDevice(card._stream))
         {
             Log.Warning($"Playing without sound: {SDL_GetError()}");

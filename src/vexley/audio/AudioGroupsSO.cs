@@ -23,7 +23,8 @@ public sealed class AudioGroupsSO
         Play(name, AudioManager.Instance.Object, Vector3.Zero, volume, loop, group);
 
     public int Play(
-        string name, SceneObject go, Vector3 distance, float volume = 1, bool loop = false, AudioManager.Group group = AudioManager.Group.None)
+        string name, SceneObject go, Vector3 distance, float volume = 1, bool loop = false,
+        AudioManager.Group group = AudioManager.Group.None)
     {
         GetAudioClipGroup(name, out var clip, out var ownVolume, out var ownGroup);
         return AudioManager.AudioPlay(clip, go, distance, group == AudioManager.Group.None ? ownGroup : group, ownVolume * volume, loop);

@@ -1,6 +1,8 @@
 namespace Dunmarrow;
 
-/// <summary>Plays one playlist at a time and ducks it under stingers. All of its timing is in real time, so it plays through a pause.</summary>
+/// <summary>
+/// Plays one playlist at a time and ducks it under stingers. All of its timing is in real time, so it plays through a pause.
+/// </summary>
 public sealed partial class MusicManager : MonoSingleton<MusicManager>
 {
     private const float StingerFadeTime = 2;

@@ -1,6 +1,8 @@
 namespace Dunmarrow;
 
-/// <summary>Reads keys directly. A binding is one key, two for an axis (less, more), or four for a vector (left, right, down, up).</summary>
+/// <summary>
+/// Reads keys directly. A binding is one key, two for an axis (less, more), or four for a vector (left, right, down, up).
+/// </summary>
 public sealed class InputDevice_Keyboard : InputDevice<Key>
 {
     private readonly Dictionary<string, Action> _actionMap = [];

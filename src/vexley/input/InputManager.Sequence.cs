@@ -41,7 +41,8 @@ public sealed partial class InputManager
         _squenceUp.Clear();
         _squenceOnce.Clear();
         _sequenceTime += Clock.Delta;
-        while (Utils.TryParseFloatInvariant(_tmSequence[_sequenceIndex], out var delay) && delay > 0 && delay < _sequenceTime - _sequencePrevTime)
+        while (Utils.TryParseFloatInvariant(_tmSequence[_sequenceIndex], out var delay) && delay > 0
+            && delay < _sequenceTime - _sequencePrevTime)
         {
             _sequencePrevTime += delay;
             PlayStep(_tmSequence[_sequenceIndex++][0]);

@@ -1,6 +1,8 @@
 namespace Dunmarrow;
 
-/// <summary>The current language: its texts by key, its fonts, its direction of writing, and an event for when any of that changes.</summary>
+/// <summary>
+/// The current language: its texts by key, its fonts, its direction of writing, and an event for when any of that changes.
+/// </summary>
 public static partial class Tongue
 {
     private const string StartCode = "en";

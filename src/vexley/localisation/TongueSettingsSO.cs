@@ -12,7 +12,8 @@ public sealed class TongueSettingsSO
 
     public Tongue.VOID VOID => _VOID;
 
-    public Tongue.Texts? GetTongueTexts(string code) => _tonguesTexts.Find(entry => entry.tongueCode == code) ?? _tonguesTexts.FirstOrDefault();
+    public Tongue.Texts? GetTongueTexts(string code) =>
+        _tonguesTexts.Find(entry => entry.tongueCode == code) ?? _tonguesTexts.FirstOrDefault();
 
     public bool Has(string code) => _tonguesTexts.Exists(entry => entry.tongueCode == code);
 

@@ -17,7 +17,9 @@ public sealed class TongueVOManager : MonoSingleton<TongueVOManager>
 
     public static bool IsReady => Instance._current_language is not null;
 
-    /// <summary>Speaks a line. While another is playing, it waits its turn with <paramref name="ensure_play"/> and is dropped without.</summary>
+    /// <summary>
+    /// Speaks a line. While another is playing, it waits its turn with <paramref name="ensure_play"/> and is dropped without.
+    /// </summary>
     public static int Play(string key, bool ensure_play = true)
     {
         var manager = Instance;

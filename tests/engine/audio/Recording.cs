@@ -22,7 +22,8 @@ public static class Recording
     public static float Level(float[] samples) => (float)Math.Sqrt(samples.Average(sample => (double)sample * sample));
 
     /// <summary>The level of each stretch of some seconds.</summary>
-    public static float[] Levels(float[] samples, float seconds) => [.. samples.Chunk((int)(seconds * SoundClip.SampleRate) * 2).Select(Level)];
+    public static float[] Levels(float[] samples, float seconds) =>
+        [.. samples.Chunk((int)(seconds * SoundClip.SampleRate) * 2).Select(Level)];
 
     /// <summary>The most that either channel changes from one sample to the next.</summary>
     public static float LargestStep(float[] samples) => samples.Skip(2).Zip(samples, (next, last) => MathF.Abs(next - last)).Max();

@@ -30,7 +30,8 @@ public sealed class SoundCardTests
         game.Until(() => !AudioManager.AudioIsPlaying(handle), seconds: 1);
     }
 
-    private static void Force(ReadOnlySpan<byte> hint, string value) => SDL_SetHintWithPriority(hint, value, SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
+    private static void Force(ReadOnlySpan<byte> hint, string value) =>
+        SDL_SetHintWithPriority(hint, value, SDL.SDL_HintPriority.SDL_HINT_OVERRIDE);
 
     private static float LastSampleOf(string file)
     {

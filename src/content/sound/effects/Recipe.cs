@@ -32,10 +32,12 @@ public sealed class Recipe
 
     public float Length => _samples.Length / 2 / Synth.Rate;
 
-    public static SoundClip Once(string name, float length, float peak, Func<Recipe, Recipe> layers) => Clip(name, length, peak, false, layers);
+    public static SoundClip Once(string name, float length, float peak, Func<Recipe, Recipe> layers) =>
+        Clip(name, length, peak, false, layers);
 
     /// <summary>Whatever runs over the end comes round to the start, so the join cannot be heard.</summary>
-    public static SoundClip Loop(string name, float length, float peak, Func<Recipe, Recipe> layers) => Clip(name, length, peak, true, layers);
+    public static SoundClip Loop(string name, float length, float peak, Func<Recipe, Recipe> layers) =>
+        Clip(name, length, peak, true, layers);
 
     /// <summary>Several takes of a sound that is heard often.</summary>
     public static SoundClip[] Takes(string name, int count, float length, float peak, Func<Recipe, Recipe> layers) =>
@@ -64,11 +66,13 @@ public sealed class Recipe
 
     /// <summary>A soft note that slides and dies away.</summary>
     /// <param name="wobble">How far the pitch shakes, as a share of it, at <paramref name="rate"/> shakes a second.</param>
-    public Recipe Tone(float at, float seconds, float from, float to, float level = 1, float wobble = 0, float rate = 14, float attack = 0.005f) =>
+    public Recipe Tone(
+        float at, float seconds, float from, float to, float level = 1, float wobble = 0, float rate = 14, float attack = 0.005f) =>
         Add(at, Synth.Oscillate(Round, seconds, Shaken(from, to, seconds, wobble, rate)).Dying(attack), level);
 
     /// <summary>Like <see cref="Tone"/>, but reedy.</summary>
-    public Recipe Buzz(float at, float seconds, float from, float to, float level = 1, float wobble = 0, float rate = 14, float attack = 0.01f) =>
+    public Recipe Buzz(
+        float at, float seconds, float from, float to, float level = 1, float wobble = 0, float rate = 14, float attack = 0.01f) =>
         Add(at, Synth.Oscillate(Buzzy, seconds, Shaken(from, to, seconds, wobble, rate)).Dying(attack), level);
 
     /// <summary>A burst of noise whose band slides.</summary>
@@ -76,9 +80,11 @@ public sealed class Recipe
         Add(at, Synth.Hiss(seconds, Synth.Glide(from, to, seconds), sharpness, Dice).Dying(attack), level);
 
     /// <summary>Noise that swells and passes.</summary>
-    public Recipe Whoosh(float at, float seconds, float from, float to, float level = 1) => Noise(at, seconds, from, to, level, 1.8f, seconds * 0.45f);
+    public Recipe Whoosh(float at, float seconds, float from, float to, float level = 1) =>
+        Noise(at, seconds, from, to, level, 1.8f, seconds * 0.45f);
 
-    public Recipe Thud(float at, float hertz, float level = 1, float seconds = 0.16f) => Tone(at, seconds, hertz * 1.6f, hertz * 0.6f, level);
+    public Recipe Thud(float at, float hertz, float level = 1, float seconds = 0.16f) =>
+        Tone(at, seconds, hertz * 1.6f, hertz * 0.6f, level);
 
     public Recipe Knock(float at, float hertz, float level = 1) =>
         Add(at, Synth.Strike(hertz, 0.2f, 0.001f, (1, 1, 0.03f), (2.3f, 0.55f, 0.018f), (3.9f, 0.3f, 0.01f)), level);
@@ -138,7 +144,7 @@ public sealed class Recipe
 
     /// <summary>Many tiny bursts of noise: snow, paper, crumbs.</summary>
     public Recipe Crunch(float at, float seconds, int grains, float hertz, float level = 1) => Scatter(at, seconds, grains, (time, fade) =>
-        Add(time, Synth.Hiss(0.025f, Synth.Glide(hertz * Dice.Range(0.6f, 1.5f), hertz * 0.7f, 0.025f), 2, Dice).Dying(0.001f), level * fade));
+        Noise(time, 0.025f, hertz * Dice.Range(0.6f, 1.5f), hertz * 0.7f, level * fade, sharpness: 2, attack: 0.001f));
 
     /// <summary>Small high chimes on the notes of a chord that suits everything.</summary>
     public Recipe Sparkle(float at, float seconds, int count, float level = 1) => Scatter(at, seconds, count, (time, fade) =>
@@ -153,7 +159,8 @@ public sealed class Recipe
         var noise = Synth.Hiss(Length + Overlap, time => hertz * (1 + 0.45f * Gust(time)), sharpness, Dice);
 
         // The ends overlap, and these square roots keep the sum of two unrelated noises at an even power.
-        return Add(0, noise.Shaped(time => (1 + 0.8f * Gust(time)) * MathF.Sqrt(Maths.Clamp01(MathF.Min(time, Length + Overlap - time) / Overlap))), level);
+        noise.Shaped(time => MathF.Sqrt(Maths.Clamp01(MathF.Min(time, Length + Overlap - time) / Overlap)));
+        return Add(0, noise.Shaped(time => 1 + 0.8f * Gust(time)), level);
 
         float Gust(float time) => gusts * (0.6f * MathF.Sin(time * turn * 2 + offset) + 0.4f * MathF.Sin(time * turn * 3 + offset * 2));
     }

@@ -11,7 +11,8 @@ public static partial class Sfx
 
     private static readonly Dictionary<string, SoundClip[]> Steps = PerTerrain("Step", 4, 0.25f, 0.2f, (r, ground) => Tread(r, ground, 0));
 
-    private static readonly Dictionary<string, SoundClip[]> PawSteps = PerTerrain("Paw", 3, 0.2f, 0.08f, (r, ground) => Tread(r, ground, 0, 1.7f));
+    private static readonly Dictionary<string, SoundClip[]> PawSteps = PerTerrain("Paw", 3, 0.2f, 0.08f, (r, ground) =>
+        Tread(r, ground, 0, 1.7f));
 
     private static readonly Dictionary<string, SoundClip[]> Jumps = PerTerrain("Jump", 3, 0.32f, 0.36f, (r, ground) =>
         Tread(r, ground, 0).Tone(0.01f, 0.22f, 250 * r.Vary, 620 * r.Vary, 1.3f, attack: 0.02f).Whoosh(0, 0.2f, 700, 1800, 0.25f));
@@ -23,7 +24,8 @@ public static partial class Sfx
         Tread(r, ground, 0).Noise(0, 0.6f, ground is "Snow" or "Ice" ? 3400 : 1500, 800, 0.9f, attack: 0.06f));
 
     public static SoundClip[] DoubleJump { get; } = Takes("Double jump", 2, 0.55f, 0.4f, r =>
-        r.Tone(0, 0.25f, 420 * r.Vary, 1050 * r.Vary, wobble: 0.03f, rate: 28).Whoosh(0, 0.3f, 900, 3000, 0.4f).Sparkle(0.1f, 0.15f, 3, 0.25f));
+        r.Tone(0, 0.25f, 420 * r.Vary, 1050 * r.Vary, wobble: 0.03f, rate: 28).Whoosh(0, 0.3f, 900, 3000, 0.4f)
+            .Sparkle(0.1f, 0.15f, 3, 0.25f));
 
     public static SoundClip WallStick { get; } = Once("Wall stick", 0.25f, 0.3f, r => r.Thud(0, 170).Noise(0, 0.2f, 1400, 600, 0.5f));
 
@@ -51,9 +53,11 @@ public static partial class Sfx
     public static SoundClip LassoThrow { get; } = Once("Lasso throw", 0.5f, 0.34f, r =>
         r.Every(0.11f, 3, at => r.Whoosh(at, 0.16f, 800 + at * 2500, 1900 + at * 4000)).Tone(0.1f, 0.35f, 600, 1300, 0.2f, attack: 0.15f));
 
-    public static SoundClip LassoCatch { get; } = Once("Lasso catch", 0.6f, 0.4f, r => r.Clink(0, 1570).Notes(0.03f, Lute, "G3 D4", 0.05f, 1.3f));
+    public static SoundClip LassoCatch { get; } = Once("Lasso catch", 0.6f, 0.4f, r =>
+        r.Clink(0, 1570).Notes(0.03f, Lute, "G3 D4", 0.05f, 1.3f));
 
-    public static SoundClip[] RopeCreak { get; } = Takes("Rope creak", 3, 0.5f, 0.2f, r => r.Creak(0, 0.42f, 38 * r.Vary, 70, 430 * r.Vary));
+    public static SoundClip[] RopeCreak { get; } = Takes("Rope creak", 3, 0.5f, 0.2f, r =>
+        r.Creak(0, 0.42f, 38 * r.Vary, 70, 430 * r.Vary));
 
     public static SoundClip[] RopeSwing { get; } = Takes("Rope swing", 3, 0.7f, 0.24f, r =>
         r.Whoosh(0, 0.65f, 380 * r.Vary, 900).Creak(0, 0.25f, 45, 70, 480 * r.Vary, 0.4f));
@@ -89,7 +93,8 @@ public static partial class Sfx
     public static SoundClip[] Bark { get; } = Takes("Bark", 3, 0.4f, 0.36f, r => r.Every(0.16f, 2, at =>
         r.Cry(at, 0.11f, (760 + at * 600) * r.Vary, 430 * r.Vary, 'a', size: 0.8f).Noise(at, 0.06f, 1600, 1000, 0.2f)));
 
-    public static SoundClip[] DogJump { get; } = Takes("Dog jump", 2, 0.22f, 0.24f, r => r.Tone(0, 0.18f, 480 * r.Vary, 1050, attack: 0.02f));
+    public static SoundClip[] DogJump { get; } = Takes("Dog jump", 2, 0.22f, 0.24f, r =>
+        r.Tone(0, 0.18f, 480 * r.Vary, 1050, attack: 0.02f));
 
     public static SoundClip Whimper { get; } = Once("Whimper", 0.6f, 0.3f, r =>
         r.Cry(0, 0.2f, 880, 1080, 'i', size: 0.7f).Cry(0.24f, 0.32f, 1020, 660, 'u', size: 0.7f));
@@ -125,7 +130,8 @@ public static partial class Sfx
     public static SoundClip[] Scuttle { get; } = Takes("Scuttle", 3, 0.3f, 0.12f, r =>
         r.Scatter(0, 0.2f, 5, (at, level) => r.Knock(at, r.Dice.Range(1100f, 1700f), level)));
 
-    public static SoundClip SpiderDrop { get; } = Once("Spider drop", 0.5f, 0.24f, r => r.Tone(0, 0.48f, 1300, 480, wobble: 0.06f, rate: 22));
+    public static SoundClip SpiderDrop { get; } = Once("Spider drop", 0.5f, 0.24f, r =>
+        r.Tone(0, 0.48f, 1300, 480, wobble: 0.06f, rate: 22));
 
     public static SoundClip BeetleCharge { get; } = Once("Beetle charge", 0.7f, 0.3f, r =>
         r.Buzz(0, 0.68f, 120, 210, wobble: 0.1f, rate: 36, attack: 0.3f));

@@ -15,7 +15,8 @@ public static partial class Sfx
     public static SoundClip Present => Presents[2];
 
     public static SoundClip PuzzlePiece { get; } = Once("Puzzle piece", 1.8f, 0.55f, r => r
-        .Notes(0, Chimes, "F5 A5 C6 E6 r G6", 0.075f).Notes(0, Harp, "F4 C5 r A5", 0.075f, 0.7f).Sparkle(0.35f, 0.7f, 9, 0.2f).Echo(1.2f, 0.25f));
+        .Notes(0, Chimes, "F5 A5 C6 E6 r G6", 0.075f).Notes(0, Harp, "F4 C5 r A5", 0.075f, 0.7f).Sparkle(0.35f, 0.7f, 9, 0.2f)
+        .Echo(1.2f, 0.25f));
 
     public static SoundClip Heart { get; } = Once("Heart", 1, 0.42f, r =>
         r.Thud(0, 120, 0.6f).Thud(0.14f, 140, 0.6f).Notes(0.1f, Flute, "E5 G5 C6:3", 0.08f));
@@ -26,25 +27,32 @@ public static partial class Sfx
     public static SoundClip Checkpoint { get; } = Once("Checkpoint", 1.8f, 0.45f, r =>
         r.Whoosh(0, 0.3f, 300, 1100, 0.4f).Notes(0.1f, Bell, "G5 D6", 0.16f).Sparkle(0.3f, 0.4f, 4, 0.15f));
 
-    public static SoundClip Switch { get; } = Once("Switch", 0.4f, 0.42f, r => r.Knock(0, 620, 0.7f).Knock(0.07f, 300).Clink(0.07f, 1320, 0.3f, 0.05f));
+    public static SoundClip Switch { get; } = Once("Switch", 0.4f, 0.42f, r =>
+        r.Knock(0, 620, 0.7f).Knock(0.07f, 300).Clink(0.07f, 1320, 0.3f, 0.05f));
 
-    public static SoundClip DoorOpen { get; } = Once("Door open", 1.1f, 0.4f, r => Ratchet(r, 520, 760).Noise(0, 1, 170, 260, 0.6f, attack: 0.3f));
+    public static SoundClip DoorOpen { get; } = Once("Door open", 1.1f, 0.4f, r =>
+        Ratchet(r, 520, 760).Noise(0, 1, 170, 260, 0.6f, attack: 0.3f));
 
-    public static SoundClip DoorClose { get; } = Once("Door close", 1.1f, 0.4f, r => Ratchet(r, 700, 440).Noise(0, 1, 260, 150, 0.6f, attack: 0.3f));
+    public static SoundClip DoorClose { get; } = Once("Door close", 1.1f, 0.4f, r =>
+        Ratchet(r, 700, 440).Noise(0, 1, 260, 150, 0.6f, attack: 0.3f));
 
-    public static SoundClip DoorStop { get; } = Once("Door stop", 0.5f, 0.45f, r => r.Thud(0, 90, 1, 0.25f).Knock(0, 190, 0.8f).Clink(0.02f, 700, 0.15f));
+    public static SoundClip DoorStop { get; } = Once("Door stop", 0.5f, 0.45f, r =>
+        r.Thud(0, 90, 1, 0.25f).Knock(0, 190, 0.8f).Clink(0.02f, 700, 0.15f));
 
-    public static SoundClip DoorCreak { get; } = Once("Door creak", 0.8f, 0.3f, r => r.Knock(0, 800, 0.6f).Creak(0.06f, 0.65f, 45, 160, 720));
+    public static SoundClip DoorCreak { get; } = Once("Door creak", 0.8f, 0.3f, r =>
+        r.Knock(0, 800, 0.6f).Creak(0.06f, 0.65f, 45, 160, 720));
 
     public static SoundClip Wardrobe { get; } = Once("Wardrobe", 0.6f, 0.32f, r => r.Creak(0, 0.3f, 120, 60, 600, 0.6f).Knock(0.33f, 210));
 
     public static SoundClip PlatformLoop { get; } = Loop("Platform", 2, 0.2f, r => r
         .Bed(150, 2, 0.3f).Every(0.25f, 8, at => r.Knock(at, 480, 0.7f).Knock(at + 0.125f, 700, 0.35f)));
 
-    public static SoundClip PlatformCrack { get; } = Once("Platform crack", 0.6f, 0.36f, r => r.Creak(0, 0.3f, 25, 60, 900).Crunch(0.05f, 0.45f, 12, 2200, 0.7f));
+    public static SoundClip PlatformCrack { get; } = Once("Platform crack", 0.6f, 0.36f, r =>
+        r.Creak(0, 0.3f, 25, 60, 900).Crunch(0.05f, 0.45f, 12, 2200, 0.7f));
 
     public static SoundClip PlatformBreak { get; } = Once("Platform break", 0.9f, 0.48f, r => r
-        .Thud(0, 100).Crunch(0, 0.6f, 24, 1000, 0.6f).Scatter(0, 0.6f, 8, (at, level) => r.Knock(at, r.Dice.Range(180f, 520f), level * 0.7f)));
+        .Thud(0, 100).Crunch(0, 0.6f, 24, 1000, 0.6f)
+        .Scatter(0, 0.6f, 8, (at, level) => r.Knock(at, r.Dice.Range(180f, 520f), level * 0.7f)));
 
     public static SoundClip SeesawLoop { get; } = Loop("Seesaw", 2, 0.24f, r => r.Creak(0, 1.1f, 28, 62, 380).Creak(1, 1.1f, 58, 30, 440));
 
@@ -60,12 +68,14 @@ public static partial class Sfx
     public static SoundClip[] Bounce { get; } = Takes("Bounce", 2, 0.7f, 0.5f, r =>
         r.Thud(0, 120, 0.7f).Tone(0, 0.68f, 150 * r.Vary, 520, wobble: 0.18f, rate: 17).Buzz(0, 0.4f, 150 * r.Vary, 310, 0.35f, 0.18f, 17));
 
-    public static SoundClip PendulumSwing { get; } = Once("Pendulum swing", 0.9f, 0.36f, r => r.Whoosh(0, 0.85f, 520, 220).Knock(0, 340, 0.5f));
+    public static SoundClip PendulumSwing { get; } = Once("Pendulum swing", 0.9f, 0.36f, r =>
+        r.Whoosh(0, 0.85f, 520, 220).Knock(0, 340, 0.5f));
 
     public static SoundClip IcicleShake { get; } = Once("Icicle shake", 0.7f, 0.26f, r =>
         r.Every(0.06f, 9, at => r.Clink(at, r.Dice.Range(2300f, 2900f), 0.5f + at, 0.025f)));
 
-    public static SoundClip[] IcicleBreak { get; } = Takes("Icicle break", 2, 0.9f, 0.45f, r => Shatter(r, 2100, 0.45f, 16).Thud(0, 160, 0.8f));
+    public static SoundClip[] IcicleBreak { get; } = Takes("Icicle break", 2, 0.9f, 0.45f, r =>
+        Shatter(r, 2100, 0.45f, 16).Thud(0, 160, 0.8f));
 
     public static SoundClip[] Furniture { get; } = Takes("Furniture", 3, 0.8f, 0.55f, r => r
         .Knock(0, 150 * r.Vary, 1.4f).Knock(0.13f, 190 * r.Vary, 0.8f).Knock(0.22f, 210 * r.Vary, 0.5f)
@@ -92,7 +102,8 @@ public static partial class Sfx
     public static SoundClip Delivered { get; } = Once("Delivered", 1, 0.42f, r =>
         r.Thud(0, 220, 0.5f).Notes(0.03f, Chimes, "A5 D6 F#6", 0.06f).Notes(0, SleighBells, "C5 C5", 0.1f, 0.6f));
 
-    public static SoundClip Missed { get; } = Once("Missed", 0.5f, 0.26f, r => r.Noise(0, 0.2f, 800, 300, 0.6f).Notes(0, Marimba, "E4 C4", 0.12f));
+    public static SoundClip Missed { get; } = Once("Missed", 0.5f, 0.26f, r =>
+        r.Noise(0, 0.2f, 800, 300, 0.6f).Notes(0, Marimba, "E4 C4", 0.12f));
 
     private static Recipe Ratchet(Recipe r, float from, float to) => r.Every(0.075f, 12, at => r.Knock(at, float.Lerp(from, to, at), 0.6f));
 

@@ -42,7 +42,10 @@ public static partial class Tunes
             E5 G5 B5 G5 E6 B5 G5 B5 | A5 G5 F#5 G5 E5:2 B4:2 | A5 C6 E6 C6 A5 E5 A5 C6 | B5 A5 G5 A5 F#5:2 B4:2 |
             E5 G5 B5 G5 E6 B5 G5 B5 | C6 D6 E6 C6 G5:2 E5:2 | A5 C6 A5 E5 F#5 B5 F#5 D#5 | E5:2 B5:2 E5:2 r:2
             """,
-            "B3:3 E4 G4:4 | E4:4 r G4 F#4 E4 | C4:3 E4 A4:4 | F#4:4 r D#4 E4 F#4 | G4:3 E4 B3:4 | E4:4 G4:4 | A4:4 F#4:4 | G4:2 r:2 B3:2 D#4:2");
+            """
+            B3:3 E4 G4:4 | E4:4 r G4 F#4 E4 | C4:3 E4 A4:4 | F#4:4 r D#4 E4 F#4 |
+            G4:3 E4 B3:4 | E4:4 G4:4 | A4:4 F#4:4 | G4:2 r:2 B3:2 E4:2
+            """);
         var b = new Strain(
             "G D Am Em C G F#7 B7",
             """

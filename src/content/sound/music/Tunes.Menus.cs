@@ -12,7 +12,10 @@ public static partial class Tunes
             "A4:6 | C5:4 A4:2 | Bb4:4 D5:2 | E5:2 D5:2 C5:2 | D5:4 A4:2 | Bb4:4 D5:2 | C5:4 Bb4:2 | A4:2 G4 A4 C5:2");
         var b = new Strain(
             "Bb F Gm Dm Bb F G7 C7",
-            "D6:3 C6 Bb5:2 | C6:2 A5:2 F5:2 | Bb5:3 A5 G5:2 | A5:2 F5:2 D5:2 | D5 F5 Bb5:2 D6:2 | C6:3 A5 F5:2 | G5:2 B5:2 D6:2 | C6:4 Bb5 G5",
+            """
+            D6:3 C6 Bb5:2 | C6:2 A5:2 F5:2 | Bb5:3 A5 G5:2 | A5:2 F5:2 D5:2 |
+            D5 F5 Bb5:2 D6:2 | C6:3 A5 F5:2 | G5:2 B5:2 D6:2 | C6:4 Bb5 G5
+            """,
             "F4:2 Bb4:4 | A4:6 | D4:2 G4:4 | F4:6 | Bb4:6 | A4:4 C5:2 | B4:4 G4:2 | E4:2 G4:2 Bb4:2");
         Accompaniment[] light = [new(SoftBass, "1:5 r", 0.22f, "E2"), new(Harp, "r:2 c:2 c:2", 0.06f, "A3", -0.35f)];
         Accompaniment[] full = [.. light, new(Strings, "c:6", 0.04f, "F3", 0.2f), new(Brush, "r:2 x:2 x:2", 0.035f, Pan: 0.4f)];

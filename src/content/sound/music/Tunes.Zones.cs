@@ -79,11 +79,17 @@ public static partial class Tunes
     {
         var a = new Strain(
             "Bb Eb Bb F Gm Eb F7 Bb",
-            "F5:2 Bb5 D6 C6 Bb5 | G5:2 Bb5 Eb6:3 | D6:2 Bb5 F5 G5 Bb5 | C6:3 A5:2 F5 | G5:2 Bb5 D6 C6 Bb5 | Eb6:2 Bb5 G5:3 | A5 Bb5 C6 Eb6:2 A5 | Bb5:5 r",
+            """
+            F5:2 Bb5 D6 C6 Bb5 | G5:2 Bb5 Eb6:3 | D6:2 Bb5 F5 G5 Bb5 | C6:3 A5:2 F5 |
+            G5:2 Bb5 D6 C6 Bb5 | Eb6:2 Bb5 G5:3 | A5 Bb5 C6 Eb6:2 A5 | Bb5:5 r
+            """,
             "D4:3 F4:3 | Eb4:3 G4 Bb4 G4 | F4:3 D4:3 | F4 G4 A4 C5:3 | Bb4:3 G4:3 | G4:3 Eb4 G4 Bb4 | C5:3 F4:3 | D4 F4 D4 Bb3:3");
         var b = new Strain(
             "Gm Dm Eb Bb Cm Gm C7 F7",
-            "D6:3 G5:3 | A5 Bb5 A5 F5:2 D5 | Bb5:3 Eb5:3 | F5 G5 F5 D5:3 | Eb5:2 G5 C6:2 Eb6 | D6:2 Bb5 G5:3 | E5 G5 Bb5 C6:2 E6 | F6:3 Eb6 C6 A5",
+            """
+            D6:3 G5:3 | A5 Bb5 A5 F5:2 D5 | Bb5:3 Eb5:3 | F5 G5 F5 D5:3 |
+            Eb5:2 G5 C6:2 Eb6 | D6:2 Bb5 G5:3 | E5 G5 Bb5 C6:2 E6 | F6:3 Eb6 C6 A5
+            """,
             "G4 A4 Bb4 D5:3 | D5:3 A4:3 | Eb4 F4 G4 Bb4:3 | Bb4:3 F4:3 | G4:6 | Bb4:3 D5:3 | C5:3 Bb4:3 | A4:6");
         var chimes = new Strain(
             "Eb Bb Cm F Eb Bb F F7",

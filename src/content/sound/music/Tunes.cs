@@ -54,7 +54,8 @@ public static partial class Tunes
 
     private static MusicStingersData.Stinger Stinger(string name, float tempo, Instrument melody, Instrument second, Strain strain)
     {
-        Accompaniment[] band = [new(Harp, "c:8", 0.1f, "G3", -0.3f), new(SoftBass, "1:8", 0.24f, "E2"), new(Strings, "c:8", 0.05f, "A3", 0.2f)];
+        Accompaniment[] band =
+            [new(Harp, "c:8", 0.1f, "G3", -0.3f), new(SoftBass, "1:8", 0.24f, "E2"), new(Strings, "c:8", 0.05f, "A3", 0.2f)];
         return new() { name = name, audio = new Score(name, tempo, 8, level: 1.1f).Play(strain, melody, second, band).ToStinger() };
     }
 }

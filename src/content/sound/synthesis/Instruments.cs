@@ -22,7 +22,8 @@ public static class Instruments
         Strike(hertz, 1.8f, 0.001f, (1, 0.65f, 0.5f), (2.76f, 0.2f, 0.18f), (5.4f, 0.09f, 0.07f), (8.93f, 0.04f, 0.03f));
 
     public static float[] Bell(float hertz, float seconds) => Strike(
-        hertz, 4, 0.002f, (0.5f, 0.2f, 1.3f), (1, 0.45f, 1), (1.004f, 0.12f, 1.1f), (2, 0.2f, 0.6f), (3, 0.12f, 0.35f), (4.2f, 0.07f, 0.15f));
+        hertz, 4, 0.002f,
+        (0.5f, 0.2f, 1.3f), (1, 0.45f, 1), (1.004f, 0.12f, 1.1f), (2, 0.2f, 0.6f), (3, 0.12f, 0.35f), (4.2f, 0.07f, 0.15f));
 
     public static float[] Marimba(float hertz, float seconds) =>
         Strike(hertz, 0.9f, 0.002f, (1, 1, 0.2f), (4, 0.26f, 0.05f), (9.8f, 0.07f, 0.015f));
@@ -74,7 +75,8 @@ public static class Instruments
     }
 
     private static float[] Pluck(float hertz, float seconds, float ring, float dullness) =>
-        Strike(hertz, seconds, 0.003f, [.. Enumerable.Range(1, 8).Select(n => ((float)n, 0.7f / MathF.Pow(n, dullness), ring / (0.6f + 0.4f * n)))]);
+        Strike(hertz, seconds, 0.003f,
+            [.. Enumerable.Range(1, 8).Select(n => ((float)n, 0.7f / MathF.Pow(n, dullness), ring / (0.6f + 0.4f * n)))]);
 
     private static float[] Blow(float[] wave, float hertz, float seconds, float attack, float vibrato) =>
         Oscillate(wave, seconds + 0.05f, time => hertz * (1 + vibrato * MathF.Min(time * 3, 1) * MathF.Sin(time * 33)))

@@ -14,7 +14,8 @@ public static class Synth
 
     /// <summary>Something struck or plucked: each overtone rings and dies away by itself.</summary>
     /// <param name="overtones">The multiple of the pitch, the level, and the time in which it falls to about a third.</param>
-    public static float[] Strike(float hertz, float seconds, float attack, params ReadOnlySpan<(float Ratio, float Level, float Decay)> overtones)
+    public static float[] Strike(
+        float hertz, float seconds, float attack, params ReadOnlySpan<(float Ratio, float Level, float Decay)> overtones)
     {
         var samples = new float[Samples(seconds)];
         foreach (var (ratio, level, decay) in overtones)

@@ -16,11 +16,16 @@ public static partial class Murmur
     /// <summary>Semitones from the speaker's own note: a scale in which no two notes clash.</summary>
     private static readonly int[] Scale = [-3, 0, 2, 4, 7, 9];
 
+    /// <summary>Steps along the scale from one syllable to the next. Its top note is kept for cries.</summary>
+    private static readonly int[] Moves = [-1, 1, -1, 1, -2, 2, 0];
+
     /// <summary>Tags and placeholders, which are not spoken.</summary>
     [GeneratedRegex(@"<[^>]*>|\{\d\}")]
     private static partial Regex Markup { get; }
 
-    /// <summary>A Chinese character, one or two Arabic letters, consonants and their vowels, a digit, or any single other character.</summary>
+    /// <summary>
+    /// A Chinese character, one or two Arabic letters, consonants and their vowels, a digit, or any single other character.
+    /// </summary>
     [GeneratedRegex($@"\p{{IsCJKUnifiedIdeographs}}|[\u0621-\u064A]{{1,2}}|[\p{{Ll}}-[{Vowels}]]*[{Vowels}]+|\d|\P{{Ll}}")]
     private static partial Regex Piece { get; }
 
@@ -60,7 +65,8 @@ public static partial class Murmur
             if (char.IsLetterOrDigit(piece[0]))
             {
                 var hash = piece.Aggregate(7, (sum, letter) => (sum * 31 + letter) % 9973);
-                step = Math.Clamp(step + hash % 3 - 1 + (step < 2 ? 1 : step > 3 ? -1 : 0), 0, Scale.Length - 1);
+                var move = Moves[hash % Moves.Length];
+                step += step + move < 0 || step + move >= Scale.Length - 1 ? -move : move;
                 var length = pace * (0.75f + 0.07f * Math.Min(piece.Length, 4) + 0.05f * (hash % 4));
                 syllables.Add(new Syllable(piece, hash, time, length, Scale[step], -0.4f, startsWord ? 0.5f : 0.4f));
                 time += length;
@@ -86,7 +92,7 @@ public static partial class Murmur
     private static Syllable Closing(Syllable last, char mark) => mark switch
     {
         '?' or '？' or '؟' => last with { Length = last.Length * 1.8f, Semitones = 4, Bend = 5 },
-        '!' or '！' => last with { Length = last.Length * 1.6f, Semitones = 9, Bend = -2, Level = 0.55f },
+        '!' or '！' => last with { Length = last.Length * 1.6f, Semitones = Scale[^1], Bend = -2, Level = 0.55f },
         '.' or '。' or '…' => last with { Length = last.Length * 1.8f, Semitones = 1, Bend = -1.5f },
         _ => last with { Length = last.Length * 1.4f, Bend = 1 },
     };

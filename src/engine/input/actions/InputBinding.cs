@@ -7,7 +7,9 @@ public sealed record InputBinding
 
     public string Id { get; init; } = "";
 
-    /// <summary>"&lt;Layout&gt;/control", with "*" for any device or any digits, and "{Usage}" for a control; or a composite's kind.</summary>
+    /// <summary>
+    /// "&lt;Layout&gt;/control", with "*" for any device or any digits, and "{Usage}" for a control; or a composite's kind.
+    /// </summary>
     public string Path { get; init; } = "";
 
     public string Interactions { get; init; } = "";

@@ -8,5 +8,6 @@ public readonly record struct FormatCode(int Value)
     {
     }
 
-    public override string ToString() => new([(char)(Value >> 24), (char)(Value >> 16 & 255), (char)(Value >> 8 & 255), (char)(Value & 255)]);
+    public override string ToString() =>
+        new([(char)(Value >> 24), (char)(Value >> 16 & 255), (char)(Value >> 8 & 255), (char)(Value & 255)]);
 }

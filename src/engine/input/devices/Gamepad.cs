@@ -28,7 +28,8 @@ public class Gamepad : Peripheral
         Down = AddButton("dpad/down");
         Left = AddButton("dpad/left");
         Right = AddButton("dpad/right");
-        AddVector("dpad").Follow(() => Cross.Direction(Up.IsPressed, Down.IsPressed, Left.IsPressed, Right.IsPressed), Up, Down, Left, Right);
+        AddVector("dpad")
+            .Follow(() => Cross.Direction(Up.IsPressed, Down.IsPressed, Left.IsPressed, Right.IsPressed), Up, Down, Left, Right);
     }
 
     /// <summary>Raised with <see cref="Motors"/> whenever that changes.</summary>

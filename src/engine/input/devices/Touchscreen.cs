@@ -6,7 +6,8 @@ public sealed class Touchscreen : Peripheral
     public const int MaxFingers = 10;
 
     public Touchscreen() =>
-        Touches = [.. Enumerable.Range(0, MaxFingers).Select(i => new Finger(i, AddButton($"touch{i}/press"), AddPosition($"touch{i}/position")))];
+        Touches = [.. Enumerable.Range(0, MaxFingers)
+            .Select(i => new Finger(i, AddButton($"touch{i}/press"), AddPosition($"touch{i}/position")))];
 
     public static Touchscreen? Current => Inputs.Current<Touchscreen>();
 

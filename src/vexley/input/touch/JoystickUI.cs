@@ -163,7 +163,8 @@ public sealed class JoystickUI : Component
 
     private static void SetImageOpacity(Image? image, float alpha) => image?.Alpha = alpha;
 
-    private static void AddEvent(SceneObject target, UIEventType type, Action<UIEvent> callback) => EventTrigger.Of(target).On(type, callback);
+    private static void AddEvent(SceneObject target, UIEventType type, Action<UIEvent> callback) =>
+        EventTrigger.Of(target).On(type, callback);
 
     private void InitializeJoystickImages()
     {

@@ -5,7 +5,8 @@ namespace Vexley.Tests;
 
 public sealed class SoundContentTests
 {
-    public static TheoryData<string> TuneNames => [.. typeof(Tunes).GetProperties().Where(p => p.PropertyType == typeof(MusicData)).Select(p => p.Name)];
+    public static TheoryData<string> TuneNames =>
+        [.. typeof(Tunes).GetProperties().Where(p => p.PropertyType == typeof(MusicData)).Select(p => p.Name)];
 
     [Theory]
     [MemberData(nameof(TuneNames))]
@@ -34,7 +35,8 @@ public sealed class SoundContentTests
         var loops = AmbientPlaces().SelectMany(place => place.Ambients).Append(Sfx.TitleAmbience)
             .Concat(Effects(property => property.EndsWith("Loop", StringComparison.Ordinal))).ToHashSet();
         var clips = Effects(_ => true).Concat(loops)
-            .Concat(Sfx.Terrains.SelectMany(ground => new[] { Sfx.Step, Sfx.PawStep, Sfx.Jump, Sfx.Land, Sfx.Slide }.SelectMany(sound => sound(ground))))
+            .Concat(Sfx.Terrains.SelectMany(ground =>
+                new[] { Sfx.Step, Sfx.PawStep, Sfx.Jump, Sfx.Land, Sfx.Slide }.SelectMany(sound => sound(ground))))
             .Concat(AmbientPlaces().SelectMany(place => place.Points))
             .Concat(Tunes.Stingers._stingers.Select(stinger => stinger.audio!));
         Assert.All(clips.Distinct(), clip =>
@@ -71,7 +73,8 @@ public sealed class SoundContentTests
     public void A_bar_of_the_wrong_length_is_named() =>
         Assert.Contains("'E5:2 G5'", Assert.Throws<ContentException>(() => Notation.Items("C5:4 | E5:2 G5", barLength: 4)).Message);
 
-    private static IEnumerable<AmbientData> AmbientPlaces() => typeof(Ambiences).GetProperties().Select(p => (AmbientData)p.GetValue(null)!);
+    private static IEnumerable<AmbientData> AmbientPlaces() =>
+        typeof(Ambiences).GetProperties().Select(p => (AmbientData)p.GetValue(null)!);
 
     private static IEnumerable<SoundClip> Effects(Predicate<string> named) => typeof(Sfx).GetProperties()
         .Where(property => named(property.Name))

@@ -1,4 +1,6 @@
-/// <summary>A device that stands for a control on the screen. There is one of each kind, from its first use to the end of the run.</summary>
+/// <summary>
+/// A device that stands for a control on the screen. There is one of each kind, from its first use to the end of the run.
+/// </summary>
 public abstract class OnScreenDevice<TSelf, TState>(string displayName) : VirtualDevice<TState>(displayName), IOnScreenDevice
     where TSelf : OnScreenDevice<TSelf, TState>, new()
     where TState : unmanaged, IDeviceState

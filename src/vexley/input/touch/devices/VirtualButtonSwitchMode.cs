@@ -1,5 +1,6 @@
 /// <summary>The device for the on-screen button that switches the joystick's mode.</summary>
-public sealed class VirtualButtonSwitchMode() : OnScreenDevice<VirtualButtonSwitchMode, VirtualButtonSwitchModeState>("Virtual Switch Mode Button")
+public sealed class VirtualButtonSwitchMode()
+    : OnScreenDevice<VirtualButtonSwitchMode, VirtualButtonSwitchModeState>("Virtual Switch Mode Button")
 {
     public ButtonControl switchModeButton { get; set; } = null!;
 
