@@ -58,10 +58,10 @@ public static class BootScenes
 
     private static ConfigurationSO CreateConfiguration() => new()
     {
-        VolumeGeneral = 1,
-        VolumeMusic = 2,
-        VolumeVoice = 2.4f,
-        VolumeUI = 1,
+        VolumeGeneral = 0.75f,
+        VolumeMusic = 1.25f,
+        VolumeVoice = 1.25f,
+        VolumeUI = 0.75f,
         TextReadSpeedNormal = 0.05f,
         levels = LevelTable.Create(),
         puzzleProgressionSO = Puzzles.CreateProgression(),
