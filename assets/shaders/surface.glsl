@@ -25,7 +25,7 @@ float fogAmount() {
 }
 
 vec3 fogged(vec3 colour) {
-  return mix(colour, uFog.rgb, fogAmount() * (1.0 - 0.75 * vNormal.w));
+  return mix(colour, uFog.rgb, fogAmount() * (1.0 - 0.6 * vNormal.w * vNormal.w));
 }
 
 vec3 facingNormal() {

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Vexley.Content;
 
 namespace Vexley.Desktop;
@@ -6,6 +7,9 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        // From the second run on, the code that starting needs is compiled on a spare core while the window opens.
+        ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+        ProfileOptimization.StartProfile("Vexley.startup");
         try
         {
             Run(CommandLine.Parse(arguments));

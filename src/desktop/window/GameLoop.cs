@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -14,11 +15,13 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
     private readonly FramePacer _pacer = new();
     private readonly SdlDevices _devices = new(window.Handle);
     private readonly SoundCard? _sound = SoundCard.Open();
-    private bool _closed;
+    private volatile bool _closed;
     private bool _keepsAwake = true;
 
     public void Run()
     {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         Log.Info($"Drawing with {_renderer.Name}");
         Play(1);
         var clock = Stopwatch.StartNew();
@@ -44,6 +47,13 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
         _sound?.Dispose();
         _devices.Dispose();
         _renderer.Dispose();
+    }
+
+    /// <summary>A first signal ends the game as closing its window does, hooks and all. A second ends the process at once.</summary>
+    private void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = !_closed;
+        _closed = true;
     }
 
     private void Play(int frames)

@@ -15,7 +15,7 @@ public static partial class Grounds
         return cliff + moss.Patterned(Pattern.Snow, 0.5f) + Studs(size, dice, behind ? 9 : 2.6f, () => dice.Range(0, 4) switch
         {
             0 => Shape.Rock(0.8f, 0.55f, 0.7f, dice.Range(0, 99), 5).Faceted().Painted(0x7468c0),
-            1 => Shape.Dome(0.26f, 6).Scaled(1, 0.45f, 1.4f).Painted(Amber).Glowing(0.8f).Row(2, new(0.24f, -0.2f, 0)).At(0, 0, -0.1f),
+            1 => CaveProps.Fern.Model().Scaled(0.7f).Turned(-55, 0, 0).Glowing(0.2f),
             _ => Shards(dice.Chance(0.5f) ? Teal : Magenta, dice),
         });
     }
@@ -48,7 +48,7 @@ public static partial class Grounds
 
         var rows = depths.Count;
         var keel = MathF.Min(0.45f, size.X * 0.15f);
-        return Band(size.X - 0.2f, size.Z - 0.2f, behind ? 2 : 1.15f, rows, (point, outwards, row) =>
+        return Band(size.X, size.Z, behind ? 2 : 1.15f, rows, (point, outwards, row) =>
         {
             if (row == 0)
             {
@@ -56,9 +56,12 @@ public static partial class Grounds
             }
 
             point.Y = -depths[rows - row];
-            var rough = row == rows ? 0 : Noise.At(point * 1.3f, seed);
+
+            // The corners are true, so that blocks laid end to end show no seam.
+            var fromCorner = outwards.Z == 0 ? size.Z / 2 - MathF.Abs(point.Z) : size.X / 2 - MathF.Abs(point.X);
+            var rough = row == rows ? 0 : Noise.At(point * 1.3f, seed) * MathF.Min(fromCorner, 1);
             var sag = row > 1 && row < rows ? Noise.At(point * 1.7f, seed + 1) * 0.3f : 0;
-            return point + outwards * (0.1f + rough * (outwards.Z == 0 ? 0.08f : 0.28f)) + Vector3.Up * sag;
+            return point + outwards * rough * (outwards.Z == 0 ? 0.08f : 0.28f) + Vector3.Up * sag;
         }).Faceted();
     }
 
@@ -66,17 +69,18 @@ public static partial class Grounds
     private static Shape Quilt(Vector3 size, int seed, float thickness, bool behind)
     {
         const float inset = 0.12f;
-        var (width, depth) = (MathF.Max(size.X - 2 * inset, 0.02f), MathF.Max(size.Z - 2 * inset, 0.02f));
+        var (width, depth) = (size.X, MathF.Max(size.Z - 2 * inset, 0.02f));
         thickness = MathF.Min(thickness, size.Y * 0.45f);
         var hem = Band(width, depth, behind ? 1.1f : 0.42f, 3, (point, outwards, row) =>
         {
-            var lobe = thickness * (1.1f + 0.75f * Noise.At(point * 1.25f, seed + 2));
-            var bulge = outwards.Z == 0 ? 0.07f : 0.2f;
+            var freedom = outwards.Z == 0 ? 1 : MathF.Min(width / 2 - MathF.Abs(point.X), 1);
+            var lobe = thickness * (1.1f + 0.75f * freedom * Noise.At(point * 1.25f, seed + 2));
+            var (edge, bulge) = outwards.Z == 0 ? (0, 0.1f) : (inset, 0.2f);
             var (reach, drop) = row switch
             {
-                0 => (inset - 0.1f, lobe + 0.12f),
-                1 => (inset + bulge, lobe),
-                2 => (inset + bulge * 0.7f, thickness * 0.25f),
+                0 => (edge - 0.1f, lobe + 0.12f),
+                1 => (edge + bulge, lobe),
+                2 => (edge + bulge * 0.7f, thickness * 0.25f),
                 _ => (0, 0),
             };
             return point + outwards * reach + Vector3.Down * drop;

@@ -50,9 +50,9 @@ public sealed record CaveTheme(Atmosphere Atmosphere, GroundKind Ground, int Glo
             ? [GiantMushroom(Glow), GiantMushroom(Accent), Mushrooms(Glow, 1), Crystals(Accent, 1), Boulder(1), Bones, Stalagmites(1)]
             : [Crystals(Glow, 1), Crystals(Accent, 2), Crystals(Glow, 3), GiantMushroom(Accent), Stalagmites(1), Stalagmites(2), Boulder(1), MineCart];
         Prop[] built = [Gearing, Pipes, LongcaseClock, Workbench, TownProps.Crates];
-        var fromBuilt = (int)MathF.Round(Clockwork * 20);
-        Prop[] mixed = [.. Enumerable.Range(0, 20).Select(i => i < fromBuilt ? built[i % built.Length] : wild[i % wild.Length])];
-        land.Line(mixed, gap: (0.4f, 2.2f), depth: (4, 5.8f), scale: (0.95f, 1.3f));
+        var fromBuilt = (int)MathF.Round(Clockwork * 12);
+        Prop[] mixed = [.. Enumerable.Range(0, 12).Select(i => i < fromBuilt ? built[i % built.Length] : wild[i % wild.Length])];
+        land.Line(mixed, gap: (1.2f, 3.4f), depth: (4.4f, 5.9f), scale: (0.95f, 1.3f));
         land.Line([Lamp], gap: (11, 17), depth: 2.2f, scale: 1);
         land.Line([Fern, Mushrooms(Glow), Mushrooms(Accent, 1), Boulder(2), Fern], gap: (0.8f, 3), depth: (2.1f, 3), scale: (0.5f, 0.9f));
     }
@@ -97,15 +97,15 @@ public sealed record CaveTheme(Atmosphere Atmosphere, GroundKind Ground, int Glo
             land.Root.AddScenery(pipe, default, castsShadows: false);
         }
 
-        for (var y = foot + dice.Range(6f, 8f); y < head - 4; y += dice.Range(5f, 8f) * (z < 15 ? 1 : 2))
+        for (var y = foot + dice.Range(6f, 8f); y < head - 4; y += dice.Range(7f, 11f) * (z < 15 ? 1 : 2))
         {
-            if (!dice.Chance(Clockwork + 0.1f))
+            if (!dice.Chance(Clockwork))
             {
                 var side = dice.Chance(0.5f) ? 1 : -1;
                 land.Put(IsOvergrown ? Mushrooms(Accent) : Crystals(dice.Chance(0.6f) ? Glow : Accent, 3, false), x + side * radius * 0.55f, y, z - radius * 0.7f, radius)
                     .Transform.LocalAngles = new Vector3(-25, 0, -side * 40);
             }
-            else if (z < 15 && dice.Chance(0.45f))
+            else if (z < 15 && dice.Chance(0.25f))
             {
                 land.Put(CuckooClock, x, y, front, 1.4f, turn: 8);
             }

@@ -14,7 +14,7 @@ internal sealed class Landscape
     private readonly Stretch _stretch;
     private readonly float[] _low;
     private readonly float[] _high;
-    private readonly Dictionary<int, int> _lastPicks = [];
+    private readonly Dictionary<string, int> _lastPlaced = [];
 
     public Landscape(SceneObject parent, Stretch stretch)
     {
@@ -66,17 +66,16 @@ internal sealed class Landscape
         }
     }
 
-    /// <summary>Draws from a list, never the same twice running.</summary>
-    public Prop Pick(IReadOnlyList<Prop> props)
-    {
-        var index = Dice.Range(0, props.Count);
-        index = _lastPicks.GetValueOrDefault(props.Count, -1) == index ? (index + 1) % props.Count : index;
-        return props[_lastPicks[props.Count] = index];
-    }
+    /// <summary>Draws a few from a list, and takes the one that has gone longest without being placed.</summary>
+    public Prop Pick(IReadOnlyList<Prop> props) =>
+        Enumerable.Range(0, 1 + props.Count / 3).Select(_ => Dice.Pick(props)).MinBy(prop => _lastPlaced.GetValueOrDefault(prop.Name))!;
 
     /// <summary>Stands a prop somewhere, turned a little. Only what is near the lane casts shadows.</summary>
-    public SceneObject Put(Prop prop, float x, float y, float z, float scale = 1, float turn = 20) =>
-        Root.AddProp(prop, new Vector3(x, y, z), Dice.Range(-turn, turn), scale, castsShadows: z is > 0 and < BankDepth);
+    public SceneObject Put(Prop prop, float x, float y, float z, float scale = 1, float turn = 20)
+    {
+        _lastPlaced[prop.Name] = Root.Transform.ChildCount;
+        return Root.AddProp(prop, new Vector3(x, y, z), Dice.Range(-turn, turn), scale, castsShadows: z is > 0 and < BankDepth);
+    }
 
     /// <summary>Whether something tall here would hide a landmark, stand in one, or crowd a length that is to be left bare.</summary>
     public bool IsTaken(float x, float z, float halfWidth = 1) =>
@@ -98,7 +97,8 @@ internal sealed class Landscape
     public float? Bank(float x, float z, float halfWidth)
     {
         var shelf = NearestShelf(x);
-        return shelf.Length < 2 || x - halfWidth < shelf.From || x + halfWidth > shelf.To || IsTaken(x, z, halfWidth)
+        var tooSteep = MathF.Abs(shelf.Right - shelf.Left) / shelf.Length * halfWidth > 0.75f;
+        return shelf.Length < 2 || tooSteep || x - halfWidth < shelf.From || x + halfWidth > shelf.To || IsTaken(x, z, halfWidth)
             ? null
             : MathF.Min(shelf.HeightAt(x - halfWidth * 0.6f), shelf.HeightAt(x + halfWidth * 0.6f)) - BankStep;
     }

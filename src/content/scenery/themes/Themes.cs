@@ -13,7 +13,7 @@ public static class Themes
         Shade = new(0.52f, 0.5f, 0.78f),
         RimLight = new(0.14f, 0.24f, 0.3f),
         FogStart = 15,
-        FogEnd = 85,
+        FogEnd = 72,
         FogLimit = 0.93f,
         ShadowStrength = 0.7f,
     };

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using Vexley.Desktop;
+
+namespace Vexley.Tests;
+
+/// <summary>The real program, in a process and a window of its own.</summary>
+public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("vexley-window-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public async Task The_cave_is_drawn_and_a_real_key_pauses_it_on_a_machine_without_sound()
+    {
+        using var game = Process.Start(Game("--scene", "Level01", "--data", _folder))!;
+        var errors = game.StandardError.ReadToEndAsync();
+        try
+        {
+            WaitFor("the mossy floor of the cave", picture => picture.Share(IsMoss) > 0.03f && picture.Share(IsPaper) < 0.12f);
+            display.Run("xdotool", "mousemove", "5", "180", "search", "--name", "^Vexley$", "windowfocus", "--sync");
+            display.Run("xdotool", "key", "Escape");
+            WaitFor("the pause menu", picture => picture.Share(IsPaper) > 0.12f || picture.Share(IsMoss) < 0.003f);
+
+            display.Run("sh", "-c", $"kill {game.Id}");
+            Assert.True(game.WaitForExit(Patience));
+        }
+        finally
+        {
+            game.Kill();
+        }
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain("Error:", await errors);
+        Assert.Contains("Scene loaded: Level01", File.ReadAllText(Path.Combine(_folder, "Vexley.log")));
+
+        static bool IsMoss(Colour colour) => colour.G > 0.62f && colour.R < 0.5f && colour.G > colour.B + 0.04f;
+
+        static bool IsPaper(Colour colour) => colour is { R: > 0.9f, G: > 0.85f, B: > 0.7f };
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", "", "needs a display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "needs OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_so_in_one_line(string variable, string value, string complaint)
+    {
+        var command = Game("--data", _folder);
+        command.Environment[variable] = value;
+        command.Environment["XDG_RUNTIME_DIR"] = _folder;
+
+        var (status, lines) = Finish(command);
+
+        Assert.Equal(1, status);
+        Assert.Contains(complaint, Assert.Single(lines));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_mentioned_once_and_the_game_still_runs()
+    {
+        var (blocker, screenshot) = (Path.Combine(_folder, "a file"), Path.Combine(_folder, "shot.png"));
+        File.WriteAllText(blocker, "");
+
+        var (status, lines) = Finish(Game("--data", Path.Combine(blocker, "Vexley"), "--frames", "120", "--screenshot", screenshot));
+
+        Assert.Equal(0, status);
+        Assert.Single(lines, line => line.Contains("cannot be written"));
+        Assert.DoesNotContain(lines, line => line.StartsWith("   at "));
+        Assert.True(File.Exists(screenshot));
+    }
+
+    [Theory]
+    [InlineData(144, 60)]
+    [InlineData(59.94, 59.94)]
+    [InlineData(25, 60)]
+    [InlineData(2, 2 * FramePacer.MostFramesPerPicture)]
+    public void The_game_keeps_its_pace_on_any_display_that_is_not_hopelessly_slow(double pictureRate, double frameRate)
+    {
+        var pacer = new FramePacer();
+
+        var frames = Enumerable.Range(0, 2000).Sum(_ => pacer.Advance(1 / pictureRate));
+
+        Assert.InRange(frames, 2000 / pictureRate * frameRate - 1, 2000 / pictureRate * frameRate + 1);
+    }
+
+    private static (int Status, string[] Lines) Finish(ProcessStartInfo command)
+    {
+        using var process = Process.Start(command)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var ended = process.WaitForExit(Patience);
+        process.Kill();
+        Assert.True(ended, "The program did not end");
+        return (process.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    private ProcessStartInfo Game(params string[] options) =>
+        display.Command("dotnet", [typeof(Photographer).Assembly.Location, "--size", "640x360", .. options]);
+
+    private void WaitFor(string what, Func<Texture, bool> shows)
+    {
+        for (var clock = Stopwatch.StartNew(); !shows(display.Capture()); Thread.Sleep(200))
+        {
+            Assert.True(clock.Elapsed < Patience, $"The window never showed {what}");
+        }
+    }
+}

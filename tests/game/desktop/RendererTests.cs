@@ -1,0 +1,95 @@
+using Engine.Tests;
+using Vexley.Content;
+using Vexley.Desktop;
+
+namespace Vexley.Tests;
+
+/// <summary>Small scenes drawn with real OpenGL, and read back.</summary>
+public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private readonly TestHost _game = new(adjust: options => options with { ScreenSize = new Vector2(128, 128) });
+    private readonly Photographer _photographer;
+    private readonly SceneObject _root = new("Root");
+    private readonly Camera _camera;
+
+    public RendererTests(VirtualDisplay display)
+    {
+        SDL.SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        _photographer = new Photographer();
+        _camera = AddCamera(layer: 0);
+    }
+
+    public void Dispose()
+    {
+        _photographer.Dispose();
+        _game.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, false, 0.25f, 0.25f)]
+    [InlineData(true, false, 0.75f, 0.25f)]
+    [InlineData(true, true, 0.75f, 0.75f)]
+    public void A_mirror_moves_a_one_sided_card_across_the_picture_without_culling_it(bool horizontal, bool vertical, float x, float y)
+    {
+        AddCard(Colour.Red, new Vector3(-1, 1, 0));
+        var flip = _camera.Object.Add<CameraMirrorFlip>();
+        (flip.FlipHorizontal, flip.FlipHorizontal, flip.FlipVertical) = (horizontal, horizontal, vertical);
+
+        var picture = Take();
+
+        Assert.Equal(Colour.Red, picture.At(x, y));
+        Assert.Equal(Colour.Black, picture.At(1 - x, y));
+    }
+
+    [Fact]
+    public void A_render_target_is_upright_and_is_not_turned_inside_out_by_the_main_mirror()
+    {
+        var target = new RenderTarget("Picture", 64, 64);
+        AddCamera(layer: 1).Target = target;
+        AddCard(Colour.Red, new Vector3(-1, 1, 0)).Object.Layer = 1;
+        _root.AddModel(Shape.Quad(4, 4).ToMesh("Screen"), material: new Material("Screen", "unlit") { Texture = target });
+        _camera.Object.Add<CameraMirrorFlip>().FlipHorizontal = true;
+
+        Assert.Equal(Colour.Red, Take().At(0.75f, 0.25f));
+    }
+
+    [Fact]
+    public void An_overlay_camera_draws_over_nearer_things_and_a_screen_pass_filters_both()
+    {
+        AddCard(Colour.Red, Vector3.Zero).IsStatic = true;
+        AddCard(Colour.White, new Vector3(0.8f, 0, 3)).Object.Layer = 1;
+        var overlay = AddCamera(layer: 1);
+        overlay.IsOverlay = true;
+        _camera.Overlays.Add(overlay);
+        Assert.Equal((Colour.Red, Colour.White), (Take().At(0.4f, 0.5f), Take().At(0.6f, 0.5f)));
+
+        _camera.Object.Add<CustomPostProcessing>(pass => pass.material = new Material("Tint", "unlit") { Colour = Colour.Green });
+        Assert.Equal((Colour.Black, Colour.Green), (Take().At(0.4f, 0.5f), Take().At(0.6f, 0.5f)));
+    }
+
+    [Fact]
+    public void Every_shader_compiles_and_what_is_out_of_view_is_not_drawn()
+    {
+        _photographer.Take(out var empty);
+        foreach (var file in Directory.GetFiles(Path.Combine(Device.PackagedFolder, "shaders"), "*.frag"))
+        {
+            var shader = Path.GetFileNameWithoutExtension(file);
+            AddCard(Colour.White, Vector3.Zero).Material = new Material(shader, shader) { Texture = shader == "scenery" ? Patterns.Tiles : null };
+        }
+
+        _photographer.Take(out var full);
+        _camera.Transform.Position += Vector3.Right * 100;
+        _photographer.Take(out var away);
+
+        Assert.True(full.DrawCalls > empty.DrawCalls + 10);
+        Assert.Equal(empty, away);
+    }
+
+    private Texture Take() => _photographer.Take(out _);
+
+    private Camera AddCamera(int layer) => _root.AddChild("Camera", Vector3.Back * 5).Add<Camera>(camera =>
+        (camera.IsOrthographic, camera.OrthographicSize, camera.Background, camera.CullingMask) = (true, 2, Colour.Black, LayerMask.Of(layer)));
+
+    private MeshRenderer AddCard(Colour colour, Vector3 at) =>
+        _root.AddChild("Card", at).Show(Shape.Quad(1.4f, 1.4f).Painted(colour).ToMesh("Card"), new Material("Card", "unlit"));
+}
