@@ -51,19 +51,20 @@ public static class Scenery
     }
 
     /// <summary>Adds smoke or steam that rises from a point.</summary>
-    public static void AddSmoke(this SceneObject prop, Vector3 at, float size = 0.5f) => prop.AddChild("Smoke", at).Add<ParticleSystem>(smoke =>
-    {
-        smoke.Loops = true;
-        smoke.Rate = 1.8f;
-        smoke.Cone = (0, 14);
-        smoke.Speed = (0.7f, 1);
-        smoke.Life = (2.5f, 3.5f);
-        smoke.Size = (size * 0.8f, size * 1.2f);
-        smoke.Growth = 3;
-        smoke.Spin = 25;
-        smoke.Shape = SpeckShape.Puff;
-        smoke.Colours = [Colour.Hex(0xe6e0f8, 0.3f)];
-    });
+    public static void AddSmoke(this SceneObject prop, Vector3 at, float size = 0.5f) =>
+        prop.AddChild("Smoke", at).Add<ParticleSystem>(smoke =>
+        {
+            smoke.Loops = true;
+            smoke.Rate = 1.8f;
+            smoke.Cone = (0, 14);
+            smoke.Speed = (0.7f, 1);
+            smoke.Life = (2.5f, 3.5f);
+            smoke.Size = (size * 0.8f, size * 1.2f);
+            smoke.Growth = 3;
+            smoke.Spin = 25;
+            smoke.Shape = SpeckShape.Puff;
+            smoke.Colours = [Colour.Hex(0xe6e0f8, 0.3f)];
+        });
 
     /// <summary>Cuts a long shape into lengths along x, so that each is culled and lit by itself.</summary>
     internal static IEnumerable<Shape> Lengths(this Shape shape, float metres)

@@ -1,6 +1,8 @@
 namespace Vexley.Content;
 
-/// <summary>Turns a cog or a sail about its z axis, or swings a pendulum. Its angle follows the clock, so meshed cogs stay meshed.</summary>
+/// <summary>
+/// Turns a cog or a sail about its z axis, or swings a pendulum. Its angle follows the clock, so meshed cogs stay meshed.
+/// </summary>
 public sealed class Turning : Component
 {
     /// <summary>Anticlockwise from the front. For a swing, 360 is there and back once a second.</summary>

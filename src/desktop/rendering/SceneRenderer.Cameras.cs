@@ -78,7 +78,8 @@ internal sealed partial class SceneRenderer
             if (renderer.Materials[i] is { } material)
             {
                 var solid = material.Blend == Blend.Opaque;
-                (solid ? _solid : _seeThrough).Add(new DrawItem(renderer, null, material, bounds, (solid ? distance : -distance) + i * 1e-3f));
+                var order = (solid ? distance : -distance) + i * 1e-3f;
+                (solid ? _solid : _seeThrough).Add(new DrawItem(renderer, null, material, bounds, order));
             }
         }
     }

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Vexley.Desktop;
 
-/// <summary>Draws the running game with OpenGL 3.3: render targets, the main camera and its overlays, screen passes, then widgets.</summary>
+/// <summary>
+/// Draws the running game with OpenGL 3.3: render targets, the main camera and its overlays, screen passes, then widgets.
+/// </summary>
 internal sealed partial class SceneRenderer : IDisposable
 {
     private const int PicturesBetweenSweeps = 120;

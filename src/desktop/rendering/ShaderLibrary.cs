@@ -42,7 +42,8 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
 
     private ShaderProgram Link(string name, ShaderFeatures features)
     {
-        var defines = Enum.GetValues<ShaderFeatures>().Where(f => (features & f) != 0).Select(f => $"#define {f.ToString().ToUpperInvariant()}\n");
+        var defines = Enum.GetValues<ShaderFeatures>().Where(f => (features & f) != 0)
+            .Select(f => $"#define {f.ToString().ToUpperInvariant()}\n");
         var start = $"#version 330 core\n{string.Concat(defines)}{Read("view.glsl")}";
         var fragment = $"{start}{Read("surface.glsl")}#line 1\n{Read(name + ".frag")}";
         var vertex = start + Read(features.HasFlag(ShaderFeatures.Screen) ? "screen.vert" : "mesh.vert");

@@ -18,7 +18,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         _texture = gl.GenTexture();
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0 + TextureUnit);
         gl.BindTexture(kind, _texture);
-        gl.TexImage2D(kind, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(kind, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float,
+            null);
         GpuTexture.SetSampling(gl, kind, repeats: false, mipmaps: false);
         gl.TexParameter(kind, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0);

@@ -10,7 +10,8 @@ public sealed class Camera : Component
     public event Action? BeforeRendering;
 
     /// <summary>The camera that fills the screen: the one enabled last that is no overlay and has no target.</summary>
-    public static Camera? Main => Host.System<GraphicsSystem>().Cameras.FindLast(static camera => camera is { IsOverlay: false, Target: null });
+    public static Camera? Main =>
+        Host.System<GraphicsSystem>().Cameras.FindLast(static camera => camera is { IsOverlay: false, Target: null });
 
     /// <summary>From the bottom of the picture to the top, in degrees.</summary>
     public float FieldOfView { get; set; } = 45;
@@ -66,7 +67,8 @@ public sealed class Camera : Component
     public Matrix4x4 Pose => Matrix4x4.CreateFromQuaternion(Transform.Rotation) with { Translation = Transform.Position };
 
     /// <summary>From the world to the camera.</summary>
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted());
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Transform.Rotation.Inverted());
 
     /// <summary>Its pose before the latest frame, for drawing between frames.</summary>
     public PastPose Past { get; } = new();

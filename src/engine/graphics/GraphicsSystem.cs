@@ -50,7 +50,9 @@ public sealed class GraphicsSystem : EngineSystem
         }
     }
 
-    /// <summary>Tells each camera's listeners that it is about to be drawn. Done after every frame; again if the screen is resized.</summary>
+    /// <summary>
+    /// Tells each camera's listeners that it is about to be drawn. Done after every frame; again if the screen is resized.
+    /// </summary>
     public void PrepareCameras()
     {
         for (var i = 0; i < Cameras.Count; i++)

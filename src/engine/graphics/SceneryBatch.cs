@@ -33,7 +33,8 @@ public sealed class SceneryBatch
 
         // Shifted so that a lane along z = 0 does not straddle two rows of cells.
         var place = bounds.Centre / cell + new Vector3(0, 0.5f, 0.5f);
-        return new Key(renderer.Material!, renderer.Object.Layer, renderer.CastsShadows, cell, (Floor(place.X), Floor(place.Y), Floor(place.Z)));
+        return new Key(renderer.Material!, renderer.Object.Layer, renderer.CastsShadows, cell,
+            (Floor(place.X), Floor(place.Y), Floor(place.Z)));
 
         static int Floor(float value) => (int)MathF.Floor(value);
     }

@@ -19,10 +19,10 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         var errors = game.StandardError.ReadToEndAsync();
         try
         {
-            WaitFor("the mossy floor of the cave", picture => picture.Share(IsMoss) > 0.03f && picture.Share(IsPaper) < 0.12f);
+            WaitFor("the mossy floor of the cave", picture => picture.Share(IsMoss) > 0.03f && picture.Share(IsWood) < 0.06f);
             display.Run("xdotool", "mousemove", "5", "180", "search", "--name", "^Vexley$", "windowfocus", "--sync");
             display.Run("xdotool", "key", "Escape");
-            WaitFor("the pause menu", picture => picture.Share(IsPaper) > 0.12f || picture.Share(IsMoss) < 0.003f);
+            WaitFor("the pause menu over a dimmed cave", picture => picture.Share(IsWood) > 0.06f && picture.Share(IsMoss) < 0.005f);
 
             display.Run("sh", "-c", $"kill {game.Id}");
             Assert.True(game.WaitForExit(Patience));
@@ -38,7 +38,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
 
         static bool IsMoss(Colour colour) => colour.G > 0.62f && colour.R < 0.5f && colour.G > colour.B + 0.04f;
 
-        static bool IsPaper(Colour colour) => colour is { R: > 0.9f, G: > 0.85f, B: > 0.7f };
+        static bool IsWood(Colour colour) => colour is { R: > 0.55f and < 0.8f, G: > 0.3f and < 0.55f, B: < 0.32f };
     }
 
     [Theory]

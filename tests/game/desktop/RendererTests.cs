@@ -74,7 +74,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         foreach (var file in Directory.GetFiles(Path.Combine(Device.PackagedFolder, "shaders"), "*.frag"))
         {
             var shader = Path.GetFileNameWithoutExtension(file);
-            AddCard(Colour.White, Vector3.Zero).Material = new Material(shader, shader) { Texture = shader == "scenery" ? Patterns.Tiles : null };
+            AddCard(Colour.White, Vector3.Zero).Material = shader == "scenery" ? Scenery.Material : new Material(shader, shader);
         }
 
         _photographer.Take(out var full);
@@ -88,7 +88,10 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     private Texture Take() => _photographer.Take(out _);
 
     private Camera AddCamera(int layer) => _root.AddChild("Camera", Vector3.Back * 5).Add<Camera>(camera =>
-        (camera.IsOrthographic, camera.OrthographicSize, camera.Background, camera.CullingMask) = (true, 2, Colour.Black, LayerMask.Of(layer)));
+    {
+        (camera.IsOrthographic, camera.OrthographicSize) = (true, 2);
+        (camera.Background, camera.CullingMask) = (Colour.Black, LayerMask.Of(layer));
+    });
 
     private MeshRenderer AddCard(Colour colour, Vector3 at) =>
         _root.AddChild("Card", at).Show(Shape.Quad(1.4f, 1.4f).Painted(colour).ToMesh("Card"), new Material("Card", "unlit"));

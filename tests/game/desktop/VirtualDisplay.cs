@@ -9,7 +9,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        _server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 640x360x24 -noreset") { RedirectStandardOutput = true })!;
+        var command = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 640x360x24 -noreset") { RedirectStandardOutput = true };
+        _server = Process.Start(command)!;
         Name = ":" + _server.StandardOutput.ReadLine();
     }
 

@@ -77,7 +77,8 @@ public sealed class VisualAdjusterTests
         var before = Rendering.ShadowDistance;
         var area = new SceneObject("Area");
         var renderer = area.AddChild("Model").Add<MeshRenderer>(r => r.Materials = [A, B, C]);
-        area.Add<AutoReplaceMaterials>(a => a.replaceMaterials = [new() { target = A, sourceColor = Colour.Red }, new() { target = B, source = C }]);
+        area.Add<AutoReplaceMaterials>(a =>
+            a.replaceMaterials = [new() { target = A, sourceColor = Colour.Red }, new() { target = B, source = C }]);
         area.Add<AutoShadowDistance>(a => a.ShadowDistance = 7);
 
         Assert.Equal((Colour.Red, Colour.White), (renderer.Material!.Colour, A.Colour));

@@ -15,10 +15,12 @@ public static partial class Grounds
         }
 
         var kerbHeight = MathF.Min(0.36f, size.Y);
-        var kerb = Bays(size.X, 1.1f, bay => Chunk(bay, kerbHeight, 0.5f, Cream, 0.07f).Mottled(0.08f, 9, dice.Range(0, 99)).Glowing(0.35f));
+        var kerb = Bays(size.X, 1.1f, bay =>
+            Chunk(bay, kerbHeight, 0.5f, Cream, 0.07f).Mottled(0.08f, 9, dice.Range(0, 99)).Glowing(0.35f));
         var arches = size.Y < 3 || size.X < 3 ? Shape.Empty : Bays(size.X, 4.4f, _ => Shape.Of(
             Panel(Outlines.Arch(2.1f, 1.9f), 0xa898b4).Patterned(Pattern.Brick),
-            (dice.Chance(0.4f) ? Panel(Outlines.Arch(1.6f, 1.65f), Amber).Graded(0xffc060, 0xc8602c).Glowing(0.8f) : Panel(Outlines.Arch(1.6f, 1.65f), 0x20224c))
+            (dice.Chance(0.4f) ? Panel(Outlines.Arch(1.6f, 1.65f), Amber).Graded(0xffc060, 0xc8602c).Glowing(0.8f)
+                : Panel(Outlines.Arch(1.6f, 1.65f), 0x20224c))
                 .At(0, 0, -0.02f),
             Stripe(0, 0, 0, 1.6f, 0.07f, Iron).Row(4, Vector3.Right * 0.32f).At(-0.48f, 0, -0.04f),
             SnowCap(2.2f, 0.2f).At(0, -0.1f, -0.05f)));
@@ -27,7 +29,8 @@ public static partial class Grounds
             Top(size.X, size.Z).Painted(0xdcc0ac).Glowing(0.35f).Patterned(Pattern.Cobbles),
             kerb.At(0, 0.01f - kerbHeight, 0.12f - size.Z / 2),
             arches.At(0, -2.85f, -size.Z / 2),
-            Bays(size.X, 4, bay => dice.Chance(0.5f) ? Icicles(bay * 0.3f, dice.Range(0, 999), 0.5f) : Shape.Empty).At(0, 0.04f - kerbHeight, -size.Z / 2 - 0.06f));
+            Bays(size.X, 4, bay => dice.Chance(0.5f) ? Icicles(bay * 0.3f, dice.Range(0, 999), 0.5f) : Shape.Empty)
+                .At(0, 0.04f - kerbHeight, -size.Z / 2 - 0.06f));
     }
 
     private static Shape RoofBlock(Vector3 size, int seed)
@@ -35,14 +38,17 @@ public static partial class Grounds
         var dice = new Dice(seed);
         var drop = MathF.Min(1.5f, size.Y);
         var tiles = Band(size.X, size.Z, 2, 2, (point, outwards, row) =>
-            point + outwards * (outwards.Z == 0 ? 0.12f : 0.75f) * (row == 0 ? 1 : row == 1 ? 0.35f : 0) + Vector3.Down * (row == 2 ? 0.03f : drop * (1 - row * 0.4f)));
+            point + outwards * (outwards.Z == 0 ? 0.12f : 0.75f) * (row == 0 ? 1 : row == 1 ? 0.35f : 0)
+                + Vector3.Down * (row == 2 ? 0.03f : drop * (1 - row * 0.4f)));
         var storeys = size.X < 1.5f ? 0 : Math.Min((int)((size.Y - drop) / 2.5f), 6);
         return Shape.Of(
             Walls(size, 0.04f).Painted(dice.Pick([Cream, 0xf0b9a0, 0xb8cfd8])).Deepening(0x4a4478, 12).Patterned(Pattern.Plaster),
             tiles.Faceted().Painted(dice.Pick([0xc05850, 0x5a70b8, 0x489090])).Patterned(Pattern.Shingles),
             Quilt(size, seed, 0.2f, behind: false).Painted(Snow).Patterned(Pattern.Snow),
-            Bays(size.X, 4, bay => Slab(bay, 0.14f, 0.2f, DarkWood) + Icicles(bay * 0.3f, dice.Range(0, 999), 0.55f)).At(0, -drop - 0.08f, -size.Z / 2 - 0.72f),
-            Shape.Repeat(storeys, i => Bays(size.X, 4.5f, bay => TownProps.Timbering(bay, dice)).At(0, -drop - (i + 1) * 2.5f, -size.Z / 2)));
+            Bays(size.X, 4, bay => Slab(bay, 0.14f, 0.2f, DarkWood) + Icicles(bay * 0.3f, dice.Range(0, 999), 0.55f))
+                .At(0, -drop - 0.08f, -size.Z / 2 - 0.72f),
+            Shape.Repeat(storeys, i =>
+                Bays(size.X, 4.5f, bay => TownProps.Timbering(bay, dice)).At(0, -drop - (i + 1) * 2.5f, -size.Z / 2)));
     }
 
     private static Shape TimberBlock(Vector3 size)
@@ -72,7 +78,8 @@ public static partial class Grounds
             Bays(size.X, 0.6f, _ => Spike(0.07f, 0.05f).Facing().Painted(Flame)).At(0, -rim / 2, -size.Z / 2 - 0.09f),
             size.Y < 2.2f ? Shape.Empty : Studs(size - Vector3.Up * 0.4f, dice, 2.8f, () => dice.Range(0, 4) switch
             {
-                0 => Shape.Torus(0.42f, 0.08f, 10, 3).Facing().Painted(Brass) + Panel(Outlines.Circle(0.42f, 10), Teal).Graded(0x208898, Teal).Glowing(),
+                0 => Shape.Torus(0.42f, 0.08f, 10, 3).Facing().Painted(Brass)
+                    + Panel(Outlines.Circle(0.42f, 10), Teal).Graded(0x208898, Teal).Glowing(),
                 1 => CaveProps.Cog(0.5f, Copper, 7).Model(),
                 _ => CaveProps.Cog(0.72f, Brass, 9).Model(),
             }));
@@ -82,11 +89,13 @@ public static partial class Grounds
     private static Shape Walls(Vector3 size, float inset)
     {
         var (width, depth) = (size.X - 2 * inset, size.Z - 2 * inset);
-        return Band(width, depth, 3, 2, (point, _, row) => point with { Y = row == 0 ? -size.Y : row == 1 ? -MathF.Min(5, size.Y / 2) : -0.01f })
+        return Band(width, depth, 3, 2, (point, _, row) =>
+            point with { Y = row == 0 ? -size.Y : row == 1 ? -MathF.Min(5, size.Y / 2) : -0.01f })
             + Top(width, depth).Scaled(1, -1, 1).At(0, -size.Y, 0);
     }
 
     /// <summary>A bevelled edging round the top.</summary>
     private static Shape Rim(Vector3 size, float height) => Band(size.X, size.Z, 3, 3, (point, outwards, row) =>
-        point + outwards * (row is 1 or 2 ? (outwards.Z == 0 ? 0.04f : 0.09f) : row == 0 ? -0.05f : 0) + Vector3.Down * (row < 2 ? height : row == 2 ? 0.06f : 0)).Faceted();
+        point + outwards * (row is 1 or 2 ? (outwards.Z == 0 ? 0.04f : 0.09f) : row == 0 ? -0.05f : 0)
+            + Vector3.Down * (row < 2 ? height : row == 2 ? 0.06f : 0)).Faceted();
 }

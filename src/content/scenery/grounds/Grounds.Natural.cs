@@ -8,7 +8,8 @@ public static partial class Grounds
     private static Shape RockBlock(Vector3 size, int seed, bool behind)
     {
         var dice = new Dice(seed);
-        var cliff = Cliff(size, seed, behind).Painted(behind ? 0x6460b8 : 0x7463c0).Mottled(0.14f, 2, seed).Deepening(0x211c50).Patterned(Pattern.Rock);
+        var cliff = Cliff(size, seed, behind).Painted(behind ? 0x6460b8 : 0x7463c0).Mottled(0.14f, 2, seed).Deepening(0x211c50)
+            .Patterned(Pattern.Rock);
         var moss = Quilt(size, seed, 0.24f, behind).Painted(v => behind
             ? Colour.Hex(0x6c66b8)
             : Colour.Blend(Colour.Hex(0x2c8f94), Colour.Hex(Moss), 1 + v.Position.Y * 2.6f)).Mottled(0.07f, 1.5f, seed);
@@ -23,17 +24,21 @@ public static partial class Grounds
     private static Shape SnowBlock(Vector3 size, int seed, bool behind)
     {
         var dice = new Dice(seed);
-        var cliff = Cliff(size, seed, behind).Painted(behind ? 0x94789c : 0xa8705c).Mottled(0.1f, 2, seed).Deepening(0x463668).Patterned(Pattern.Rock, 0.8f);
-        var icicles = behind ? Shape.Empty : Bays(size.X, 3, bay => dice.Chance(0.6f) ? Icicles(bay * 0.35f, dice.Range(0, 999)) : Shape.Empty);
+        var cliff = Cliff(size, seed, behind).Painted(behind ? 0x94789c : 0xa8705c).Mottled(0.1f, 2, seed).Deepening(0x463668)
+            .Patterned(Pattern.Rock, 0.8f);
+        var icicles = behind ? Shape.Empty
+            : Bays(size.X, 3, bay => dice.Chance(0.6f) ? Icicles(bay * 0.35f, dice.Range(0, 999)) : Shape.Empty);
         return Shape.Of(
             cliff,
             Quilt(size, seed, 0.4f, behind).Painted(Snow).Patterned(Pattern.Snow),
             icicles.At(0, -0.35f, -size.Z / 2 - 0.12f),
-            Studs(size, dice, behind ? 9 : 2.4f, () => Shape.Rock(dice.Range(0.5f, 1.1f), 0.55f, 0.9f, dice.Range(0, 99), 6).Painted(0x8c80a4).Dusted(Colour.Hex(Snow))));
+            Studs(size, dice, behind ? 9 : 2.4f, () =>
+                Shape.Rock(dice.Range(0.5f, 1.1f), 0.55f, 0.9f, dice.Range(0, 99), 6).Painted(0x8c80a4).Dusted(Colour.Hex(Snow))));
     }
 
     private static Shape IceBlock(Vector3 size, int seed) => Shape.Of(
-        Cliff(size, seed, behind: false).Painted(0x86d2f2).Mottled(0.12f, 1.5f, seed).Deepening(0x3a62b8).Glowing(0.25f).Patterned(Pattern.Ice),
+        Cliff(size, seed, behind: false).Painted(0x86d2f2).Mottled(0.12f, 1.5f, seed).Deepening(0x3a62b8).Glowing(0.25f)
+            .Patterned(Pattern.Ice),
         Quilt(size, seed, 0.16f, behind: false).Painted(0xc4f0ff).Glowing(0.25f).Patterned(Pattern.Ice, 0.7f),
         Icicles(size.X * 0.9f, seed, 0.6f).At(0, -0.15f, -size.Z / 2 - 0.1f));
 
@@ -95,5 +100,6 @@ public static partial class Grounds
             make().At(dice.Range(-0.4f, 0.4f) * bay, -MathF.Min(band * 4 + dice.Range(1.1f, 4f), size.Y - 0.4f), -size.Z / 2 - 0.05f)));
 
     private static Shape Shards(int rgb, Dice dice) =>
-        Shape.Repeat(3, i => Crystal(0.12f, i == 1 ? 0.75f : 0.5f, rgb).Turned(-42, 0, 0).Turned(0, 0, (i - 1) * 42 + dice.Range(-12f, 12f)).At(0, -0.2f, 0.05f));
+        Shape.Repeat(3, i => Crystal(0.12f, i == 1 ? 0.75f : 0.5f, rgb).Turned(-42, 0, 0)
+            .Turned(0, 0, (i - 1) * 42 + dice.Range(-12f, 12f)).At(0, -0.2f, 0.05f));
 }

@@ -19,7 +19,8 @@ public static partial class Grounds
     internal static SceneObject AddBank(this SceneObject parent, GroundKind kind, Bounds box, float rise, float brightness)
     {
         var tint = new Colour(brightness * 0.96f, brightness * 0.95f, MathF.Min(brightness * 1.08f, 1));
-        return parent.AddPieces("Bank", Hanging(kind, box.Size, SeedOf(box), behind: true).Painted(v => v.Colour * tint), box, rise, castsShadows: false);
+        return parent.AddPieces("Bank", Hanging(kind, box.Size, SeedOf(box), behind: true).Painted(v => v.Colour * tint), box, rise,
+            castsShadows: false);
     }
 
     private static int SeedOf(Bounds box) => (int)(box.Min.X * 31 + box.Max.Y * 17 + box.Min.Z * 7);
@@ -92,7 +93,9 @@ public static partial class Grounds
         });
     }
 
-    /// <summary>Darkens the front with the depth below the top, which keeps the eye on the lane. The ends stay bright: they are climbed.</summary>
+    /// <summary>
+    /// Darkens the front with the depth below the top, which keeps the eye on the lane. The ends stay bright: they are climbed.
+    /// </summary>
     private static Shape Deepening(this Shape shape, int deepRgb, float metres = 4) => shape.Painted(v => Colour.Blend(
         v.Colour, Colour.Hex(deepRgb), Maths.Clamp01(-v.Position.Y / metres) * (1 - v.Glow) * (MathF.Abs(v.Normal.X) > 0.8f ? 0 : 0.5f)));
 

@@ -9,7 +9,8 @@ public static partial class CaveProps
     public static Prop Lamp { get; } = new(
         "CaveLamp",
         () => Shape.Of(
-            Shape.Sweep(Outlines.Through(3, new(0, 0, 0), new(0, 2.1f, 0), new(0.3f, 2.8f, 0), new(0.75f, 2.55f, 0)), 0.05f, 5).Painted(Brass),
+            Shape.Sweep(Outlines.Through(3, new(0, 0, 0), new(0, 2.1f, 0), new(0.3f, 2.8f, 0), new(0.75f, 2.55f, 0)), 0.05f, 5)
+                .Painted(Brass),
             Shape.Cone(0.25f, 0.35f, 7, 0.08f).Painted(OldBrass),
             Lantern().At(0.75f, 2.2f, 0)),
         prop => prop.AddLamp(new(0.75f, 2.2f, -0.2f), Amber, 6.5f, 1.5f, flicker: 0.12f));
@@ -73,20 +74,24 @@ public static partial class CaveProps
         prop => prop.AddLamp(new(0.9f, 1.3f, -0.3f), Amber, 4.5f, 1.1f, flicker: 0.15f));
 
     public static Prop MineCart { get; } = new("MineCart", () => Shape.Of(
-        Shape.Extrude([new(-0.7f, 0.35f), new(0.7f, 0.35f), new(0.9f, 1.1f), new(-0.9f, 1.1f)], 1, 0.05f).Painted(Copper).Patterned(Pattern.Plates, 0.5f),
+        Shape.Extrude([new(-0.7f, 0.35f), new(0.7f, 0.35f), new(0.9f, 1.1f), new(-0.9f, 1.1f)], 1, 0.05f).Painted(Copper)
+            .Patterned(Pattern.Plates, 0.5f),
         Chunk(1.95f, 0.12f, 1.12f, OldBrass).At(0, 1.05f, 0),
         Shape.Cylinder(0.26f, 1.2f, 8).Facing().Painted(Iron).At(0.48f, 0.32f, 0.6f).Paired(),
         Slab(3.4f, 0.08f, 0.08f, Stone).Row(2, Vector3.Forward).At(0, 0, -0.5f),
-        Shape.Repeat(4, i => Crystal(0.18f, 0.6f + i % 2 * 0.25f, i == 2 ? Teal : Magenta).Turned(0, 0, 30 - i * 20).At(i * 0.3f - 0.45f, 1, 0))));
+        Shape.Repeat(4, i => Crystal(0.18f, 0.6f + i % 2 * 0.25f, i == 2 ? Teal : Magenta).Turned(0, 0, 30 - i * 20)
+            .At(i * 0.3f - 0.45f, 1, 0))));
 
     public static Prop Boiler { get; } = new(
         "Boiler",
         () => Shape.Of(
-            Shape.Lathe([new(1.5f, -1), new(1.5f, 0.4f), new(1.7f, 0.8f), new(1.7f, 3), new(1.3f, 3.9f), new(0.4f, 4.3f), new(0.4f, 5.6f), new(0.65f, 5.9f)], 14)
+            Shape.Lathe([new(1.5f, -1), new(1.5f, 0.4f), new(1.7f, 0.8f), new(1.7f, 3), new(1.3f, 3.9f), new(0.4f, 4.3f), new(0.4f, 5.6f),
+                new(0.65f, 5.9f)], 14)
                 .Painted(Copper).Patterned(Pattern.Plates, 0.8f).Grounded(),
             Shape.Torus(1.72f, 0.1f, 14, 4).Painted(Brass).At(0, 0.8f, 0).Row(2, Vector3.Up * 2.2f),
             Shape.Extrude(Outlines.Arch(1.4f, 1.3f), 0.5f, 0.05f).Painted(Iron).At(0, 0.9f, -1.55f),
-            Panel(Outlines.Arch(0.18f, 0.75f, 3), Amber).Graded(Flame, 0xff7030).Glowing().Row(3, Vector3.Right * 0.32f).At(-0.32f, 1.1f, -1.82f),
+            Panel(Outlines.Arch(0.18f, 0.75f, 3), Amber).Graded(Flame, 0xff7030).Glowing().Row(3, Vector3.Right * 0.32f)
+                .At(-0.32f, 1.1f, -1.82f),
             StoppedClock(0.36f).At(0, 2.75f, -1.85f),
             Pipe(0.22f, Brass, new(1.5f, 2.4f, 0), new(2.9f, 2.4f, 0), new(2.9f, -1, 0)).Paired(),
             Valve().At(2.9f, 1.2f, -0.35f)),
@@ -125,12 +130,15 @@ public static partial class CaveProps
         var along = (to - from).Unit();
         var collars = (int)(Vector3.Distance(from, to) / 4) + 1;
         return (Shape.Rod(from, to, radius, 7) + (i == 0 ? Shape.Empty : Shape.Sphere(radius * 1.3f, 6).At(from))).Painted(rgb)
-            + Shape.Repeat(collars, c => Shape.Rod(along * -0.07f, along * 0.07f, radius * 1.35f, 7).At(Vector3.Lerp(from, to, (c + 0.6f) / collars)))
+            + Shape.Repeat(collars, c =>
+                Shape.Rod(along * -0.07f, along * 0.07f, radius * 1.35f, 7).At(Vector3.Lerp(from, to, (c + 0.6f) / collars)))
                 .Painted(OldBrass);
     });
 
     private static Prop Bob => new("Bob", () =>
-        Stripe(0, 0, 0, -0.9f, 0.04f, OldBrass) + Shape.Cone(0.16f, 0.05f, 12, 0.11f).Facing().Painted(Brass).Glowing(0.3f).At(0, -0.95f, 0));
+        Stripe(0, 0, 0, -0.9f, 0.04f, OldBrass)
+            + Shape.Cone(0.16f, 0.05f, 12, 0.11f).Facing().Painted(Brass).Glowing(0.3f).At(0, -0.95f, 0));
 
-    private static Shape Valve() => (Shape.Torus(0.27f, 0.045f, 8, 3).Facing() + Shape.Quad(0.54f, 0.06f).Ring(3, Vector3.Forward)).Painted(Red);
+    private static Shape Valve() =>
+        (Shape.Torus(0.27f, 0.045f, 8, 3).Facing() + Shape.Quad(0.54f, 0.06f).Ring(3, Vector3.Forward)).Painted(Red);
 }

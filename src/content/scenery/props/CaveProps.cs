@@ -6,15 +6,21 @@ namespace Vexley.Content;
 /// <summary>What grows in Vexley's cave.</summary>
 public static partial class CaveProps
 {
-    public static Prop Fern { get; } = new("Fern", () => Shape.Repeat(7, i => Shape
-        .Surface(3, 1, (u, v) => new Vector3((v - 0.5f) * 0.3f * MathF.Sin(0.4f + u * 2.7f), MathF.Sin(u * 2.1f) * (0.5f + i % 3 * 0.14f), u * 0.7f))
-        .Graded(0x236b78, Moss).Turned(0, i * 51, 0)) is var fronds ? fronds + fronds.InsideOut() : Shape.Empty);
+    public static Prop Fern { get; } = new("Fern", () =>
+    {
+        var fronds = Shape.Repeat(7, i => Frond(0.5f + i % 3 * 0.14f).Graded(0x236b78, Moss).Turned(0, i * 51, 0));
+        return fronds + fronds.InsideOut();
+
+        static Shape Frond(float height) =>
+            Shape.Surface(3, 1, (u, v) => new((v - 0.5f) * 0.3f * MathF.Sin(0.4f + u * 2.7f), MathF.Sin(u * 2.1f) * height, u * 0.7f));
+    });
 
     public static Prop Bones { get; } = new("Bones", () =>
     {
         var end = Shape.Sphere(0.1f, 5).At(0.35f, 0.07f, 0) + Shape.Sphere(0.1f, 5).At(0.35f, -0.07f, 0);
         var bone = (Shape.Rod(new(-0.35f, 0, 0), new(0.35f, 0, 0), 0.06f, 5) + end.Paired()).Painted(Cream);
-        return Shape.Drift(1.3f, 0.35f, 1, 3, 7).Painted(Earth) + bone.Turned(0, 10, 55).At(0.1f, 0.5f, 0) + bone.Turned(0, -25, 5).At(-0.6f, 0.14f, -0.4f);
+        return Shape.Drift(1.3f, 0.35f, 1, 3, 7).Painted(Earth) + bone.Turned(0, 10, 55).At(0.1f, 0.5f, 0)
+            + bone.Turned(0, -25, 5).At(-0.6f, 0.14f, -0.4f);
     });
 
     /// <summary>A slanting shaft of light that lands on the origin.</summary>
@@ -60,7 +66,8 @@ public static partial class CaveProps
 
     public static Prop GiantMushroom(int rgb) => new(
         $"GiantMushroom {rgb}",
-        () => Shape.Sweep(Outlines.Through(2, new(0, -0.3f, 0), new(0.3f, 1.4f, 0), new(0, 3.1f, 0)), t => 0.42f - 0.2f * t, 7).Graded(0x8478b8, 0xe6dcf0)
+        () => Shape.Sweep(Outlines.Through(2, new(0, -0.3f, 0), new(0.3f, 1.4f, 0), new(0, 3.1f, 0)), t => 0.42f - 0.2f * t, 7)
+            .Graded(0x8478b8, 0xe6dcf0)
             + Cap(rgb, 12, spots: 7).Scaled(3.8f, 3.1f, 3.8f).Turned(8, 0, 9).At(0, 2.9f, 0),
         prop => prop.AddLamp(new(0, 2.5f, -0.6f), rgb, 5.5f, 2.6f));
 
@@ -93,7 +100,8 @@ public static partial class CaveProps
             var fromEnd = MathF.Min(i, rings - i) * height / rings;
             return new Vector2(radius * (1 + 1.5f * MathF.Exp(-fromEnd / 2.6f) + 0.25f * Noise.At(i * 0.9f, seed)), height * i / rings);
         });
-        return Shape.Lathe([.. profile], 7).Roughened(radius * 0.38f, 2, seed).Faceted().Painted(Rock).Mottled(0.16f, 3, seed).Patterned(Pattern.Rock, 1.3f);
+        return Shape.Lathe([.. profile], 7).Roughened(radius * 0.38f, 2, seed).Faceted().Painted(Rock).Mottled(0.16f, 3, seed)
+            .Patterned(Pattern.Rock, 1.3f);
     }
 
     private static Shape Dripstones(int variant)
@@ -107,12 +115,14 @@ public static partial class CaveProps
     }
 
     private static Shape Mushroom(int rgb, int sides) =>
-        Shape.Lathe([new(0.12f, -0.1f), new(0.07f, 0.65f)], 5).Graded(0x8478b8, 0xf0e8f8).Glowing(0.3f) + Cap(rgb, sides, sides - 4).At(0, 0.6f, 0);
+        Shape.Lathe([new(0.12f, -0.1f), new(0.07f, 0.65f)], 5).Graded(0x8478b8, 0xf0e8f8).Glowing(0.3f)
+            + Cap(rgb, sides, sides - 4).At(0, 0.6f, 0);
 
     private static Shape Cap(int rgb, int sides, int spots) => Shape.Of(
         Shape.Lathe([new(0, 0.03f), new(0.4f, 0)], sides).Painted(Colour.Blend(Colour.Hex(rgb), Colour.White, 0.55f)).Glowing(),
         Shape.Lathe([new(0.4f, 0), new(0.38f, 0.12f), new(0.24f, 0.28f), new(0, 0.35f)], sides)
             .Graded(Colour.Hex(rgb), Colour.Hex(rgb).Shaded(0.66f)).Glowing(0.7f),
         Shape.Repeat(spots, i => Panel(Outlines.Circle(0.035f + i % 3 * 0.01f, 6), 0xfff8f0).Glowing()
-            .Turned(i % 2 == 0 ? 12 : 49, 0, 0).At(0, i % 2 == 0 ? 0.07f : 0.2f, i % 2 == 0 ? -0.395f : -0.32f).Turned(0, (i + 0.5f) * 170 / spots - 85, 0)));
+            .Turned(i % 2 == 0 ? 12 : 49, 0, 0).At(0, i % 2 == 0 ? 0.07f : 0.2f, i % 2 == 0 ? -0.395f : -0.32f)
+            .Turned(0, (i + 0.5f) * 170 / spots - 85, 0)));
 }

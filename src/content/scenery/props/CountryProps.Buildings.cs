@@ -26,7 +26,8 @@ public static partial class CountryProps
         "Farmhouse",
         () => Shape.Of(
             Slab(7.1f, 2.7f, 4.6f, Stone).Patterned(Pattern.Stone, 0.7f).At(0, -2, 0),
-            (Slab(7, 2.5f, 4.5f, Cream).At(0, 0.7f, 0) + Gable(4.5f, 2.4f, 7, Cream).Turned(0, 90, 0).At(0, 3.2f, 0)).Patterned(Pattern.Plaster),
+            (Slab(7, 2.5f, 4.5f, Cream).At(0, 0.7f, 0) + Gable(4.5f, 2.4f, 7, Cream).Turned(0, 90, 0).At(0, 3.2f, 0))
+                .Patterned(Pattern.Plaster),
             Roof(4.5f, 2.4f, 7, 0xc89a48).Turned(0, 90, 0).At(0, 3.2f, 0),
             ChimneyStack(2.2f).At(2.2f, 4.3f, 0.3f),
             (Window(1, 1.3f).At(2.1f, 1.1f, 0).Paired() + Door(1.2f, 2.2f, 0x3f8f9a).At(0, 0, -0.06f)).At(0, 0, -2.26f),
@@ -55,20 +56,23 @@ public static partial class CountryProps
         "TollBridge",
         () =>
         {
-            Vector2[] span = [new(-5, 1), new(-5, -16), new(-3.8f, -16), .. Outlines.Arc(new(0, -4.6f), 3.8f, 180, 0, 8), new(3.8f, -16), new(5, -16), new(5, 1)];
+            Vector2[] span = [new(-5, 1), new(-5, -16), new(-3.8f, -16), .. Outlines.Arc(new(0, -4.6f), 3.8f, 180, 0, 8), new(3.8f, -16),
+                new(5, -16), new(5, 1)];
             var tower = Shape.Of(
                 Shape.Cylinder(1.5f, 14, 10).Painted(Stone).Patterned(Pattern.Stone, 0.8f).At(0, -8, 0),
                 Shape.Cone(2, 3, 10).Painted(Red).Patterned(Pattern.Shingles).At(0, 6, 0),
                 Quilt(1.15f, 1.9f, 10).At(0, 7.4f, 0),
                 Window(0.6f, 1.1f).At(0, 3.8f, -1.5f));
             return Shape.Of(
-                (Shape.Extrude(span, 3).Painted(Stone).Patterned(Pattern.Stone) + SnowCap(10, 3, 0.3f).At(0, 0.95f, 0) + Icicles(4, 2).At(0, -1, -1.5f))
+                (Shape.Extrude(span, 3).Painted(Stone).Patterned(Pattern.Stone) + SnowCap(10, 3, 0.3f).At(0, 0.95f, 0)
+                    + Icicles(4, 2).At(0, -1, -1.5f))
                     .Row(3, Vector3.Right * 10).At(-10, 0, 0),
                 tower.At(5, 0, -0.6f).Paired(),
                 Slab(7.5f, 1.7f, 2, Cream).Patterned(Pattern.Plaster).At(0, 4, 0),
                 Roof(2, 1.1f, 7, 0x5c4a78).Turned(0, 90, 0).At(0, 5.7f, 0),
                 Window(0.6f, 0.9f).Row(3, Vector3.Right * 2).At(-2, 4.35f, -1),
-                Shape.Repeat(7, i => Slab(1, 0.22f, 0.22f, i % 2 == 0 ? Red : Snow).At(i + 0.5f, 0, 0)).Turned(0, 0, 14).At(-3.5f, 1.5f, -1.7f),
+                Shape.Repeat(7, i => Slab(1, 0.22f, 0.22f, i % 2 == 0 ? Red : Snow).At(i + 0.5f, 0, 0)).Turned(0, 0, 14)
+                    .At(-3.5f, 1.5f, -1.7f),
                 (Slab(0.15f, 1.8f, 0.15f, Iron) + Lantern(0.5f).At(0, 2.1f, 0)).At(11, 1, -1.3f).Paired());
         },
         prop =>

@@ -13,7 +13,8 @@ public static partial class CountryProps
     public static Prop Holly { get; } = new("Holly", () => Shape.Of(
         Shape.Rock(1.4f, 1.1f, 1.1f, 2, 7).At(0, 0.35f, 0).Painted(0x2f7a5c).Dusted(Colour.Hex(Snow), 0.6f),
         Shape.Rock(0.9f, 0.75f, 0.8f, 5, 6).At(0.75f, 0.2f, -0.15f).Painted(0x3b8c62).Dusted(Colour.Hex(Snow), 0.6f),
-        Shape.Repeat(7, i => Panel(Outlines.Circle(0.06f, 5), Red).Glowing(0.4f).At(i * 0.22f - 0.42f, 0.34f + Noise.At(i * 2.3f) * 0.2f, -0.64f))));
+        Shape.Repeat(7, i => Panel(Outlines.Circle(0.06f, 5), Red).Glowing(0.4f)
+            .At(i * 0.22f - 0.42f, 0.34f + Noise.At(i * 2.3f) * 0.2f, -0.64f))));
 
     public static Prop Reeds { get; } = new("Reeds", () => Shape.Repeat(6, i =>
         (Spike(0.035f, 1.2f, 3).Painted(Straw) + (i % 2 == 0 ? Slab(0.08f, 0.26f, 0.08f, DarkWood).At(0, 0.8f, 0) : Shape.Empty))
@@ -23,10 +24,12 @@ public static partial class CountryProps
     public static Prop Fence { get; } = new("Fence", () => Shape.Of(
         Shape.Repeat(3, i => (Slab(0.17f, 1.3f, 0.17f, Wood).Grounded() + Shape.Dome(0.15f, 5).Painted(Snow).At(0, 1.3f, 0))
             .Turned(0, 0, i * 4 - 3).At(i * 1.2f - 1.2f, -0.2f, 0)),
-        (Slab(3.1f, 0.15f, 0.07f, Wood) + Slab(2.9f, 0.06f, 0.11f, Snow).At(0, 0.15f, 0)).Turned(0, 0, 1.5f).Row(2, Vector3.Up * 0.42f).At(0, 0.3f, -0.11f)));
+        (Slab(3.1f, 0.15f, 0.07f, Wood) + Slab(2.9f, 0.06f, 0.11f, Snow).At(0, 0.15f, 0)).Turned(0, 0, 1.5f).Row(2, Vector3.Up * 0.42f)
+            .At(0, 0.3f, -0.11f)));
 
     public static Prop Snowman { get; } = new("Snowman", () => Shape.Of(
-        (Shape.Sphere(0.58f, 9).At(0, 0.42f, 0) + Shape.Sphere(0.42f, 9).At(0, 1.15f, 0) + Shape.Sphere(0.32f, 9).At(0, 1.72f, 0)).Painted(Snow),
+        (Shape.Sphere(0.58f, 9).At(0, 0.42f, 0) + Shape.Sphere(0.42f, 9).At(0, 1.15f, 0) + Shape.Sphere(0.32f, 9).At(0, 1.72f, 0))
+            .Painted(Snow),
         Spike(0.06f, 0.35f).Facing().Painted(0xff8a30).Turned(0, -25, 0).At(0, 1.7f, -0.28f),
         Panel(Outlines.Circle(0.04f, 6), Iron).At(0.11f, 1.81f, -0.31f).Paired(),
         Panel(Outlines.Circle(0.045f, 6), Iron).Row(2, Vector3.Down * 0.18f).At(0, 1.24f, -0.43f),
@@ -41,15 +44,18 @@ public static partial class CountryProps
             Shape.Ellipsoid(0.21f, 0.26f, 0.22f, 7).Painted(Iron),
             Shape.Ellipsoid(0.15f, 0.06f, 0.05f, 4).Painted(Iron).At(0.28f, 0.08f, 0).Paired(),
             Shape.Dome(0.2f, 6).Painted(Red).At(0, 0.16f, 0),
-            (Panel(Outlines.Circle(0.06f, 6), Snow) + Panel(Outlines.Circle(0.03f, 5), 0).At(0, 0, -0.01f)).At(0.09f, 0.05f, -0.22f).Paired())
+            (Panel(Outlines.Circle(0.06f, 6), Snow) + Panel(Outlines.Circle(0.03f, 5), 0).At(0, 0, -0.01f)).At(0.09f, 0.05f, -0.22f)
+                .Paired())
             .At(-0.6f, 0.98f, -0.3f)));
 
     public static Prop Woodpile { get; } = new("Woodpile", () => Shape.Repeat(6, i =>
         (Shape.Cylinder(0.24f, 1.3f, 7).Facing().Painted(DarkWood) + Panel(Outlines.Circle(0.18f, 7), 0xe8c48a).At(0, 0, -1.31f))
-        .At(i < 3 ? i * 0.48f - 0.48f : i < 5 ? (i - 3.5f) * 0.48f : 0, i < 3 ? 0.2f : i < 5 ? 0.6f : 1, 0.65f)) + SnowCap(0.4f, 1.25f).At(0, 1.15f, 0));
+        .At(i < 3 ? i * 0.48f - 0.48f : i < 5 ? (i - 3.5f) * 0.48f : 0, i < 3 ? 0.2f : i < 5 ? 0.6f : 1, 0.65f))
+            + SnowCap(0.4f, 1.25f).At(0, 1.15f, 0));
 
     public static Prop Haystack { get; } = new("Haystack", () => Shape.Of(
-        Shape.Lathe([new(1, -0.2f), new(1.2f, 0.6f), new(0.95f, 1.5f), new(0, 2.1f)], 9).Painted(Straw).Patterned(Pattern.Planks, 0.3f).Grounded(),
+        Shape.Lathe([new(1, -0.2f), new(1.2f, 0.6f), new(0.95f, 1.5f), new(0, 2.1f)], 9).Painted(Straw).Patterned(Pattern.Planks, 0.3f)
+            .Grounded(),
         Quilt(1.05f, 0.9f, 10).At(0, 1.4f, 0),
         Spike(0.06f, 0.9f, 4).Painted(DarkWood).At(0, 2.1f, 0)));
 
@@ -84,7 +90,8 @@ public static partial class CountryProps
     {
         var ice = Shape.Surface(8, 2, (u, v) => new Vector3((v - 0.5f) * 2.6f + MathF.Sin(u * 7) * 0.7f, 0.12f, u * 5 - 2.4f));
         var deck = Shape.Repeat(7, i => Slab(0.56f, 0.12f, 1.2f, Wood).At(0, 3.6f, 0).Turned(0, 0, (i - 3) * 8.5f).At(0, -3, 0));
-        var rail = Shape.Sweep([.. Outlines.Arc(new(0, -3), 4.35f, 66, 114, 5).Select(point => new Vector3(point, -0.55f))], 0.06f, 4).Painted(Red);
+        var rail = Shape.Sweep([.. Outlines.Arc(new(0, -3), 4.35f, 66, 114, 5).Select(point => new Vector3(point, -0.55f))], 0.06f, 4)
+            .Painted(Red);
         var posts = Shape.Repeat(4, i => Slab(0.09f, 0.75f, 0.09f, Red).At(0, 3.6f, -0.55f).Turned(0, 0, (i - 1.5f) * 15).At(0, -3, 0));
         return ice.Painted(0x7fcdf0).Glowing(0.35f).Patterned(Pattern.Ice, 0.6f) + (deck + rail + posts).At(0, 0, 0.6f)
             + Reeds.Model().At(2, 0, -1.2f).Paired();
@@ -107,8 +114,10 @@ public static partial class CountryProps
     public static Prop Birch(int variant) => new($"Birch {variant}", () =>
     {
         var dice = new Dice(variant);
-        var trunk = Shape.Sweep(Outlines.Through(2, new(0, -0.3f, 0), new(0.15f, 1.8f, 0), new(-0.1f, 4.2f, 0)), t => 0.2f - 0.14f * t, 5).Painted(0xeee4e8);
-        var marks = Shape.Repeat(5, i => Shape.Quad(0.13f, 0.05f).Painted(Iron).At(0.02f + i % 2 * 0.1f, 0.4f + i * 0.4f, -0.2f + i * 0.012f));
+        var trunk = Shape.Sweep(Outlines.Through(2, new(0, -0.3f, 0), new(0.15f, 1.8f, 0), new(-0.1f, 4.2f, 0)), t => 0.2f - 0.14f * t, 5)
+            .Painted(0xeee4e8);
+        var marks = Shape.Repeat(5, i =>
+            Shape.Quad(0.13f, 0.05f).Painted(Iron).At(0.02f + i % 2 * 0.1f, 0.4f + i * 0.4f, -0.2f + i * 0.012f));
         return trunk + marks + Shape.Repeat(4, i =>
         {
             var (side, height) = (i % 2 * 2 - 1, 2 + i * 0.55f);
@@ -118,7 +127,8 @@ public static partial class CountryProps
         });
     });
 
-    public static Prop Snowdrift(int variant) => new($"Snowdrift {variant}", () => Shape.Drift(3, 0.7f, 1.8f, variant, 8).Painted(Snow).At(0, -0.1f, 0));
+    public static Prop Snowdrift(int variant) =>
+        new($"Snowdrift {variant}", () => Shape.Drift(3, 0.7f, 1.8f, variant, 8).Painted(Snow).At(0, -0.1f, 0));
 
     public static Prop SnowyRock(int variant) => new($"SnowyRock {variant}", () =>
         Shape.Rock(1.6f, 1.3f, 1.3f, variant, 7).Faceted().Graded(0x6c648c, Stone).At(0, 0.3f, 0) + Quilt(0.72f, 0.4f, 8).At(0, 0.72f, 0));
@@ -131,13 +141,16 @@ public static partial class CountryProps
 
     /// <summary>About six metres long, with a flat underside.</summary>
     public static Shape Cloud(int seed, Colour colour) => Shape.Repeat(4, i =>
-        Shape.Dome(1, 9).Scaled(1.5f, (i is 1 or 2 ? 1.1f : 0.55f) + 0.3f * Noise.At(i * 1.9f, seed), 0.8f).At(i * 1.35f - 2, 0, i % 2 * 0.3f))
+        Shape.Dome(1, 9).Scaled(1.5f, (i is 1 or 2 ? 1.1f : 0.55f) + 0.3f * Noise.At(i * 1.9f, seed), 0.8f)
+            .At(i * 1.35f - 2, 0, i % 2 * 0.3f))
         .Graded(colour.Shaded(0.92f), Colour.Blend(colour, Colour.White, 0.4f)).Glowing(0.9f);
 
     /// <summary>A cone of snow with a scalloped hem.</summary>
     private static Shape Quilt(float radius, float height, int sides) => Shape
-        .Lathe([new(radius * 0.94f, -0.08f), new(radius, 0.06f), new(radius * 0.5f, height * (height > radius ? 0.5f : 0.8f)), new(0, height)], sides, 180)
-        .Changed(v => v with { Position = v.Position + Vector3.Up * (v.Position.Y < 0.1f ? Scallop(v.Position, sides) * radius * 0.1f : 0) })
+        .Lathe([new(radius * 0.94f, -0.08f), new(radius, 0.06f), new(radius * 0.5f, height * (height > radius ? 0.5f : 0.8f)),
+            new(0, height)], sides, 180)
+        .Changed(v => v with { Position = v.Position
+            + Vector3.Up * (v.Position.Y < 0.1f ? Scallop(v.Position, sides) * radius * 0.1f : 0) })
         .Painted(Snow);
 
     private static float Scallop(Vector3 point, int sides) =>

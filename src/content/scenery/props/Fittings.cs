@@ -6,7 +6,8 @@ namespace Vexley.Content;
 public static class Fittings
 {
     /// <summary>A box that stands on the origin.</summary>
-    public static Shape Slab(float width, float height, float depth, int rgb) => Shape.Box(width, height, depth).At(0, height / 2, 0).Painted(rgb);
+    public static Shape Slab(float width, float height, float depth, int rgb) =>
+        Shape.Box(width, height, depth).At(0, height / 2, 0).Painted(rgb);
 
     /// <summary>A box with softened edges that stands on the origin.</summary>
     public static Shape Chunk(float width, float height, float depth, int rgb, float radius = 0.06f) =>
@@ -33,14 +34,16 @@ public static class Fittings
         shape.Painted(vertex => vertex.Colour.Shaded(Maths.Blend(0.72f, 1, vertex.Position.Y / height)));
 
     /// <summary>A pillow of snow to lie on something of this size.</summary>
-    public static Shape SnowCap(float width, float depth, float height = 0.18f) => Chunk(width + 0.1f, height, depth + 0.1f, Snow, height / 2);
+    public static Shape SnowCap(float width, float depth, float height = 0.18f) =>
+        Chunk(width + 0.1f, height, depth + 0.1f, Snow, height / 2);
 
     /// <summary>A round-topped window with a sill, standing on the origin.</summary>
     public static Shape Window(float width, float height, bool lit = true, int frame = DarkWood) => Shape.Of(
         Panel(Outlines.Arch(width + 0.2f, height + 0.1f, 4), frame).At(0, 0, -0.04f),
         lit ? Panel(Outlines.Arch(width, height, 4), Amber).Graded(Flame, 0xff9d3a).Glowing().At(0, 0, -0.06f)
             : Panel(Outlines.Arch(width, height, 4), 0x3b4684).At(0, 0, -0.06f),
-        (Stripe(0, 0, 0, height, 0.06f, frame) + Stripe(-width / 2, height * 0.52f, width / 2, height * 0.52f, 0.06f, frame)).At(0, 0, -0.08f),
+        (Stripe(0, 0, 0, height, 0.06f, frame) + Stripe(-width / 2, height * 0.52f, width / 2, height * 0.52f, 0.06f, frame))
+            .At(0, 0, -0.08f),
         Slab(width + 0.34f, 0.11f, 0.3f, Snow).At(0, -0.08f, -0.08f));
 
     public static Shape Door(float width, float height, int rgb) => Shape.Of(
@@ -54,7 +57,9 @@ public static class Fittings
     public static Shape Gable(float width, float rise, float depth, int rgb) =>
         Shape.Extrude([new(-width / 2, 0), new(width / 2, 0), new(0, rise)], depth).Painted(rgb);
 
-    /// <summary>A tiled roof with flared eaves and a quilt of snow. Its ridge runs along z, and its eaves are at the origin's height.</summary>
+    /// <summary>
+    /// A tiled roof with flared eaves and a quilt of snow. Its ridge runs along z, and its eaves are at the origin's height.
+    /// </summary>
     public static Shape Roof(float width, float rise, float depth, int rgb, float snow = 0.62f)
     {
         var (half, length) = (width / 2 + 0.45f, depth + 0.7f);
@@ -91,7 +96,8 @@ public static class Fittings
         var depth = 0.1f + radius * 0.12f;
         var (rim, hollow) = (radius * 0.84f, radius * 0.6f);
         var ring = Shape.Lathe([new(rim, 0), new(rim, depth), new(hollow, depth), new(hollow, 0)], teeth).Facing();
-        var tooth = Shape.Box(radius * 2.7f / teeth, radius * 0.26f, depth * 0.9f).Where(face => face.Z < depth * 0.4f && face.Y > -radius * 0.1f);
+        var tooth = Shape.Box(radius * 2.7f / teeth, radius * 0.26f, depth * 0.9f)
+            .Where(face => face.Z < depth * 0.4f && face.Y > -radius * 0.1f);
         var spoke = Shape.Quad(radius * 0.17f, rim).At(0, rim / 2, -depth * 0.6f).Painted(Colour.Hex(rgb).Shaded(0.85f));
         return (ring + tooth.At(0, radius * 0.9f, -depth / 2).Ring(teeth, Vector3.Forward)).Painted(rgb) + spoke.Ring(5, Vector3.Forward)
             + Shape.Cone(radius * 0.24f, depth * 1.5f, 7, radius * 0.15f).Facing().Painted(OldBrass);
@@ -103,10 +109,8 @@ public static class Fittings
         Panel(Outlines.Circle(radius, radius > 1 ? 24 : 12), 0xffefc4).Glowing(0.85f).At(0, 0, -0.03f),
         Stripe(0, radius * 0.68f, 0, radius * 0.84f, radius * 0.05f, Iron).Ring(12, Vector3.Forward).At(0, 0, -0.05f));
 
-    public static Shape Hand(float length) => Panel(
-        [new(0, -length * 0.22f), new(length * 0.07f, 0), new(length * 0.035f, length * 0.6f), new(length * 0.11f, length * 0.7f), new(0, length),
-            new(-length * 0.11f, length * 0.7f), new(-length * 0.035f, length * 0.6f), new(-length * 0.07f, 0)],
-        Iron);
+    public static Shape Hand(float length) =>
+        Panel([new(0, -0.22f), new(0.07f, 0), new(0.035f, 0.6f), new(0.11f, 0.7f), new(0, 1)], Iron).Paired().Scaled(length);
 
     /// <summary>A dial whose hands stand at ten past ten.</summary>
     public static Shape StoppedClock(float radius) =>
@@ -115,9 +119,12 @@ public static class Fittings
     /// <summary>Sets hands going on a <see cref="Dial"/>.</summary>
     public static void AddHands(this SceneObject prop, Vector3 at, float radius)
     {
-        prop.AddTurning(new Prop($"Hand {radius * 0.8f}", () => Hand(radius * 0.8f)), at + Vector3.Back * 0.12f, -14);
-        prop.AddChild("Hours", at + Vector3.Back * 0.09f).AddTurning(new Prop($"Hand {radius * 0.55f}", () => Hand(radius * 0.55f)), default, -1.2f)
-            .Parent!.Transform.LocalAngles = new Vector3(0, 0, 60);
+        var hours = prop.AddChild("Hours", at + Vector3.Back * 0.09f);
+        hours.Transform.LocalAngles = new Vector3(0, 0, 60);
+        hours.AddTurning(HandOf(radius * 0.55f), default, -1.2f);
+        prop.AddTurning(HandOf(radius * 0.8f), at + Vector3.Back * 0.12f, -14);
+
+        static Prop HandOf(float length) => new($"Hand {length}", () => Hand(length));
     }
 
     /// <summary>A lantern with a flame in it, centred on the flame.</summary>

@@ -18,7 +18,8 @@ public static partial class TownProps
         "Bakery",
         () => Shape.Of(
             Frontage(7, 2, 0xf5c0b0, 0xb87838, sideOn: false, seed: 1, shop: true),
-            Shape.Repeat(15, i => (Shape.Box(0.44f, 0.05f, 1.2f).Turned(-28, 0, 0) + Panel(Outlines.Arc(Vector2.Zero, 0.22f, 180, 360, 4), 0).At(0, -0.28f, -0.54f))
+            Shape.Repeat(15, i => (Shape.Box(0.44f, 0.05f, 1.2f).Turned(-28, 0, 0)
+                + Panel(Outlines.Arc(Vector2.Zero, 0.22f, 180, 360, 4), 0).At(0, -0.28f, -0.54f))
                 .Painted(i % 2 == 0 ? Red : Cream).At((i - 7) * 0.44f, 2.65f, -0.8f)),
             Shape.Ellipsoid(0.3f, 0.17f, 0.1f, 6).Painted(0xb06a28).Row(3, Vector3.Right * 0.62f).At(1.5f, 0.95f, -0.12f).Paired(),
             (Shape.Torus(0.4f, 0.12f, 9, 4).Facing().At(0.28f, 0, 0).Paired() + Shape.Torus(0.36f, 0.12f, 9, 4).Facing().At(0, -0.3f, 0))
@@ -73,7 +74,8 @@ public static partial class TownProps
     /// <summary>One of <see cref="HouseVariants"/>: brick below, timber and plaster above.</summary>
     public static Prop Townhouse(int variant) => new(
         $"House {variant}",
-        () => Frontage(HouseWidth(variant), variant % 4 == 1 ? 1 : 2, Plasters[variant % 5], Tiles[variant / 2 % 4], variant % 4 is 1 or 2, variant, variant % 6 == 3));
+        () => Frontage(HouseWidth(variant), variant % 4 == 1 ? 1 : 2, Plasters[variant % 5], Tiles[variant / 2 % 4], variant % 4 is 1 or 2,
+            variant, variant % 6 == 3));
 
     /// <summary>A plain house for the rows behind.</summary>
     public static Prop FarHouse(int variant) => new($"FarHouse {variant}", () =>
@@ -81,14 +83,17 @@ public static partial class TownProps
         var dice = new Dice(variant);
         var (width, height, rise) = (HouseWidth(variant), dice.Range(4f, 6.5f), dice.Range(2.2f, 3.2f));
         var wall = variant % 3 == 0 ? Brick : Plasters[variant % 5];
-        Vector2[] chevron = [new(-width / 2 - 0.4f, -0.4f), new(0, rise), new(width / 2 + 0.4f, -0.4f), new(width / 2 + 0.4f, 0.15f), new(0, rise + 0.6f), new(-width / 2 - 0.4f, 0.15f)];
+        Vector2[] chevron = [new(-width / 2 - 0.4f, -0.4f), new(0, rise), new(width / 2 + 0.4f, -0.4f), new(width / 2 + 0.4f, 0.15f),
+            new(0, rise + 0.6f), new(-width / 2 - 0.4f, 0.15f)];
         var roof = Gable(width, rise, width, wall)
-            + Shape.Extrude(chevron, width + 0.5f).Painted(v => Colour.Hex(v.Normal.Y > 0.3f && (v.Position.Y > 1 || variant % 4 < 2) ? Snow : Tiles[variant % 4]));
+            + Shape.Extrude(chevron, width + 0.5f)
+                .Painted(v => Colour.Hex(v.Normal.Y > 0.3f && (v.Position.Y > 1 || variant % 4 < 2) ? Snow : Tiles[variant % 4]));
         return Shape.Of(
             Slab(width, height + 14, width, wall).At(0, -14, width / 2),
             roof.Turned(0, variant % 2 * 90, 0).At(0, height, width / 2),
             Slab(0.6f, rise + 0.9f, 0.6f, Brick).At(width / 4, height, width / 2),
-            Shape.Repeat(8, i => (dice.Chance(0.62f) ? Panel(Outlines.Arch(0.7f, 1.1f, 2), 0xffc45c).Glowing() : Panel(Outlines.Arch(0.7f, 1.1f, 2), 0x3b4684))
+            Shape.Repeat(8, i => (dice.Chance(0.62f) ? Panel(Outlines.Arch(0.7f, 1.1f, 2), 0xffc45c).Glowing()
+                : Panel(Outlines.Arch(0.7f, 1.1f, 2), 0x3b4684))
                 .At((i % 2 - 0.5f) * width * 0.46f, height - 1.8f - i / 2 * 2.2f, -0.05f)));
     });
 
@@ -114,11 +119,13 @@ public static partial class TownProps
         var side = seed % 2 * 2 - 1;
         var door = Door(1.05f, 2, ((int[])[Red, 0x2f8c88, 0x4a68b8])[seed % 3]);
         return Shape.Of(
-            Slab(width, Storey + 14.2f, HouseDepth, seed % 3 == 2 ? Stone : Brick).Patterned(seed % 3 == 2 ? Pattern.Stone : Pattern.Brick, 0.8f).At(0, -14, middle),
+            Slab(width, Storey + 14.2f, HouseDepth, seed % 3 == 2 ? Stone : Brick)
+                .Patterned(seed % 3 == 2 ? Pattern.Stone : Pattern.Brick, 0.8f).At(0, -14, middle),
             width > 6 ? door + Window(2, 1.6f).At(2.1f, 0.7f, 0).Paired()
                 : door.At(side * width * 0.26f, 0, 0) + Window(shop ? 1.7f : 1, 1.35f).At(-side * width * 0.2f, 0.75f, 0),
             storeys == 1 ? Shape.Empty
-                : (Slab(width + 0.2f, Storey, HouseDepth + 0.3f, plaster).Patterned(Pattern.Plaster).At(0, 0, middle) + Timbering(width + 0.2f, dice).At(0, 0, -0.15f))
+                : (Slab(width + 0.2f, Storey, HouseDepth + 0.3f, plaster).Patterned(Pattern.Plaster).At(0, 0, middle)
+                    + Timbering(width + 0.2f, dice).At(0, 0, -0.15f))
                     .At(0, Storey + 0.2f, 0),
             (Gable(span, rise, length, plaster).Patterned(Pattern.Plaster) + Roof(span, rise, length, tiles, sideOn ? 0.5f : 0.8f))
                 .Turned(0, sideOn ? 90 : 0, 0).At(0, eaves, middle),

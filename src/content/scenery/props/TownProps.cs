@@ -25,20 +25,23 @@ public static partial class TownProps
         SnowCap(1.1f, 0.4f, 0.13f).At(-0.25f, 0.51f, 0)));
 
     public static Prop Barrel { get; } = new("Barrel", () => Shape.Of(
-        Shape.Lathe([new(0.36f, 0), new(0.46f, 0.35f), new(0.46f, 0.7f), new(0.36f, 1.05f), new(0, 1.05f)], 8).Painted(Wood).Patterned(Pattern.Planks, 0.5f),
+        Shape.Lathe([new(0.36f, 0), new(0.46f, 0.35f), new(0.46f, 0.7f), new(0.36f, 1.05f), new(0, 1.05f)], 8).Painted(Wood)
+            .Patterned(Pattern.Planks, 0.5f),
         Shape.Lathe([new(0.475f, 0), new(0.475f, 0.07f)], 8).Painted(Iron).At(0, 0.28f, 0).Row(2, Vector3.Up * 0.42f)));
 
     public static Prop Crates { get; } = new("Crates", () =>
     {
         var crate = Slab(0.9f, 0.9f, 0.9f, Wood).Patterned(Pattern.Boards, 0.6f)
-            + (Stripe(0.39f, 0, 0.39f, 0.9f, 0.12f, DarkWood).Paired() + Stripe(-0.38f, 0.06f, 0.38f, 0.84f, 0.11f, DarkWood)).At(0, 0, -0.46f);
+            + (Stripe(0.39f, 0, 0.39f, 0.9f, 0.12f, DarkWood).Paired() + Stripe(-0.38f, 0.06f, 0.38f, 0.84f, 0.11f, DarkWood))
+                .At(0, 0, -0.46f);
         return crate.At(-0.5f, 0, 0) + crate.Turned(0, 12, 0).At(0.5f, 0, 0.1f) + crate.Scaled(0.8f).Turned(0, -10, 0).At(-0.15f, 0.9f, 0);
     });
 
     public static Prop PostBox { get; } = new("PostBox", () => Shape.Of(
         Slab(0.16f, 0.8f, 0.16f, Iron),
         Shape.Extrude(Outlines.Arch(0.7f, 0.85f, 6), 0.5f, 0.04f).Painted(0x3a70c0).At(0, 0.75f, 0),
-        (Shape.Quad(0.42f, 0.07f).Painted(Iron).At(0, 1.32f, 0) + Panel(Outlines.Star(0.13f, 0.06f), Brass).At(0, 1.03f, 0)).At(0, 0, -0.26f),
+        (Shape.Quad(0.42f, 0.07f).Painted(Iron).At(0, 1.32f, 0) + Panel(Outlines.Star(0.13f, 0.06f), Brass).At(0, 1.03f, 0))
+            .At(0, 0, -0.26f),
         SnowCap(0.35f, 0.45f, 0.14f).At(0, 1.54f, 0)));
 
     /// <summary>Three metres of it.</summary>
@@ -97,15 +100,18 @@ public static partial class TownProps
             var colour = ((int[])[Red, 0x2f9c92, 0x8a55b8])[variant % 3];
             var awning = Shape.Repeat(7, i => Shape.Of(
                 Shape.Box(0.42f, 0.05f, 1.7f).Turned(-24, 0, 0).At(0, 2.55f, 0),
-                Panel(Outlines.Arc(Vector2.Zero, 0.21f, 180, 360, 4), 0).At(0, 2.2f, -0.79f)).Painted(i % 2 == 0 ? colour : Cream).At((i - 3) * 0.42f, 0, 0));
-            var ware = variant % 3 == 0 ? Shape.Ellipsoid(0.2f, 0.13f, 0.14f, 6) : variant % 3 == 1 ? Shape.Box(0.28f, 0.3f, 0.28f) : Shape.Sphere(0.16f, 6);
+                Panel(Outlines.Arc(Vector2.Zero, 0.21f, 180, 360, 4), 0).At(0, 2.2f, -0.79f)).Painted(i % 2 == 0 ? colour : Cream)
+                    .At((i - 3) * 0.42f, 0, 0));
+            var ware = variant % 3 == 0 ? Shape.Ellipsoid(0.2f, 0.13f, 0.14f, 6) : variant % 3 == 1 ? Shape.Box(0.28f, 0.3f, 0.28f)
+                : Shape.Sphere(0.16f, 6);
             return Shape.Of(
                 awning,
                 SnowCap(2.8f, 0.5f).Turned(-24, 0, 0).At(0, 2.78f, 0.5f),
                 Slab(2.6f, 0.9f, 1.1f, Wood).Patterned(Pattern.Planks, 0.7f).Grounded(),
                 Slab(2.8f, 0.1f, 1.3f, Cream).At(0, 0.9f, 0),
                 Slab(0.1f, 2.4f, 0.1f, DarkWood).At(1.3f, 0, -0.4f).Paired(),
-                Shape.Repeat(5, i => ware.Painted(variant % 3 == 0 ? 0xdc9a50 : FairColours[i]).Turned(0, i * 25, 0).At(i * 0.48f - 0.96f, 1.14f, -0.25f)),
+                Shape.Repeat(5, i => ware.Painted(variant % 3 == 0 ? 0xdc9a50 : FairColours[i]).Turned(0, i * 25, 0)
+                    .At(i * 0.48f - 0.96f, 1.14f, -0.25f)),
                 PaperLantern(Amber, round: true).At(0, 2.15f, -0.2f));
         },
         prop => prop.AddLamp(new(0, 1.8f, -0.9f), Amber, 4.5f, 1));
@@ -113,14 +119,16 @@ public static partial class TownProps
     private static Shape VaneShape() => Shape.Of(
         Spike(0.07f, 2.6f, 4).Painted(Iron),
         Shape.Sphere(0.13f, 6).Painted(Brass).At(0, 1.2f, 0),
-        (Stripe(-0.6f, 0, 0.5f, 0, 0.05f, Brass) + Panel([new(0.45f, 0.14f), new(0.75f, 0), new(0.45f, -0.14f)], Brass)).At(0, 1.7f, -0.05f),
+        (Stripe(-0.6f, 0, 0.5f, 0, 0.05f, Brass) + Panel([new(0.45f, 0.14f), new(0.75f, 0), new(0.45f, -0.14f)], Brass))
+            .At(0, 1.7f, -0.05f),
         Shape.Extrude(Outlines.Star(0.34f, 0.15f), 0.06f).Painted(Brass).Glowing(0.4f).At(0, 2.45f, 0));
 
     private static Vector3 Sag(int length, float along) => new((along - 0.5f) * length, -length * 0.5f * along * (1 - along), 0);
 
     /// <summary>Hangs from its origin.</summary>
     private static Shape PaperLantern(int rgb, bool round) => Shape
-        .Lathe([new(0.07f, -0.55f), new(round ? 0.23f : 0.17f, -0.43f), new(round ? 0.23f : 0.17f, -0.22f), new(0.07f, -0.1f), new(0, 0)], 6, 180)
+        .Lathe([new(0.07f, -0.55f), new(round ? 0.23f : 0.17f, -0.43f), new(round ? 0.23f : 0.17f, -0.22f), new(0.07f, -0.1f), new(0, 0)],
+            6, 180)
         .Painted(v => v.Position.Y > -0.05f ? Colour.Hex(Iron) : Colour.Blend(Colour.Hex(rgb), Colour.Hex(Flame), -v.Normal.Z * 0.5f))
         .Glowing();
 }

@@ -39,7 +39,8 @@ public sealed record CaveTheme(Atmosphere Atmosphere, GroundKind Ground, int Glo
     private static Shape FarCavern(int variant)
     {
         var dice = new Dice(variant);
-        return Shape.Repeat(4, i => Column(dice.Range(1.8f, 3.4f), 60, variant * 9 + i).At(i * 15 + dice.Range(0f, 8f), -32, dice.Range(0f, 20f)))
+        return Shape.Repeat(4, i =>
+            Column(dice.Range(1.8f, 3.4f), 60, variant * 9 + i).At(i * 15 + dice.Range(0f, 8f), -32, dice.Range(0f, 20f)))
             + Shape.Repeat(14, i => Fittings.Spike(dice.Range(4f, 6f), dice.Range(24f, 36f)).Faceted().Painted(Paints.Rock)
                 .At(0, -38, 0).Turned(i % 2 * 180, 0, 0).At(i * 4.3f, 2, dice.Range(-6f, 10f)));
     }
@@ -48,7 +49,8 @@ public sealed record CaveTheme(Atmosphere Atmosphere, GroundKind Ground, int Glo
     {
         Prop[] wild = IsOvergrown
             ? [GiantMushroom(Glow), GiantMushroom(Accent), Mushrooms(Glow, 1), Crystals(Accent, 1), Boulder(1), Bones, Stalagmites(1)]
-            : [Crystals(Glow, 1), Crystals(Accent, 2), Crystals(Glow, 3), GiantMushroom(Accent), Stalagmites(1), Stalagmites(2), Boulder(1), MineCart];
+            : [Crystals(Glow, 1), Crystals(Accent, 2), Crystals(Glow, 3), GiantMushroom(Accent), Stalagmites(1), Stalagmites(2),
+                Boulder(1), MineCart];
         Prop[] built = [Gearing, Pipes, LongcaseClock, Workbench, TownProps.Crates];
         var fromBuilt = (int)MathF.Round(Clockwork * 12);
         Prop[] mixed = [.. Enumerable.Range(0, 12).Select(i => i < fromBuilt ? built[i % built.Length] : wild[i % wild.Length])];
@@ -70,7 +72,8 @@ public sealed record CaveTheme(Atmosphere Atmosphere, GroundKind Ground, int Glo
             AddPillar(land, x, dice.Range(20f, 34f), dice.Range(1.3f, 2.2f), floor, roof);
         }
 
-        Prop[] glowing = IsOvergrown ? [GiantMushroom(Glow), GiantMushroom(Accent)] : [Crystals(Glow, 1, false), Crystals(Accent, 2, false)];
+        Prop[] glowing = IsOvergrown ? [GiantMushroom(Glow), GiantMushroom(Accent)]
+            : [Crystals(Glow, 1, false), Crystals(Accent, 2, false)];
         land.Scatter(glowing, gap: (7, 13), depth: (13, 30), scale: IsOvergrown ? (1.2f, 2) : (2, 3.8f), floor);
         land.Scatter([Stalagmites(1), Stalagmites(2), Stalagmites(3)], gap: (3, 6), depth: (9, 36), scale: (1.1f, 2.2f), floor);
         land.Scatter([Stalactites(1), Stalactites(2), Stalactites(3)], gap: (1.6f, 3.4f), depth: (4, 30), scale: (0.9f, 1.9f), roof);
@@ -93,7 +96,8 @@ public sealed record CaveTheme(Atmosphere Atmosphere, GroundKind Ground, int Glo
         if (z < 15 && dice.Chance(Clockwork))
         {
             var (side, bend) = (x + radius * 2.2f, dice.Range(foot + 6, head - 4));
-            var pipe = Pipe(0.24f, Paints.Copper, new(side, foot, front), new(side, bend, front), new(side + 2, bend, front), new(side + 2, head, front));
+            var pipe = Pipe(0.24f, Paints.Copper, new(side, foot, front), new(side, bend, front), new(side + 2, bend, front),
+                new(side + 2, head, front));
             land.Root.AddScenery(pipe, default, castsShadows: false);
         }
 
@@ -102,7 +106,8 @@ public sealed record CaveTheme(Atmosphere Atmosphere, GroundKind Ground, int Glo
             if (!dice.Chance(Clockwork))
             {
                 var side = dice.Chance(0.5f) ? 1 : -1;
-                land.Put(IsOvergrown ? Mushrooms(Accent) : Crystals(dice.Chance(0.6f) ? Glow : Accent, 3, false), x + side * radius * 0.55f, y, z - radius * 0.7f, radius)
+                land.Put(IsOvergrown ? Mushrooms(Accent) : Crystals(dice.Chance(0.6f) ? Glow : Accent, 3, false),
+                    x + side * radius * 0.55f, y, z - radius * 0.7f, radius)
                     .Transform.LocalAngles = new Vector3(-25, 0, -side * 40);
             }
             else if (z < 15 && dice.Chance(0.25f))
@@ -111,7 +116,8 @@ public sealed record CaveTheme(Atmosphere Atmosphere, GroundKind Ground, int Glo
             }
             else
             {
-                var cog = land.Root.AddTurning(Cog(1.7f, dice.Chance(0.6f) ? Paints.Brass : Paints.Copper, 12), new Vector3(x, y, front), dice.Range(-16f, 16f));
+                var cog = land.Root.AddTurning(Cog(1.7f, dice.Chance(0.6f) ? Paints.Brass : Paints.Copper, 12), new Vector3(x, y, front),
+                    dice.Range(-16f, 16f));
                 cog.Transform.LocalScale = new Vector3(radius);
                 cog.Require<MeshRenderer>().CastsShadows = false;
             }

@@ -9,19 +9,23 @@ public sealed record CountryTheme(Atmosphere Atmosphere, float Woods) : Theme(At
     /// <summary>How many flakes are in the air.</summary>
     public int Snowfall { get; init; } = 220;
 
-    private protected override void AddWeather(SceneObject air) => AddWinter(air, Snowfall, Colour.Blend(Atmosphere.SkyHorizon, Colour.White, 0.3f));
+    private protected override void AddWeather(SceneObject air) =>
+        AddWinter(air, Snowfall, Colour.Blend(Atmosphere.SkyHorizon, Colour.White, 0.3f));
 
     private protected override void Dress(Landscape land)
     {
         land.AddBanks(GroundKind.Snow, 0.84f);
-        land.AddSheet(Fields, [7, 9, 12, 16, 20, 25, 30, 36, 42, 48, 54], 3.5f, sheet => sheet.Painted(Paints.LilacSnow).Patterned(Pattern.Snow, 3));
+        land.AddSheet(Fields, [7, 9, 12, 16, 20, 25, 30, 36, 42, 48, 54], 3.5f, sheet =>
+            sheet.Painted(Paints.LilacSnow).Patterned(Pattern.Snow, 3));
         land.AddLandmarks(Fields);
 
         Prop[] firs = [Fir(0), Fir(1), Fir(2), Fir(3)];
         Prop[] trees = [.. firs, Birch(1), Birch(2)];
         Prop[] farm = [Snowman, Sheep, Haystack, Woodpile, Well, FrozenBrook, Sheep, SnowyRock(1)];
-        land.Line(Woods > 0.6f ? [.. trees, .. firs, Woodpile, FrozenBrook] : [.. farm, .. trees[2..]], (0.5f, 5 - 4 * Woods), (4.2f, 5.6f), (0.9f, 1.2f), turn: 12);
-        land.Line([Fence, Fence, Holly, Snowdrift(1), Reeds, Signpost, Fence, SnowyRock(2), Snowdrift(2)], (0.2f, 3), (2.3f, 2.8f), (0.7f, 0.9f), turn: 6);
+        land.Line(Woods > 0.6f ? [.. trees, .. firs, Woodpile, FrozenBrook] : [.. farm, .. trees[2..]], (0.5f, 5 - 4 * Woods),
+            (4.2f, 5.6f), (0.9f, 1.2f), turn: 12);
+        land.Line([Fence, Fence, Holly, Snowdrift(1), Reeds, Signpost, Fence, SnowyRock(2), Snowdrift(2)], (0.2f, 3), (2.3f, 2.8f),
+            (0.7f, 0.9f), turn: 6);
         land.Line([LanternPost], gap: (15, 24), depth: 2, scale: 1);
 
         var spacing = float.Lerp(7, 2.4f, Woods);
@@ -31,7 +35,8 @@ public sealed record CountryTheme(Atmosphere Atmosphere, float Woods) : Theme(At
         land.Scatter([Fence, Sheep, Haystack, Fence], (5 + 20 * Woods, 11 + 20 * Woods), depth: (11, 22), scale: 1, Fields);
         land.AddFarRow("Far hills", 105, 90, FarHills);
 
-        var knoll = new Prop("Knoll", () => Shape.Lathe([new(4.5f, -14), new(2.6f, -1.8f), new(1.8f, -0.45f), new(0.8f, 0), new(0, 0.08f)], 9)
+        var knoll = new Prop("Knoll", () =>
+            Shape.Lathe([new(4.5f, -14), new(2.6f, -1.8f), new(1.8f, -0.45f), new(0.8f, 0), new(0, 0.08f)], 9)
             .Roughened(0.15f, 1.2f).Scaled(1.2f, 1, 0.55f).Painted(0xc4bce8));
         foreach (var at in land.Foreground(5, 10))
         {
@@ -51,7 +56,8 @@ public sealed record CountryTheme(Atmosphere Atmosphere, float Woods) : Theme(At
         return Shape.Repeat(3, i =>
         {
             var (width, top) = (dice.Range(32f, 44f), dice.Range(0f, 7f));
-            var hill = Shape.Lathe([new(1.5f, -70), .. Outlines.Arc(Vector2.Zero, 1, 20, 90, 4).Select(p => new Vector2(p.X, (p.Y - 1) * 24))], 14, 180)
+            var hill = Shape.Lathe([new(1.5f, -70),
+                .. Outlines.Arc(Vector2.Zero, 1, 20, 90, 4).Select(p => new Vector2(p.X, (p.Y - 1) * 24))], 14, 180)
                 .Scaled(width, 1, 16).Painted(Paints.LilacSnow);
             var wood = Shape.Repeat(16, _ =>
             {

@@ -28,7 +28,8 @@ internal sealed class Landscape
         }
 
         float[] ground = [.. Enumerable.Range(0, (int)(To - From) + 1).Select(i => NearestShelf(From + i).HeightAt(From + i))];
-        float[] summits = [.. ground.Select((height, i) => MathF.Max(height, Within(From + i) ? stretch.Summit?.Invoke(From + i) ?? height : height))];
+        float[] summits = [.. ground.Select((height, i) =>
+            MathF.Max(height, Within(From + i) ? stretch.Summit?.Invoke(From + i) ?? height : height))];
         _low = Over(Over(ground, 7, window => window.Min()), 6, window => window.Average());
         _high = Over(Over(summits, 12, window => window.Max()), 8, window => window.Average());
     }
@@ -80,7 +81,8 @@ internal sealed class Landscape
     /// <summary>Whether something tall here would hide a landmark, stand in one, or crowd a length that is to be left bare.</summary>
     public bool IsTaken(float x, float z, float halfWidth = 1) =>
         (z < BankDepth && _stretch.Bare.Any(bare => x + halfWidth > bare.From && x - halfWidth < bare.To))
-        || _stretch.Landmarks.Any(mark => z < mark.Prop.Depth + 12 && MathF.Abs(x - mark.X) < mark.Prop.Mesh.Bounds.HalfSize.X + halfWidth + 1.5f);
+        || _stretch.Landmarks.Any(mark =>
+            z < mark.Prop.Depth + 12 && MathF.Abs(x - mark.X) < mark.Prop.Mesh.Bounds.HalfSize.X + halfWidth + 1.5f);
 
     /// <summary>Backs every shelf with a bank for props to stand on. Pits run through it, so that they read as pits.</summary>
     public void AddBanks(GroundKind kind, float brightness, float depth = BankDepth)

@@ -58,24 +58,40 @@ public static class Themes
 
     public static CaveTheme ClockworkCave { get; } = new(Cavern(0x6a4278, 0xe89c60), GroundKind.Brass, Amber, Teal, Clockwork: 0.85f);
 
-    public static CountryTheme PeachFields { get; } = new(Sky(0x8478cc, 0xffc8a0, 0xe4b4c4) with { Moon = Hex(0xfff2cc), ToMoon = new(-0.36f, 0.15f, 1) }, 0.15f);
+    public static CountryTheme PeachFields { get; } = new(
+        Sky(0x8478cc, 0xffc8a0, 0xe4b4c4) with { Moon = Hex(0xfff2cc), ToMoon = new(-0.36f, 0.15f, 1) }, 0.15f);
 
     public static CountryTheme MistyWood { get; } = new(Sky(0x7c8cd0, 0xf8d4c4, 0xb8b8dc) with { FogEnd = 110 }, 1) { Snowfall = 320 };
 
     public static CountryTheme BrightMorning { get; } = new(Sky(0x5c9ce4, 0xffe4cc, 0xc8d4f0), 0.4f) { Snowfall = 110 };
 
     public static CountryTheme RoseDusk { get; } = new(
-        Sky(0x40388c, 0xff9c88, 0xa878b0) with { Sunlight = new(1, 0.86f, 0.84f), Shade = new(0.56f, 0.52f, 0.8f), Stars = 0.6f, Moon = Hex(0xfff0d8) },
+        Sky(0x40388c, 0xff9c88, 0xa878b0) with
+        {
+            Sunlight = new(1, 0.88f, 0.86f),
+            Shade = new(0.56f, 0.52f, 0.8f),
+            Stars = 0.6f,
+            Moon = Hex(0xfff0d8),
+        },
         0.45f);
 
     public static TownTheme LanternStreet { get; } = new(Night, GroundKind.Cobbles);
 
-    public static TownTheme MoonlitRoofs { get; } = new(Night with { MoonSize = 0.075f, ToMoon = new(0.25f, 0.17f, 1), Sunlight = new(0.82f, 0.87f, 1) }, GroundKind.Roof);
+    public static TownTheme MoonlitRoofs { get; } = new(
+        Night with { MoonSize = 0.075f, ToMoon = new(0.25f, 0.17f, 1), Sunlight = new(0.82f, 0.87f, 1) }, GroundKind.Roof);
 
-    public static TownTheme VioletMidnight { get; } = new(Night with { Fog = Hex(0x54408c), SkyTop = Hex(0x1c1448), SkyHorizon = Hex(0x9858a8) }, GroundKind.Roof);
+    public static TownTheme VioletMidnight { get; } = new(
+        Night with { Fog = Hex(0x54408c), SkyTop = Hex(0x1c1448), SkyHorizon = Hex(0x9858a8) }, GroundKind.Roof);
 
     public static TownTheme FairDawn { get; } = new(
-        Night with { Fog = Hex(0x8468a8), SkyTop = Hex(0x2c3080), SkyHorizon = Hex(0xffa888), Sunlight = new(0.96f, 0.86f, 0.88f), Stars = 0.5f },
+        Night with
+        {
+            Fog = Hex(0x8468a8),
+            SkyTop = Hex(0x2c3080),
+            SkyHorizon = Hex(0xffa888),
+            Sunlight = new(0.96f, 0.86f, 0.88f),
+            Stars = 0.5f,
+        },
         GroundKind.Cobbles);
 
     /// <param name="level">1 to 18.</param>

@@ -45,7 +45,8 @@ public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme
     {
         land.AddBanks(GroundKind.Cobbles, 0.8f, depth: 11);
         land.Line([.. Houses, .. Houses, FairTree], gap: (-0.6f, 1.8f), depth: (6.4f, 6.9f), scale: (0.88f, 1), turn: 3);
-        land.Line([Stall(0), Stall(1), Stall(2), Bench, Crates, Barrel, PostBox, Railings, CountryProps.Snowman], (1.5f, 5), (3.2f, 3.8f), (0.85f, 0.95f), turn: 8);
+        land.Line([Stall(0), Stall(1), Stall(2), Bench, Crates, Barrel, PostBox, Railings, CountryProps.Snowman], (1.5f, 5), (3.2f, 3.8f),
+            (0.85f, 0.95f), turn: 8);
         land.Line([StreetLamp, LanternPoles(6), StreetLamp, LanternPoles(7)], gap: (2.5f, 5), depth: 2.1f, scale: 1, turn: 0);
 
         var pier = new Prop("Pier", () => Fittings.Slab(3.6f, 14, 0.8f, 0x4c4a7c).Patterned(Pattern.Stone, 0.7f).At(0, -14, 0)
@@ -59,7 +60,8 @@ public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme
     private static void DressRoofs(Landscape land, Func<float, float, float> streets)
     {
         land.AddBanks(GroundKind.Roof, 0.74f, depth: 4.6f);
-        land.Line([Chimney, Dormer, Weathervane, Dormer, LanternPoles(5), Chimney], gap: (1, 3.5f), depth: (3, 3.4f), scale: (0.9f, 1.05f), turn: 0);
+        land.Line([Chimney, Dormer, Weathervane, Dormer, LanternPoles(5), Chimney], gap: (1, 3.5f), depth: (3, 3.4f), scale: (0.9f, 1.05f),
+            turn: 0);
         land.Scatter(Houses, gap: (5.2f, 7.5f), depth: (8, 10), scale: (0.9f, 1.05f), streets);
 
         var stack = new Prop("Stack", () => Fittings.ChimneyStack(14).At(0, -13.6f, 0).Painted(v => v.Colour.Shaded(0.62f)));
@@ -73,7 +75,8 @@ public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme
     private static Shape FarTown(int variant)
     {
         var dice = new Dice(variant);
-        var spire = Fittings.Slab(3.4f, 50, 3.4f, Paints.Stone).At(0, -40, 0) + Fittings.Spike(3, 9, 4).Turned(0, 45, 0).Faceted().Painted(0x4a5c9c).At(0, 10, 0)
+        var spire = Fittings.Slab(3.4f, 50, 3.4f, Paints.Stone).At(0, -40, 0)
+            + Fittings.Spike(3, 9, 4).Turned(0, 45, 0).Faceted().Painted(0x4a5c9c).At(0, 10, 0)
             + Fittings.Panel(Outlines.Circle(0.9f, 8), Paints.Flame).Glowing().At(0, 8, -1.8f);
         return Shape.Repeat(12, i => FarHouse(dice.Range(0, HouseVariants)).Model().At(i * 5, dice.Range(-4f, 0f), dice.Range(0f, 12f)))
             + spire.At(dice.Range(5f, 55f), 0, 8) + Fittings.Slab(60, 60, 10, 0x6a6ca0).At(30, -68, 6);

@@ -1,6 +1,8 @@
 namespace Engine.Graphics;
 
-/// <summary>Snow or motes that fill the air ahead of the camera, wherever it goes. It keeps no state and does nothing until drawn.</summary>
+/// <summary>
+/// Snow or motes that fill the air ahead of the camera, wherever it goes. It keeps no state and does nothing until drawn.
+/// </summary>
 public sealed class Drift : Component, ISpeckSource
 {
     private static readonly Dice Scatter = new(0);
