@@ -6,6 +6,7 @@ internal static class Program
     private static readonly (string Name, string Usage, Func<Arguments, bool> Run)[] Verbs =
     [
         ("level", LevelVerb.Usage, LevelVerb.Run),
+        ("shots", ShotsVerb.Usage, ShotsVerb.Run),
     ];
 
     private static int Main(string[] words)

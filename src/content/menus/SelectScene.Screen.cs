@@ -16,8 +16,8 @@ internal static partial class SelectScene
         menu.enterPrompt = screen.Box("Enter Prompt", Alignment.Bottom, -70, 88, 640, 96).Picture(Art.Plaque);
         menu.enterPrompt.ButtonHint("Submit");
         screen.BackButton(menu.BackButton);
-        (_, menu.puzzleAccessText) = SideButton(88, "MenuLevelsPuzzles", Art.Piece, "PuzzleAccess", menu.AccessPuzzle);
-        (menu.m_mirrorModeButton, menu.mirrorModeText) = SideButton(206, "MenuLevelsMirrorSwitchNoPrompt", Art.Mirror, "SnowBall", menu.ActivateMirrorMode);
+        (_, menu.puzzleAccessText) = SideButton("Jigsaws Button", 88, "MenuLevelsPuzzles", Art.Piece, "PuzzleAccess", menu.AccessPuzzle);
+        (menu.m_mirrorModeButton, menu.mirrorModeText) = SideButton("Mirror Button", 206, "MenuLevelsMirrorSwitchNoPrompt", Art.Mirror, "SnowBall", menu.ActivateMirrorMode);
         menu.puzzleAvailableSFX = Sfx.PuzzleWaiting;
         var levelName = menu.enterPrompt.Cover("Name", 40, 8, 60, 8).Says("MenuLevelName1", Lettering.Sign.Sized(48));
 
@@ -38,9 +38,9 @@ internal static partial class SelectScene
             return arrow;
         }
 
-        (SceneObject Button, Label Caption) SideButton(float y, string key, Sprite icon, string action, Action pressed)
+        (SceneObject Button, Label Caption) SideButton(string name, float y, string key, Sprite icon, string action, Action pressed)
         {
-            var box = screen.Box(key, Alignment.BottomRight, -230, y, 380, 100);
+            var box = screen.Box(name, Alignment.BottomRight, -230, y, 380, 100);
             box.AsButton(key, pressed, icon).ForPointerOnly();
             var caption = box.GetInChildren<Label>()!;
             box.ButtonHint(action);
