@@ -23,7 +23,7 @@ public static class CharacterEffects
         new("GrapplingHookState", Of(null, Sfx.LassoCatch)),
         new("GrapplingNoHookState", Of(null, Sfx.LassoThrow)),
         new("EnemyKillJumpState", Of(null, Sfx.Stomp)),
-        new("WardrobeState", Of(null, Sfx.Hide)),
+        new("WardrobeState", Of(null, Sfx.Wardrobe)),
         new("TableEnterState", Of(null, Sfx.Hide)),
         new("BedEnterState", Of(null, Sfx.Hide)),
         new("TableExitState", Of(null, Sfx.Unhide)),

@@ -27,6 +27,7 @@ public static class HeroTemplate
         SetUpJetpack(hero, model);
         SetUpThrowing(hero, model);
         hero.SetUpHero(model);
+        SoundCue.AddTo(hero.Object, hero.IsAlive, Sfx.Respawn);
 
         // Indoors a hug ends the attempt at once.
         hero._useHearts = !isFree;

@@ -40,6 +40,7 @@ public static class Critters
             beetle._activeAreaTransform = beetle._activationArea.Transform;
             beetle._character.Mover.LockDepth = true;
             beetle.AddCritterVolumes(0.38f, new Vector3(0.8f, 0.75f, 1.15f));
+            SoundCue.AddTo(beetle.Object, () => beetle._character.Speed > 0.5f && Clock.Time % 0.6f < 0.3f, Sfx.Scuttle);
             beetle.Roams(Vector3.Distance(left, right));
         });
     }

@@ -56,6 +56,7 @@ public static class Hazards
             (icicle._minRegenerationDuration, icicle._maxRegenerationDuration, icicle._regenerateStartScale) = (1.4f, 1.7f, new Vector3(0.05f));
             (icicle._transform, icicle._activationArea) = (cone.Transform, root.AddActiveArea());
             icicle._colliderEventReceiver = point.Add<ColliderEventReceiver>();
+            SoundCue.AddTo(root, () => icicle.IsShaking, Sfx.IcicleShake);
         });
     }
 

@@ -33,6 +33,7 @@ public static class Supplies
         {
             item._collider = root.Add<SphereCollider>(sphere => (sphere.Radius, sphere.IsTrigger) = (0.75f, true));
             (item._value, item._maximumConsumeCount, item._consumeCooldown) = (value, uses, 3);
+            SoundCue.AddTo(root, () => !item._collider.Enabled, tag == Tags.Heart ? Sfx.Heart : Sfx.PowerUp);
         });
     }
 

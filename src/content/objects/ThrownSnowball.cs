@@ -23,6 +23,7 @@ public static class ThrownSnowball
             (flakes.Speed, flakes.Life, flakes.Growth, flakes.Spin) = ((0.2f, 0.8f), (0.2f, 0.4f), 0.3f, 200);
         });
         ball.SetActive(false);
+        SoundCue.AddTo(root, () => !ball.ActiveSelf, Sfx.SnowballHit);
         root.Add<FireBall>(flight =>
         {
             (flight._body, flight._transform, flight._colliderEventReceiver) = (ball, ball.Transform, ball.Add<ColliderEventReceiver>());

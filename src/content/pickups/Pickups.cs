@@ -30,7 +30,7 @@ public static class Pickups
         return parent.AddPickup<CollectablePreset>($"Gift_{index}", position, wrapping.mesh!, (present, look) =>
         {
             (present.type, present.visualSettings, present._meshFilter) = (wrapping.presentType, Wrappings.All, look);
-            (present.ghostMaterial, present.sound) = (Ghost, Sfx.Present);
+            (present.ghostMaterial, present.sound) = (Ghost, Sfx.Presents[index % Sfx.Presents.Length]);
         });
     }
 

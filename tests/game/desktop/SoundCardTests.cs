@@ -26,7 +26,7 @@ public sealed class SoundCardTests
         using var game = new ManagersGame();
         Force(SDL_HINT_AUDIO_DRIVER, "absent");
         Assert.Null(SoundCard.Open());
-        var handle = AudioManager.AudioPlay(Content.Sfx.Present, AudioManager.Group.General);
+        var handle = AudioManager.AudioPlay(Content.Sfx.MenuSubmit, AudioManager.Group.General);
         game.Until(() => !AudioManager.AudioIsPlaying(handle), seconds: 1);
     }
 

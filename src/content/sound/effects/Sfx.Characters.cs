@@ -113,9 +113,6 @@ public static partial class Sfx
     public static SoundClip[] Crumble { get; } = Takes("Crumble", 2, 0.8f, 0.45f, r =>
         r.Knock(0, 280 * r.Vary).Crunch(0, 0.65f, 36, 1700, 0.8f).Thud(0.02f, 110, 0.7f));
 
-    public static SoundClip[] BossStep { get; } = Takes("Boss step", 3, 0.45f, 0.5f, r =>
-        r.Thud(0, 72 * r.Vary, 1, 0.35f).Knock(0, 170 * r.Vary, 0.6f).Crunch(0.02f, 0.2f, 7, 1200, 0.2f));
-
     public static SoundClip BossLaugh { get; } = Once("Boss laugh", 1.4f, 0.6f, r =>
         r.Every(0.26f, 4, at => r.Cry(at, 0.24f, 135 - at * 40, 105 - at * 35, 'o', size: 1.3f)).Echo(0.9f, 0.25f));
 
@@ -124,25 +121,17 @@ public static partial class Sfx
 
     public static SoundClip[] BatFlap { get; } = Takes("Bat flap", 3, 0.18f, 0.14f, r => r.Whoosh(0, 0.14f, 800 * r.Vary, 380));
 
-    public static SoundClip[] BatSqueak { get; } = Takes("Bat squeak", 2, 0.3f, 0.18f, r =>
-        r.Every(0.1f, 2, at => r.Tone(at, 0.09f, 2100 * r.Vary, 2900, attack: 0.02f)));
-
     public static SoundClip[] Scuttle { get; } = Takes("Scuttle", 3, 0.3f, 0.12f, r =>
         r.Scatter(0, 0.2f, 5, (at, level) => r.Knock(at, r.Dice.Range(1100f, 1700f), level)));
 
     public static SoundClip SpiderDrop { get; } = Once("Spider drop", 0.5f, 0.24f, r =>
         r.Tone(0, 0.48f, 1300, 480, wobble: 0.06f, rate: 22));
 
-    public static SoundClip BeetleCharge { get; } = Once("Beetle charge", 0.7f, 0.3f, r =>
-        r.Buzz(0, 0.68f, 120, 210, wobble: 0.1f, rate: 36, attack: 0.3f));
-
     public static SoundClip[] Poof { get; } = Takes("Poof", 2, 0.7f, 0.42f, r =>
         r.Tone(0, 0.08f, 380, 950 * r.Vary).Noise(0.02f, 0.35f, 1900, 450, 0.6f).Sparkle(0.1f, 0.25f, 5, 0.3f));
 
     public static SoundClip Freeze { get; } = Once("Freeze", 1, 0.42f, r => r
         .Noise(0, 0.6f, 2500, 7000, 0.4f, 3, 0.08f).Notes(0, Chimes, "B6 F#6 D7 B6", 0.06f, 0.6f).Crunch(0, 0.4f, 14, 5000, 0.4f));
-
-    public static SoundClip Thaw { get; } = Once("Thaw", 0.6f, 0.32f, r => Shatter(r, 2600, 0.3f, 8).Tone(0.2f, 0.08f, 700, 1500, 0.5f));
 
     public static SoundClip[] Step(string terrain) => Steps.GetValueOrDefault(terrain, Steps["Stone"]);
 

@@ -12,8 +12,6 @@ public static partial class Sfx
             r.Tone(0, 0.05f, 420, 900, 0.6f).Notes(0.01f, Celesta, notes, 0.06f).Crunch(0, 0.12f, 6, 4200, 0.2f))),
     ];
 
-    public static SoundClip Present => Presents[2];
-
     public static SoundClip PuzzlePiece { get; } = Once("Puzzle piece", 1.8f, 0.55f, r => r
         .Notes(0, Chimes, "F5 A5 C6 E6 r G6", 0.075f).Notes(0, Harp, "F4 C5 r A5", 0.075f, 0.7f).Sparkle(0.35f, 0.7f, 9, 0.2f)
         .Echo(1.2f, 0.25f));
@@ -101,9 +99,6 @@ public static partial class Sfx
 
     public static SoundClip Delivered { get; } = Once("Delivered", 1, 0.42f, r =>
         r.Thud(0, 220, 0.5f).Notes(0.03f, Chimes, "A5 D6 F#6", 0.06f).Notes(0, SleighBells, "C5 C5", 0.1f, 0.6f));
-
-    public static SoundClip Missed { get; } = Once("Missed", 0.5f, 0.26f, r =>
-        r.Noise(0, 0.2f, 800, 300, 0.6f).Notes(0, Marimba, "E4 C4", 0.12f));
 
     private static Recipe Ratchet(Recipe r, float from, float to) => r.Every(0.075f, 12, at => r.Knock(at, float.Lerp(from, to, at), 0.6f));
 

@@ -29,6 +29,8 @@ public partial class Stalactite : BehaviourStateMachine
     private Vector3 _coneScale;
     private Vector3 _maxFallPoint;
 
+    public bool IsShaking => _shakeState.IsRunning();
+
     public override void InitializeBehaviour(Actor newActor)
     {
         base.InitializeBehaviour(newActor);
