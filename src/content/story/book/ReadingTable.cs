@@ -72,11 +72,11 @@ internal static class ReadingTable
     /// <summary>The right-hand leaves, in layers, so that their edges show.</summary>
     private static Shape LeafBlock(PagedBook book) => Shape.Repeat(4, layer =>
     {
-        var (top, edge) = (-0.015f - layer * 0.07f, PageWidth + layer * 0.035f);
+        var (top, bottom, edge) = (-0.015f - layer * 0.07f, (3 - layer) * 0.01f - Leaves, PageWidth + layer * 0.035f);
         Vector2[] section =
         [
             .. ((float[])[0, 0.1f, 0.25f, 0.5f, 0.9f, 1.5f]).Select(x => new Vector2(x, top + book.PaperHeight(x) * 1.05f - 0.005f)),
-            new(edge, top), new(edge, -Leaves), new(0, -Leaves),
+            new(edge, top), new(edge, bottom), new(0, bottom),
         ];
         return Shape.Extrude(section, PageLength + layer * 0.05f).Painted(layer % 2 == 0 ? 0xFBEFD5 : 0xE6D0A8);
     });

@@ -7,7 +7,11 @@ internal static class Cutouts
 {
     public const int Snow = 0xF6F2FF;
 
-    public static Mesh Present(int wrapping) => Models.Shared($"Pop-up Present {wrapping % 5}", () => MenuModels.Gift(0.6f, wrapping));
+    public static Mesh Present(int wrapping)
+    {
+        var type = Enum.GetValues<PresentTypes>()[wrapping];
+        return Models.Shared($"Standing Present {type}", () => Wrappings.ShapeOf(type).At(0, -Wrappings.MeshOf(type).Bounds.Min.Y, 0).Glowing(0.3f));
+    }
 
     public static Shape Card(float width, float height, int paint)
     {
