@@ -37,6 +37,18 @@ internal sealed class PopUpSpread
         return place;
     }
 
+    /// <summary>A piece of the levels' scenery, brought to a height and pressed flat enough to fit between the pages.</summary>
+    public SceneObject Put(Prop prop, float x, float z, float height, float turn = 0)
+    {
+        const float Deepest = 1.1f;
+        var bounds = prop.Mesh.Bounds;
+        var scale = height / bounds.Max.Y;
+        var place = Place(prop.Name, new Vector3(x, 0, z), scale, -turn);
+        place.Transform.LocalScale = new Vector3(scale, scale, MathF.Min(scale, Deepest / bounds.Size.Z));
+        place.Show(prop.Mesh, Scenery.Material);
+        return place;
+    }
+
     public SceneObject Hang(Furnishing hanging, float x, float y = 0, float scale = 1) => Put(hanging, x, WallZ - 0.08f, y, scale);
 
     public SceneObject Present(int wrapping, float x, float z, float y = 0, float scale = 1, float turn = 25)
@@ -72,8 +84,8 @@ internal sealed class PopUpSpread
     {
         const float width = 10.2f, height = 2.15f;
         var words = NewPopUp(key);
-        var strip = words.AddChild("Hinge", new Vector3(0, 0.05f, -3.5f)).AddChild("Strip");
-        strip.Transform.LocalRotation = Quaternion.FromDegrees(63, 0, 0);
+        var strip = words.AddChild("Hinge", new Vector3(0, 0.05f, -3.62f)).AddChild("Strip");
+        strip.Transform.LocalRotation = Quaternion.FromDegrees(70, 0, 0);
         strip.AddModel(Models.Shared("Paper Strip", () => Cutouts.Card(width + 0.14f, height + 0.14f, 0xD9A441).At(0, -0.07f, 0.03f)
             + Cutouts.Card(width, height, 0xFFF6E2).Glowing(0.85f)));
         var text = strip.AddChild("Words", new Vector3(0, height / 2, -0.06f)).AsPrint(width * 100 - 60, height * 100 - 20);

@@ -16,7 +16,7 @@ internal static partial class Chapters
         page.Put(Workshop.AlarmClock, -4.4f, 0.2f, turn: 20).Rocking(5, 0.4f);
         var vexley = page.Vexley("Tinker", 0.1f, 0.6f, turn: -20);
         vexley.LeftHand.Object.AddModel(Joinery.Cog(0.17f, Joinery.Brass).ToMesh("Cog"));
-        page.Fennic("Sleep", 2.2f, 0.3f, turn: -55);
+        page.Fennic("Sleep", 2.2f, 0.5f, turn: -55).Animator.SetBool("Sleep", true);
     }
 
     private static void TheGale(PopUpSpread page)
@@ -65,7 +65,7 @@ internal static partial class Chapters
     private static void TheBaker(PopUpSpread page)
     {
         page.Room(0xF7C9C0);
-        page.Put(Bakery.Oven, 2.9f, 2.4f, scale: 0.9f);
+        page.Put(Bakery.Oven, 3.1f, 2.4f, scale: 0.8f);
         page.Put(Bakery.BreadRack, -4, 2.7f, scale: 0.9f);
         page.Hang(Hangings.PanRail, -1);
         page.Put(Baker(), -2.5f, 0.9f, scale: 1.3f, turn: 20).Rocking();
@@ -80,9 +80,9 @@ internal static partial class Chapters
     {
         page.Town(lit: true);
         page.Put(Bakery.FlourSacks, -4.2f, 1.6f, scale: 0.8f);
-        page.Put(LampPost(), 2.2f, 0.4f, scale: 1.1f).Rocking(2);
-        page.Cookie("Cuddle", 2.45f, 0.95f, turn: -20);
-        page.Put(Villager(0), -1.7f, 0.3f, y: 0.3f).Rocking(7, 1.2f);
+        page.Put(TownProps.StreetLamp, 2.05f, 0.6f, height: 3.6f).Rocking(2);
+        page.Cookie("Cuddle", 2.65f, 0.95f, turn: -42);
+        page.Put(Villager(0), -1.75f, 0.4f, scale: 0.85f).Rocking(7, 1.2f);
         page.Cookie("Cuddle", -1.7f, 1, turn: 5);
         page.Cookie("Chase", 0.3f, 1.7f, turn: 30, scale: 0.65f);
         page.Specks(SpeckShape.Heart, 0xFF6F9A, 2.6f, 2.4f, 0.4f);
@@ -94,8 +94,9 @@ internal static partial class Chapters
         page.Cave();
         page.Put(Workshop.Boiler, -2.9f, 2.5f, scale: 0.85f);
         page.Hang(Hangings.Tools, -0.3f);
-        page.Put(Doorway(0x5C52A0, 0xFFD98A), 3.3f, 2.5f, scale: 0.95f, turn: -12);
-        page.Cookie("Idle", 3.35f, 1.9f, turn: 150, scale: 0.75f);
+        page.Put(Shape.Extrude(Outlines.Arch(2.3f, 3.1f), 0.3f, 0.06f).Painted(Joinery.Oak)
+            + Shape.Extrude(Outlines.Arch(1.9f, 2.9f), 0.34f).Painted(0xFFD98A).Glowing(), 3.3f, 2.7f);
+        page.Cookie("Walk", 3.3f, 2.1f, turn: 170, scale: 0.75f);
         page.Put(Crumbs(3.2f), 0.3f, 0.2f, turn: 22);
         var vexley = page.Vexley("Locomotion", -0.9f, 0.5f, turn: 60).Animator;
         vexley.SetFloat("LocomotionMovementType", 0.5f);
@@ -109,8 +110,8 @@ internal static partial class Chapters
         page.Mountains();
         page.Firs((-4.7f, 1.4f, 2.4f), (4.6f, 1.8f, 2.2f), (3.7f, 2.2f, 1.5f));
         page.Put(Drift(3.6f, 1.5f, 4), -2.4f, 1.7f);
-        page.Put(Drift(3.8f, 1.45f), -0.3f, 0.8f);
-        page.Vexley("Run", -0.3f, 0.8f, y: 2.45f).Mark().Tipped(z: 172);
+        page.Put(Drift(4, 1.6f), -0.3f, 0.8f);
+        page.Vexley("Run", -0.3f, 1, y: 2.55f).Mark().Tipped(z: 172);
         page.Put(Rides.Board, -2.5f, 1, y: 1.5f, scale: 1.3f).Tipped(x: -70, z: 20);
         page.Fennic("Sit", 2.5f, 0.3f, turn: -45);
         page.Specks(SpeckShape.Puff, Snow, -0.3f, 1.2f, 0.3f, spread: 2);

@@ -8,8 +8,8 @@ internal static partial class Chapters
     {
         page.Town(lit: false);
         page.Put(Lanterns(9.6f, lit: false), 0, 2, y: 3.35f);
-        page.Put(Stall(), 3.8f, 1.5f, turn: -15);
-        page.Put(LampPost(), -4.8f, 1.8f);
+        page.Put(TownProps.Stall(0), 3.8f, 1.5f, height: 2.3f, turn: -15);
+        page.Put(TownProps.StreetLamp, -4.8f, 1.8f, height: 3.3f);
         page.Cookie("Walk", 1.7f, 0.9f, turn: 35, scale: 0.8f);
         page.Cookie("Walk", 0, 1.3f, turn: 35, scale: 0.8f);
         page.Vexley("Shy", -3.2f, 0.9f, turn: 35);
@@ -22,7 +22,7 @@ internal static partial class Chapters
         page.Town(lit: false);
         page.Put(Doorway(Joinery.Brick, Joinery.Sky), 1.4f, 1.7f, turn: -10);
         page.Put(Note(), 1.35f, 1.33f, y: 1.75f, scale: 1.15f, turn: -10).Rocking(3);
-        page.Put(LampPost(), 4, 1.2f);
+        page.Put(TownProps.StreetLamp, 4, 1.2f, height: 3.3f);
         page.Put(Home.RockingHorse, -4.1f, 1.2f, turn: 20).Rocking();
         page.Vexley("Idle", -0.9f, 0.5f, turn: 62);
         page.Fennic("Sit", -2.5f, 0.1f, turn: 55);
@@ -35,7 +35,7 @@ internal static partial class Chapters
             -2, 1.2f, y: 3.1f).Rocking(9, 1);
         page.Put(Joinery.Cog(0.34f, Joinery.Brass), -3.1f, 1.3f, y: 2.7f).Spinning(50);
         page.Put(Joinery.Cog(0.24f, Joinery.Copper, 6), -1, 1.3f, y: 3.7f).Spinning(-70);
-        page.Put(LampPost(), -4.6f, 1);
+        page.Put(TownProps.StreetLamp, -4.6f, 1, height: 3.3f);
         page.Put(Home.Box, -0.3f, 0.7f, scale: 0.55f);
         page.Vexley("Point", -0.3f, 0.7f, turn: 50, y: 0.66f);
         page.Fennic("Cheer", 1.8f, 0.2f, turn: 25);
@@ -46,9 +46,11 @@ internal static partial class Chapters
     private static void TheTownHall(PopUpSpread page)
     {
         page.Town(lit: false);
-        page.Put(TownHall(), 1.9f, 2.1f);
-        page.Put(Rides.Sled, -3.5f, 1.5f, turn: -70);
-        Heap(page, -3.8f, 1.4f, rows: 3);
+        page.Put(TownProps.TownHall, 1.9f, 2.1f, height: 3.3f);
+        page.Put(Rides.Sled, -3.5f, 1.6f, scale: 0.95f, turn: -80);
+        page.Present(0, -4.2f, 1.6f, y: 0.7f);
+        page.Present(3, -3.5f, 1.5f, y: 0.5f);
+        page.Present(2, -3.9f, 1.6f, y: 1.3f, turn: -10);
         for (var i = 0; i < 5; i++)
             page.Cookie(i % 2 == 0 ? "Idle" : "Wave", 0.1f + i * 1.1f, 1 - i % 2 * 0.7f, turn: -10, scale: 0.55f);
         page.Vexley("Startled", -1.9f, 0.3f, turn: 45, scale: 0.85f);
@@ -57,7 +59,7 @@ internal static partial class Chapters
     private static void TheStoppedClock(PopUpSpread page)
     {
         page.Town(lit: false);
-        page.BigCookie("Cheer", 2.25f, 2, turn: -12, scale: 0.5f).Animator.Freeze("Cheer", 0);
+        page.BigCookie("Cuddle", 2.25f, 1.7f, turn: -45, scale: 0.5f);
         page.Put(ClockTower(minutesToMidnight: 5), 0.9f, 1.2f).Rocking(1.2f);
         page.Specks(SpeckShape.Heart, 0xFF6F9A, 3.2f, 3, 1.2f);
         page.Put(Joinery.Cog(0.35f, Joinery.Brass), -0.5f, 1, y: 2.9f).Floating().Spinning(60);
@@ -68,8 +70,8 @@ internal static partial class Chapters
     private static void BeingBrave(PopUpSpread page)
     {
         page.Town(lit: false);
-        page.Put(TownHall(), 1.6f, 2, scale: 1.25f);
-        page.Put(LampPost(), -4.2f, 1.3f);
+        page.Put(TownProps.TownHall, 1.3f, 2, height: 4.1f);
+        page.Put(TownProps.StreetLamp, -4.2f, 1.3f, height: 3.3f);
         page.Vexley("Talk", -0.7f, 0.4f, turn: -25).Mark().Sliding(0.015f, 0, 0.13f);
         page.Fennic("Sit", -2.6f, 0.1f, turn: 50);
     }
@@ -92,15 +94,15 @@ internal static partial class Chapters
         for (var i = 0; i < 5; i++)
             page.Put(Villager(i), i * 0.95f - 4.5f, 1.5f - i % 2 * 1.1f, y: 0.08f, scale: i % 2 == 0 ? 1.15f : 0.8f, turn: 22).Sliding(0, 0.08f, 0.55f);
         page.Vexley("Startled", 2.9f, 1, turn: -25);
-        page.Put(LampPost(), 2.75f, 0.2f);
+        page.Put(TownProps.StreetLamp, 2.95f, 0.2f, height: 3.3f);
         page.Fennic("Wave", 1, 0.2f, turn: -30);
     }
 
     private static void TheHug(PopUpSpread page)
     {
         page.Fair();
-        page.BigCookie("Cheer", 0, 1.5f).Animator.Freeze("Cheer", 0);
-        page.Vexley("Hug", -0.35f, 0.55f, turn: 60, scale: 0.85f);
+        page.BigCookie("Cuddle", 0, 1.5f);
+        page.Vexley("Hug", 0, 0.45f, turn: 10, y: 0.75f, scale: 0.85f).Mark().Rocking(5, 1.2f);
         page.Specks(SpeckShape.Heart, 0xFF6F9A, 0, 2.6f, 0.4f, rate: 5, spread: 4);
         page.Put(Baker(), -3.9f, 1, scale: 1.1f, turn: 20).Rocking();
         page.Put(Villager(2), -2.7f, 0.3f, scale: 0.75f, turn: 25).Rocking();
@@ -112,7 +114,7 @@ internal static partial class Chapters
     {
         page.Fair();
         page.Put(Home.FestiveTree, -4.3f, 1.6f);
-        page.Put(Stall(), 4, 1.6f, turn: -15);
+        page.Put(TownProps.Stall(0), 4, 1.6f, height: 2.3f, turn: -15);
         page.Cookie("Wave", 2.2f, 1.2f, turn: -10, scale: 0.75f);
         page.Put(Villager(3), -2.3f, 1.1f, scale: 1.1f, turn: 10).Rocking();
         page.Put(Villager(0), -3.2f, 0.2f, scale: 0.75f, turn: 15).Rocking(6, 1.2f);

@@ -94,9 +94,6 @@ internal static class Cutouts
                 + Post(0.09f, 0.5f, Soot, 6).At(0, -0.25f, 0)).At(At((i + 0.5f) / count) + Vector3.Down * 0.25f));
     }
 
-    public static Shape LampPost() => Turning(Iron, 8, 0.24f, 0, 0.2f, 0.3f, 0.075f, 0.5f, 0.065f, 2.5f, 0.2f, 2.62f)
-        + Shape.Cone(0.17f, 0.45f, 6, 0.28f).At(0, 2.62f, 0).Painted(Flame).Glowing() + Shape.Cone(0.38f, 0.28f, 6).At(0, 3.07f, 0).Painted(Iron);
-
     public static Shape ClockTower(float minutesToMidnight) => Shape.Of(
         Slab(1.3f, 3.3f, 0.8f, Brick),
         Slab(1.6f, 0.14f, 1, Snow).At(0, 1.95f, 0).Row(2, new(0, 1.3f, 0)),
@@ -108,14 +105,6 @@ internal static class Cutouts
             Slat(0.08f, 0.27f, 0.17f, Soot),
             Slat(0.05f, 0.42f, 0.17f, Soot).Turned(0, 0, 6 * minutesToMidnight)).At(0, 2.66f, -0.4f));
 
-    public static Shape TownHall() => Shape.Of(
-        Slab(4.6f, 2.3f, 0.6f, 0xD9C7B4),
-        Shape.Extrude([new(-2.6f, 2.3f), new(2.6f, 2.3f), new(0, 3.35f)], 0.9f, 0.04f).Painted(Stone),
-        Star(0.3f, Brass).At(0, 2.72f, -0.48f).Glowing(0.5f),
-        Spaced(4, 1.35f, _ => Turning(Cream, 10, 0.24f, 0, 0.16f, 0.2f, 0.15f, 2.1f, 0.24f, 2.3f)).At(0, 0, -0.45f),
-        Spaced(3, 1.35f, i => Shape.Extrude(Outlines.Arch(0.7f, i == 1 ? 1.7f : 1.1f), 0.06f).At(0, i == 1 ? 0 : 0.7f, 0)
-            .Painted(i == 1 ? Berry : Flame).Glowing(i == 1 ? 0 : 1)).At(0, 0, -0.3f));
-
     public static Shape Windmill() => Shape.Of(
         Shape.Cone(0.8f, 2.2f, 10, 0.5f).Painted(0xE8D2B0),
         Shape.Dome(0.6f, 10).At(0, 2.2f, 0).Painted(Berry),
@@ -124,15 +113,6 @@ internal static class Cutouts
     /// <summary>Centred.</summary>
     public static Shape Sails() => Ball(0.14f, Walnut)
         + (Slat(0.07f, 1.5f, 0.06f, Walnut) + Slat(0.4f, 1.1f, 0.03f, Cream).At(0.22f, 0.38f, 0)).Ring(4, Vector3.UnitZ);
-
-    public static Shape Fence(int posts) => Spaced(posts, 0.7f, _ => Slab(0.16f, 0.95f, 0.14f, Oak) + Ball(0.11f, Snow).At(0, 0.95f, 0))
-        + Slat(posts * 0.7f - 0.3f, 0.12f, 0.06f, Pine).At(0, 0.3f, -0.08f).Row(2, new(0, 0.36f, 0));
-
-    public static Shape Stall() => Shape.Of(
-        Slab(2, 0.8f, 0.8f, Oak),
-        Post(0.05f, 2, Walnut, 6).At(0.92f, 0, -0.3f).Paired(),
-        Spaced(6, 0.37f, i => Shape.RoundedBox(0.37f, 0.1f, 1.1f, 0.04f).Painted(i % 2 == 0 ? Berry : Cream)).Turned(-22, 0, 0).At(0, 2.05f, 0),
-        Spaced(3, 0.55f, _ => Loaf()).At(0, 0.8f, -0.15f));
 
     /// <summary>Centred.</summary>
     public static Shape BlueprintPiece() => Shape.Of(

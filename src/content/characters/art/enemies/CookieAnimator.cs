@@ -13,7 +13,7 @@ public static class CookieAnimator
     /// <summary>Also has the acting states Idle, Walk, Chase, Wave and Cheer.</summary>
     public static AnimatorController Guard => field ??= ForGuard();
 
-    /// <summary>Also has the acting states Wave and Cheer.</summary>
+    /// <summary>Also has the acting states Wave, Cheer, Cuddle and Sulk.</summary>
     public static AnimatorController Boss => field ??= ForBoss();
 
     private static Pose Rest => Pose.Rest;
@@ -52,6 +52,8 @@ public static class CookieAnimator
         body.State(Topple()).To("Idle", 0.3f, When.Not("FallAttack"));
         body.State(Wave());
         body.State(Cheer());
+        body.State(Cuddle());
+        body.State(Sulk());
         return controller.Blinking(interval: 4.2f);
     }
 
@@ -130,6 +132,11 @@ public static class CookieAnimator
         .Key(0, (Calm + Beaming + Arms(up: -15)).Squash("Root", 0.88f))
         .Key(0.35f, (Calm + Beaming + Arms(up: 42)).TurnBoth("Leg", z: 22).Move("Root", y: 0.3f))
         .Lag(0.06f, Hands);
+
+    private static AnimationClip Sulk() => AnimationClip
+        .Hold("Sulk", (Calm + Lids(0.3f) + Gaze(up: -14) + Arms(up: -48)).TurnBoth("Brow", z: -24).Turn("Head", 6, z: 7)
+            .Turn("Smile", z: 180).Scale("Smile", 0.7f).Move("Smile", y: 0.02f), 1.6f)
+        .Wave(Rest.Squash("Root", 1.015f), cycles: 2);
 
     private static AnimationClip Stomp() => AnimationClip
         .Hold("Idle", (Calm + Beaming + Lids(0.22f) + Arms(up: 16, forward: 14)).TurnBoth("Brow", z: 20).MoveBoth("Brow", y: -0.05f), 1.7f)
