@@ -10,6 +10,7 @@ public sealed class Level01() : Level(1, presents: 58)
     private static void Build(Stage stage)
     {
         var cave = stage.SideView();
+        stage.OpensOn(new Vector3(-0.6f, 1.5f, 0), from: new Vector3(2.2f, 0.5f, -5.5f));
         Home(cave);
         FirstGaps(cave);
         Ledges(cave);
@@ -59,7 +60,7 @@ public sealed class Level01() : Level(1, presents: 58)
     /// <summary>Timber walks over the old workings, and the gate that keeps the draught out.</summary>
     private static void OldMine(Course cave)
     {
-        cave.Checkpoint().Prop(MineCart, 3).Floor(6);
+        cave.Checkpoint().Prop(MineCart, -3).Floor(1).FennicJoins().Floor(5);
         cave.Floor(12).Presents(9, 3);
         cave.On(GroundKind.Timber).Gap(2.6f).Floor(4).Gap(3, rise: 1).Presents(10, 3).Floor(4);
         cave.Branch(gantry => gantry.Skip(-0.5f).Hop(0.6f, 3.1f).Floor(3).Hop(2.6f, 0.4f).Floor(3.5f).Piece(4));

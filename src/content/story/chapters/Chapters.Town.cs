@@ -46,7 +46,7 @@ internal static partial class Chapters
     private static void TheTownHall(PopUpSpread page)
     {
         page.Town(lit: false);
-        page.Put(TownProps.TownHall, 1.9f, 2.1f, height: 3.3f);
+        page.Put(TownProps.TownHall, 1.9f, 2.1f, height: 4.1f);
         page.Put(Rides.Sled, -3.5f, 1.6f, scale: 0.95f, turn: -80);
         page.Present(0, -4.2f, 1.6f, y: 0.7f);
         page.Present(3, -3.5f, 1.5f, y: 0.5f);
@@ -70,7 +70,7 @@ internal static partial class Chapters
     private static void BeingBrave(PopUpSpread page)
     {
         page.Town(lit: false);
-        page.Put(TownProps.TownHall, 1.3f, 2, height: 4.1f);
+        page.Put(TownProps.TownHall, 1.3f, 2, height: 4.9f);
         page.Put(TownProps.StreetLamp, -4.2f, 1.3f, height: 3.3f);
         page.Vexley("Talk", -0.7f, 0.4f, turn: -25).Mark().Sliding(0.015f, 0, 0.13f);
         page.Fennic("Sit", -2.6f, 0.1f, turn: 50);
@@ -94,7 +94,7 @@ internal static partial class Chapters
         for (var i = 0; i < 5; i++)
             page.Put(Villager(i), i * 0.95f - 4.5f, 1.5f - i % 2 * 1.1f, y: 0.08f, scale: i % 2 == 0 ? 1.15f : 0.8f, turn: 22).Sliding(0, 0.08f, 0.55f);
         page.Vexley("Startled", 2.9f, 1, turn: -25);
-        page.Put(TownProps.StreetLamp, 2.95f, 0.2f, height: 3.3f);
+        page.Put(TownProps.StreetLamp, 2.75f, 0.3f, height: 4);
         page.Fennic("Wave", 1, 0.2f, turn: -30);
     }
 

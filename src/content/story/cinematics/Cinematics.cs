@@ -27,12 +27,12 @@ public static class Cinematics
 
         play.Put(Hero, default, 90, "Run").Goes(Hero, HeroMark, Onwards, 0.4f).Camera(new(3, 1, 0), new(-0.6f, 1, -7), 1.2f).For(0.4f)
             .Does(Hero, "Startled").Sound(Sfx.Whimper).For(0.8f)
-            .Does(Hero, "Point").Says("StoryDog1Vexley")
-            .Cue(present.Burst).Sound(Sfx.Poof).Does(Hero, "Startled")
+            .Does(Hero, "Talk").Says("StoryDog1Vexley")
+            .Cue(present.Burst).Sound(Sfx.Poof[0]).Does(Hero, "Startled")
             .Put(Fennic, box, Backwards, "Run").Goes(Fennic, new(3.9f, 1.7f, 0.6f), Backwards, 0.25f).For(0.25f)
             .Goes(Fennic, new(3.4f, 1.5f, 0.3f), Backwards, 0.12f).For(0.12f)
             .Goes(Fennic, landing, 220, 0.2f).For(0.2f)
-            .Does(Fennic, "Bark").Sound(Sfx.Bark).Camera(new(2.8f, 0.7f, 0), new(-0.9f, 0.5f, -4.4f), 0.7f).Says("StoryDog2Fennic")
+            .Does(Fennic, "Bark").Sound(Sfx.Bark[0]).Camera(new(2.8f, 1, 0), new(-0.9f, 0.5f, -5), 0.7f).Says("StoryDog2Fennic")
             .Does(Hero, "Cheer").Does(Fennic, "Cheer").Camera(new(2.4f, 1.1f, 0), new(0.6f, 0.8f, -6), 0.9f).Says("StoryDog3Vexley")
             .End(HeroMark, landing, then: joining.Object);
     });
@@ -112,7 +112,7 @@ public static class Cinematics
             });
             play.Put(Hero, default, 90, "Run").Goes(Hero, HeroMark, Onwards, 0.4f)
                 .Put(Fennic, DogMark - HeroMark, 90, "Run").Goes(Fennic, DogMark, Onwards, 0.4f).BothInView(mark, 1.1f).For(0.4f)
-                .Does(Hero, "Idle").Does(Fennic, "Bark").Sound(Sfx.Bark).For(0.8f)
+                .Does(Hero, "Idle").Does(Fennic, "Bark").Sound(Sfx.Bark[0]).For(0.8f)
                 .Put(Cookie, mark + Vector3.Up * 12, 205, "Topple").Goes(Cookie, mark, 205, 0.45f).For(0.45f)
                 .Cue(dust.Play).Sound(Sfx.ShockWave).Does(Cookie, "Idle").Does(Hero, "Startled").For(1);
             talk(play, mark);
