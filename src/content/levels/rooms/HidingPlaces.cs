@@ -17,8 +17,8 @@ internal static class HidingPlaces
     private static AnimatorController Doors => field ??= AnimatorController.Of(
         AnimationClip.Hold("Shut", Pose.Rest), DoorClip("In", "enterDoorOpen"), DoorClip("Out", "exitDoorOpen"));
 
-    /// <summary>Makes the object a wardrobe that opens towards -z. Gives the spot in front of it.</summary>
-    public static Vector3 MakeWardrobe(SceneObject root)
+    /// <summary>Makes the object a wardrobe that opens towards -z.</summary>
+    public static void MakeWardrobe(SceneObject root)
     {
         var body = root.AddModel(Models.Shared("Wardrobe", WardrobeCase), material: Models.Outlined);
         foreach (var (name, side) in (ReadOnlySpan<(string, float)>)[("DoorL", -1), ("DoorR", 1)])
@@ -38,7 +38,6 @@ internal static class HidingPlaces
             (wardrobe._bodyTransform, wardrobe._shakeAngle) = (body.Transform, 3);
         });
         AddReach(root, new Vector3(0, 0.5f, -1.35f), new Vector3(WardrobeSize.X, 1, 1.2f), Tags.Wardrobe);
-        return outside.Position;
     }
 
     public static Table MakeTable(SceneObject root) =>

@@ -23,7 +23,7 @@ internal static class SwingDoor
         return root.Add<PushableDoor>(door =>
         {
             (door._rigidbody, door._activationArea) = (body, root.AddActiveArea());
-            (door._autoRotateThreshold, door._autoRotateSpeed) = (0.3f, 150);
+            (door._autoRotateThreshold, door._autoRotateSpeed, door._audio) = (0.3f, 150, Sfx.DoorCreak);
         });
     }
 

@@ -80,6 +80,30 @@ public static class Hangings
         Slat(1.2f, 0.1f, 0.07f, Straw).At(0, 3.5f, -0.08f),
         Star(0.4f, Straw).At(0, 2.7f, -0.11f)));
 
+    public static Furnishing ShutDoor { get; } = new("Shut Door", default, () => Door().At(0, 0, -0.05f));
+
+    /// <summary>The fair's paper lanterns, strung over the door that ends a level.</summary>
+    public static Furnishing Lanterns { get; } = new("Lanterns", default, () =>
+        Tube(Walnut, 0.03f, new(-1.8f, 3.4f, -0.1f), new(0, 3.1f, -1.1f), new(1.8f, 3.4f, -0.1f))
+        + Spaced(5, 0.72f, i => Shape.Ellipsoid(0.24f, 0.28f, 0.24f, 8).Painted(Jolly(i * 2)).Glowing()
+            .At(0, 2.8f + (MathF.Abs(i - 2) * 0.1f), -1.1f + ((i - 2) * (i - 2) * 0.17f))))
+    { Lamp = new(0, 2.6f, -1) };
+
+    /// <summary>A front door under a little snowy roof, for a side-view scene.</summary>
+    internal static Shape Porch() => Shape.Of(
+        Slab(3.2f, 3.4f, 0.8f, Brick).At(0, 0, 0.45f),
+        Shape.Extrude([new(-1.6f, 3.35f), new(1.6f, 3.35f), new(0, 4.4f)], 0.8f).At(0, 0, 0.45f).Painted(Cream),
+        Shape.RoundedBox(2.4f, 0.26f, 1.6f, 0.1f).Turned(0, 0, -33).At(0.92f, 3.92f, 0.2f).Paired().Painted(0xF2F0FF),
+        Ball(0.2f, Flame).Glowing().At(0, 3.55f, -0.1f),
+        Door());
+
+    private static Shape Door() => Shape.Of(
+        Shape.Extrude(Outlines.Arch(2.3f, 3.05f), 0.2f, 0.05f).Painted(Cream),
+        Shape.Extrude(Outlines.Arch(1.85f, 2.8f), 0.28f, 0.04f).Painted(Walnut),
+        Spaced(3, 0.44f, _ => Slat(0.03f, 1.8f, 0.3f, Soot)),
+        Disc(0.36f, 0.32f, Flame).Glowing().At(0, 2.1f, 0),
+        Ball(0.09f, Brass).At(0.68f, 1.1f, -0.2f));
+
     /// <summary>An arched window on a starry night, with snow on the hills.</summary>
     private static Shape Casement(float width, float height, int frame) => Shape.Of(
         Shape.Extrude(Outlines.Arch(width, height), 0.16f, 0.04f).Painted(frame),

@@ -1,0 +1,52 @@
+namespace Vexley.Content;
+
+// Reading the guards, as a player reads the glow in front of them.
+public sealed partial class Sneak
+{
+    /// <summary>Metres and degrees of caution beyond what a guard can really sense.</summary>
+    private const float Margin = 0.7f;
+    private const float MarginDegrees = 15;
+
+    /// <summary>How far ahead a walking guard is imagined, in metres.</summary>
+    private const float Foresight = 2.2f;
+
+    private static float Noise => NoiseManager.Instance.NoisePercentage;
+
+    private bool IsChased => plan.Guards.Exists(guard => guard._isAlert);
+
+    /// <summary>Whether a guard could see the hero on this spot, now or in a moment.</summary>
+    private bool IsWatched(Vector3 spot)
+    {
+        foreach (var guard in plan.Guards)
+        {
+            var (body, walks) = (guard._character, guard.GetActiveState(0) is CookieManBehaviour.PatrolState);
+            var (place, facing) = (body.GetPosition(), body.GetForwardVector());
+
+            // One who stands is about to turn, and one who walks will be further on.
+            var spread = (guard._patrolEyeSightAngle / 2) + MarginDegrees + (walks ? 0 : guard._lookAroundAngle);
+            if (Covers(guard, place, facing, spread, spot) || (walks && Covers(guard, StepsAhead(place, facing), facing, spread, spot)))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static Vector3 StepsAhead(Vector3 place, Vector3 facing) =>
+        place + (facing * (Casts.Ray(place + Vector3.Up, facing, Foresight, Layers.Solid, out var hit) ? hit.Distance - Margin : Foresight));
+
+    private static bool Covers(CookieManBehaviour guard, Vector3 place, Vector3 facing, float spread, Vector3 spot)
+    {
+        var offset = (spot - place).Flat();
+        var distance = offset.Length();
+        return distance < guard._patrolSixthSenseScanDistance + Margin
+            || (distance < guard._patrolEyeSightScanDistance + Margin
+                && facing.AngleTo(offset) < spread
+                && !Casts.Ray(place + (Vector3.Up * CookieGuard.EyeHeight), offset, distance, Layers.Solid));
+    }
+
+    /// <summary>What a spot costs to one who is running away: only being within reach matters then.</summary>
+    private float Closeness(Vector3 spot) =>
+        plan.Guards.Sum(guard => 25 * MathF.Max(0, 2.4f - Vector3.Distance(guard._character.GetPosition(), spot)));
+
+    private float Exposure(Vector3 spot) => (IsWatched(spot) ? 10 : 0) + Closeness(spot);
+}
