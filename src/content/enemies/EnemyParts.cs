@@ -35,6 +35,8 @@ public static class EnemyParts
             OnStart("HitState", EnemyEffects.Hit),
             OnStart("SaluteState", EnemyEffects.Salute),
             OnStart("MoveDownState", EnemyEffects.Drop),
+            OnStart("MoveState", EnemyEffects.Flit),
+            OnStart("FallAttackState", EnemyEffects.Leap),
         ];
         body.Add<BlobShadow>(shadow => (shadow.Radius, shadow.GroundMask) = (capsule.X + 0.2f, Layers.Solid));
         body.Add<EffectPlayer>(player =>

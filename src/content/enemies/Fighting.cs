@@ -1,0 +1,46 @@
+namespace Vexley.Content;
+
+/// <summary>How the pilot deals with enemies in side view.</summary>
+public static class Fighting
+{
+    /// <summary>Jumps on an enemy until it is knocked out, staying between two x.</summary>
+    public static void Stomp(this Pilot pilot, EnemyBehaviour enemy, float fromX, float toX)
+    {
+        float Aim() => Math.Clamp(enemy.Transform.Position.X + (enemy._character.Velocity.X * 0.2f), MathF.Min(fromX, toX), MathF.Max(fromX, toX));
+
+        pilot.Until(() => pilot.OnGround && !enemy.IsAlive(), () =>
+        {
+            if (pilot.OnGround && MathF.Abs(Aim() - pilot.Position.X) < 2.8f)
+                pilot.JumpAgain();
+            pilot.SteerTo(enemy.IsAlive() ? Aim() : (fromX + toX) / 2);
+        });
+        pilot.Release(Verb.Jump);
+    }
+
+    /// <summary>Stands just beyond the boss's reach, jumps his rings, and jumps on him whenever he lies flat.</summary>
+    public static void Fight(this Pilot pilot, CookieBossBehaviour boss, float standX)
+    {
+        var headX = float.Lerp(standX, boss.Transform.Position.X, 0.35f);
+        pilot.Until(() => !boss.IsAlive(), () =>
+        {
+            pilot.DodgeRings(standX);
+            if (boss.GetActiveState(0) is CookieBossBehaviour.FallAttackState { Phase: CookieBossBehaviour.FallAttackState.State.Fallen }
+                && pilot.OnGround && !Pilot.Hero.IsHit())
+            {
+                var health = boss.RemainingHealth;
+                pilot.JumpAgain();
+                pilot.Until(() => boss.RemainingHealth < health || pilot.OnGround, () => pilot.SteerTo(headX));
+            }
+        }, seconds: 180);
+    }
+
+    /// <summary>One frame of keeping to a spot and jumping whatever shock wave comes.</summary>
+    public static void DodgeRings(this Pilot pilot, float standX)
+    {
+        pilot.SteerTo(standX);
+        if (pilot.OnGround && Scenes.FindAll<ShockWave>().Exists(ring => ring.IsAlive && Gap(ring._rootTransform) is > 0 and < 2.2f))
+            pilot.JumpAgain();
+
+        float Gap(Transform ring) => MathF.Abs(pilot.Position.X - ring.Position.X) - ring.LocalScale.X;
+    }
+}
