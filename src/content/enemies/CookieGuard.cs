@@ -15,7 +15,7 @@ public static class CookieGuard
     {
         var root = parent.AddMarker("Guard", rounds[0].Points[0]).Object;
         var body = root.AddBody(Vector3.Zero, rounds[0].Heading);
-        var model = CookieManModel.Build(body);
+        var model = CookieManModel.Build(body.AddChild("Turntable").Add<ThreeQuarterTurn>().Object);
         return body.AddEnemy<CookieManBehaviour>(model, new Vector2(0.35f, EyeHeight), walks: true, guard =>
         {
             guard._patrolRoutes = [.. rounds.Select(round => RouteOf(round, root))];
@@ -69,4 +69,12 @@ public static class CookieGuard
         exitAfterAlert = round.EndsAfterAlert,
         exitAfterTime = round.Seconds,
     };
+
+    /// <summary>Seen from the side he would be a sliver, so he is shown turned some way towards the camera.</summary>
+    private sealed class ThreeQuarterTurn : Component
+    {
+        private const float Degrees = 42;
+
+        protected override void OnLateFrame() => Transform.LocalAngles = new Vector3(0, Degrees * Transform.Parent!.Forward.X, 0);
+    }
 }

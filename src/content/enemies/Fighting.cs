@@ -11,7 +11,7 @@ public static class Fighting
         pilot.Until(() => pilot.OnGround && !enemy.IsAlive(), () =>
         {
             if (pilot.OnGround && MathF.Abs(Aim() - pilot.Position.X) < 2.8f)
-                pilot.JumpAgain();
+                pilot.Leap();
             pilot.SteerTo(enemy.IsAlive() ? Aim() : (fromX + toX) / 2);
         });
         pilot.Release(Verb.Jump);
@@ -28,7 +28,7 @@ public static class Fighting
                 && pilot.OnGround && !Pilot.Hero.IsHit())
             {
                 var health = boss.RemainingHealth;
-                pilot.JumpAgain();
+                pilot.Leap();
                 pilot.Until(() => boss.RemainingHealth < health || pilot.OnGround, () => pilot.SteerTo(headX));
             }
         }, seconds: 180);
@@ -39,8 +39,16 @@ public static class Fighting
     {
         pilot.SteerTo(standX);
         if (pilot.OnGround && Scenes.FindAll<ShockWave>().Exists(ring => ring.IsAlive && Gap(ring._rootTransform) is > 0 and < 2.2f))
-            pilot.JumpAgain();
+            pilot.Leap();
 
         float Gap(Transform ring) => MathF.Abs(pilot.Position.X - ring.Position.X) - ring.LocalScale.X;
+    }
+
+    /// <summary>A press takes a frame longer to arrive on some devices than on others.</summary>
+    private static void Leap(this Pilot pilot)
+    {
+        pilot.JumpAgain();
+        for (var frame = 0; frame < 4 && pilot.OnGround; frame++)
+            pilot.Tick();
     }
 }

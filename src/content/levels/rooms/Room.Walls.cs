@@ -51,12 +51,15 @@ public sealed partial class Room
         Scenery(Railing(2 * besideHole), new Vector3(hole, 1.3f, frontZ)).Transform.LocalScale = new Vector3(1, 0.55f, 1);
         DogTunnel(new Vector3(hole, 0, frontZ), Vector3.Forward);
         return this;
+    }
 
-        void Rail(Vector3 from, Vector3 to)
-        {
-            Scenery(Railing(Vector3.Distance(from, to)), (from + to) / 2, from.X == to.X ? 90 : 0);
-            Block("Railing", from - new Vector3(0.1f, 0, 0.1f), to + new Vector3(0.1f, BarrierHeight, 0.1f));
-        }
+    /// <summary>A railing across the room, to close off the space between two walls.</summary>
+    public Room Fence(float fromX, float toX, float z) => Do(() => Rail(new(fromX, 0, z), new(toX, 0, z)));
+
+    private void Rail(Vector3 from, Vector3 to)
+    {
+        Scenery(Railing(Vector3.Distance(from, to)), (from + to) / 2, from.X == to.X ? 90 : 0);
+        Block("Railing", from - new Vector3(0.1f, 0, 0.1f), to + new Vector3(0.1f, BarrierHeight, 0.1f));
     }
 
     private void Partition(float x, float fromZ, float toZ)

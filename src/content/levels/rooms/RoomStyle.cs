@@ -21,7 +21,7 @@ public sealed record RoomStyle
     public static RoomStyle Workshop { get; } = new()
     {
         Zone = Zone.Cave,
-        Floor = (Flooring.Boards, 0xA8744C, 0x8F5F42),
+        Floor = (Flooring.Boards, 0x86605A, 0x70505A),
         Wall = (Walling.Rock, 0x544C9C, 0x6C62B8),
         Woodwork = 0x7A4A34,
     };
@@ -36,7 +36,7 @@ public sealed record RoomStyle
 
     public static RoomStyle TownHouse { get; } = new()
     {
-        Floor = (Flooring.Boards, 0xB07846, 0x96603C),
+        Floor = (Flooring.Boards, 0x8A5C52, 0x744C4C),
         Wall = (Walling.Stripes, 0x6C94C8, 0x8AAEDA),
         Woodwork = 0xF2E4CC,
     };

@@ -13,7 +13,7 @@ public sealed class Recipe
 
     private readonly float[] _samples;
     private readonly bool _loops;
-    private Room? _room;
+    private Reverb? _room;
     private float _pan;
 
     private Recipe(string name, int frames, bool loops)
@@ -168,7 +168,7 @@ public sealed class Recipe
     /// <summary>Puts the whole sound in a room.</summary>
     public Recipe Echo(float seconds, float wet)
     {
-        _room = new Room(seconds, wet);
+        _room = new Reverb(seconds, wet);
         return this;
     }
 

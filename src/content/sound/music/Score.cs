@@ -57,7 +57,7 @@ public sealed class Score(string name, float tempo, int barLength, float swing =
             var made = new Dictionary<(Instrument, int, float), float[]>();
             var cues = _notes.Select(note =>
                 new Performance.Cue(before + SecondsAt(note.Start), () => Make(note), note.Level * level, note.Pan));
-            var performance = new Performance(cues, new Room(seconds: 1.7f, wet: 0.3f));
+            var performance = new Performance(cues, new Reverb(seconds: 1.7f, wet: 0.3f));
             var frame = 0;
             return block =>
             {

@@ -1,7 +1,7 @@
 namespace Vexley.Content;
 
 /// <summary>Sounds laid out in time, played a block at a time. Each is only made when its moment comes.</summary>
-internal sealed class Performance(IEnumerable<Performance.Cue> cues, Room room)
+internal sealed class Performance(IEnumerable<Performance.Cue> cues, Reverb room)
 {
     private readonly Queue<Cue> _waiting = new(cues.OrderBy(cue => cue.Time));
     private readonly List<(float[] Samples, int Start, Vector2 Gain)> _sounding = [];

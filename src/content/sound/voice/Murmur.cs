@@ -49,7 +49,7 @@ public static partial class Murmur
         return new SoundClip(name, length, () =>
         {
             var cues = syllables.Select(syllable => new Performance.Cue(syllable.Start, () => Sing(syllable, speaker), syllable.Level));
-            return new Performance(cues, new Room(seconds: 0.25f, wet: 0.15f)).Write;
+            return new Performance(cues, new Reverb(seconds: 0.25f, wet: 0.15f)).Write;
         });
     }
 

@@ -1,7 +1,7 @@
 namespace Vexley.Content;
 
 /// <summary>Reverberation: eight echoing paths of unrelated lengths that feed one another and lose their treble as they go.</summary>
-internal sealed class Room
+internal sealed class Reverb
 {
     private const float Treble = 0.45f;
 
@@ -18,7 +18,7 @@ internal sealed class Room
 
     /// <param name="seconds">The time in which a sound falls by 60 dB.</param>
     /// <param name="wet">The level of the echoes.</param>
-    public Room(float seconds, float wet)
+    public Reverb(float seconds, float wet)
     {
         _keep = [.. Lengths.Select(length => MathF.Pow(0.001f, length / (seconds * Synth.Rate)))];
         _wet = wet / 2;
