@@ -81,7 +81,7 @@ public static class Cinematics
         var (look, linger) = (cutscene.AddChild("Look"), cutscene.AddChild("Linger"));
 
         // The camera goes off with the step that holds it, and the level's own takes over again.
-        var view = linger.AddChild("Opening Camera", point + from).Add<VirtualCamera>(camera => camera.Priority = 15);
+        var view = linger.AddChild("Opening Camera", point + from).Add<VirtualCamera>(camera => camera.Priority = -1);
         view.Transform.LookAt(point);
         look.Add<CutsceneActionCustom>(step =>
             (step.actionType, step.cameraChangeParams) = (ActionType.CameraChange, new() { externalCamera = view, blendType = CameraBlend.Ease(1.8f) }));
