@@ -12,6 +12,8 @@ public static class GameContent
         BootScenes.Register(catalog, startScene);
         PublisherScreens.Register(catalog);
         SplashScene.Register(catalog);
+        PuzzleMenuScene.Register(catalog);
+        PuzzleScene.Register(catalog);
         Levels.Register(catalog);
         Storybook.Register(catalog);
         MenuScenes.Register(catalog);

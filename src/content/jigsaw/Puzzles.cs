@@ -3,6 +3,9 @@ namespace Vexley.Content;
 /// <summary>The ten jigsaws in their six tiers. Together they use exactly the 144 pieces that the levels hold.</summary>
 public static class Puzzles
 {
+    private const int CardPixels = 320;
+    private const int BoardPixels = 1080;
+
     private static readonly (string Name, int Side)[][] Tiers =
     [
         [("DoubleJump", 2)],
@@ -25,6 +28,15 @@ public static class Puzzles
     {
         Name = name,
         gridSize = new Vector2Int(side, side),
+        image = Sprite.FromTexture(new RenderTarget(name + " card", CardPixels, CardPixels)),
+        content = new AssetReference<PuzzleContentSO>(name, () => CreateContent(name)),
         tutoStringValue = name == "CandyLasso" ? "TutoPuzzleLasso" : "TutoPuzzle" + name,
     };
+
+    private static PuzzleContentSO CreateContent(string name)
+    {
+        var picture = new RenderTarget(name, BoardPixels, BoardPixels);
+        Dioramas.Photograph(name, picture);
+        return new PuzzleContentSO { image = Sprite.FromTexture(picture), video = Dioramas.Film(name) };
+    }
 }

@@ -37,7 +37,7 @@ public static class Supplies
         });
     }
 
-    private static Shape Heart() => Shape.Extrude(Outlines.Heart(0.9f), 0.32f, 0.1f).Graded(0xD91F4B, 0xFF6F91).Glowing(0.35f)
+    internal static Shape Heart() => Shape.Extrude(Outlines.Heart(0.9f), 0.32f, 0.1f).Graded(0xD91F4B, 0xFF6F91).Glowing(0.35f)
         + Shape.Ellipsoid(0.09f, 0.06f, 0.03f, 8).Turned(0, 0, 35).At(-0.22f, 0.18f, -0.16f).Painted(0xFFFFFF).Glowing();
 
     private static Shape Heap() => Shape.Cone(0.34f, 0.42f, 12, 0.46f).At(0, -0.5f, 0).Painted(0x3FA9F5)

@@ -36,7 +36,7 @@ internal static class GatePanels
         panel.Icon("Vexley", Art.Portrait("vexley"), Alignment.BottomLeft, 170, 150, 190);
         panel.Icon("Fennic", Art.Portrait("fennic"), Alignment.BottomRight, -170, 150, 190);
 
-        var bubble = panel.Box("Lane", Alignment.Top, 0, -200, 1000, 190).Box("Display", Alignment.Centre, 0, 0, 210, 0).Picture(Art.Card);
+        var bubble = panel.Box("Lane", Alignment.Top, 0, -200, 940, 190).Box("Display", Alignment.Centre, 0, 0, 210, 0).Picture(Art.Card);
         var display = bubble.Add<ParentGateAgeDisplay>(shown =>
         {
             shown.anchorRange = new Vector2(0, 1);
@@ -44,7 +44,7 @@ internal static class GatePanels
             shown.yearsText = bubble.Cover("Years", 16, 116, 16, 24).Writes("", Lettering.Body.Sized(34));
         });
 
-        var row = panel.Box("Slider", Alignment.Centre, 0, -20, 1180, 110);
+        var row = panel.Box("Slider", Alignment.Centre, 0, -20, 1120, 110);
         var slider = row.Track(row.Planked().Cover("Track", 90, 30, 90, 38), _ => GameManager.AudioPlay("MenuSelect", volume: 0.4f));
         slider.Step = 0.01f;
         age.slider = row.Add<ParentGateAgeSlider>(picker =>

@@ -14,7 +14,7 @@ public static class PublisherScreens
         // The kit's screens fit themselves to the window, so one layout serves both orientations.
         foreach (var orientation in (string[])["Landscape", "Portrait"])
         {
-            catalog.AddTemplate("ParentGate/Prefab_ParentGate_" + orientation, () => GatePanels.AddTo(NewScreen("ParentGate")));
+            catalog.AddTemplate("ParentGate/Prefab_ParentGate_" + orientation, () => GatePanels.AddTo(NewScreen("ParentGate", hidesGame: true)));
             catalog.AddTemplate("WebView/Prefab_WebView_" + orientation, BuildWebView);
         }
         catalog.AddTemplate("Review/Prefab_Review_Landscape", BuildReview);
@@ -32,16 +32,18 @@ public static class PublisherScreens
     internal static void HoldSelection(this SceneObject screen, Widget first, Button? cancel) =>
         screen.Add<ModalScreen>(modal => (modal._first, modal._cancel) = (first, cancel));
 
-    private static SceneObject NewScreen(string name)
+    private static SceneObject NewScreen(string name, bool hidesGame = false)
     {
         var screen = UIKit.NewScreen(name, SortOrder);
         screen.Shade();
+        if (hidesGame)
+            screen.NightBackdrop().Garlands();
         return screen;
     }
 
     private static SceneObject BuildWebView()
     {
-        var screen = NewScreen("WebView");
+        var screen = NewScreen("WebView", hidesGame: true);
         var view = screen.Add<WebViewUi>();
         var frame = screen.Box("Frame", Alignment.Centre, 0, 60, 1380, 900).Picture(Art.Panel);
         view.window = frame.Cover("Window", 52, 52, 52, 56).Require<UIRect>();

@@ -48,7 +48,7 @@ public static class SplashScene
         set.AddChild("Camera", new Vector3(0, 0, -9)).Add<Camera>(camera =>
             (camera.FieldOfView, camera.Background, camera.Atmosphere) = (30, Night, Atmosphere.Studio));
 
-        (int Teeth, Vector3 Place)[] train = [(-8, new(-1.92f, -0.85f, 0.6f)), (14, new(0, 0, 0.6f)), (-7, new(1.8f, 0.9f, 0.6f))];
+        (int Teeth, Vector3 Place)[] train = [(-8, new(-1.68f, -0.74f, 0.6f)), (14, new(0, 0, 0.6f)), (-7, new(1.56f, 0.78f, 0.6f))];
         var cogs = train.Select(cog => set.AddModel(Cog(Math.Abs(cog.Teeth)), cog.Place, Models.Outlined).Transform).ToArray();
         var unlit = set.AddModel(Lantern(lit: false), material: Models.Outlined);
         var lit = set.AddModel(Lantern(lit: true), material: Models.Outlined);

@@ -12,11 +12,10 @@ public sealed partial class PuzzlePiece : UIComponent
     public const int Right = 2;
     public const int Top = 3;
 
-    private const int BumpMaskConfig = 16;
     private const float OutlineDelay = 0.1f;
 
-    private static readonly int[] _maskRotationLookupTable = [270, 180, 0, 90];
-    private static readonly Vector2Int[] Neighbours = [new(0, -1), new(-1, 0), new(1, 0), new(0, 1)];
+    /// <summary>From a cell to the one beyond each of its sides.</summary>
+    internal static readonly Vector2Int[] Neighbours = [new(0, -1), new(-1, 0), new(1, 0), new(0, 1)];
 
     /// <summary>The cell where it belongs.</summary>
     public int id;
@@ -69,10 +68,7 @@ public sealed partial class PuzzlePiece : UIComponent
     {
         _sides = sides;
         id = cellIndex;
-        var material = Dress(_image, cellIndex, gridSize, GetPieceShaderConfig(sides), picture);
-
-        // So that no edge is drawn across the neck of a bump.
-        material.SetFloat("_BumpConfig", GetPieceShaderConfig(sides, PuzzlePieceSide.Bump));
+        (_image.Material, _image.Sprite) = (PieceMaterials.ForPiece(_refMat, cellIndex, gridSize, sides), picture);
         _buttonImage.Colour = Colour.Clear;
         GenerateBumps(gridSize);
         After(OutlineDelay, GenerateOutline);
@@ -82,7 +78,7 @@ public sealed partial class PuzzlePiece : UIComponent
     public void InitAsGhost(int cellIndex, Vector2Int gridSize, int ghostSide, Sprite? picture)
     {
         _buttonImage.CatchesPointer = false;
-        Dress(_buttonImage, cellIndex, gridSize, BumpMaskConfig, picture).SetFloat("_MaskRotation", _maskRotationLookupTable[ghostSide]);
+        (_buttonImage.Material, _buttonImage.Sprite) = (PieceMaterials.ForBump(_refMat, cellIndex, gridSize, ghostSide), picture);
 
         outline.DestroyNow();
         pieceImage.DestroyNow();
@@ -100,17 +96,6 @@ public sealed partial class PuzzlePiece : UIComponent
         _image = pieceImage.Require<Image>();
         _buttonImage = Require<Image>();
         grid = PuzzleManager.Instance.Grid;
-    }
-
-    private Material Dress(Image image, int cellIndex, Vector2Int gridSize, int config, Sprite? picture)
-    {
-        CalculatePieceUVs(cellIndex, gridSize, out var start, out var end);
-        var material = _refMat.Copy();
-        material.SetVector("_StartUV", new Vector4(start, 0, 0));
-        material.SetVector("_EndUV", new Vector4(end, 0, 0));
-        material.SetFloat("_PieceConfig", config);
-        (image.Material, image.Sprite) = (material, picture);
-        return material;
     }
 
     private void GenerateBumps(Vector2Int gridSize)

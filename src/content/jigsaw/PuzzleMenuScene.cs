@@ -1,0 +1,63 @@
+namespace Vexley.Content;
+
+/// <summary>The scene "PuzzleSelector": Vexley's blueprints, a column of cards for each tier.</summary>
+public static class PuzzleMenuScene
+{
+    public const string Name = "PuzzleSelector";
+
+    private const float CardWidth = 300;
+    private const float CardHeight = 380;
+
+    public static void Register(Catalog catalog) => catalog.AddScene(Name, Build);
+
+    private static void Build()
+    {
+        var screen = UIKit.NewScreen("Puzzle Menu");
+        var menu = screen.Add<MenuPuzzleProgression>();
+        screen.Add<PuzzleMenuNavigator>();
+        screen.Add<SceneMusic>(music => music.Tune = Tunes.Jigsaw);
+        menu.colorPuzzleSelect = Lettering.Amber;
+
+        screen.NightBackdrop();
+        screen.Garlands();
+        menu._contentProgression = AddList(screen.Cover("List", 0, 140, 0, 90));
+        screen.Box("Title", Alignment.Top, 0, -80, 760, 130).AsRibbon("PuzzleMenuTitle");
+        menu._labelPuzzlePieces = screen.Box("Pieces", Alignment.TopRight, -160, -80, 220, 84).AsCounter<GUIHUDCounter>(Art.Piece);
+        screen.Box("Hint", Alignment.Bottom, 0, 56, 1000, 56).Says("PuzzleMenuMore", Lettering.Sign.Sized(36));
+        screen.BackButton(menu.BackButtonPressed);
+        (menu.m_notEnoughPiecesPopup, menu.m_notEnoughPiecesPopupFrame) =
+            screen.Question("MessageNotEnoughPieces", ("PuzzleOK", menu.HideNotEnoughtPiecesPopup));
+
+        // A tier is photographed only if it can be on show.
+        foreach (var tier in Statics.configuration.puzzleProgressionSO.puzzleTiers)
+        {
+            foreach (var puzzle in tier.puzzles)
+                Dioramas.Photograph(puzzle.Name, (RenderTarget)puzzle.image!.Texture);
+            if (!Statics.configuration.PuzzleTierShowAll && !tier.puzzles.All(puzzle => Statics.SessionData.PuzzleIsDone(puzzle.Name)))
+                break;
+        }
+    }
+
+    private static UIRect AddList(SceneObject view)
+    {
+        view.Add<Image>(unseen => (unseen.Colour, unseen.CatchesPointer) = (Colour.Clear, true));
+        var content = view.Box("Content", Alignment.Centre, 0, 0, 0, 850);
+        content.Add<StackLayout>(row => (row.Spacing, row.Padding, row.FitsWidth) = (14, new Vector2(190, 0), true));
+        view.Add<ScrollView>(scroll => (scroll.Content, scroll.Horizontal, scroll.Vertical) = (content.Require<UIRect>(), true, false));
+        AddCard(content.Slot("TierRef", CardWidth, 800).Stacked(vertical: true, spacing: 24).Slot("PuzzleRef", CardWidth, CardHeight));
+        return content.Require<UIRect>();
+    }
+
+    private static void AddCard(SceneObject card)
+    {
+        var item = card.Add<MenuPuzzleSelectionItem>();
+        item.m_glow = card.Cover("Glow", -30, -30, -30, -24).Picture(JigsawArt.Glow, Colour.Clear).Require<Image>();
+        card.Cover("Paper").Picture(JigsawArt.Blueprint);
+        card.Box("PuzzleImage", Alignment.Centre, 0, 4, 232, 232).Picture(null);
+        card.Box("MarcoImage", Alignment.Centre, 0, 4, 252, 252).Picture(JigsawArt.Border);
+        card.Box("Powerup", Alignment.Top, 0, -38, 264, 46).Says("", Lettering.Sign.Sized(34));
+        card.Box("PiecesNeeds", Alignment.Bottom, 0, 44, 264, 46).Says("", Lettering.Sign.Sized(34));
+        card.Icon("Laurel", JigsawArt.Laurel, Alignment.BottomRight, -46, 100, 104).Hidden();
+        card.Pressable(item.OnClicked).ForPointerOnly();
+    }
+}
