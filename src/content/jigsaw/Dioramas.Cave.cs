@@ -11,17 +11,17 @@ internal static partial class Dioramas
         set.Stand(
             (Crystals(Paints.Magenta), -2.2f, 0.8f, 1.1f), (Mushrooms(Paints.Teal), -1.5f, -1.2f, 0.7f), (GiantMushroom(0xFF9A58), 2.7f, 3.5f, 0.85f),
             (Gearing, -1.8f, 6, 1), (Crystals(Paints.Teal, 1), 0.6f, 4, 0.8f));
-        set.Gifts((-1.7f, 3.3f, 0, 0.5f), (1.7f, 3.6f, 0, 0.55f), (0, 0, -0.9f, 0.5f));
+        set.Gifts((-1.7f, 3.3f, 0, 0.5f), (1.7f, 3.6f, 0, 0.55f), (-0.6f, 0, -1.3f, 0.4f));
         set.Cast(FennicModel.Build(set.Root), 1.5f, -0.9f, ToCamera + 25, 1.7f).Act("Cheer");
-        var hero = set.Vexley(0, 0, ToCamera, 1.25f);
-        var ring = set.Add("air ring", () => Shape.Sphere(0.13f).At(0.6f, 0, 0).Ring(14).Painted(Paints.Snow).Glowing(0.5f), new Vector3(0, 1.2f, 0));
+        var hero = set.Vexley(0, 0, ToCamera, 1.2f);
+        var ring = set.Add("air ring", () => Shape.Sphere(0.13f).At(0.6f, 0, 0).Ring(14).Painted(Paints.Snow).Glowing(0.5f), new Vector3(0, 0.8f, 0));
 
         // Two seconds to a crossing: the first jump, the second from mid-air, and a rest.
         return time =>
         {
             var (crossing, t) = ((int)((time + 0.95f) / 2), (time + 0.95f) % 2);
             var way = crossing % 2 == 0 ? 1 : -1;
-            var height = t < 0.5f ? 1.1f * Hop(t) : MathF.Max(0, 1.1f + 4.4f * (t - 0.5f) - 5.5f * (t - 0.5f) * (t - 0.5f));
+            var height = t < 0.5f ? 0.7f * Hop(t) : MathF.Max(0, 0.7f + 2.6f * (t - 0.5f) - 3.3f * (t - 0.5f) * (t - 0.5f));
             hero.Transform.LocalPosition = new Vector3(way * float.Lerp(-1, 1, MathF.Min(t / 1.5f, 1)), height, 0);
             hero.Transform.LocalAngles = new Vector3(0, ToCamera - way * 35 * Hop(t / 2), 0);
             hero.Act(t < 0.5f ? "Jump" : t < 0.94f ? "DoubleJump" : t < 1.5f ? "Cheer" : "Idle");

@@ -65,7 +65,7 @@ internal static partial class Dioramas
         return time =>
         {
             var t = (time + 0.3f) % 1;
-            hero.Raise(0.7f * Hop(t / 0.6f)).Act(t < 0.6f ? "Cheer" : "Landing");
+            hero.Raise(0.35f * Hop(t / 0.6f)).Act(t < 0.6f ? "Cheer" : "Landing");
             spray.LocalScale = new Vector3(Hop((t + 0.4f) % 1));
         };
     }

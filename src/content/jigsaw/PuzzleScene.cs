@@ -11,7 +11,7 @@ public static class PuzzleScene
     private const float TableScale = 0.74f;
     private const float BoardX = -200;
     private const float TrayX = 650;
-    private const float HolderSize = 196;
+    private const float HolderSize = 170;
     private const int FilmPixels = 720;
 
     private static readonly Colour BlueprintBlue = Colour.Hex(0x2A56A8);
@@ -72,11 +72,11 @@ public static class PuzzleScene
         var view = tray.Cover("View", 50, 50, 50, 54);
         view.Require<UIRect>().Pivot = new Vector2(0.5f, 1);
         view.Require<UIRect>().AnchoredPosition = new Vector2(0, -50);
-        view.Add<Image>(felt => (felt.Colour, felt.CatchesPointer) = (Colour.Hex(0x3B2C66), true));
+        view.Add<Image>(felt => (felt.Colour, felt.CatchesPointer) = (Colour.Hex(0xE6C995), true));
         view.Add<Clipper>();
 
         // The spacing leaves room for the bumps of two neighbours.
-        const float Spacing = HolderSize * 0.55f;
+        const float Spacing = HolderSize * 0.475f;
         var content = view.AddChild("Content").Add<UIRect>().Place(Alignment.Top, Vector2.Zero, new Vector2(HolderSize, 0));
         content.Object.Add<StackLayout>(column => (column.Vertical, column.Spacing, column.ChildAlignment) = (true, Spacing, Alignment.Centre));
         content.Object.Slot("ref", HolderSize, HolderSize).Hidden();

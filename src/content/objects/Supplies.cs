@@ -37,8 +37,8 @@ public static class Supplies
         });
     }
 
-    internal static Shape Heart() => Shape.Extrude(Outlines.Heart(0.9f), 0.32f, 0.1f).Graded(0xD91F4B, 0xFF6F91).Glowing(0.35f)
-        + Shape.Ellipsoid(0.09f, 0.06f, 0.03f, 8).Turned(0, 0, 35).At(-0.22f, 0.18f, -0.16f).Painted(0xFFFFFF).Glowing();
+    internal static Shape Heart() => Shape.Extrude(Outlines.Heart(0.9f), 0.26f, 0.04f).Graded(0xD91F4B, 0xFF6F91).Glowing(0.35f)
+        + Shape.Ellipsoid(0.09f, 0.06f, 0.03f, 8).Turned(0, 0, 35).At(-0.22f, 0.18f, -0.13f).Painted(0xFFFFFF).Glowing();
 
     private static Shape Heap() => Shape.Cone(0.34f, 0.42f, 12, 0.46f).At(0, -0.5f, 0).Painted(0x3FA9F5)
         + Shape.Torus(0.46f, 0.05f, 12).At(0, -0.08f, 0).Painted(ObjectPaint.Gold)

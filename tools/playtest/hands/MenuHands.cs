@@ -94,7 +94,7 @@ public sealed class MenuHands(MenuDevice device, Action step)
         return this;
     }
 
-    private static T Plugged<T>(Func<T> make)
+    internal static T Plugged<T>(Func<T> make)
         where T : Peripheral => Inputs.Devices.OfType<T>().FirstOrDefault(found => found.IsNative) ?? Inputs.Plug(make());
 
     private static Vector2? FirstStepTo(Widget goal)

@@ -9,6 +9,9 @@ public sealed class ScrollView : UIComponent, IUIEventHandler
 
     public bool Vertical { get; set; } = true;
 
+    /// <summary>Content that is narrower than the view stays in its middle, not at its left.</summary>
+    public bool CentresNarrowContent { get; set; }
+
     /// <summary>Canvas units to a notch of the wheel.</summary>
     public float WheelStep { get; set; } = 90;
 
@@ -25,6 +28,7 @@ public sealed class ScrollView : UIComponent, IUIEventHandler
         Vector2 alignedLow = Rect.Min - Content.Min;
         Vector2 alignedHigh = Rect.Max - Content.Max;
         to.X = Horizontal ? MathF.Min(MathF.Max(to.X, alignedHigh.X), alignedLow.X) : from.X;
+        to.X = CentresNarrowContent && alignedHigh.X > alignedLow.X ? (alignedLow.X + alignedHigh.X) / 2 : to.X;
         to.Y = Vertical ? MathF.Max(MathF.Min(to.Y, alignedLow.Y), alignedHigh.Y) : from.Y;
         if (to != from)
         {
