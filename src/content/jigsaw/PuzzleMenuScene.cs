@@ -22,20 +22,11 @@ public static class PuzzleMenuScene
         screen.Garlands();
         menu._contentProgression = AddList(screen.Cover("List", 0, 140, 0, 90));
         screen.Box("Title", Alignment.Top, 0, -80, 760, 130).AsRibbon("PuzzleMenuTitle");
-        menu._labelPuzzlePieces = screen.Box("Pieces", Alignment.TopRight, -160, -80, 220, 84).AsCounter<GUIHUDCounter>(Art.Piece);
-        screen.Box("Hint", Alignment.Bottom, 0, 56, 1000, 56).Says("PuzzleMenuMore", Lettering.Sign.Sized(36));
+        menu._labelPuzzlePieces = screen.Box("Pieces", Alignment.BottomRight, -150, 70, 220, 84).AsCounter<GUIHUDCounter>(Art.Piece);
+        screen.Box("Hint", Alignment.Bottom, 0, 56, 820, 56).Says("PuzzleMenuMore", Lettering.Sign.Sized(36));
         screen.BackButton(menu.BackButtonPressed);
         (menu.m_notEnoughPiecesPopup, menu.m_notEnoughPiecesPopupFrame) =
             screen.Question("MessageNotEnoughPieces", ("PuzzleOK", menu.HideNotEnoughtPiecesPopup));
-
-        // A tier is photographed only if it can be on show.
-        foreach (var tier in Statics.configuration.puzzleProgressionSO.puzzleTiers)
-        {
-            foreach (var puzzle in tier.puzzles)
-                Dioramas.Photograph(puzzle.Name, (RenderTarget)puzzle.image!.Texture);
-            if (!Statics.configuration.PuzzleTierShowAll && !tier.puzzles.All(puzzle => Statics.SessionData.PuzzleIsDone(puzzle.Name)))
-                break;
-        }
     }
 
     private static UIRect AddList(SceneObject view)
@@ -57,8 +48,24 @@ public static class PuzzleMenuScene
         card.Box("PuzzleImage", Alignment.Centre, 0, 4, 232, 232).Picture(null);
         card.Box("MarcoImage", Alignment.Centre, 0, 4, 252, 252).Picture(JigsawArt.Border);
         card.Box("Powerup", Alignment.Top, 0, -38, 264, 46).Says("", Lettering.Sign.Sized(34));
-        card.Box("PiecesNeeds", Alignment.Bottom, 0, 44, 264, 46).Says("", Lettering.Sign.Sized(34));
-        card.Icon("Laurel", JigsawArt.Laurel, Alignment.BottomRight, -46, 100, 104).Hidden();
+        card.Box("Tag", Alignment.Bottom, 0, 42, 230, 54).Picture(Art.Card);
+        card.Box("PiecesNeeds", Alignment.Bottom, 0, 45, 200, 44).Says("", Lettering.Sign.Sized(32));
+        card.Icon("Laurel", JigsawArt.Laurel, Alignment.BottomRight, -46, 116, 104).Hidden();
         card.Pressable(item.OnClicked).ForPointerOnly();
+        card.Add<CardPhotographer>();
+    }
+
+    /// <summary>Has its card's picture taken, so that only the sets of the tiers on show are built.</summary>
+    private sealed class CardPhotographer : Component
+    {
+        private SceneObject? _set;
+
+        protected override void OnFirstFrame()
+        {
+            var puzzle = Require<MenuPuzzleSelectionItem>().puzzle;
+            _set = Dioramas.Photograph(puzzle.Name, (RenderTarget)puzzle.image!.Texture);
+        }
+
+        protected override void OnDestroy() => _set?.Destroy();
     }
 }

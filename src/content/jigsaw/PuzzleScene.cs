@@ -115,14 +115,14 @@ public static class PuzzleScene
         const float X = TrayX * TableScale + 16;
         var card = screen.Cover("Reward Card");
         var frame = card.Box("Frame", Alignment.Centre, X, 70, 400, 600).Picture(Art.Panel);
-        frame.Icon("Burst", Art.Burst, Alignment.Top, 0, -10, 230);
-        frame.Icon("Laurel", JigsawArt.Laurel, Alignment.Top, 0, -10, 160);
+        frame.Icon("Burst", Art.Burst, Alignment.Top, 0, 0, 180);
+        frame.Icon("Laurel", JigsawArt.Laurel, Alignment.Top, 0, 0, 140);
         manager.endTutorialText = card.Add<UITuto>(tuto =>
         {
             tuto._canvasGroupEnableRaycasts = card.Group(alpha: 0);
             tuto._goFrame = frame;
             tuto._goTitleText = frame.Box("Title", Alignment.Top, 0, -170, 310, 150).Says("", Lettering.Heading.Sized(42));
-            tuto._goBodyText = frame.Cover("Body", 54, 250, 54, 64).Says("", Lettering.Body.Sized(36));
+            tuto._goBodyText = frame.Cover("Body", 54, 240, 54, 64).Says("", Lettering.Body.Sized(36));
         });
 
         var next = screen.Box("Continue", Alignment.Centre, X, -330, 360, 100).Hidden();

@@ -109,8 +109,9 @@ public sealed partial class PuzzlePiece
         if (draggable)
             outline.SetActive(_is_selected || _is_draggin);
 
-        // A drag by pad ends with its buttons; one by mouse or finger ends when a pad butts in.
-        if (_is_draggin && IsPadHeld() != _isGamePad)
+        // A drag by pad ends with its buttons; one by mouse or finger ends when a pad butts in. Asking in every frame
+        // also has the first player claim a pad before it grabs anything: the query that claims it answers false.
+        if (IsPadHeld() != _isGamePad)
             DragEnds();
     }
 
