@@ -8,19 +8,15 @@ out vec4 oColour;
 
 uniform vec4 _Colour;
 
-#ifdef NEAR
-// The four nearest lamps and blob shadows, one to a lane. Lamps: x, y, z, 1 / range squared; blobs: x, y, z, 1 / radius squared.
-uniform mat4 uLamps;
-uniform mat4 uLampColours;
+// Lamps and blob shadows come in fours, one to a lane of the vectors x, y, z and 1 / reach squared.
+uniform mat4 uLamps[2];
+uniform mat4 uLampColours[2];
 uniform mat4 uBlobs;
 uniform vec4 uBlobStrengths;
-#endif
-#ifdef SHADOWED
 uniform sampler2DShadow uShadowMap;
-#endif
 
 float fogAmount() {
-  float reach = max(distance(vWorld, uEye.xyz) - uFogRange.x, 0.0) * uFogRange.y;
+  float reach = max(1.0 / gl_FragCoord.w - uFogRange.x, 0.0) * uFogRange.y;
   return uFog.a * min(reach * 1.5 / (0.5 + reach), 1.0);
 }
 
@@ -48,21 +44,29 @@ float sunReaches(vec3 normal) {
 #endif
 }
 
+vec4 lamplight(mat4 places, mat4 colours, vec3 normal) {
+  vec4 x = places[0] - vWorld.x, y = places[1] - vWorld.y, z = places[2] - vWorld.z;
+  vec4 squared = x * x + y * y + z * z;
+  vec4 fall = max(1.0 - squared * places[3], 0.0);
+  vec4 wrap = clamp((x * normal.x + y * normal.y + z * normal.z) * 0.25 + 0.5, 0.0, 1.0);
+  return colours * (fall * fall * wrap);
+}
+
 // Two tones, sunlight and a coloured shade, then the lamps, the blob shadows and the glow.
 vec3 lit(vec3 paint, vec3 normal) {
   float facing = dot(normal, uToSun.xyz);
   float sun = smoothstep(0.02, 0.2, facing) * sunReaches(normal);
   vec3 light = mix(uShade.rgb * (0.95 + 0.13 * normal.y + 0.1 * facing), uSunlight.rgb * (0.8 + 0.24 * facing), sun);
-#ifdef NEAR
-  vec4 x = uLamps[0] - vWorld.x, y = uLamps[1] - vWorld.y, z = uLamps[2] - vWorld.z;
-  vec4 squared = x * x + y * y + z * z;
-  vec4 fall = max(1.0 - squared * uLamps[3], 0.0);
-  vec4 wrap = clamp((x * normal.x + y * normal.y + z * normal.z) * inversesqrt(squared + 0.01) * 0.65 + 0.45, 0.0, 1.0);
-  vec4 lamps = uLampColours * (fall * fall * wrap);
+#ifdef LAMPS
+  vec4 lamps = lamplight(uLamps[0], uLampColours[0], normal);
+#ifdef MANYLAMPS
+  lamps += lamplight(uLamps[1], uLampColours[1], normal);
+#endif
   // A lamp takes the place of some of the light it falls on, so that it warms snow instead of bleaching it.
   light = light * (1.0 - min(lamps.a * 0.45, 0.6)) + lamps.rgb / (1.0 + 0.15 * lamps.a);
-
-  x = uBlobs[0] - vWorld.x, y = uBlobs[1] - vWorld.y, z = uBlobs[2] - vWorld.z;
+#endif
+#ifdef BLOBS
+  vec4 x = uBlobs[0] - vWorld.x, y = uBlobs[1] - vWorld.y, z = uBlobs[2] - vWorld.z;
   vec4 blobs = clamp((1.0 - (x * x + y * y + z * z) * uBlobs[3]) * 2.5, 0.0, 1.0) * uBlobStrengths;
   light *= mix(vec3(1.0), vec3(0.36, 0.34, 0.52), min(dot(blobs, vec4(1.0)), 1.0) * clamp(normal.y * 2.5, 0.0, 1.0));
 #endif

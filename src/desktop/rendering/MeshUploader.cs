@@ -49,7 +49,9 @@ internal sealed class MeshUploader(GL gl) : IDisposable
         {
             _vertices.Clear();
             _indices.Clear();
-            foreach (var member in batch.Members)
+
+            // Nearest first for a camera that looks along z, so that what is hidden is not shaded.
+            foreach (var member in batch.Members.OrderBy(member => member.Bounds.Min.Z))
             {
                 Append(member.Mesh!, member.Placement);
             }

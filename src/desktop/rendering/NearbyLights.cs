@@ -7,12 +7,13 @@ internal sealed class NearbyLights
 {
     private const int Lanes = 4;
 
+    /// <summary>The share of its range past which a lamp adds too little to be missed.</summary>
+    private const float FaintBeyond = 0.94f;
+
     private readonly List<Spot> _lamps = [];
     private readonly List<Spot> _blobs = [];
-    private Matrix4x4 _lampPlaces;
-    private Matrix4x4 _lampColours;
-    private Matrix4x4 _blobPlaces;
-    private Matrix4x4 _blobStrengths;
+    private readonly Spot[] _chosenLamps = new Spot[2 * Lanes];
+    private readonly Spot[] _chosenBlobs = new Spot[Lanes];
 
     public void Gather(GraphicsSystem scene, Camera camera, in Frustum frustum, List<Speck> halos)
     {
@@ -51,52 +52,64 @@ internal sealed class NearbyLights
         }
     }
 
-    /// <summary>Picks what reaches a box, and says whether anything does.</summary>
-    public bool Choose(Bounds bounds) =>
-        Choose(_lamps, bounds, out _lampPlaces, out _lampColours) | Choose(_blobs, bounds, out _blobPlaces, out _blobStrengths);
+    /// <summary>Picks what reaches a box, and says what a shader needs for that.</summary>
+    public ShaderFeatures Choose(Bounds bounds)
+    {
+        var (lamps, blobs) = (Choose(_lamps, bounds, _chosenLamps), Choose(_blobs, bounds, _chosenBlobs));
+        return (lamps > 0 ? ShaderFeatures.Lamps : 0) | (lamps > Lanes ? ShaderFeatures.ManyLamps : 0) | (blobs > 0
+            ? ShaderFeatures.Blobs : 0);
+    }
 
     /// <summary>Hands the last choice to the shader in use.</summary>
     public unsafe void Send(GL gl, ShaderProgram program)
     {
-        var (lamps, colours, blobs) = (Matrix4x4.Transpose(_lampPlaces), _lampColours, Matrix4x4.Transpose(_blobPlaces));
-        gl.UniformMatrix4(program.Lamps, 1, false, (float*)&lamps);
-        gl.UniformMatrix4(program.LampColours, 1, false, (float*)&colours);
-        gl.UniformMatrix4(program.Blobs, 1, false, (float*)&blobs);
-        gl.Uniform4(program.BlobStrengths, Matrix4x4.Transpose(_blobStrengths).GetRow(0));
+        var places = stackalloc Matrix4x4[2];
+        var values = stackalloc Matrix4x4[2];
+        Pack(_chosenLamps.AsSpan(0, Lanes), out places[0], out values[0]);
+        Pack(_chosenLamps.AsSpan(Lanes), out places[1], out values[1]);
+        gl.UniformMatrix4(program.Lamps, 2, false, (float*)places);
+        gl.UniformMatrix4(program.LampColours, 2, false, (float*)values);
+
+        Pack(_chosenBlobs, out places[0], out values[0]);
+        gl.UniformMatrix4(program.Blobs, 1, false, (float*)places);
+        gl.Uniform4(program.BlobStrengths, Matrix4x4.Transpose(values[0]).GetRow(0));
     }
 
-    /// <summary>Fills a row of each matrix per spot. The ranking ignores the camera, so that lamps do not pop as it moves.</summary>
-    private static bool Choose(List<Spot> spots, Bounds bounds, out Matrix4x4 places, out Matrix4x4 values)
+    /// <summary>
+    /// Keeps those that reach furthest into the box. The ranking ignores the camera, so that lamps do not pop as it moves.
+    /// </summary>
+    private static int Choose(List<Spot> spots, Bounds bounds, Span<Spot> chosen)
     {
-        (places, values) = (default, default);
-        Span<float> scores = stackalloc float[Lanes];
-        var any = false;
+        chosen.Clear();
+        Span<float> depths = stackalloc float[chosen.Length];
+        var count = 0;
         foreach (var spot in spots)
         {
-            var score = 1 - Vector3.Distance(bounds.ClosestPoint(spot.Position), spot.Position) / spot.Range;
-            if (score <= 0)
-            {
-                continue;
-            }
-
-            score = score * spot.Range + 1 / (1 + Vector3.Distance(bounds.Centre, spot.Position));
+            var depth = spot.Range * FaintBeyond - Vector3.Distance(bounds.ClosestPoint(spot.Position), spot.Position);
             var weakest = 0;
-            for (var lane = 1; lane < Lanes; lane++)
+            for (var i = 1; i < depths.Length; i++)
             {
-                weakest = scores[lane] < scores[weakest] ? lane : weakest;
+                weakest = depths[i] < depths[weakest] ? i : weakest;
             }
 
-            if (score > scores[weakest])
+            if (depth > depths[weakest])
             {
-                scores[weakest] = score;
-                places = places.WithRow(weakest, new Vector4(spot.Position, 1 / (spot.Range * spot.Range)));
-                values = values.WithRow(weakest, spot.Value);
-                any = true;
+                (depths[weakest], chosen[weakest]) = (depth, spot);
+                count++;
             }
         }
 
-        return any;
+        return count;
     }
 
-    private readonly record struct Spot(Vector3 Position, float Range, Vector4 Value);
+    private static void Pack(ReadOnlySpan<Spot> four, out Matrix4x4 places, out Matrix4x4 values)
+    {
+        places = Matrix4x4.Transpose(Matrix4x4.Create(four[0].Place, four[1].Place, four[2].Place, four[3].Place));
+        values = Matrix4x4.Create(four[0].Value, four[1].Value, four[2].Value, four[3].Value);
+    }
+
+    private readonly record struct Spot(Vector3 Position, float Range, Vector4 Value)
+    {
+        public Vector4 Place => new(Position, Range > 0 ? 1 / (Range * Range) : 0);
+    }
 }

@@ -6,6 +6,12 @@ namespace Vexley.Desktop;
 /// <summary>One camera's view: what is solid from front to back, the sky, then what is see-through from back to front.</summary>
 internal sealed partial class SceneRenderer
 {
+    /// <summary>What would span less than this share of the picture's height is left out.</summary>
+    private const float SmallestSeen = 0.016f;
+
+    /// <summary>Metres beyond which an outline would be a fraction of a pixel wide.</summary>
+    private const float OutlineDistance = 40;
+
     /// <summary>From the engine's depth of 0 to 1 to OpenGL's of -1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
@@ -24,7 +30,7 @@ internal sealed partial class SceneRenderer
         var air = camera.Atmosphere ?? Rendering.Atmosphere;
         var block = new ViewBlock(air, camera.Atmosphere != null || Rendering.FogEnabled, pose.Translation, camera.Aspect);
 
-        Collect(camera, frustum, pose.Translation);
+        Collect(camera, frustum, view);
         DrawShadows(camera, frustum, pose, ref block);
         _specks.Clear();
         _lights.Gather(_scene, camera, frustum, _specks);
@@ -46,29 +52,35 @@ internal sealed partial class SceneRenderer
         DrawSpecks(camera, frustum, pose);
     }
 
-    private void Collect(Camera camera, in Frustum frustum, Vector3 eye)
+    private void Collect(Camera camera, in Frustum frustum, in Matrix4x4 view)
     {
         _solid.Clear();
         _seeThrough.Clear();
         var (batches, renderers) = (_scene.Batches, _scene.Renderers);
+        var zoom = camera.IsOrthographic ? float.PositiveInfinity : camera.OwnProjection.M22 / 2;
         for (var i = 0; i < batches.Count; i++)
         {
-            if (batches[i] is var batch && camera.CullingMask.Has(batch.Layer) && frustum.Touches(batch.Bounds))
+            if (batches[i] is var batch && camera.CullingMask.Has(batch.Layer) && frustum.Touches(batch.Bounds)
+                && Vector3.Transform(batch.Bounds.Centre, view).Z is var depth && IsLargeEnough(batch.Grain, depth))
             {
-                _solid.Add(new DrawItem(null, batch, batch.Material, batch.Bounds, Vector3.Distance(eye, batch.Bounds.Centre)));
+                _solid.Add(new DrawItem(null, batch, batch.Material, batch.Bounds, depth));
             }
         }
 
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (IsSeen(renderers[i], camera, out var bounds) && frustum.Touches(bounds))
+            if (IsSeen(renderers[i], camera, out var bounds) && frustum.Touches(bounds)
+                && Vector3.Transform(bounds.Centre, view).Z is var depth && IsLargeEnough(bounds.Size.Length(), depth))
             {
-                Collect(renderers[i], bounds, Vector3.Distance(eye, bounds.Centre));
+                Collect(renderers[i], bounds, depth);
             }
         }
 
         CollectionsMarshal.AsSpan(_solid).Sort(static (a, b) => a.Order.CompareTo(b.Order));
         CollectionsMarshal.AsSpan(_seeThrough).Sort(static (a, b) => a.Order.CompareTo(b.Order));
+
+        // Whatever is near is drawn however small, since it may be an eye or a button of something larger.
+        bool IsLargeEnough(float size, float depth) => depth < OutlineDistance || size * zoom > depth * SmallestSeen;
     }
 
     private void Collect(Renderer renderer, Bounds bounds, float distance)
@@ -104,17 +116,11 @@ internal sealed partial class SceneRenderer
         {
             var material = item.Material;
             var features = material.Texture == null ? ShaderFeatures.None : ShaderFeatures.Textured;
-
-            // One variant serves lamps and shadows alike, since every further one is a hitch while it is compiled.
-            if (_lights.Choose(item.Bounds) | (_shadowed?.Overlaps(item.Bounds) ?? false))
-            {
-                features |= ShaderFeatures.Near | (_shadowed == null ? 0 : ShaderFeatures.Shadowed);
-            }
-
+            features |= ChooseLighting(item);
             _state.SetBlend(material.Blend);
             _state.Switch(EnableCap.CullFace, !material.DoubleSided);
             DrawItem(item, material.Shader, features);
-            if (material is { Outline: > 0, Blend: Blend.Opaque })
+            if (material is { Outline: > 0, Blend: Blend.Opaque } && item.Order < OutlineDistance)
             {
                 _gl.Enable(EnableCap.CullFace);
                 DrawItem(item, "outline", ShaderFeatures.Hull);
@@ -122,6 +128,18 @@ internal sealed partial class SceneRenderer
         }
 
         items.Clear();
+    }
+
+    /// <summary>
+    /// Scenery fills the picture, and pays only for the light that reaches it. Other things are small and share one variant,
+    /// since each further one is a hitch while it is compiled.
+    /// </summary>
+    private ShaderFeatures ChooseLighting(in DrawItem item)
+    {
+        var reaching = _lights.Choose(item.Bounds) | (_shadowed?.Overlaps(item.Bounds) == true ? ShaderFeatures.Shadowed : 0);
+        var all = ShaderFeatures.Lamps | ShaderFeatures.ManyLamps | ShaderFeatures.Blobs | (_shadowed == null ? 0
+            : ShaderFeatures.Shadowed);
+        return reaching == ShaderFeatures.None ? reaching : item.Batch == null ? all : reaching | ShaderFeatures.Lamps;
     }
 
     private void DrawItem(in DrawItem item, string shader, ShaderFeatures features)
@@ -137,7 +155,7 @@ internal sealed partial class SceneRenderer
             _state.SetSkeleton(program, skinned, _progress);
         }
 
-        if ((features & ShaderFeatures.Near) != 0)
+        if ((features & ShaderFeatures.Lamps) != 0)
         {
             _lights.Send(_gl, program);
         }

@@ -10,7 +10,7 @@ internal sealed partial class SceneRenderer
 
     private ShadowMap? _shadowMap;
 
-    /// <summary>The part of the world that the shadow map covers for the camera being drawn, if it has shadows.</summary>
+    /// <summary>The part of the world that shadows fall in, for the camera being drawn.</summary>
     private Bounds? _shadowed;
 
     private void DrawShadows(Camera camera, in Frustum seen, in Matrix4x4 pose, ref ViewBlock block)
@@ -32,7 +32,6 @@ internal sealed partial class SceneRenderer
         var centre = Vector3.Transform(new Vector3(0, 0, Rendering.ShadowDistance * 0.55f), pose);
         var toSun = block.ToSun.AsVector3();
         var sunView = _shadowMap.Cover(centre, radius, toSun);
-        _shadowed = Bounds.Around(centre, new Vector3(2 * radius));
         block.ViewProjection = sunView * ToGlDepth;
         block.ShadowMatrix = sunView * Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
@@ -75,6 +74,12 @@ internal sealed partial class SceneRenderer
             }
         }
 
-        bool Matters(Bounds box) => lit.Touches(box) && seen.Touches(box.Including(new Bounds(box.Min + shadow, box.Max + shadow)));
+        bool Matters(Bounds box)
+        {
+            var shaded = box.Including(new Bounds(box.Min + shadow, box.Max + shadow));
+            var matters = lit.Touches(box) && seen.Touches(shaded);
+            _shadowed = matters ? shaded.Including(_shadowed ?? shaded) : _shadowed;
+            return matters;
+        }
     }
 }

@@ -43,6 +43,9 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <summary>Whether the processor is doing the drawing. Multisampling and the finest shadows are then left out.</summary>
     public bool IsSoftware { get; }
 
+    /// <summary>The share of the screen's width and height that the scene is drawn at. Widgets always get every pixel.</summary>
+    public float Resolution { get; set; } = 1;
+
     private bool IsLavish => Rendering.QualityLevel == Rendering.HighestQuality && !IsSoftware;
 
     /// <param name="destination">The handle of a frame buffer of the screen's size; 0 is the window.</param>
@@ -87,7 +90,7 @@ internal sealed partial class SceneRenderer : IDisposable
         var samples = IsLavish || camera.IsStill ? Samples : 1;
         var picture = FrameBuffer.Fit(ref _targetScene, _gl, target.Width, target.Height, samples);
         DrawStack(camera, picture, upsideDown: true);
-        Finish(picture, buffer.Handle, soften: samples == 1);
+        Finish(picture, buffer.Handle, target.Width, target.Height);
         buffer.Version = target.Version;
     }
 
@@ -96,9 +99,10 @@ internal sealed partial class SceneRenderer : IDisposable
         var (width, height) = (Math.Max(Screen.Width, 1), Math.Max(Screen.Height, 1));
         if (Camera.Main is { } camera)
         {
-            var picture = FrameBuffer.Fit(ref _screenScene, _gl, width, height, IsLavish ? Samples : 1);
+            var size = Vector2.Max(Screen.Size * Resolution, Vector2.One);
+            var picture = FrameBuffer.Fit(ref _screenScene, _gl, (int)size.X, (int)size.Y, IsLavish && Resolution == 1 ? Samples : 1);
             DrawStack(camera, picture, upsideDown: false);
-            Finish(Filter(picture), destination, soften: !IsLavish);
+            Finish(Filter(picture), destination, width, height);
         }
         else
         {
@@ -151,9 +155,11 @@ internal sealed partial class SceneRenderer : IDisposable
     }
 
     /// <summary>Moves a picture to where it is wanted, which is left bound.</summary>
-    private void Finish(FrameBuffer picture, uint destination, bool soften)
+    private void Finish(FrameBuffer picture, uint destination, int width, int height)
     {
-        if (soften && Rendering.QualityLevel > Rendering.LowestQuality)
+        _gl.Viewport(0, 0, (uint)width, (uint)height);
+        if (picture.Width != width || picture.Height != height
+            || (picture.Samples == 1 && Rendering.QualityLevel > Rendering.LowestQuality))
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
             Cover("smooth", _plain, picture);

@@ -9,10 +9,14 @@ internal enum ShaderFeatures
     Hull = 2,
     Textured = 4,
 
-    /// <summary>Lamps or blob shadows reach the surface.</summary>
-    Near = 8,
-    Shadowed = 16,
+    /// <summary>Up to four lamps reach the surface.</summary>
+    Lamps = 8,
+
+    /// <summary>Up to four more do.</summary>
+    ManyLamps = 16,
+    Blobs = 32,
+    Shadowed = 64,
 
     /// <summary>Covers the picture in place of drawing a mesh.</summary>
-    Screen = 32,
+    Screen = 128,
 }

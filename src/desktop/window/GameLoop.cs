@@ -13,6 +13,7 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
 
     private readonly SceneRenderer _renderer = new(window.Gl);
     private readonly FramePacer _pacer = new();
+    private readonly ResolutionGovernor _governor = new();
     private readonly SdlDevices _devices = new(window.Handle);
     private readonly SoundCard? _sound = SoundCard.Open();
     private volatile bool _closed;
@@ -30,8 +31,12 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
         {
             if (!window.IsMinimised)
             {
+                var began = clock.Elapsed;
                 _renderer.Draw(destination: 0, _pacer.Progress);
                 window.Present();
+
+                // A window in the background may be held back by the system, which says nothing of the machine's speed.
+                _renderer.Resolution = Screen.HasFocus ? _governor.After((clock.Elapsed - began).TotalSeconds) : _renderer.Resolution;
             }
 
             var shortest = window.IsMinimised || _renderer.IsSoftware ? Clock.FrameLength : ShortestPicture;

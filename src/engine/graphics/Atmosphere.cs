@@ -22,7 +22,7 @@ public sealed record Atmosphere
 
     public Colour Fog { get; init; } = Colour.Hex(0x8d7bb8);
 
-    /// <summary>Metres from the camera.</summary>
+    /// <summary>Metres ahead of the camera.</summary>
     public float FogStart { get; init; } = 18;
 
     public float FogEnd { get; init; } = 140;

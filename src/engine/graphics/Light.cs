@@ -1,6 +1,6 @@
 namespace Engine.Graphics;
 
-/// <summary>A lamp that shines all round. Each surface is lit by the four that matter most to it. The sun is in the atmosphere.</summary>
+/// <summary>A lamp that shines all round. Each surface is lit by the eight that matter most to it. The sun is in the atmosphere.</summary>
 public sealed class Light : Component
 {
     public Colour Colour { get; set; } = Colour.Hex(0xffb85c);

@@ -17,6 +17,9 @@ public sealed class SceneryBatch
 
     public Bounds Bounds { get; private set; }
 
+    /// <summary>The diagonal of its largest member, in metres.</summary>
+    public float Grain { get; private set; }
+
     /// <summary>Grows whenever a member comes or goes.</summary>
     public int Version { get; private set; }
 
@@ -42,6 +45,7 @@ public sealed class SceneryBatch
     internal void Add(MeshRenderer renderer)
     {
         Bounds = _members.Count == 0 ? renderer.Bounds : Bounds.Including(renderer.Bounds);
+        Grain = MathF.Max(Grain, renderer.Bounds.Size.Length());
         _members.Add(renderer);
         Version++;
     }

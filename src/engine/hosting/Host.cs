@@ -48,12 +48,11 @@ public sealed class Host : IDisposable
     public static void Quit() => Current.QuitRequested = true;
 
     /// <summary>Runs the load hooks round the loading of the first scene.</summary>
-    /// <param name="firstScene">Stands in for the first scene of the build.</param>
-    public void Start(string? firstScene = null)
+    public void Start()
     {
         Catalog.BeforeFirstScene.ForEach(hook => Guard.Run(hook, null));
-        if ((firstScene ?? Catalog.BuildScenes.FirstOrDefault()) is { } scene)
-            World.Scenes.Load(scene, LoadMode.Single);
+        if (Catalog.BuildScenes.Count > 0)
+            World.Scenes.Load(Catalog.BuildScenes[0], LoadMode.Single);
         Catalog.AfterFirstScene.ForEach(hook => Guard.Run(hook, null));
     }
 
