@@ -6,6 +6,7 @@ layout(location = 4) in vec3 aHullNormal;   // shared by all corners in one plac
 
 uniform mat4 uModel;
 uniform float uSwell;
+uniform float uCurve;   // 1 / metres to the horizon, or 0
 
 #ifdef SKINNED
 layout(location = 5) in vec4 aBones;
@@ -30,6 +31,8 @@ void main() {
   mat4 model = uModel;
 #endif
   vWorld = (model * vec4(aPosition, 1.0)).xyz;
+  float beyond = max(distance(vWorld.xz, uEye.xz) * uCurve * 1.5 - 0.5, 0.0);
+  vWorld.y -= 26.0 * beyond * beyond * beyond;
 #ifdef HULL
   // Widens with distance, up to a point, so that the line does not break up.
   vWorld += normalize(mat3(model) * aHullNormal + 1e-6) * uSwell * clamp(distance(vWorld, uEye.xyz) / 9.0, 0.5, 2.0);

@@ -19,6 +19,7 @@ internal sealed partial class SceneRenderer
     private readonly List<DrawItem> _seeThrough = [];
     private readonly NearbyLights _lights = new();
     private bool _mirrored;
+    private float _horizon;
 
     /// <param name="upsideDown">A texture's first row is its top, and OpenGL's is its bottom.</param>
     private void DrawCamera(Camera camera, FrameBuffer picture, bool upsideDown, bool isOverlay)
@@ -30,6 +31,7 @@ internal sealed partial class SceneRenderer
         var air = camera.Atmosphere ?? Rendering.Atmosphere;
         var block = new ViewBlock(air, camera.Atmosphere != null || Rendering.FogEnabled, pose.Translation, camera.Aspect);
 
+        _horizon = air.Horizon;
         Collect(camera, frustum, view);
         DrawShadows(camera, frustum, pose, ref block);
         _specks.Clear();
@@ -61,7 +63,7 @@ internal sealed partial class SceneRenderer
         for (var i = 0; i < batches.Count; i++)
         {
             if (batches[i] is var batch && camera.CullingMask.Has(batch.Layer) && frustum.Touches(batch.Bounds)
-                && Vector3.Transform(batch.Bounds.Centre, view).Z is var depth && IsLargeEnough(batch.Grain, depth))
+                && Vector3.Transform(batch.Bounds.Centre, view).Z is var depth && IsVisibleFromHere(batch.Grain, depth))
             {
                 _solid.Add(new DrawItem(null, batch, batch.Material, batch.Bounds, depth));
             }
@@ -70,7 +72,8 @@ internal sealed partial class SceneRenderer
         for (var i = 0; i < renderers.Count; i++)
         {
             if (IsSeen(renderers[i], camera, out var bounds) && frustum.Touches(bounds)
-                && Vector3.Transform(bounds.Centre, view).Z is var depth && IsLargeEnough(bounds.Size.Length(), depth))
+                && Vector3.Transform(bounds.Centre, view).Z is var depth
+                    && (IsBackdrop(bounds) || IsVisibleFromHere(bounds.Size.Length(), depth)))
             {
                 Collect(renderers[i], bounds, depth);
             }
@@ -80,7 +83,8 @@ internal sealed partial class SceneRenderer
         CollectionsMarshal.AsSpan(_seeThrough).Sort(static (a, b) => a.Order.CompareTo(b.Order));
 
         // Whatever is near is drawn however small, since it may be an eye or a button of something larger.
-        bool IsLargeEnough(float size, float depth) => depth < OutlineDistance || size * zoom > depth * SmallestSeen;
+        bool IsVisibleFromHere(float size, float depth) =>
+            depth < OutlineDistance || (size * zoom > depth * SmallestSeen && depth - size / 3 < _horizon);
     }
 
     private void Collect(Renderer renderer, Bounds bounds, float distance)
@@ -95,6 +99,8 @@ internal sealed partial class SceneRenderer
             }
         }
     }
+
+    private bool IsBackdrop(Bounds bounds) => bounds.Size.Length() > _horizon;
 
     private static bool IsSeen(Renderer renderer, Camera camera, out Bounds bounds)
     {
@@ -161,6 +167,7 @@ internal sealed partial class SceneRenderer
         }
 
         var isHull = (features & ShaderFeatures.Hull) != 0;
+        _gl.Uniform1(program.Curve, item.Batch == null && IsBackdrop(item.Bounds) ? 0 : 1 / _horizon);
         _gl.Uniform1(program.Swell, item.Material.Outline);
         _gl.FrontFace(_mirrored ^ isHull ^ (model.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Submit(mesh, 0, mesh.IndexCount);

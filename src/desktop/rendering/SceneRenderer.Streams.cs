@@ -69,6 +69,7 @@ internal sealed partial class SceneRenderer
     private void DrawScreenCanvases()
     {
         _gl.Disable(EnableCap.DepthTest);
+        _horizon = float.PositiveInfinity;
         foreach (var canvas in Host.System<UISystem>().Canvases)
         {
             if (canvas.Mode == CanvasMode.Screen)
@@ -105,7 +106,9 @@ internal sealed partial class SceneRenderer
 
     private void DrawStream(string shader, Material material, Texture? texture, int firstIndex, int count)
     {
-        _state.SetModel(_state.Use(shader, ShaderFeatures.Textured, material, texture), Matrix4x4.Identity);
+        var program = _state.Use(shader, ShaderFeatures.Textured, material, texture);
+        _state.SetModel(program, Matrix4x4.Identity);
+        _gl.Uniform1(program.Curve, 1 / _horizon);
         _state.SetBlend(material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha);
         _gl.Disable(EnableCap.CullFace);
         Submit(_stream, firstIndex, count);

@@ -13,6 +13,7 @@ internal sealed class ShaderProgram
         Handle = handle;
         Model = gl.GetUniformLocation(handle, "uModel");
         Swell = gl.GetUniformLocation(handle, "uSwell");
+        Curve = gl.GetUniformLocation(handle, "uCurve");
         HeededBones = gl.GetUniformLocation(handle, "uHeededBones");
         Lamps = gl.GetUniformLocation(handle, "uLamps");
         LampColours = gl.GetUniformLocation(handle, "uLampColours");
@@ -50,6 +51,8 @@ internal sealed class ShaderProgram
     public int Model { get; }
 
     public int Swell { get; }
+
+    public int Curve { get; }
 
     public int HeededBones { get; }
 

@@ -30,6 +30,12 @@ public sealed record Atmosphere
     /// <summary>The most that the fog hides, so that far hills still show against the sky.</summary>
     public float FogLimit { get; init; } = 0.85f;
 
+    /// <summary>
+    /// For a view along a level: the land is drawn curving away, to be out of sight and left out at this many metres.
+    /// A backdrop that moves with the camera, and is larger than this distance, stays as it is.
+    /// </summary>
+    public float Horizon { get; init; } = float.PositiveInfinity;
+
     public Colour SkyTop { get; init; } = Colour.Hex(0x353070);
 
     public Colour SkyHorizon { get; init; } = Colour.Hex(0xa888c0);
