@@ -6,6 +6,7 @@ namespace Vexley.Content;
 internal static class SelectModels
 {
     public const float PedestalTop = 0.34f;
+    public const float TurntableTop = 0.075f;
 
     private const float Floor = -2.6f;
     private const float LandRadius = 4.9f;
@@ -14,7 +15,7 @@ internal static class SelectModels
     private const int Oak = 0xB5743F;
     private const int Walnut = 0x6B4030;
 
-    public static Vector3 StoolTop { get; } = new(5.4f, -0.3f, 4.1f);
+    public static Vector3 StoolTop { get; } = new(6.4f, -0.3f, 3.9f);
 
     public static Mesh Table => Models.Shared("Table", () => Shape.Of(
         Shape.Lathe([new(0, -0.7f), new(5.3f, -0.7f), new(5.35f, -0.4f), new(5.7f, -0.35f), new(5.8f, -0.2f), new(5.7f, -0.05f), new(0, -0.05f)], 48).Painted(Oak),
@@ -45,10 +46,10 @@ internal static class SelectModels
         Miniatures.LanternLine(new(0, 3, Wall - 1), new(-15, 3.6f, Wall - 3), 9, 0.28f).Paired(),
         Miniatures.Crystals(3, 0x35D6C8).At(-12.5f, Floor, 6.5f),
         Miniatures.Crystals(2.4f, 0xF05AC8).At(12.5f, Floor, 6.5f),
-        Gift(1.7f, 0).Turned(0, 25, 0).At(-9, Floor, 3),
+        Gift(1.7f, 0).Turned(0, 25, 0).At(-10.2f, Floor, 3),
         Gift(1.1f, 4).Turned(0, -10, 0).At(-8.4f, Floor, 0.4f),
-        Gift(1.9f, 1).Turned(0, -20, 0).At(9.3f, Floor, 3.4f),
-        Gift(1.2f, 2).Turned(0, 15, 0).At(9.3f, Floor + 1.9f, 3.4f),
+        Gift(1.9f, 1).Turned(0, -20, 0).At(10, Floor, 3.4f),
+        Gift(1.2f, 2).Turned(0, 15, 0).At(10, Floor + 1.9f, 3.4f),
         Gift(1, 3).Turned(0, 35, 0).At(8.4f, Floor, 0.2f),
         (Shape.Cylinder(1.15f, 0.3f, 16, 0.1f).At(0, -0.3f, 0).Painted(0xDC3545)
             + Shape.Rod(new(0.6f, -0.3f, 0), new(0.95f, Floor - StoolTop.Y, 0), 0.13f).Ring(4).Painted(Walnut)).At(StoolTop)));
@@ -58,9 +59,9 @@ internal static class SelectModels
     {
         var (ground, stone) = zone switch
         {
-            Zone.Cave => (0x4A4090, 0x8FE8E0),
+            Zone.Cave => (0x7F78C8, 0xA8FFF0),
             Zone.Countryside => (0xE4DCFA, 0xE0A070),
-            _ => (0x4A5898, 0xFFD98A),
+            _ => (0x8496CC, 0xFFE9A8),
         };
         var pedestal = Shape.Cylinder(0.88f, PedestalTop - 0.05f, 18, 0.04f).Painted(Walnut) + Shape.Cylinder(0.8f, PedestalTop, 18, 0.03f).Painted(0xE8C896);
         var steps = spots.Zip(spots.Skip(1)).SelectMany(leg => Enumerable.Range(1, 8).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 9f))).ToList();
@@ -81,8 +82,9 @@ internal static class SelectModels
             var place = Quaternion.FromDegrees(0, i * GoldenAngle, 0) * Vector3.Forward * (4.5f * MathF.Sqrt((i + 0.5f) / Tries));
             if (spots.Any(spot => Vector3.Distance(spot, place) < 1.35f) || steps.Any(step => Vector3.Distance(step, place) < 0.45f))
                 continue;
-            var size = (place.Z > 2.3f ? 1.15f : 0.42f) * (0.85f + i % 4 * 0.1f);
-            yield return Prop(zone, i, isTall: place.Z > 2.3f).Scaled(size).Turned(0, i % 5 * 14 - 28, 0).At(place with { Y = LandTop });
+            var isTall = place.Z > 3.1f;
+            var size = (isTall ? 1 : 0.42f) * (0.85f + i % 4 * 0.1f);
+            yield return Prop(zone, i, isTall).Scaled(size).Turned(0, i % 5 * 14 - 28, 0).At(place with { Y = LandTop });
         }
     }
 
@@ -94,7 +96,7 @@ internal static class SelectModels
         (Zone.Countryside, 0) => Shape.Drift(1.4f, 0.45f, 1.1f, i, 8).Painted(0xFFFFFF),
         (Zone.Countryside, _) => Fir(1.25f, 6),
         (_, 0) when !isTall => Shape.Cylinder(0.05f, 1, 5).Painted(Walnut) + Miniatures.PaperLantern(0.22f, i).At(0, 1.1f, 0),
-        (_, 1) when !isTall => Fir(1.1f, 6),
+        _ when !isTall => Fir(1.1f, 6),
         _ => Miniatures.House(0.6f, 0.45f + i % 3 * 0.14f, i % 2 == 0 ? 0x8A5A78 : 0x7F78B0),
     };
 }

@@ -11,11 +11,11 @@ internal static partial class SelectScene
     /// <summary>Metres in one unit of a toy's anchor, whose z points up; the tooltip hangs 225 of them above it.</summary>
     private const float AnchorUnit = 0.0125f;
 
-    private const float ViewPitch = 27;
+    private const float ViewPitch = 31;
 
     /// <summary>The places of a zone's levels, from left to right.</summary>
     private static readonly Vector3[] Spots =
-        [new(-3.7f, 0, -0.7f), new(-2.15f, 0, 1.7f), new(-1.05f, 0, -2.5f), new(0.75f, 0, 1.5f), new(2, 0, -2.5f), new(3.6f, 0, 0.5f)];
+        [new(-3.3f, 0, -1.9f), new(-2.3f, 0, 1.8f), new(-0.65f, 0, -2.4f), new(0.65f, 0, 1.8f), new(2.1f, 0, -2.4f), new(3.45f, 0, 1.2f)];
 
     private static readonly AnimatorController ToyMoves = AnimatorController.Of(
         AnimationClip.Hold("LevelGraphicAnimationIdle", Pose.Rest),
@@ -48,8 +48,8 @@ internal static partial class SelectScene
         var main = CameraRig.AddMainCamera();
         main.Object.Add<CameraMirrorFlip>();
         main.Require<CameraBrain>().DefaultBlend = CameraBlend.Ease(0.5f);
-        View("Table Camera", new Vector3(0, 7.4f, -12.4f), ViewPitch, priority: 10);
-        menu.zoneTransitionVirtualCamera = View("Transition Camera", new Vector3(0, 9.2f, -13.6f), ViewPitch + 3, priority: 0);
+        View("Table Camera", new Vector3(0, 8.1f, -11.4f), ViewPitch, priority: 10);
+        menu.zoneTransitionVirtualCamera = View("Transition Camera", new Vector3(0, 9.8f, -12.6f), ViewPitch + 3, priority: 0);
 
         static VirtualCamera View(string name, Vector3 position, float pitch, int priority)
         {
@@ -68,8 +68,9 @@ internal static partial class SelectScene
         });
         room.AddModel(SelectModels.Room);
         room.AddModel(SelectModels.Table);
+        room.AddChild("Lamp", new Vector3(0, 5, -3)).Add<Light>(lamp => (lamp.Range, lamp.Intensity) = (13, 0.55f));
 
-        menu.vexley = MenuModels.Stand(room, "Vexley", new Vector3(-5.3f, -2.6f, 4.3f), turn: 152, scale: 2.9f);
+        menu.vexley = MenuModels.Stand(room, "Vexley", new Vector3(-6.5f, -2.6f, 4.4f), turn: 146, scale: 2.9f);
         MenuModels.DressedVexley(menu.vexley).Animator.StartState = "Idle";
         (menu.animationIdles, menu.animationLeft, menu.animationRight) = (["Idle"], "TurnLeft", "TurnRight");
 
@@ -93,7 +94,7 @@ internal static partial class SelectScene
         var pointer = menu.arrowLevelSelection.AddModel(SelectModels.Marker);
         pointer.Add<UILoopRotate>(spin => (spin._rotation, spin._objects) = (new Vector3(0, 60, 0), [pointer]));
 
-        menu.zonesParent = table.AddChild("Zones");
+        menu.zonesParent = table.AddChild("Zones", Vector3.Up * SelectModels.TurntableTop);
         menu.zonesParent.Group();
         foreach (var zone in Enum.GetValues<Zone>())
         {
@@ -122,8 +123,9 @@ internal static partial class SelectScene
 
         var box = canvas.Slot($"Level {index + 1} Button", 175, 230);
         box.Transform.SetLocal((spot + new Vector3(0, 0.85f, -0.55f)) / CanvasUnit, Quaternion.FromDegrees(ViewPitch, 0, 0), Vector3.One);
-        box.Icon("Tag", Art.Round, Alignment.Bottom, 0, 6, 62).Cover("Number", bottom: 4).Writes($"{index + 1}", Lettering.Sign.Sized(34));
-        box.Transform.Child(0).LocalPosition += Vector3.Back * 40;
+        var tag = box.Icon("Tag", Art.Round, Alignment.Bottom, 0, 14, 58);
+        tag.Transform.LocalPosition += Vector3.Back * 70;
+        tag.Cover("Number", bottom: 4).Writes($"{index + 1}", Lettering.Sign.Sized(32)).Object.Add<ReadableInMirror>();
         box.Pressable(menu.LoadSelectedLevel);
         box.Add<MenuSelectLevelsButtonGraphicLinker>(linker => linker.graphic = graphic);
         EventTrigger.Of(box).On(UIEventType.Select, () =>
@@ -131,10 +133,16 @@ internal static partial class SelectScene
             menu.UpdateLevelTooltip(index);
             menu.UpdateArrow(graphic);
             menu.SetSelectedLevel($"{index}");
-            menu.arrowLevelSelection.Transform.Position = spot;
+            menu.arrowLevelSelection.Transform.Position = spot + Vector3.Up * SelectModels.TurntableTop;
             menu.arrowLevelSelection.SetActive(true);
             levelName.TextCode = $"MenuLevelName{index + 1}";
         });
+    }
+
+    /// <summary>Turns lettering round in mirror mode, so that the mirror turns it back.</summary>
+    private sealed class ReadableInMirror : Component
+    {
+        protected override void OnLateFrame() => Transform.LocalScale = new Vector3(Statics.SessionData.IsMirrorMode ? -1 : 1, 1, 1);
     }
 
     /// <summary>Shows one object exactly while another is switched off.</summary>

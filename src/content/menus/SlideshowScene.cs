@@ -8,7 +8,7 @@ internal static class SlideshowScene
 
     private static readonly Slide[] Slides =
     [
-        new(1, CaveProps.AirShaft, 4, 1, "Startled", "Bark"),
+        new(1, CaveProps.AirShaft, 4, 1, "Startled", "Bark", Presents: 12),
         new(2, CaveProps.Crystals(Paints.Magenta), 3, 1.8f, "Point", "Sit"),
         new(4, CaveProps.Workbench, 2.5f, 1.2f, "Shy", "Shy", HasCookie: true),
         new(5, CaveProps.GreatClock, 14, 0.8f, "Tinker", "Sit"),
@@ -19,7 +19,7 @@ internal static class SlideshowScene
         new(13, TownProps.LanternPoles(6), 2.5f, 0.9f, "Walk", "Walk"),
         new(14, TownProps.Bakery, 7, 0.7f, "Shy", "Wave", HasCookie: true),
         new(17, TownProps.ClockTower, 14, 0.36f, "Point", "Cheer"),
-        new(18, TownProps.FairTree, 6, 0.65f, "Wave", "Wave", HasCookie: true),
+        new(18, TownProps.FairTree, 6, 0.65f, "Wave", "Wave", HasCookie: true, Presents: 5),
     ];
 
     public static void Build()
@@ -62,6 +62,7 @@ internal static class SlideshowScene
         set.Transform.Position = new Vector3(index * 300, 0, 0);
         Dress(set, (Zone)((slide.Level - 1) / 6), new Dice(index));
         set.AddProp(slide.Landmark, new Vector3(-side * (1.2f + slide.Depth * 0.12f), 0, slide.Depth), side * -12, slide.Scale);
+        set.AddModel(Shape.Repeat(slide.Presents, TumblingPresent).ToMesh("Presents"), material: Models.Outlined);
         VexleyModel.Build(Stand("Vexley", 1.6f, -1.2f, 38)).Animator.Freeze(slide.Hero, 0.45f);
         FennicModel.Build(Stand("Fennic", 0.45f, -1.7f, 25), FennicAnimator.Platform).Animator.Freeze(slide.Dog, 0.4f);
         if (slide.HasCookie)
@@ -75,6 +76,11 @@ internal static class SlideshowScene
 
         SceneObject Stand(string name, float x, float z, float turn) => MenuModels.Stand(set, name, new Vector3(side * x, 0, z), 180 + side * turn);
     }
+
+    // The first five lie on the ground, and any more are still falling.
+    private static Shape TumblingPresent(int i) => MenuModels.Gift(0.45f + i % 3 * 0.1f, i)
+        .Turned(i < 5 ? 0 : i * 37, i * 53, 0)
+        .At(i * 7 % 5 * 0.75f, i < 5 ? 0 : i * 0.55f - 1.7f, 1.6f + i % 3 * 0.8f);
 
     private static void Dress(SceneObject set, Zone zone, Dice dice)
     {
@@ -94,7 +100,7 @@ internal static class SlideshowScene
     }
 
     /// <summary>A level's light, something from it at a depth and scale, and the poses of the hero and the dog.</summary>
-    private sealed record Slide(int Level, Prop Landmark, float Depth, float Scale, string Hero, string Dog, bool HasCookie = false);
+    private sealed record Slide(int Level, Prop Landmark, float Depth, float Scale, string Hero, string Dog, bool HasCookie = false, int Presents = 0);
 
     private sealed class FirstSelection : Component
     {

@@ -14,7 +14,7 @@ internal static class MenuModels
         Shape.Repeat(40, i => Shape.Extrude(Outlines.Star(0.06f + i % 3 * 0.03f, 0.03f + i % 3 * 0.012f), 0.02f)
             .At(i * 0.37f - 7.2f, 1.9f + i * 7 % 11 * 0.24f, 3.1f).Painted(0xFFE9A8).Glowing()),
         Shape.Repeat(7, i => Shape.Dome(1).Scaled(2.2f, 0.7f + i % 3 * 0.25f, 0.3f).At(i * 2.5f - 7.5f, 0, 2.8f - i % 2 * 0.2f).Painted(0xD9CFF5)),
-        Shape.Repeat(9, i => Fir(1.3f + i % 3 * 0.35f).At(i * 1.55f - 6.4f, 0, 2.1f)),
+        Shape.Repeat(9, i => Fir(1 + i % 3 * 0.2f).At(i * 1.55f - 6.4f, 0, 2.1f)),
         Curtain().At(4.5f, 0, 0.6f).Paired(),
         Shape.Repeat(17, i => Shape.Ellipsoid(0.5f, 0.42f, 0.14f).At((i - 8) * 0.8f, 3.85f, 0.2f).Graded(0xDC3545, 0x8E1E3C)),
         Gift(0.55f, 1).Turned(0, 20, 0).At(-2.9f, 0, 0.5f),
