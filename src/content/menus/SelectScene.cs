@@ -11,7 +11,7 @@ internal static partial class SelectScene
     /// <summary>Metres in one unit of a toy's anchor, whose z points up; the tooltip hangs 225 of them above it.</summary>
     private const float AnchorUnit = 0.0125f;
 
-    private const float ViewPitch = 31;
+    private const float ViewPitch = 32.5f;
 
     /// <summary>The places of a zone's levels, from left to right.</summary>
     private static readonly Vector3[] Spots =
@@ -55,7 +55,8 @@ internal static partial class SelectScene
         {
             var view = new SceneObject(name);
             view.Transform.SetPose(position, Quaternion.FromDegrees(pitch, 0, 0));
-            return view.Add<VirtualCamera>(camera => (camera.Priority, camera.FieldOfView) = (priority, 38));
+            view.Add<RatioPovFixer>(lens => (lens.m_phoneFov, lens.m_tabletFov) = (40, 46));
+            return view.Add<VirtualCamera>(camera => camera.Priority = priority);
         }
     }
 

@@ -12,7 +12,7 @@ internal static class SlideshowScene
         new(2, CaveProps.Crystals(Paints.Magenta), 3, 1.8f, "Point", "Sit"),
         new(4, CaveProps.Workbench, 2.5f, 1.2f, "Shy", "Shy", HasCookie: true),
         new(5, CaveProps.GreatClock, 14, 0.8f, "Tinker", "Sit"),
-        new(6, CountryProps.Signpost, 1.5f, 1, "Run", "Run"),
+        new(11, CountryProps.Signpost, 1.5f, 1, "Idle", "Run", Rides: true),
         new(8, CountryProps.Snowman, 2, 2, "Cheer", "Cheer"),
         new(9, CountryProps.Windmill, 16, 0.7f, "Twirl", "Wave"),
         new(12, CountryProps.TollBridge, 18, 0.7f, "Startled", "Bark", HasCookie: true),
@@ -63,13 +63,14 @@ internal static class SlideshowScene
         Dress(set, (Zone)((slide.Level - 1) / 6), new Dice(index));
         set.AddProp(slide.Landmark, new Vector3(-side * (1.2f + slide.Depth * 0.12f), 0, slide.Depth), side * -12, slide.Scale);
         set.AddModel(Shape.Repeat(slide.Presents, TumblingPresent).ToMesh("Presents"), material: Models.Outlined);
-        VexleyModel.Build(Stand("Vexley", 1.6f, -1.2f, 38)).Animator.Freeze(slide.Hero, 0.45f);
+        VexleyModel.Build(Stand("Vexley", 1.6f, -1.2f, 38), slide.Rides ? VexleyAnimator.Surf : null)
+            .Animator.Freeze(slide.Hero, 0.45f);
         FennicModel.Build(Stand("Fennic", 0.45f, -1.7f, 25), FennicAnimator.Platform).Animator.Freeze(slide.Dog, 0.4f);
         if (slide.HasCookie)
             CookieManModel.Build(Stand("Cookie-man", -1.7f, -0.4f, -28)).Animator.Freeze("Cheer", 0.4f);
 
         var picture = new RenderTarget(set.Name, (int)PictureSize.X, (int)PictureSize.Y);
-        var eye = set.AddChild("Camera", new Vector3(0, 1.9f, -7.6f));
+        var eye = set.AddChild("Camera", new Vector3(0, 1.65f, -7.6f));
         eye.Add<Camera>(camera =>
             (camera.Target, camera.IsStill, camera.FieldOfView, camera.Far, camera.Atmosphere) = (picture, true, 38, 120, theme.Atmosphere));
         return picture;
@@ -88,19 +89,22 @@ internal static class SlideshowScene
         set.AddScenery(ground.Painted(zone == Zone.Cave ? 0x5A4FA0 : Paints.Snow), castsShadows: false);
         for (var i = 0; i < 9; i++)
         {
+            var kind = dice.Range(0, 3);
             var (far, near) = zone switch
             {
-                Zone.Cave => (CaveProps.Stalagmites(i % 3), i % 2 == 0 ? CaveProps.Mushrooms(Paints.Teal) : CaveProps.Crystals(Paints.Teal, 1, false)),
-                Zone.Countryside => (CountryProps.Fir(i % 3), i % 2 == 0 ? CountryProps.Holly : CountryProps.Snowdrift(i % 3)),
-                _ => (TownProps.Townhouse(i), i % 2 == 0 ? TownProps.Barrel : CountryProps.Snowdrift(i % 3)),
+                Zone.Cave => (CaveProps.Stalagmites(i % 3), (Prop[])[CaveProps.Mushrooms(Paints.Teal), CaveProps.Fern, CaveProps.Boulder(1)]),
+                Zone.Countryside => (CountryProps.Fir(i % 3), [CountryProps.Holly, CountryProps.Sheep, CountryProps.Fence]),
+                _ => (TownProps.Townhouse(i), [TownProps.Barrel, TownProps.Bench, TownProps.StreetLamp]),
             };
             set.AddProp(far, new Vector3((i - 4) * 4.6f, 0, dice.Range(21f, 27f)), scale: zone == Zone.Cave ? dice.Range(3f, 5f) : 0.9f);
-            set.AddProp(near, new Vector3((i % 2 * 2 - 1) * (3.6f + i * 0.5f), 0, i * 1.5f), dice.Range(-30f, 30f));
+            set.AddProp(near[kind], new Vector3((i % 2 * 2 - 1) * (3.6f + i * 0.5f), 0, i * 1.5f), dice.Range(-30f, 30f));
+            if (zone == Zone.Countryside)
+                set.AddScenery(Miniatures.Peak(12, dice.Range(12f, 19f), i), new Vector3((i - 4) * 12, 0, 62), castsShadows: false);
         }
     }
 
     /// <summary>A level's light, something from it at a depth and scale, and the poses of the hero and the dog.</summary>
-    private sealed record Slide(int Level, Prop Landmark, float Depth, float Scale, string Hero, string Dog, bool HasCookie = false, int Presents = 0);
+    private sealed record Slide(int Level, Prop Landmark, float Depth, float Scale, string Hero, string Dog, bool HasCookie = false, int Presents = 0, bool Rides = false);
 
     private sealed class FirstSelection : Component
     {

@@ -12,7 +12,8 @@ internal static partial class TitleScene
         AddCameras(menu);
 
         var land = new SceneObject("Land");
-        Themes.VioletMidnight.Light(land);
+        var night = Themes.VioletMidnight;
+        (night with { Atmosphere = night.Atmosphere with { FogStart = 40, FogEnd = 240 } }).Light(land);
         AddHilltop(land);
         AddValley(land);
 
@@ -27,7 +28,7 @@ internal static partial class TitleScene
 
         var travelling = new SceneObject("Dolly Camera");
         var square = new SceneObject("Town Square").Transform;
-        square.Position = new Vector3(4, 3, 70);
+        square.Position = new Vector3(4, 4.5f, 70);
         menu.MenuStartDollyVirtualCamera = travelling.Add<VirtualCamera>(camera => (camera.Priority, camera.LookAt) = (10, square));
         travelling.Add<DollyBody>(dolly => dolly.Path = new DollyPath(new(-12, 3, 18), new(0, 1, 24), new(14, 3, 19), new(2, 5, 14)) { Closed = true });
         menu.DollyCameraSpeed = 0.07f;

@@ -130,7 +130,7 @@ public static partial class UIKit
         var popup = screen.Cover(id).Hidden();
         popup.Group(alpha: 0);
         popup.Shade();
-        var frame = popup.Box("Frame", Alignment.Centre, 0, 0, MathF.Max(1000, answers.Length * 380 + 160), 540);
+        var frame = popup.Box("Frame", Alignment.Centre, 0, 0, MathF.Max(1140, answers.Length * 380 + 160), 540);
         frame.AsPanel(id + "Title", ribbonWidth: 760);
         frame.Cover("Body", 90, 100, 90, 190).Says(id + "Body", Lettering.Body);
         var buttons = answers

@@ -57,7 +57,22 @@ public sealed class MenuHands(MenuDevice device, Action step)
 
     public MenuHands Back() => Choose("Back Button");
 
-    public MenuHands Pause() => Choose("Pause Button");
+    /// <summary>The press by which a pad becomes the first player's does not count, so it may take two.</summary>
+    public MenuHands Pause()
+    {
+        Choose("Pause Button");
+        return TimeManager.pause ? this : Choose("Pause Button");
+    }
+
+    /// <summary>Uses the device in a way that no screen answers, so that the prompts change to it.</summary>
+    public MenuHands PickUp()
+    {
+        if (Points)
+            Point(-Vector2.One);
+        else
+            Tap(Key.Tab, pad => pad.LeftStickPress);
+        return this;
+    }
 
     /// <summary>Goes from a page of the pause menu to its first. On a keyboard, going back resumes the game, so it pauses again.</summary>
     public MenuHands BackInPause() => device == MenuDevice.Keyboard ? Back().Pause() : Back();

@@ -35,7 +35,8 @@ public static class ShotsVerb
             };
             try
             {
-                tour.Walk(new MenuHands(device, game.Step).Await(tour.Scene), name => Save(photographer, Path.Combine(folder, $"{tour.Name}-{name}.png")));
+                var hands = new MenuHands(device, game.Step).PickUp().Await(tour.Scene);
+                tour.Walk(hands, name => Save(photographer, Path.Combine(folder, $"{tour.Name}-{name}.png")));
             }
             catch (StuckException stuck)
             {
