@@ -16,16 +16,17 @@ public class MenuTests
         using var data = new ScratchFolder();
         using (var game = TestGame.At("Start", adjust: options => options with { DataFolder = data.Path }))
         {
-            var hands = new MenuHands(device, game.Host.Step).Confirm().Choose("New Game Button").Await("Select").Choose("Level 1 Button");
-            hands.Await(LevelTable.ChapterScene(1));
+            // A mouse cannot steer the hero, so its hand moves to the keyboard for the level itself.
+            var pilot = game.PilotOn(device == MenuDevice.Mouse ? HandsKind.Keyboard : Enum.Parse<HandsKind>($"{device}"));
+            var hands = new MenuHands(device, game.Host.Step).Confirm().Choose("New Game Button").Await("Select");
+            hands.Choose("Level 1 Button").Await(LevelTable.ChapterScene(1));
             for (var presses = 0; Scenes.Active.Name != "Level01" && presses < 200; presses++)
                 hands.Confirm().Wait(0.5f);
 
             hands.Await("Level01").Pause().Choose("Controls").BackInPause().Choose("Audio").BackInPause().Choose("Continue");
             Assert.False(TimeManager.pause);
 
-            // A mouse cannot steer the hero, so its hand moves to the keyboard for the level itself.
-            game.PilotOn(device switch { MenuDevice.Pad => HandsKind.Pad, MenuDevice.Touch => HandsKind.Touch, _ => HandsKind.Keyboard }).PlayLevel();
+            pilot.PlayLevel();
             hands.Until(() => UILevelComplete.Instance.m_fullScreenButton.IsUsable, "the level-complete screen").Wait(0.1f);
             Assert.Equal("100 %", UILevelComplete.Instance.presentsPercentage.Text);
             hands.Confirm().Await("Select");

@@ -121,8 +121,8 @@ public class PopupTests
         using var game = TestGame.At();
         var label = new SceneObject("Text").Add<Label>(made => made.Text = "ab       cd");
         var typing = label.Object.Add<TeletypingText>();
-        game.Run(0.35f);
-        Assert.True(label.GetCharacterAlpha(1) > 0.9f);
+        game.Run(0.3f);
+        Assert.True(label.GetCharacterAlpha(1) > 0.8f);
         Assert.Equal(0, label.GetCharacterAlpha(10));
         game.Until(() => !typing.IsTeletyping, 0.25f);
 

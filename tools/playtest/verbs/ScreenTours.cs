@@ -179,11 +179,15 @@ internal static class ScreenTours
     {
         var sheet = UIKit.NewScreen("Languages", ScreenOrder.Popups);
         var column = sheet.Cover("Lines").Picture(Art.Card).Stacked(vertical: true, spacing: 0);
-        foreach (var code in Tongue.TongueCodes)
+        foreach (var (code, ownName) in Languages.All)
         {
+            var (row, isArabic) = (column.Slot(code, 1400, 66), code == "arSA");
+            var name = row.Cover("Name", right: 1160).Writes(isArabic ? Tongue.ArabicFix(ownName) : ownName, Lettering.Heading.Sized(36));
+            name.RightToLeft = isArabic;
+            if (!Tongue.TongueCodes.Contains(code))
+                continue;
             Tongue.TongueChange(code, false);
-            var line = Tongue.TextGet("MenuControlsJoin");
-            column.Slot(code, 1400, 66).Writes(line, Lettering.Body).RightToLeft = Tongue.IsRightToLeft;
+            row.Cover("Line", left: 250).Writes(Tongue.TextGet("MenuControlsJoin"), Lettering.Body.Sized(34)).RightToLeft = isArabic;
         }
 
         Shoot(hands, shoot, "lines");
