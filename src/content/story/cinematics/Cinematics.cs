@@ -47,7 +47,7 @@ public static class Cinematics
         Statics.OnLevelStart += ResetStatics;
         var (guard, origin) = (Find(stage, "Guard"), ground - HeroMark);
         var post = guard.Transform.Position - origin;
-        var (near, beside) = (post + Vector3.Left * 6, new Vector3(0.4f, 0, -0.6f));
+        var (near, beside) = (post + Vector3.Left * 6, new Vector3(0.4f, 0, 0.3f));
 
         new Screenplay(stage, origin, depth: 60, heading: 1, "Surprise")
             .Cast(Cookie, parent => CookieManModel.Build(parent))
@@ -55,14 +55,14 @@ public static class Cinematics
             .Put(Hero, HeroMark, Onwards, "Startled").Put(Fennic, beside, Onwards, "Idle")
             .Put(Cookie, post, 250, "Walk").Camera(near + new Vector3(2.6f, 1.2f, 0), new(-3.2f, 1.6f, -7), 1.3f)
             .Goes(Cookie, near, Backwards, 3).Says("StoryGuard1Cookie", atLeast: 3)
-            .Does(Cookie, "Idle").Does(Fennic, "Shy").Camera(HeroMark + new Vector3(-0.4f, 1.1f, 0), new(0.8f, 1.3f, -5), 0).Says("StoryGuard2Vexley")
+            .Does(Cookie, "Idle").Does(Fennic, "Shy").Camera(HeroMark + new Vector3(-0.4f, 1, 0), new(2, 0.9f, -4.8f), 0).Says("StoryGuard2Vexley")
             .Put(Cookie, near, 205, "Locomotion").Sound(Sfx.CookiePuzzled).Camera(near + Vector3.Up * 1.5f, new(-1.2f, 0.9f, -5), 0)
             .Says("StoryGuard3Cookie")
-            .Does(Hero, "Talk").Does(Fennic, "Sit").Camera(HeroMark + new Vector3(-0.4f, 1.1f, 0), new(-0.4f, 1.3f, -5), 0).Says("StoryGuard4Vexley")
+            .Does(Hero, "Talk").Does(Fennic, "Sit").Camera(HeroMark + new Vector3(-0.4f, 1, 0), new(1.2f, 0.9f, -5), 0).Says("StoryGuard4Vexley")
             .End(HeroMark, beside, then: guard);
     });
 
-    /// <summary>The big cookie drops in and names his toll. Add the boss 9 to 14 metres further on: he appears when it ends.</summary>
+    /// <summary>The big cookie drops in and names his toll. It plays in the scene's boss arena; the real one appears as it ends.</summary>
     public static Course MeetTheBoss(this Course course) => course.BossDropsIn((play, boss) => play
         .Does(Cookie, "Wave").Camera(boss + Vector3.Up * 4, new(-4.5f, -1.8f, -11), 0.8f).Says("StoryBridge1Boss")
         .Does(Hero, "Shy").Does(Fennic, "Shy").Camera(HeroMark + new Vector3(-0.4f, 1.1f, 0), new(1.6f, 0.9f, -5), 0).Says("StoryBridge2Vexley")
@@ -99,11 +99,11 @@ public static class Cinematics
 
     private static Course BossDropsIn(this Course course, Action<Screenplay, Vector3> talk)
     {
-        var (stage, origin, heading) = (course.Stage, course.Here, course.Heading);
+        var (stage, heading, mark) = (course.Stage, course.Heading, Vector3.Right * 11);
         stage.WhenLaidOut(() =>
         {
             var boss = Find(stage, "Cookie Boss");
-            var mark = (boss.Transform.Position - origin) * new Vector3(heading, 1, 1);
+            var origin = boss.Transform.Position - mark * heading;
             var play = new Screenplay(stage, origin, LaneDepth, heading, "Danger").Cast(Cookie, parent => CookieBossModel.Build(parent), shadow: 1.6f);
             var dust = stage.Root.AddChild("Boss Dust", boss.Transform.Position).Add<ParticleSystem>(puffs =>
             {

@@ -36,15 +36,32 @@ public sealed class CinematicTests
     public void The_boss_takes_over_from_his_actor(int level)
     {
         using var game = TestGame.In(
-            course => (level == 12 ? course.Floor(4).MeetTheBoss() : course.Floor(4).MeetTheBossAgain())
-                .Do(() => course.Root.AddBoss(course.Ahead(11))).Floor(30),
-            level,
-            dog: true);
+            course => (level == 12 ? course.MeetTheBoss() : course.MeetTheBossAgain()).Boss().Exit(), level, dog: true);
         game.Hold(Key.Right).Until(() => Statics.IsCinematic);
         game.Release().Run(5);
         Assert.Null(Scenes.Find<CookieBossBehaviour>());
         SitThrough(game);
+        Assert.False(Scenes.Find<BossFight>()!.IsOpen);
         game.Until(() => Scenes.Find<ShockWave>() is not null);
+    }
+
+    [Fact]
+    public void The_first_guard_makes_his_entrance_once_however_often_the_room_is_started_again()
+    {
+        using var game = TestGame.At("Level04");
+        Manager.StartActions();
+        SitThrough(game);
+        var guard = Scenes.Find<CookieManBehaviour>()!;
+        var post = guard.Transform.Position;
+        game.Until(() => Vector3.Distance(guard.Transform.Position, post) > 2);
+
+        Statics.LevelRestart();
+        game.Until(() => !guard.Exists() && Scenes.FindObject("Guard") is not null && !Statics.IsLoading);
+        Assert.Null(Scenes.Find<CinematicManager>());
+
+        Statics.LevelStart();
+        game.UntilIn("Chapter02").Hold(Key.Enter).UntilIn("Level04");
+        Assert.NotNull(Scenes.Find<CinematicManager>());
     }
 
     [Theory]
@@ -99,7 +116,7 @@ public sealed class CinematicTests
         Assert.Equal(stood.X, game.Hero.GetPosition().X, 0.01f);
     }
 
-    internal static void SitThrough(TestGame game)
+    private static void SitThrough(TestGame game)
     {
         for (var taps = 0; Statics.IsCinematic; taps++)
         {
