@@ -61,16 +61,13 @@ public sealed class Level01() : Level(1, presents: 58)
     private static void OldMine(Course cave)
     {
         cave.Checkpoint().Prop(MineCart, -3).Floor(1).FennicJoins().Floor(5);
+        cave.Guide("GuideButton").Floor(4).ButtonGate();
         cave.Floor(12).Presents(9, 3);
         cave.On(GroundKind.Timber).Gap(2.6f).Floor(4).Gap(3, rise: 1).Presents(10, 3).Floor(4);
         cave.Branch(gantry => gantry.Skip(-0.5f).Hop(0.6f, 3.1f).Floor(3).Hop(2.6f, 0.4f).Floor(3.5f).Piece(4));
         cave.Floor(13).Gap(3.4f, rise: -1.5f).Floor(5).On(GroundKind.Rock);
         cave.View(new Vector3(1.5f, -1.5f, -2), length: 24).Slope(14, -6).Presents(11, 4).Floor(4);
-
-        // A nook under the lip of the drop, behind whoever has just come down it.
-        cave.Aloft(lip => lip.Floor(6));
-        cave.Ground(cave.Ahead(-6, -3.4f), cave.Ahead(0, -3.4f), thickness: 16).Step(-3.4f);
-        cave.Traced([cave.Ahead(-5.5f), cave.Ahead(-2)], onFoot: true).Piece(5, at: 0.4f).Floor(8);
+        cave.Nook(drop: 3.4f).Piece(5).Floor(8);
     }
 
     private static void Shaft(Course cave)

@@ -130,6 +130,13 @@ public sealed partial class Course
     /// <summary>Pillars with a deadly fall before each.</summary>
     public Course Stones(int count, float gap, float length, float rise = 0) => Repeat(count, () => Gap(gap, rise).Floor(length));
 
+    /// <summary>Some metres of overhanging floor and a drop, with a nook beneath them for a pickup, behind whoever has come down.</summary>
+    public Course Nook(float drop, float depth = 6)
+    {
+        Aloft(lip => lip.Floor(depth)).Ground(Ahead(-depth, -drop), Ahead(0, -drop), SolidDepth).Step(-drop);
+        return Traced([Ahead(0.5f - depth), Ahead(1.5f - depth / 2)], onFoot: true);
+    }
+
     /// <summary>Heads back the other way, from just short of the end of the ground.</summary>
     public Course Turn()
     {
