@@ -30,7 +30,7 @@ public sealed class Level02() : Level(2, presents: 55)
     private static void Ferries(Course cave)
     {
         cave.Checkpoint().Guide("GuideFerry").Floor(5).MovingGap(11, speed: 2.5f).Presents(4, 3).Floor(7);
-        cave.Step(-2.2f).Floor(3).Bats(1).Floor(3);
+        cave.Step(-2.2f).Floor(3).Bat().Floor(3);
         cave.View(new Vector3(2, 0, -3), length: 26).Floor(3).MovingGap(17, rise: -2, sag: 2.5f).Presents(5, 4).Floor(6);
 
         cave.Nook(drop: 3.6f).Piece(2).Floor(6);
@@ -55,7 +55,7 @@ public sealed class Level02() : Level(2, presents: 55)
             cave.Prop(Crystals(along % 2 == 0 ? Paints.Magenta : Paints.Teal, 1 + along % 3), along, up: -8, depth, scale);
         cave.CrumblingGap(3, rise: -0.8f).Presents(7, 4).On(GroundKind.Ice).Floor(9).On(GroundKind.Rock).Floor(3).Piece(4);
         cave.Checkpoint().Floor(2).Gap(6.5f).Presents(8, 4).Floor(3).CrumblingGap(2, gap: 3).Floor(6);
-        cave.Bats(2).Floor(3);
+        cave.DivingBat().DivingBat(startsLow: true).Floor(3);
     }
 
     private static void Lifts(Course cave)
@@ -71,7 +71,7 @@ public sealed class Level02() : Level(2, presents: 55)
     private static void LastCrossing(Course cave)
     {
         cave.Checkpoint().Heart().Floor(4).MovingGap(14, rise: 2).Presents(11, 3).Floor(4).CrumblingGap(3, rise: 1).Presents(12, 4).Floor(5);
-        cave.Nook(drop: 3.4f).Piece(7).Floor(3).Bats(1);
+        cave.Nook(drop: 3.4f).Piece(7).Floor(3).BatGap().Floor(4);
         cave.Checkpoint().Floor(3).Gap(6.8f, rise: -0.5f).Presents(13, 4).Floor(7);
         cave.Branch(ledge => ledge.Hop(0.6f, 3.4f).Floor(3).Hop(1.5f, 3).Floor(3).Piece(8));
         cave.Floor(12).Slope(14, 2.5f).Presents(14, 4).Floor(3).Exit();
