@@ -97,14 +97,16 @@ public sealed partial class Course
             return Then("drop down", pilot => pilot.DropTo(landing, heading)).Traced([Here, landing]).Skip(across, rise);
 
         var takeOff = Ahead(rise > Reach.StepHeight ? MathF.Min(across - 1.3f, -0.3f) : -0.3f);
+        var path = Flight.Path(takeOff, landing, face, hasDoubleJump: Stage.Level.Number > 1);
+        var twice = path.Max(point => point.Y) > takeOff.Y + (Reach.JumpHeight + Reach.DoubleJumpHeight) / 2;
         Then("jump", pilot =>
         {
             pilot.RunUpTo(takeOff.X, heading);
-            pilot.JumpTo(landing, face);
+            pilot.JumpTo(landing, face, twice);
             if (MathF.Abs(pilot.Position.Y - landing.Y) > 1)
                 throw pilot.Stuck($"the jump did not reach {landing:F1}");
         });
-        return Traced(Flight.Path(takeOff, landing, face, hasDoubleJump: Stage.Level.Number > 1)).Skip(across, rise);
+        return Traced(path).Skip(across, rise);
     }
 
     /// <summary>A wall to get up, or an edge to drop from.</summary>

@@ -36,20 +36,21 @@ public sealed partial class Pilot
             RunPast(x, heading);
     }
 
-    public void JumpTo(Vector3 landing, float? faceX = null) => JumpTo(() => landing, faceX);
+    public void JumpTo(Vector3 landing, float? faceX = null, bool twice = false) => JumpTo(() => landing, faceX, twice);
 
     /// <summary>A full jump, as touch always gives, and then <see cref="FlyTo"/>.</summary>
-    public void JumpTo(Func<Vector3> landing, float? faceX = null)
+    public void JumpTo(Func<Vector3> landing, float? faceX = null, bool twice = false)
     {
         Until(() => Me.CanMove());
         Hold(Verb.Jump);
         Until(() => !OnGround, () => SteerTo(landing().X), seconds: 1);
-        FlyTo(landing, faceX);
+        FlyTo(landing, faceX, twice);
     }
 
     /// <summary>Steers through the air until on the ground, with a second jump when one would fall short, and climbs an edge if it is caught.</summary>
     /// <param name="faceX">The near side of what is landed on; the character keeps out from under it while he is lower.</param>
-    public void FlyTo(Func<Vector3> landing, float? faceX = null)
+    /// <param name="twice">Makes the second jump even when the first would just do.</param>
+    public void FlyTo(Func<Vector3> landing, float? faceX = null, bool twice = false)
     {
         var heading = Maths.Sign(landing().X - Position.X);
         var mayJumpAgain = Me == Hero && Statics.SessionData.HasDoubleJump;
@@ -64,7 +65,7 @@ public sealed partial class Pilot
             else
                 SteerTo(goal.X);
 
-            if (IsOnWall || (mayJumpAgain && Velocity.Y <= 0 && !Flight.Reaches(Position, faceX ?? goal.X, goal.Y)))
+            if (IsOnWall || (mayJumpAgain && Velocity.Y <= 0 && (twice || !Flight.Reaches(Position, faceX ?? goal.X, goal.Y))))
             {
                 mayJumpAgain = false;
                 JumpAgain();
