@@ -19,6 +19,10 @@ internal static class CountrySights
     private static readonly AnimatorController Waving = AnimatorController.Of(
         AnimationClip.Hold("Wave", Pose.Rest, 1.8f).Wave(Pose.Rest.Turn("Arm", z: 22)));
 
+    /// <summary>A place behind the lane, some metres further along it.</summary>
+    public static Vector3 Behind(this Course course, float along, float up = 0, float depth = 2.4f) =>
+        course.Ahead(along, up) + (Vector3.Forward * depth);
+
     /// <summary>The oldest tree of the wood, 26 m tall, with a door among its roots and lanterns on every tier.</summary>
     public static void AddLanternFir(this SceneObject parent, Vector3 foot)
     {

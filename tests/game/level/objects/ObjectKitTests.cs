@@ -12,6 +12,7 @@ public sealed class ObjectKitTests
     {
         ["one rope"] = course => course.RopeGap(safeDrop: 3).Presents(0, 3),
         ["rising ropes"] = course => course.RopeGap(3, rise: 3).Presents(0, 8),
+        ["rope climb"] = course => course.RopeClimb(9).Presents(0, 3),
         ["one hook"] = course => course.HookGap().Presents(0, 3),
         ["three hooks"] = course => course.HookGap(3).Presents(0, 8),
         ["rising hooks"] = course => course.HookGap(4, rise: 4).Presents(0, 9),
@@ -28,6 +29,8 @@ public sealed class ObjectKitTests
         ["or gate"] = course => course.HeldGate(),
         ["and gate"] = course => course.BurrowGate(piece: 1),
         ["logs"] = course => course.HollowLog(22, rise: 6).Presents(0, 1).Floor(3).LogBridge(22, rise: -3),
+        ["log loops"] = course => course.LogLoop().Aloft(up => up.Floor(8).Switchback(2.4f).Floor(5)).Floor(6),
+        ["bowling"] = course => course.SnowballBowling(30, 8, beetles: 3).Presents(0, 4),
         ["pendulums"] = course => course.Pendulums(3).Presents(0, 3).Pendulums(2, quick: true),
         ["icicles"] = course => course.Stalactites(3).Presents(0, 3),
         ["snowball"] = course => course.SnowballStep().Presents(0, 3),

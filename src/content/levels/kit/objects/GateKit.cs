@@ -87,6 +87,28 @@ public static class GateKit
     public static Course LogBridge(this Course course, float length = 20, float rise = 0) =>
         Log(course.Skip(6.5f).Pit(length - 13, rise).Skip(-6.5f), length, rise);
 
+    /// <summary>
+    /// A hollow log that curls up and back. The way goes on from above here, five metres higher or more
+    /// and heading back, with its first floor built.
+    /// </summary>
+    public static Course LogLoop(this Course course, float rise = 6)
+    {
+        var (mouth, exit) = (course.Ahead(2.5f), course.Ahead(2.5f, rise));
+        var along = Vector3.Right * course.Heading;
+        var bend = Outlines.Arc(new Vector2(3.4f, rise / 2), rise / 2, -90, 90, 6).Select(point => mouth + (along * point.X) + (Vector3.Up * point.Y));
+        course.Root.AddHollowLog(course.Zone, [mouth, .. bend, exit]);
+        course.Ground(mouth, course.Ahead(9 + (rise / 2)), 18, walkable: false).Floor(2.5f);
+        course.Ground(exit, exit + (along * 2.5f), Course.ShelfThickness, walkable: false);
+        return RideLog(course, course.Heading).Skip(0, rise).Turn().Skip(-0.8f).Aloft(shelf => shelf.Floor(2.5f));
+    }
+
+    private static Course RideLog(Course course, int heading) => course.Then("go through the log", pilot =>
+    {
+        pilot.Until(() => pilot.Me.IsTeleporting(), () => pilot.Steer(heading));
+        pilot.Steer(0);
+        pilot.Until(() => !pilot.Me.IsTeleporting());
+    });
+
     private static Course Log(Course course, float length, float rise)
     {
         var (heading, mouth, exit) = (course.Heading, course.Ahead(2.5f), course.Ahead(length - 2.5f, rise));
@@ -96,10 +118,6 @@ public static class GateKit
         // Waypoints stop short of the mouths, where the log has its own.
         course.Ground(mouth, course.Ahead(6.5f), 18, walkable: false).Floor(2.5f).Skip(length - 5, rise);
         course.Ground(course.Ahead(-4), course.Here, 18 + MathF.Max(rise, 0), walkable: false).Floor(2.5f);
-        return course.Then("go through the log", pilot =>
-        {
-            pilot.Until(() => pilot.Me.IsTeleporting(), () => pilot.Steer(heading));
-            pilot.Until(() => !pilot.Me.IsTeleporting());
-        }).Traced([exit + along, exit + (along * 2.5f)], onFoot: true);
+        return RideLog(course, heading).Traced([exit + along, exit + (along * 2.5f)], onFoot: true);
     }
 }

@@ -65,6 +65,33 @@ public static class HazardKit
         return course.Traced([start, wall - (Vector3.Right * heading * 4)]).Skip(0, SnowballWall + 0.6f);
     }
 
+    /// <summary>
+    /// Six metres of floor with a big snowball, a slope down with beetles for it to flatten, and a gap of four metres that swallows
+    /// it. A beetle that is missed can still be jumped on.
+    /// </summary>
+    public static Course SnowballBowling(this Course course, float length, float drop, int beetles)
+    {
+        var (heading, brow, foot) = (course.Heading, course.Ahead(6), course.Ahead(6 + length, -drop));
+        var ball = course.Root.AddSnowball(course.Ahead(3.5f), radius: 1, grownRadius: 1.7f, growsOver: length, lasts: 14);
+        ball._bodyRigidbody.AngularDrag = 0.6f;
+        for (var i = 0; i < beetles; i++)
+        {
+            var (from, to) = (Vector3.Lerp(brow, foot, 0.3f + (0.65f * i / beetles)), Vector3.Lerp(brow, foot, 0.3f + (0.65f * (i + 0.8f) / beetles)));
+            course.Root.AddBeetle(course.Waypoints, heading > 0 ? from : to, heading > 0 ? to : from, speed: 1.2f);
+        }
+
+        course.Floor(6).Slope(length, -drop).Then("bowl the snowball", pilot =>
+        {
+            pilot.Hold(Verb.Sprint);
+            pilot.Until(() => (ball._body.Transform.Position.X - brow.X) * heading > 1, () => pilot.Steer(heading));
+            pilot.Release(Verb.Sprint);
+            pilot.Until(() => ball._body.Transform.Position.Y < foot.Y, () => pilot.SteerTo(Behind()));
+
+            float Behind() => heading * MathF.Min((ball._body.Transform.Position.X * heading) - 4, (foot.X * heading) - 2);
+        });
+        return course.Then("reach the foot", pilot => pilot.RunPast(foot.X - heading, heading)).Gap(4.2f).Traced([brow, foot]);
+    }
+
     /// <summary>A slope up, of about one in five, down which prickly balls roll from a chute over its top, to be jumped.</summary>
     public static Course TumblingSlope(this Course course, float length, float rise)
     {

@@ -44,19 +44,22 @@ public static class PlatformKit
     }
 
     /// <summary>Six metres of floor with a bouncer, before a wall of five to ten metres.</summary>
-    public static Course Bouncer(this Course course, float rise)
+    public static Course Bouncer(this Course course, float rise) => course.Floor(6).Skip(-6).SpringTo(rise);
+
+    /// <summary>A bouncer, on ground that is built separately, up to a shelf that starts six metres on: the first step of a branch.</summary>
+    public static Course SpringTo(this Course course, float rise)
     {
-        var (heading, pad) = (course.Heading, course.Ahead(3.6f));
+        var pad = course.Ahead(3.6f);
         var (face, landing) = (course.Ahead(6).X, course.Ahead(6 + Course.LandingInset, rise));
         course.Root.AddBouncer(course.Zone, pad, rise + 1.6f);
         course.Waypoints.At(pad, PathNode.NodeType.Bouncer);
-        course.Floor(6).Then("bounce up the wall", pilot =>
+        course.Then("bounce up", pilot =>
         {
             pilot.Until(() => pilot.Velocity.Y > 12, () => pilot.Steer(Maths.Sign(pad.X - pilot.Position.X)));
             pilot.Until(() => pilot.Velocity.Y < 6, () => pilot.SteerTo(pad.X));
             pilot.FlyTo(() => landing, face);
         });
-        return course.Traced([pad + (Vector3.Up * 1.5f), pad + (Vector3.Up * (rise + 0.5f))]).Skip(0, rise);
+        return course.Traced([pad + (Vector3.Up * 1.5f), pad + (Vector3.Up * (rise + 0.5f))]).Skip(6, rise);
     }
 
     /// <summary>Bouncers on pillars, five metres apart, with a rise of up to a metre and a half from each to the next.</summary>

@@ -15,7 +15,7 @@ public static class SwingKit
 
     /// <summary>
     /// Ropes over a fall 3 + 7.5 × count metres wide, whose far side may be up to a metre higher for each rope. With a
-    /// <paramref name="safeDrop"/> it is a dip of that depth, with a ramp back to the start.
+    /// <paramref name="safeDrop"/> it is a dip of that depth, with a ramp back to the start; 0 builds nothing below, for a branch.
     /// </summary>
     public static Course RopeGap(this Course course, int count = 1, float rise = 0, float? safeDrop = null)
     {
@@ -34,6 +34,28 @@ public static class SwingKit
             if (MathF.Abs(ring.X - pilot.Position.X) < 3.2f && pilot.Velocity.Y < 3)
                 pilot.Tap(Verb.Lasso);
         });
+    }
+
+    /// <summary>Seven metres of floor under a rope that is climbed to get on to a wall of six to twelve metres.</summary>
+    public static Course RopeClimb(this Course course, float rise)
+    {
+        const float length = 7;
+        var (heading, foot, top) = (course.Heading, course.Ahead(3.8f), course.Ahead(3.8f, rise + 4.5f));
+        var (face, landing) = (course.Ahead(length).X, course.Ahead(length + Course.LandingInset, rise));
+
+        // It ends well overhead: caught any lower, it would set the hero back on the ground.
+        course.Root.AddRope(course.Zone, top, rise + 2.9f);
+        course.Floor(length).Then("climb the rope", pilot =>
+        {
+            pilot.StopAt(foot.X);
+            pilot.Hold(Verb.Jump);
+            pilot.Until(Pilot.Hero.IsAttachedToRope, seconds: 2);
+            pilot.Until(() => pilot.Position.Y > landing.Y - 0.3f, () => pilot.Steer(0, 1));
+            pilot.Steer(heading);
+            pilot.JumpAgain();
+            pilot.FlyTo(() => landing, face);
+        });
+        return course.Traced([foot + (Vector3.Up * 2), foot + (Vector3.Up * rise)]).Skip(0, rise);
     }
 
     /// <summary>Two sticky walls to jump between, up to ground that is some metres higher and six further on.</summary>
@@ -95,12 +117,12 @@ public static class SwingKit
         var (heading, edge) = (course.Heading, course.Ahead(-0.3f));
         var width = MathF.Abs(pivots[^1].X - course.Here.X) + LastSwing;
         var (face, landing) = (course.Ahead(width).X, course.Ahead(width + Course.LandingInset, rise));
-        if (safeDrop is { } drop)
+        if (safeDrop is > 0 and var drop)
         {
             var (length, foot) = (MathF.Min(drop * 1.5f, width / 2), course.Ahead(width, -drop));
             course.Ground(course.Here, course.Ahead(length, -drop), 18).Ground(course.Ahead(length, -drop), foot, 18 - drop);
         }
-        else
+        else if (safeDrop is null)
         {
             course.Pit(width, rise);
         }

@@ -1,0 +1,39 @@
+using Vexley.Content;
+
+namespace Vexley.Tests;
+
+public sealed class PassageTests
+{
+    [Fact]
+    public void Two_riders_in_one_log_each_finish_their_own_ride()
+    {
+        using var game = TestGame.In(course => course.Floor(3).LogBridge(30).Floor(10), level: 8, dog: true);
+        game.Run(1);
+        game.Dog.SwitchControl(true);
+        game.Dog.Teleport(new Vector3(3, 0, 0), Quaternion.Facing(Vector3.Right));
+        game.Hold(Key.Right).Until(() => game.Dog.IsTeleporting());
+        game.Until(() => game.Hero.IsTeleporting(), seconds: 1.5f);
+        game.Release();
+
+        var before = game.Dog.GetPosition().X;
+        game.Until(() =>
+        {
+            Assert.True(game.Dog.GetPosition().X > before - 0.6f);
+            before = game.Dog.GetPosition().X;
+            return !game.Dog.IsTeleporting() && !game.Hero.IsTeleporting();
+        });
+        Assert.InRange(game.Dog.GetPosition().X, 33.5f, 37);
+        Assert.InRange(game.Hero.GetPosition().X, 33.5f, 37);
+    }
+
+    [Fact]
+    public void A_log_leads_back_again_and_a_burrow_takes_no_hero()
+    {
+        using var game = TestGame.In(
+            course => course.Do(() => course.Root.AddDogHoles(course.Zone, course.Ahead(1), course.Ahead(28))).Floor(3).HollowLog().Floor(12), level: 8);
+        game.Hold(Key.Right).Until(() => game.Hero.IsTeleporting());
+        Assert.True(game.Hero.GetPosition().X > 8);
+        game.Until(() => game.Hero.GetPosition().X > 25);
+        game.Release().Hold(Key.Left).Until(() => game.Hero.GetPosition().X < 6, seconds: 5);
+    }
+}
