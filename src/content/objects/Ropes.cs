@@ -65,20 +65,20 @@ public static class Ropes
                 + Shape.Sphere(0.13f, 8).At(0, 0.2f, -0.15f).Painted(paint.Accent).Glowing();
         }
 
-        var foot = new Vector3(1.6f, -HangerHeight * 2, 4.5f);
+        var foot = new Vector3(2.4f, -HangerHeight * 2, 6);
         if (zone == Zone.Town)
         {
             return Shape.Rod(foot, foot with { Y = 1.6f }, 0.2f, 8).Painted(paint.Shade)
                 + Shape.Sphere(0.32f, 8).At(foot with { Y = 1.8f }).Painted(ObjectPaint.Gold)
                 + paint.Weathered(Shape.Rod(foot with { Y = 0.1f }, new Vector3(-0.15f, 0.1f, -0.4f), 0.14f, 8).Painted(paint.Shade))
-                + Shape.Rod(foot with { Y = -1.8f }, new Vector3(0.5f, 0, 1.4f), 0.08f).Painted(paint.Shade);
+                + Shape.Rod(foot with { Y = -1.8f }, new Vector3(0.7f, 0, 1.8f), 0.08f).Painted(paint.Shade);
         }
 
-        var bough = Outlines.Through(4, foot with { Y = -0.9f }, new(1.1f, -0.1f, 2.2f), new(0, 0.1f, 0), new(-1.1f, 0.45f, -0.6f));
+        var bough = Outlines.Through(4, foot with { Y = -0.9f }, new(1.5f, -0.1f, 2.8f), new(0, 0.1f, 0), new(-1.1f, 0.45f, -0.6f));
         var needles = paint.Weathered(Shape.Cone(0.75f, 0.7f, 7).Painted(0x2E6B5A));
-        return Shape.Sweep([foot, foot with { Y = 0 }, foot with { Y = 5 }], along => float.Lerp(0.75f, 0.3f, along)).Painted(paint.Shade)
+        return Shape.Sweep([foot, foot with { Y = 0 }, foot with { Y = 5 }], along => float.Lerp(0.5f, 0.22f, along)).Painted(0x8A6A6A)
             + paint.Weathered(Shape.Sweep(bough, along => float.Lerp(0.3f, 0.1f, along)).Painted(paint.Shade))
-            + needles.At(-1.1f, 0.5f, -0.5f) + needles.Scaled(1.2f).At(0.9f, 0.25f, 1.7f)
+            + needles.At(-1.1f, 0.5f, -0.5f) + needles.Scaled(1.2f).At(1.2f, 0.2f, 2.2f)
             + Shape.Repeat(4, tier => paint.Weathered(Shape.Cone(3 - (tier * 0.6f), 2.6f, 9).Painted(0x24584E))
                 .At(foot with { Y = 1 + (tier * 1.5f) }));
     }

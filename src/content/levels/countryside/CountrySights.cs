@@ -62,7 +62,7 @@ internal static class CountrySights
     /// <summary>A windmill with turning sails, its hub 9 m up at size 1, on a crag that reaches far down.</summary>
     public static void AddTurningMill(this SceneObject parent, Vector3 foot, float size = 1)
     {
-        var mill = parent.AddModel(Models.Shared("Mill Tower", MillTower), foot);
+        var mill = parent.AddModel(Models.Shared("Mill Tower", MillTower), foot, Scenery.Material);
         var sails = mill.AddModel(Models.Shared("Mill Sails", Sails), new Vector3(0, 9, -2.7f));
         sails.Play(Milling);
         mill.Transform.LocalScale = new Vector3(size);
@@ -71,7 +71,7 @@ internal static class CountrySights
     /// <summary>A waterfall turned to ice, hanging some metres down from its lip.</summary>
     public static void AddFrozenFall(this SceneObject parent, Vector3 lip, float drop)
     {
-        var fall = parent.AddModel(Models.Shared($"Frozen Fall {drop}", () => FrozenFall(drop)), lip, Models.Shiny);
+        var fall = parent.AddModel(Models.Shared($"Frozen Fall {drop}", () => FrozenFall(drop)), lip, Scenery.Material);
         fall.AddChild("Glitter", new Vector3(0, -drop / 4, -2)).AddTwinkle(0xBFF2FF, 7);
     }
 
@@ -146,8 +146,8 @@ internal static class CountrySights
     private static Shape MillTower()
     {
         var window = Shape.Extrude(Outlines.Arch(0.6f, 1), 0.4f).Painted(Amber).Glowing();
-        return Snowy(Shape.Lathe([new(6.5f, -26), new(5, -10), new(4.6f, -0.8f), new(3.8f, 0), new(0, 0.1f)], 9).Roughened(0.5f, 3, 2).Faceted().Painted(0x7A7299))
-            + Shape.Cone(2.9f, 8.4f, 8, 1.9f).Turned(0, 22.5f, 0).Faceted().Graded(0xD9C3A5, 0xFFF1D0)
+        return Snowy(Shape.Lathe([new(6.5f, -26), new(5, -10), new(4.6f, -0.8f), new(3.8f, 0), new(0, 0.1f)], 9).Roughened(0.5f, 3, 2).Faceted().Painted(0x9088B0)).Patterned(Pattern.Rock)
+            + Shape.Cone(2.9f, 8.4f, 8, 1.9f).Turned(0, 22.5f, 0).Faceted().Graded(0xD9C3A5, 0xFFF1D0).Patterned(Pattern.Stone)
             + Snowy(Shape.Lathe([new(0, 8.3f), new(2.35f, 8.3f), new(2.1f, 9.6f), new(1.1f, 10.7f), new(0, 11.1f)], 12).Painted(0xB83B4B))
             + (Shape.Cylinder(3.3f, 0.2f, 16).At(0, 3.2f, 0) + Shape.Torus(3.2f, 0.06f, 16, 4).At(0, 4, 0)
                 + Shape.Rod(new(3.2f, 3.3f, 0), new(3.2f, 4, 0), 0.05f, 4).Ring(16)).Painted(Bark)
@@ -169,6 +169,6 @@ internal static class CountrySights
             var path = Outlines.Through(3, new(x, -0.4f, 2.5f), new(x, -0.5f, 0.3f), new(x * 1.05f, -2.5f, -0.6f - (i % 2 * 0.4f)), new(x * 1.2f, -length, -0.9f));
             return Shape.Sweep(path, along => 0.75f - (along * along * 0.65f), 6).Graded(0x4F9FDC, i % 2 == 0 ? 0xE8FAFF : 0xA8E2FA).Glowing(0.3f);
         })
-        + Snowy(Shape.Rock(9, 8, 8, 3).At(7, -2.5f, 3).Paired().Painted(0x7A7299))
-        + Shape.RoundedBox(20, drop + 8, 5, 1.5f).Roughened(0.6f, 4).At(0, (-drop / 2) - 4.6f, 3).Graded(0x4B4478, 0x7A7299);
+        + Snowy(Shape.Rock(9, 8, 8, 3).At(7, -2.5f, 3).Paired().Faceted().Painted(0x9088B0)).Patterned(Pattern.Rock)
+        + Shape.RoundedBox(20, drop + 8, 5, 1.5f).Roughened(0.6f, 4).At(0, (-drop / 2) - 4.6f, 3).Graded(0x6A62A0, 0x9088B0).Patterned(Pattern.Rock);
 }

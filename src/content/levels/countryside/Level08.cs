@@ -44,7 +44,7 @@ public sealed class Level08() : Level(8, presents: 52)
         hill.Traced([onTop + Vector3.Right * 7, onTop], onFoot: true).Presents(4, 3).Piece(2, at: 1);
         hill.Then("run off the log", pilot => pilot.RunPast(back.X + 5, 1));
         hill.Floor(3).Checkpoint().Floor(12).View(new Vector3(0, 2, -4), length: 14).LogLoop();
-        hill.Aloft(up => up.On(GroundKind.Timber).Floor(8).Presents(5, 3).Switchback(2.4f).Floor(8).Piece(3).Floor(12).On(GroundKind.Snow));
+        hill.Aloft(up => up.On(GroundKind.Timber).Floor(8).Presents(5, 3).Switchback(2.4f).Floor(8).Piece(3).Floor(9.5f).On(GroundKind.Snow));
         hill.Floor(5);
     }
 

@@ -32,7 +32,9 @@ public sealed class Level09() : Level(9, presents: 60)
         gorge.Checkpoint().Prop(Signpost, 1).Floor(4).Do(() => gorge.Root.AddTurningMill(gorge.Behind(5, up: -3, depth: 15)));
         gorge.HookGap().Presents(3, 3).Floor(4).Beetle(11).Floor(3);
         gorge.HookGap(2).Presents(4, 4).Floor(5).Piece(2, at: 0.8f).Floor(2);
-        gorge.Checkpoint().View(new Vector3(0, -3, -4), length: 14, below: 18).On(GroundKind.Timber).Floor(4).Lift(-13).Presents(5, 3);
+        gorge.Checkpoint().View(new Vector3(0, -3, -4), length: 14, below: 18);
+        gorge.Ground(gorge.Ahead(-30, -17), gorge.Ahead(4, -17), thickness: 14, walkable: false);
+        gorge.On(GroundKind.Timber).Floor(4).Lift(-13).Presents(5, 3);
         gorge.On(GroundKind.Snow).Floor(4);
     }
 

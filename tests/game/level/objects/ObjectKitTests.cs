@@ -29,7 +29,7 @@ public sealed class ObjectKitTests
         ["or gate"] = course => course.HeldGate(),
         ["and gate"] = course => course.BurrowGate(piece: 1),
         ["logs"] = course => course.HollowLog(22, rise: 6).Presents(0, 1).Floor(3).LogBridge(22, rise: -3),
-        ["log loops"] = course => course.LogLoop().Aloft(up => up.Floor(8).Switchback(2.4f).Floor(5)).Floor(6),
+        ["log loops"] = course => course.LogLoop().Aloft(up => up.Floor(8).Switchback(2.4f).Floor(18)).Floor(6),
         ["bowling"] = course => course.SnowballBowling(30, 8, beetles: 3).Presents(0, 4),
         ["pendulums"] = course => course.Pendulums(3).Presents(0, 3).Pendulums(2, quick: true),
         ["icicles"] = course => course.Stalactites(3).Presents(0, 3),

@@ -66,7 +66,7 @@ public static class HazardKit
     }
 
     /// <summary>
-    /// Six metres of floor with a big snowball, a slope down with beetles for it to flatten, and a gap of four metres that swallows
+    /// Six metres of floor with a big snowball, a slope down with beetles for it to flatten, and a gap, 1.4 m higher on its far side, that swallows
     /// it. A beetle that is missed can still be jumped on.
     /// </summary>
     public static Course SnowballBowling(this Course course, float length, float drop, int beetles)
@@ -85,11 +85,11 @@ public static class HazardKit
             pilot.Hold(Verb.Sprint);
             pilot.Until(() => (ball._body.Transform.Position.X - brow.X) * heading > 1, () => pilot.Steer(heading));
             pilot.Release(Verb.Sprint);
-            pilot.Until(() => ball._body.Transform.Position.Y < foot.Y, () => pilot.SteerTo(Behind()));
+            pilot.Until(() => (ball._body.Transform.Position.X - foot.X) * heading > 0, () => pilot.SteerTo(Behind()));
 
             float Behind() => heading * MathF.Min((ball._body.Transform.Position.X * heading) - 4, (foot.X * heading) - 2);
         });
-        return course.Then("reach the foot", pilot => pilot.RunPast(foot.X - heading, heading)).Gap(4.2f).Traced([brow, foot]);
+        return course.Then("reach the foot", pilot => pilot.RunPast(foot.X - heading, heading)).Gap(4.2f, rise: 1.4f).Traced([brow, foot]);
     }
 
     /// <summary>A slope up, of about one in five, down which prickly balls roll from a chute over its top, to be jumped.</summary>
