@@ -25,7 +25,8 @@ public static class Gates
             logic._colliderEventReceiver = root.AddTrigger("Tread", Vector3.Up * 0.2f, new Vector3(1.3f, 0.4f, 3), Layers.Area);
             (logic._switchBackAtExit, logic._switchAudio, logic._animator) = (!latches, Sfx.Switch, root.Play(Pressing));
         });
-        root.AddModel(Models.Shared($"Button Post {zone}", () => Shape.Cylinder(0.07f, 1.3f, 6).Painted(ObjectPaint.Of(zone).Shade)), new(0, 0, 1.2f));
+        root.AddModel(Models.Shared($"Button Post {zone}", () => Shape.Cylinder(0.07f, 1.3f, 6).Painted(ObjectPaint.Of(zone).Shade)),
+            new(0, 0, 1.2f));
         AddLamp(root, new Vector3(0, 1.45f, 1.2f), button, Colours[colour]);
         return button;
     }
@@ -80,7 +81,8 @@ public static class Gates
     private static Shape ButtonBase(Zone zone) => Shape.Cylinder(0.95f, 0.1f, 18, 0.04f).Painted(ObjectPaint.Of(zone).Body)
         + Shape.Sphere(0.06f, 6).At(0.84f, 0.1f, 0).Ring(8).Painted(ObjectPaint.Of(zone).Shade);
 
-    private static Shape ButtonCap(int colour) => Shape.Dome(0.72f, 18).Scaled(1, 0.5f, 1).At(0, 0.05f, 0).Painted(Colours[colour]).Glowing(0.3f);
+    private static Shape ButtonCap(int colour) =>
+        Shape.Dome(0.72f, 18).Scaled(1, 0.5f, 1).At(0, 0.05f, 0).Painted(Colours[colour]).Glowing(0.3f);
 
     private static Shape Leaf(Zone zone)
     {

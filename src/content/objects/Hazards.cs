@@ -30,7 +30,8 @@ public static class Hazards
         {
             (pendulum._minAngle, pendulum._maxAngle, pendulum._startAngle) = (-SwingDegrees, SwingDegrees, start * SwingDegrees);
             (pendulum._ropeLength, pendulum._moveSpeed) = (length, length * 2 * SwingDegrees * Maths.DegreesToRadians / sweepSeconds);
-            (pendulum._rootSceneObject, pendulum._ceiling, pendulum._ball, pendulum._ropeSceneObject) = (arm, arm.Transform, bob.Transform, rod);
+            (pendulum._rootSceneObject, pendulum._ceiling, pendulum._ball, pendulum._ropeSceneObject) =
+                (arm, arm.Transform, bob.Transform, rod);
             (pendulum._activationArea, pendulum._colliderEventReceiver) = (root.AddActiveArea(), target);
             pendulum._fatalCollider = harm.Add<SphereCollider>(sphere => (sphere.Radius, sphere.IsTrigger) = (BobRadius - 0.1f, true));
             (pendulum._audioSwing, pendulum._audioVolume) = (Sfx.PendulumSwing, 0.7f);
@@ -51,9 +52,11 @@ public static class Hazards
         point.Add<IcicleShatter>();
         return works.AddMachine<Stalactite>(icicle =>
         {
-            (icicle._minShakeDuration, icicle._maxShakeDuration, icicle._minShakeAngle, icicle._maxShakeAngle) = (shakeSeconds, shakeSeconds, 7, 10);
+            (icicle._minShakeDuration, icicle._maxShakeDuration, icicle._minShakeAngle, icicle._maxShakeAngle) =
+                (shakeSeconds, shakeSeconds, 7, 10);
             (icicle._minFallSpeed, icicle._maxFallSpeed, icicle._maxFallDuration) = (10, 11, 1.2f);
-            (icicle._minRegenerationDuration, icicle._maxRegenerationDuration, icicle._regenerateStartScale) = (1.4f, 1.7f, new Vector3(0.05f));
+            (icicle._minRegenerationDuration, icicle._maxRegenerationDuration, icicle._regenerateStartScale) =
+                (1.4f, 1.7f, new Vector3(0.05f));
             (icicle._transform, icicle._activationArea) = (cone.Transform, root.AddActiveArea());
             icicle._colliderEventReceiver = point.Add<ColliderEventReceiver>();
             SoundCue.AddTo(root, () => icicle.IsShaking, Sfx.IcicleShake);
@@ -61,11 +64,14 @@ public static class Hazards
     }
 
     private static Shape Icicle(float radius, float length) =>
-        Shape.Lathe([new(0, -length), new(radius * 0.55f, -length * 0.45f), new(radius, -0.12f), new(0, 0.05f)], 6).Faceted().Graded(0xF0FDFF, 0x62BDF0);
+        Shape.Lathe([new(0, -length), new(radius * 0.55f, -length * 0.45f), new(radius, -0.12f), new(0, 0.05f)], 6).Faceted()
+            .Graded(0xF0FDFF, 0x62BDF0);
 
     private static Shape IcicleRoot(Zone zone) =>
         ObjectPaint.Of(zone).Weathered(Shape.Rock(2, 0.9f, 1.8f, 6).At(0, 0.3f, 0).Painted(zone == Zone.Cave ? 0x5B5494 : 0x8C86A8))
-        + (zone == Zone.Cave ? Shape.Cone(0.7f, 14, 7, 2.4f).Roughened(0.2f, 1.5f).At(0, 0.3f, 0).Painted(0x4B4478) : Ropes.Hanger(zone).At(0, 0.6f, 0))
+        + (zone == Zone.Cave
+            ? Shape.Cone(0.7f, 14, 7, 2.4f).Roughened(0.2f, 1.5f).At(0, 0.3f, 0).Painted(0x4B4478)
+            : Ropes.Hanger(zone).At(0, 0.6f, 0))
         + Icicle(0.16f, 0.55f).At(0.6f, 0.05f, 0.2f) + Icicle(0.13f, 0.4f).At(-0.6f, 0.05f, -0.1f);
 
     private static Shape Mount(Zone zone)
@@ -83,7 +89,8 @@ public static class Hazards
     private static Shape Bob(Zone zone) => zone switch
     {
         Zone.Cave => Shape.Extrude(Outlines.Star(BobRadius + 0.15f, BobRadius - 0.2f, 12), 0.3f, 0.05f).Painted(0xB8BCD8)
-            + Shape.Ellipsoid(0.66f, 0.66f, 0.5f, 14).Painted(0xD9A441) + Shape.Ellipsoid(0.26f, 0.26f, 0.58f, 10).Painted(ObjectPaint.Red).Glowing(0.7f),
+            + Shape.Ellipsoid(0.66f, 0.66f, 0.5f, 14).Painted(0xD9A441)
+            + Shape.Ellipsoid(0.26f, 0.26f, 0.58f, 10).Painted(ObjectPaint.Red).Glowing(0.7f),
         Zone.Countryside => Shape.Sphere(0.66f, 12).Painted(0x7A4B32) + Shape.Repeat(
             4, row => Shape.Cone(0.17f, 0.42f, 5).At(0, 0.58f, 0).Turned(36 * (row + 1), row * 25, 0).Ring(7).Painted(0xE0A860)),
         _ => Shape.Lathe([new(0, -0.5f), new(0.95f, -0.6f), new(0.68f, -0.25f), new(0.52f, 0.45f), new(0.3f, 0.72f), new(0, 0.78f)], 14)

@@ -31,7 +31,8 @@ public static class Lasso
     {
         var crook = Outlines.Arc(new Vector2(0.5f, 0.19f), 0.19f, -90, 115, 9).Select(point => new Vector3(0, point.Y, point.X));
         Vector3[] path = [.. Enumerable.Range(0, 5).Select(i => new Vector3(0, 0, i * 0.1f)), .. crook];
-        return Shape.Repeat(path.Length - 1, i => Shape.Rod(path[i], path[i + 1], 0.07f, 8).Painted(i % 2 == 0 ? ObjectPaint.Red : 0xFFFFFF))
+        return Shape.Repeat(path.Length - 1, i =>
+            Shape.Rod(path[i], path[i + 1], 0.07f, 8).Painted(i % 2 == 0 ? ObjectPaint.Red : 0xFFFFFF))
             + Shape.Sphere(0.07f, 8).At(path[^1]).Painted(0xFFFFFF);
     }
 

@@ -6,7 +6,8 @@ public static class ObjectEffects
     public static Template SnowBurst { get; } =
         Burst("Snow Burst", SpeckShape.Puff, size: 0.8f, gravity: 3, ObjectPaint.Snow, ObjectPaint.SnowShade);
 
-    public static Template IceShards { get; } = Burst("Ice Shards", SpeckShape.Confetti, size: 0.28f, gravity: 18, 0xBFF2FF, 0x7FD4F5, 0xFFFFFF);
+    public static Template IceShards { get; } =
+        Burst("Ice Shards", SpeckShape.Confetti, size: 0.28f, gravity: 18, 0xBFF2FF, 0x7FD4F5, 0xFFFFFF);
 
     /// <summary>Stars that twinkle round something worth reaching, for as long as it is there.</summary>
     public static void AddTwinkle(this SceneObject owner, int rgb, float across) => owner.Add<ParticleSystem>(stars =>

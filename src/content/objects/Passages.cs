@@ -58,7 +58,8 @@ public static class Passages
         ride.IsPlaying = false;
 
         var steps = (int)MathF.Ceiling(ride.Length / 0.9f);
-        Vector3[] axis = [start, .. Enumerable.Range(0, steps + 1).Select(i => ride.PositionAt(i / (float)steps) - root.Transform.Position), end];
+        Vector3[] axis = [start,
+            .. Enumerable.Range(0, steps + 1).Select(i => ride.PositionAt(i / (float)steps) - root.Transform.Position), end];
         axis = [.. axis.Select(point => point + (Vector3.Up * Bore))];
         root.Show(Tube(zone, axis).ToMesh("Hollow Log")).IsStatic = true;
         AddBark(root, axis);
@@ -96,18 +97,20 @@ public static class Passages
         var paint = ObjectPaint.Of(zone);
         var isLog = zone == Zone.Countryside;
         var skin = Shape.Sweep(axis[1..^1], LogRadius - 0.04f, 14).Painted(isLog ? paint.Shade : paint.Body);
-        var bands = Shape.Repeat(axis.Length / 3, i => Shape.Torus(LogRadius - 0.04f, isLog ? 0.05f : 0.11f, 14, 5)
+        var bands = Shape.Repeat(axis.Length / 3, i => Shape.Torus(LogRadius - 0.04f, 0.11f, 14, 5)
             .Turned(Quaternion.Between(Vector3.Up, axis[(i * 3) + 2] - axis[(i * 3) + 1])).At(axis[(i * 3) + 1]));
-        return paint.Weathered((isLog ? skin.Mottled(0.22f, 0.7f) : skin) + bands.Painted(isLog ? 0x5A3626 : paint.Shade))
+        return paint.Weathered(isLog ? skin.Mottled(0.22f, 0.7f) + Grain(axis) : skin + bands.Painted(paint.Shade))
             + Mouth(axis[0], axis[1]) + Mouth(axis[^1], axis[^2]);
 
         // The mouth is cut aslant, so that a camera beside the lane looks into it.
         Shape Mouth(Vector3 lip, Vector3 within)
         {
             const float inner = LogRadius - 0.22f;
-            var outside = Shape.Lathe([new(LogRadius - 0.04f, -Throat - 0.1f), new(LogRadius, 0)], 14).Painted(isLog ? paint.Shade : paint.Body);
+            var outside = Shape.Lathe([new(LogRadius - 0.04f, -Throat - 0.1f), new(LogRadius, 0)], 14)
+                .Painted(isLog ? paint.Shade : paint.Body);
             var rim = Shape.Torus(LogRadius - 0.1f, 0.15f, 14).Painted(isLog ? 0xEBC48A : ObjectPaint.Gold);
-            var hollow = Shape.Lathe([new(inner, 0), new(inner, -Throat + 0.1f), new(0, -Throat + 0.1f)], 14).Graded(ObjectPaint.Dark, 0x40283A);
+            var hollow = Shape.Lathe([new(inner, 0), new(inner, -Throat + 0.1f), new(0, -Throat + 0.1f)], 14)
+                .Graded(ObjectPaint.Dark, 0x40283A);
             var mouth = (outside + rim + hollow).Turned(0, 0, lip.X > within.X ? -90 : 90);
             var outwards = MathF.Sign(lip.X - within.X);
             return paint.Weathered(mouth.Changed(vertex => vertex with
@@ -118,7 +121,24 @@ public static class Passages
         }
     }
 
-    private static (Transform End, ColliderEventReceiver Receiver, PortalEffect Effect) AddBurrow(SceneObject root, Zone zone, Vector3 ground)
+    /// <summary>Ridges of bark, knots and sawn-off boughs on the side of a log that faces the camera.</summary>
+    private static Shape Grain(Vector3[] axis) => Shape.Repeat(axis.Length - 4, i =>
+    {
+        var (from, to) = (axis[i + 1], axis[i + 3]);
+        var ridges = Shape.Repeat(2, row =>
+        {
+            var side = Outwards(((i * 47) + (row * 75)) % 150 - 75) * (LogRadius - 0.09f);
+            return Shape.Sweep([from + side, axis[i + 2] + side, to + side], along => 0.04f + (0.1f * MathF.Sin(along * MathF.PI)), 5);
+        }).Painted(i % 2 == 0 ? 0x5A3626 : 0x94603F);
+        var (root, tip) = (from + Outwards(30 - (i % 3 * 25)), from + (Outwards(35 - (i % 3 * 25)) * (LogRadius + 0.4f)));
+        var bough = Shape.Rod(root, tip, 0.26f, 8).Painted(0x5A3626) + Shape.Sphere(0.21f, 8).At(tip).Painted(0xEBC48A);
+        return i % 5 == 2 ? ridges + bough : ridges;
+
+        Vector3 Outwards(float degrees) => Quaternion.AroundAxis(to - from, degrees * Maths.Sign(to.X - from.X)) * Vector3.Back;
+    });
+
+    private static (Transform End, ColliderEventReceiver Receiver, PortalEffect Effect) AddBurrow(
+        SceneObject root, Zone zone, Vector3 ground)
     {
         var end = root.AddChild("Burrow", ground);
         var mound = end.AddModel(Models.Shared($"Burrow {zone}", () => Burrow(zone)), new Vector3(0, 0, 1.1f), Models.Outlined);

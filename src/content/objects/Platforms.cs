@@ -108,7 +108,8 @@ public static class Platforms
         var slab = Shape.RoundedBox(span, Thickness, Depth, 0.12f).Turned(0, (index % 2 * 6) - 3, (index % 3 * 3) - 3);
         if (zone == Zone.Town)
         {
-            return slab.Graded(0x9A5A2B, 0xD9944A) + Shape.Sphere(0.11f, 6).At(0, 0, -Depth / 2).Painted(index % 2 == 0 ? ObjectPaint.Red : 0x6AD870)
+            return slab.Graded(0x9A5A2B, 0xD9944A)
+                + Shape.Sphere(0.11f, 6).At(0, 0, -Depth / 2).Painted(index % 2 == 0 ? ObjectPaint.Red : 0x6AD870)
                 + Shape.RoundedBox(span * 0.9f, 0.1f, Depth + 0.05f, 0.05f).At(0, 0.22f, 0).Painted(0xFFFFFF);
         }
 

@@ -48,7 +48,8 @@ public static class Ropes
         + Bow().At(0, 0.45f, -0.1f);
 
     private static Shape Bow() =>
-        (Shape.Ellipsoid(0.2f, 0.11f, 0.07f, 8).At(0.19f, 0, 0).Turned(0, 0, 18).Paired() + Shape.Sphere(0.09f, 8)).Painted(ObjectPaint.Red);
+        (Shape.Ellipsoid(0.2f, 0.11f, 0.07f, 8).At(0.19f, 0, 0).Turned(0, 0, 18).Paired() + Shape.Sphere(0.09f, 8))
+            .Painted(ObjectPaint.Red);
 
     private static Shape Knot(Zone zone) => Hanger(zone).At(0, 0.25f, 0)
         + Shape.Torus(0.12f, 0.07f, 10).Row(3, new Vector3(0, -0.12f, 0)).At(0, 0.1f, 0).Painted(0xD9A65A);

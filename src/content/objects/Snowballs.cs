@@ -9,7 +9,8 @@ public static class Snowballs
     /// Adds a harmless snowball for the hero to push: it grows from one radius to another over some metres, crushes enemies at
     /// speed and can be stood on. It bursts and comes back some seconds after it first moves, so it is never lost for good.
     /// </summary>
-    public static Ball AddSnowball(this SceneObject parent, Vector3 ground, float radius, float grownRadius, float growsOver, float lasts = 40)
+    public static Ball AddSnowball(
+        this SceneObject parent, Vector3 ground, float radius, float grownRadius, float growsOver, float lasts = 60)
     {
         var ball = Add(parent, ground, radius, Tags.RollingBall, Models.Shared("Snowball", Snowball), reach: growsOver + 30);
         (ball._growthSpeed, ball._hasGrowthLimit) = ((grownRadius - radius) / growsOver, true);
@@ -17,7 +18,9 @@ public static class Snowballs
         return ball;
     }
 
-    /// <summary>Adds a ball that flattens anyone: it rolls down the slope that it is put on, bursts after some seconds and starts again.</summary>
+    /// <summary>
+    /// Adds a ball that flattens anyone: it rolls down the slope that it is put on, bursts after some seconds and starts again.
+    /// </summary>
     public static Ball AddTumblingBall(this SceneObject parent, Zone zone, Vector3 ground, float radius, float rollsFor, float reach)
     {
         var ball = Add(parent, ground, radius, Tags.GoldBall, Models.Shared($"Tumbling Ball {zone}", () => Tumbler(zone)), reach);

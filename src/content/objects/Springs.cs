@@ -16,7 +16,8 @@ public static class Springs
     {
         var root = parent.AddChild("Bouncer", ground);
         root.Layer = Layers.Area;
-        root.Add<BoxCollider>(box => (box.IsTrigger, box.Centre, box.Size) = (true, new(0, BouncerHeight / 2, 0), new(1.5f, BouncerHeight, 3)));
+        root.Add<BoxCollider>(box =>
+            (box.IsTrigger, box.Centre, box.Size) = (true, new(0, BouncerHeight / 2, 0), new(1.5f, BouncerHeight, 3)));
         var pad = root.AddModel(Models.Shared($"Bouncer {zone}", () => Pad(zone)), material: Models.Outlined);
         pad.Layer = Layers.Default;
         return root.Add<Bouncer>(bouncer =>

@@ -12,6 +12,7 @@ public static class StickyWalls
     }
 
     private static Shape Toffee(float height) => (Shape.RoundedBox(0.22f, height, 3.3f, 0.1f).At(0, height / 2, 0)
-            + Shape.Repeat((int)(height / 0.55f), i => Shape.Ellipsoid(0.22f + (i * 7 % 3 * 0.08f), 0.42f, 0.2f, 8).At(0, 0.3f + (i * 0.55f), -1.6f)))
+            + Shape.Repeat((int)(height / 0.55f), i =>
+                Shape.Ellipsoid(0.22f + (i * 7 % 3 * 0.08f), 0.42f, 0.2f, 8).At(0, 0.3f + (i * 0.55f), -1.6f)))
         .Painted(0xFFA63C).Glowing(0.35f);
 }

@@ -20,7 +20,8 @@ public static class Supplies
     public static Consumable AddJetpackFuel(this SceneObject parent, Vector3 position) =>
         Add(parent, "JetpackFuel", position, Tags.Jetpack, Flask, 0xFFA63C, value: 1, Endless);
 
-    private static Consumable Add(SceneObject parent, string name, Vector3 position, string tag, Func<Shape> model, int rgb, int value, int uses)
+    private static Consumable Add(
+        SceneObject parent, string name, Vector3 position, string tag, Func<Shape> model, int rgb, int value, int uses)
     {
         var root = parent.AddChild(name, position);
         var look = root.AddChild("Look");
@@ -45,6 +46,7 @@ public static class Supplies
         + ThrownSnowball.Model(0.21f, 2).At(0.22f, 0.02f, 0).Ring(3) + ThrownSnowball.Model(0.21f, 3).At(0, 0.32f, 0);
 
     private static Shape Flask() => Shape.Capsule(0.3f, 0.9f, 12).At(0, -0.45f, 0).Graded(0xFF5A2B, 0xFFD34A).Glowing(0.6f)
-        + (Shape.Torus(0.31f, 0.05f, 12).Row(2, Vector3.Up * 0.36f).At(0, -0.18f, 0) + Shape.Cone(0.2f, 0.3f, 10).At(0, 0.38f, 0)).Painted(0xD9A441)
+        + (Shape.Torus(0.31f, 0.05f, 12).Row(2, Vector3.Up * 0.36f).At(0, -0.18f, 0) + Shape.Cone(0.2f, 0.3f, 10).At(0, 0.38f, 0))
+            .Painted(0xD9A441)
         + Shape.Extrude([new(0.25f, -0.1f), new(0.55f, -0.55f), new(0.2f, -0.38f)], 0.06f).Ring(4).Painted(ObjectPaint.Red);
 }

@@ -27,7 +27,8 @@ public static class ThrownSnowball
         root.Add<FireBall>(flight =>
         {
             (flight._body, flight._transform, flight._colliderEventReceiver) = (ball, ball.Transform, ball.Add<ColliderEventReceiver>());
-            flight._rigidbody = ball.Add<Body>(body => (body.UsesGravity, body.Friction, body.LockDepth, body.Mass) = (false, 0, true, 0.1f));
+            flight._rigidbody = ball.Add<Body>(body =>
+                (body.UsesGravity, body.Friction, body.LockDepth, body.Mass) = (false, 0, true, 0.1f));
             (flight._throwVelocity, flight._gravity) = (new Vector2(13, 3.5f), new Vector3(0, -24, 0));
             (flight._lifeTime, flight._maxBounceCount, flight._bounceVelocity, flight._freezeDuration) = (1.6f, 3, 6, 4);
         });

@@ -15,7 +15,9 @@ public static class ObjectSound
         }
     }
 
-    /// <summary>Plays a clip on an object, at full volume within <paramref name="near"/> metres and silent beyond <paramref name="far"/>.</summary>
+    /// <summary>
+    /// Plays a clip on an object, at full volume within <paramref name="near"/> metres and silent beyond <paramref name="far"/>.
+    /// </summary>
     public static int Play(SoundClip? clip, SceneObject source, float near, float far, float volume = 1, bool loop = false) => clip is null
         ? None
         : AudioManager.AudioPlay(clip, source, new Vector3(near, far, LinearRollOff), AudioManager.Group.General, volume, loop);

@@ -56,7 +56,8 @@ public sealed class MoverTests : IDisposable
         Yard.Floor(-5, 1);
         Yard.Floor(1, 40, height);
         var walker = Yard.Walker(0);
-        (walker.MovementDirection, walker.MaxWalkSpeed, walker.Mover.Radius, walker.Mover.PerchOffset) = (Vector3.Right, speed, radius, 0.1f);
+        (walker.MovementDirection, walker.MaxWalkSpeed, walker.Mover.Radius, walker.Mover.PerchOffset) =
+            (Vector3.Right, speed, radius, 0.1f);
         _yard.Watch(2, () => Assert.True(walker.IsOnWalkableGround()));
         Assert.Equal(climbs ? height : 0, walker.GetPosition().Y, 0.01f);
     }

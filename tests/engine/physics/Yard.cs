@@ -27,8 +27,10 @@ internal sealed class Yard : TestHost
     public static MeshCollider Hills(float from, float to, Func<float, float> height)
     {
         var columns = (int)(to - from) + 1;
-        Vector3[] points = [.. Enumerable.Range(0, columns * 2).Select(i => new Vector3(from + (i / 2), height(from + (i / 2)), (i % 2 * 8) - 4))];
-        int[] indices = [.. Enumerable.Range(0, columns - 1).SelectMany(i => new[] { 0, 1, 2, 2, 1, 3 }.Select(corner => (i * 2) + corner))];
+        Vector3[] points = [.. Enumerable.Range(0, columns * 2)
+            .Select(i => new Vector3(from + (i / 2), height(from + (i / 2)), (i % 2 * 8) - 4))];
+        int[] indices = [.. Enumerable.Range(0, columns - 1)
+            .SelectMany(i => new[] { 0, 1, 2, 2, 1, 3 }.Select(corner => (i * 2) + corner))];
         return new SceneObject("Hills").Add<MeshCollider>(mesh => mesh.SetTriangles(points, indices));
     }
 

@@ -2,7 +2,9 @@ using static Vexley.Content.CountryProps;
 
 namespace Vexley.Content;
 
-/// <summary>Fir Wood. In among the trees, up to the walks in their tops, and down through the toadstools to the oldest fir of all.</summary>
+/// <summary>
+/// Fir Wood. In among the trees, up to the walks in their tops, and down through the toadstools to the oldest fir of all.
+/// </summary>
 public sealed class Level07() : Level(7, presents: 58)
 {
     public override IReadOnlyList<Action<Stage>> Scenes => [Build];

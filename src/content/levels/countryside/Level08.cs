@@ -2,7 +2,9 @@ using static Vexley.Content.CountryProps;
 
 namespace Vexley.Content;
 
-/// <summary>Snowball Hill. From the snowmen's village up through logs and rolling ice to the summit, and bowling down the far side.</summary>
+/// <summary>
+/// Snowball Hill. From the snowmen's village up through logs and rolling ice to the summit, and bowling down the far side.
+/// </summary>
 public sealed class Level08() : Level(8, presents: 52)
 {
     public override IReadOnlyList<Action<Stage>> Scenes => [Build];
@@ -44,7 +46,8 @@ public sealed class Level08() : Level(8, presents: 52)
         hill.Traced([onTop + Vector3.Right * 7, onTop], onFoot: true).Presents(4, 3).Piece(2, at: 1);
         hill.Then("run off the log", pilot => pilot.RunPast(back.X + 5, 1));
         hill.Floor(3).Checkpoint().Floor(12).View(new Vector3(0, 2, -4), length: 14).LogLoop();
-        hill.Aloft(up => up.On(GroundKind.Timber).Floor(8).Presents(5, 3).Switchback(2.4f).Floor(8).Piece(3).Floor(9.5f).On(GroundKind.Snow));
+        hill.Aloft(up => up.On(GroundKind.Timber).Floor(8).Presents(5, 3).Switchback(2.4f).Floor(8).Piece(3).Floor(9.5f)
+            .On(GroundKind.Snow));
         hill.Floor(5);
     }
 
@@ -59,8 +62,10 @@ public sealed class Level08() : Level(8, presents: 52)
     private static void Summit(Course hill)
     {
         hill.Checkpoint().SnowballStep(24).Presents(9, 4).Floor(3);
-        hill.Checkpoint().Bare(20).View(new Vector3(0, 3, -8), length: 22).Do(() => hill.Root.AddSnowman(hill.Behind(9, depth: 6), size: 4.6f));
-        hill.Branch(sky => sky.On(GroundKind.Ice).SpringTo(7).Presents(10, 3).Floor(3).Hop(3, 0.5f).Floor(3.5f).Piece(5).On(GroundKind.Snow));
+        hill.Checkpoint().Bare(20).View(new Vector3(0, 3, -8), length: 22)
+            .Do(() => hill.Root.AddSnowman(hill.Behind(9, depth: 6), size: 4.6f));
+        hill.Branch(sky => sky.On(GroundKind.Ice).SpringTo(7).Presents(10, 3).Floor(3).Hop(3, 0.5f).Floor(3.5f).Piece(5)
+            .On(GroundKind.Snow));
         hill.Floor(22);
     }
 
@@ -80,7 +85,8 @@ public sealed class Level08() : Level(8, presents: 52)
         hill.Checkpoint().Aloft(bank => bank.Floor(6));
         hill.Ground(hill.Ahead(-6, -3.4f), hill.Ahead(0, -3.4f), thickness: 16).Step(-3.4f);
         hill.Traced([hill.Ahead(-5.5f), hill.Ahead(-2)], onFoot: true).Piece(7, at: 0.4f).Floor(5);
-        hill.Prop(Reeds, 1).Prop(Reeds, 9).On(GroundKind.Ice).Floor(12).Presents(13, 3).SnowballStep(20).Presents(14, 3).On(GroundKind.Snow);
+        hill.Prop(Reeds, 1).Prop(Reeds, 9).On(GroundKind.Ice).Floor(12).Presents(13, 3).SnowballStep(20).Presents(14, 3)
+            .On(GroundKind.Snow);
         hill.Floor(5).Branch(roof => roof.Hop(0.5f, 3.2f).Floor(3).Hop(0.6f, 2).Floor(3).Piece(8));
         hill.Floor(11).Bare(22).Do(() => hill.Root.AddIgloo(hill.Behind(21, depth: 6)));
         Family(hill, along: 3, 0.55f, 1.2f, 0.7f, 0.95f);

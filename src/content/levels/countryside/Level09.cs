@@ -23,7 +23,8 @@ public sealed class Level09() : Level(9, presents: 60)
         gorge.Prop(Sheep, 3).Prop(Sheep, 6, yaw: 140).Prop(Haystack, 10).Landmark(Windmill, 14).Floor(14).Presents(0, 2);
         gorge.Tutorial("TutoLasso", 18).Floor(6).HookGap(safeDrop: 2.6f).Presents(1, 3).Floor(8);
         gorge.Guide("GuideHookToHook").Floor(5).HookGap(2, safeDrop: 2.6f).Presents(2, 5).Floor(6);
-        gorge.Branch(loft => loft.On(GroundKind.Timber).Hop(0.5f, 3.3f).Floor(4).HookGap(safeDrop: 0).Floor(4).Piece(1).On(GroundKind.Snow));
+        gorge.Branch(loft => loft.On(GroundKind.Timber).Hop(0.5f, 3.3f).Floor(4).HookGap(safeDrop: 0).Floor(4).Piece(1)
+            .On(GroundKind.Snow));
         gorge.Floor(7).Prop(Sheep, 2).Floor(17);
     }
 

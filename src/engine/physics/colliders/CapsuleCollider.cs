@@ -8,7 +8,9 @@ public sealed class CapsuleCollider : Collider
     /// <summary>From tip to tip.</summary>
     public float Height { get; set => field = Reshaping(field, value); } = 2f;
 
-    /// <summary>Set on a mover's capsule, which stays upright and keeps its size in metres however the character is tilted or scaled.</summary>
+    /// <summary>
+    /// Set on a mover's capsule, which stays upright and keeps its size in metres however the character is tilted or scaled.
+    /// </summary>
     internal bool IsUpright { get; set; }
 
     internal override Convex ShapeAt(int piece, in Matrix4x4 world)

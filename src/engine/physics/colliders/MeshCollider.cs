@@ -1,6 +1,8 @@
 namespace Engine.Physics;
 
-/// <summary>A surface of triangles, solid from both sides and with no inside. Rays meet the side from which the corners run clockwise.</summary>
+/// <summary>
+/// A surface of triangles, solid from both sides and with no inside. Rays meet the side from which the corners run clockwise.
+/// </summary>
 public sealed class MeshCollider : Collider
 {
     internal Vector3[] Corners { get; set => field = Reshaping(field, value); } = [];

@@ -65,10 +65,12 @@ public class Portal : Component
     private static Action WithSound(Action reaction, string sound) => reaction + (() => GameManager.AudioPlay(sound, 1, false));
 
     private void onPortal1TriggerEnter(Collider other) => Teleport(
-        other.Object, PortalRear.Position, SplineDirection.Forward, _visibleSplineControllerRear, _rearAnimation, _onForeEnter, _onRearExit);
+        other.Object, PortalRear.Position, SplineDirection.Forward, _visibleSplineControllerRear, _rearAnimation, _onForeEnter,
+            _onRearExit);
 
     private void onPortal2TriggerEnter(Collider other) => Teleport(
-        other.Object, PortalFore.Position, SplineDirection.Backward, _visibleSplineControllerFore, _foreAnimation, _onRearEnter, _onForeExit);
+        other.Object, PortalFore.Position, SplineDirection.Backward, _visibleSplineControllerFore, _foreAnimation, _onRearEnter,
+            _onForeExit);
 
     private void Teleport(
         SceneObject rider,

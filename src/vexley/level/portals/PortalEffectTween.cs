@@ -45,7 +45,8 @@ public class PortalEffectTween : PortalEffect
             exitScaleModification, exitScaleDuration, exitScaleVibrato, exitScaleElasticity, exitScaleEaseType);
     }
 
-    private static void Play(ref Tween? tween, Punch punch, Vector3 by, float seconds, int vibrato, float elasticity, Func<float, float>? ease)
+    private static void Play(
+        ref Tween? tween, Punch punch, Vector3 by, float seconds, int vibrato, float elasticity, Func<float, float>? ease)
     {
         if (by.LengthSquared() < 1e-10f)
         {

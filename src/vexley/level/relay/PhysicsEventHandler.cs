@@ -65,7 +65,8 @@ public class PhysicsEventHandler
     private void HandleCollisionEvent(IReadOnlyList<CollisionHandler?> handlers, Collision collision) =>
         Choose(handlers, collision.Object)?.Invoke(collision);
 
-    private void HandleTriggerEvent(IReadOnlyList<TriggerHandler?> handlers, Collider other) => Choose(handlers, other.Object)?.Invoke(other);
+    private void HandleTriggerEvent(IReadOnlyList<TriggerHandler?> handlers, Collider other) =>
+        Choose(handlers, other.Object)?.Invoke(other);
 
     private THandler? Choose<THandler>(IReadOnlyList<THandler?> handlers, SceneObject other) where THandler : Delegate
     {

@@ -1,4 +1,6 @@
-/// <summary>The snowball that the hero throws. It bounces along the ground in the plane it was thrown in, and is used again afterwards.</summary>
+/// <summary>
+/// The snowball that the hero throws. It bounces along the ground in the plane it was thrown in, and is used again afterwards.
+/// </summary>
 public class FireBall : Component
 {
     private const float MaxDepthDrift = 0.1f;

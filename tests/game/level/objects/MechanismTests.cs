@@ -52,7 +52,8 @@ public sealed class MechanismTests : IDisposable
         Assert.False(rope.Attach(new Vector3(0, 9.99f, 0), body.Mover.Body, body.Transform, body.Transform));
         Assert.True(rope.Attach(new Vector3(0, 15, 0), body.Mover.Body, body.Transform, body.Transform));
         Assert.Equal(0.4f, rope._invisibleRope.EnergyLoss, 1e-5f);
-        Assert.Equal((0.5f, 0.5f, false), (rope._ropePart1.LengthMultiplier, rope._ropePart2.LengthMultiplier, rope._attachTrigger.Enabled));
+        Assert.Equal((0.5f, 0.5f, false),
+            (rope._ropePart1.LengthMultiplier, rope._ropePart2.LengthMultiplier, rope._attachTrigger.Enabled));
 
         Assert.True(rope.Climb(5));
         Assert.False(rope.Climb(0.01f));
@@ -65,7 +66,8 @@ public sealed class MechanismTests : IDisposable
         var body = _bench.Player(0, 14);
         var lasso = _bench.Build(_ => Lasso.Add(body.Object, body.Mover.Body, body.Transform, body.Transform));
         body.Object.Add<Actor>(actor => actor._actorBehaviours = [lasso]);
-        var (first, second) = (_bench.Root.AddChild("First", new(-1, 18, 0)).Transform, _bench.Root.AddChild("Second", new(2, 18, 0)).Transform);
+        var (first, second) = (_bench.Root.AddChild("First", new(-1, 18, 0)).Transform,
+            _bench.Root.AddChild("Second", new(2, 18, 0)).Transform);
         Assert.True(lasso.Hook(first));
         _bench.Run(0.5f);
         lasso.Detach();
@@ -83,7 +85,8 @@ public sealed class MechanismTests : IDisposable
     public void A_gate_follows_its_buttons_and_a_respawn_frees_a_latched_one(LogicSwitch.Operator needs, bool opensForOne)
     {
         var gate = _bench.Build(parent => parent.AddGate(
-            Zone.Cave, new(9, 0, 0), needs, parent.AddButton(Zone.Cave, new(0, 0, 0), latches: true), parent.AddButton(Zone.Cave, new(4, 0, 0))));
+            Zone.Cave, new(9, 0, 0), needs, parent.AddButton(Zone.Cave, new(0, 0, 0), latches: true),
+                parent.AddButton(Zone.Cave, new(4, 0, 0))));
         var player = _bench.Player(0);
         Assert.Equal(opensForOne, IsOpenSoon());
         player.TeleportPosition(new(4, 0, 0));
@@ -156,6 +159,20 @@ public sealed class MechanismTests : IDisposable
     }
 
     [Fact]
+    public void Ropes_and_balls_sleep_while_no_player_is_near()
+    {
+        var rope = _bench.Build(parent => parent.AddRope(Zone.Cave, new(5, 9, 0), 6));
+        var ball = _bench.Build(parent => parent.AddTumblingBall(Zone.Cave, new(0, 5, 0), radius: 1, rollsFor: 5, reach: 20));
+        var player = _bench.Player(-80);
+        _bench.Run(1);
+        Assert.Equal((false, 6), (rope._ropePart1.IsRunning, ball.Transform.Position.Y));
+
+        player.TeleportPosition(new(-10, 0, 0));
+        _bench.Run(1.5f);
+        Assert.Equal((true, 1), (rope._ropePart1.IsRunning, MathF.Round(ball.Transform.Position.Y)));
+    }
+
+    [Fact]
     public void A_thrown_snowball_ends_at_the_contact_after_its_last_bounce_and_flies_again()
     {
         var ball = ThrownSnowball.Template.Spawn().Require<FireBall>();
@@ -196,7 +213,8 @@ public sealed class MechanismTests : IDisposable
             leaf.Add<Hinge>();
             var body = leaf.Add<Body>(hinged => (hinged.UsesGravity, hinged.AngularDrag) = (false, 3));
             return parent.Add<PushableDoor>(swing =>
-                (swing._rigidbody, swing._activationArea, swing._autoRotateThreshold, swing._autoRotateSpeed) = (body, parent.AddActiveArea(), 0.2f, 200));
+                (swing._rigidbody, swing._activationArea, swing._autoRotateThreshold, swing._autoRotateSpeed) =
+                    (body, parent.AddActiveArea(), 0.2f, 200));
         })._rigidbody;
         _bench.Player(9);
         _bench.Step(3);

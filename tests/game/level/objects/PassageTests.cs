@@ -30,7 +30,8 @@ public sealed class PassageTests
     public void A_log_leads_back_again_and_a_burrow_takes_no_hero()
     {
         using var game = TestGame.In(
-            course => course.Do(() => course.Root.AddDogHoles(course.Zone, course.Ahead(1), course.Ahead(28))).Floor(3).HollowLog().Floor(12), level: 8);
+            course => course.Do(() => course.Root.AddDogHoles(course.Zone, course.Ahead(1), course.Ahead(28))).Floor(3).HollowLog()
+                .Floor(12), level: 8);
         game.Hold(Key.Right).Until(() => game.Hero.IsTeleporting());
         Assert.True(game.Hero.GetPosition().X > 8);
         game.Until(() => game.Hero.GetPosition().X > 25);

@@ -30,7 +30,8 @@ public static class GateKit
     /// </summary>
     public static Course HeldGate(this Course course)
     {
-        var (near, far) = (course.Root.AddButton(course.Zone, course.Ahead(2.5f)), course.Root.AddButton(course.Zone, course.Ahead(13.5f), 1));
+        var (near, far) = (course.Root.AddButton(course.Zone, course.Ahead(2.5f)),
+            course.Root.AddButton(course.Zone, course.Ahead(13.5f), 1));
         var (heading, gate) = (course.Heading, course.Root.AddGate(course.Zone, course.Ahead(8), LogicSwitch.Operator.Or, near, far));
         var waitingPlace = course.Ahead(4.5f).X;
         return course.Floor(16).Then("hold the gate for each other", pilot =>
@@ -95,7 +96,8 @@ public static class GateKit
     {
         var (mouth, exit) = (course.Ahead(2.5f), course.Ahead(2.5f, rise));
         var along = Vector3.Right * course.Heading;
-        var bend = Outlines.Arc(new Vector2(3.4f, rise / 2), rise / 2, -90, 90, 6).Select(point => mouth + (along * point.X) + (Vector3.Up * point.Y));
+        var bend = Outlines.Arc(new Vector2(3.4f, rise / 2), rise / 2, -90, 90, 6)
+            .Select(point => mouth + (along * point.X) + (Vector3.Up * point.Y));
         course.Root.AddHollowLog(course.Zone, [mouth, .. bend, exit]);
         course.Ground(mouth, course.Ahead(9 + (rise / 2)), 18, walkable: false).Floor(2.5f);
         course.Ground(exit, exit + (along * 2.5f), Course.ShelfThickness, walkable: false);

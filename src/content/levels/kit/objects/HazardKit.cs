@@ -66,8 +66,8 @@ public static class HazardKit
     }
 
     /// <summary>
-    /// Six metres of floor with a big snowball, a slope down with beetles for it to flatten, and a gap, 1.4 m higher on its far side, that swallows
-    /// it. A beetle that is missed can still be jumped on.
+    /// Six metres of floor with a big snowball, a slope down with beetles for it to flatten, and a gap, 1.4 m higher on its far side,
+    /// that swallows it. A beetle that is missed can still be jumped on.
     /// </summary>
     public static Course SnowballBowling(this Course course, float length, float drop, int beetles)
     {
@@ -76,7 +76,8 @@ public static class HazardKit
         ball._bodyRigidbody.AngularDrag = 0.6f;
         for (var i = 0; i < beetles; i++)
         {
-            var (from, to) = (Vector3.Lerp(brow, foot, 0.3f + (0.65f * i / beetles)), Vector3.Lerp(brow, foot, 0.3f + (0.65f * (i + 0.8f) / beetles)));
+            var (from, to) = (Vector3.Lerp(brow, foot, 0.3f + (0.65f * i / beetles)),
+                Vector3.Lerp(brow, foot, 0.3f + (0.65f * (i + 0.8f) / beetles)));
             course.Root.AddBeetle(course.Waypoints, heading > 0 ? from : to, heading > 0 ? to : from, speed: 1.2f);
         }
 

@@ -9,7 +9,9 @@ public static class PlatformKit
     /// <summary>Metres left between a platform at the end of its way and the ground.</summary>
     private const float Berth = 0.5f;
 
-    /// <summary>A platform that ferries to and fro over a fall of eight metres or more, dipping by <paramref name="sag"/> on the way.</summary>
+    /// <summary>
+    /// A platform that ferries to and fro over a fall of eight metres or more, dipping by <paramref name="sag"/> on the way.
+    /// </summary>
     public static Course MovingGap(this Course course, float width, float rise = 0, float speed = 3, float sag = 0)
     {
         const float inset = (DeckWidth / 2) + Berth;
@@ -46,7 +48,9 @@ public static class PlatformKit
     /// <summary>Six metres of floor with a bouncer, before a wall of five to ten metres.</summary>
     public static Course Bouncer(this Course course, float rise) => course.Floor(6).Skip(-6).SpringTo(rise);
 
-    /// <summary>A bouncer, on ground that is built separately, up to a shelf that starts six metres on: the first step of a branch.</summary>
+    /// <summary>
+    /// A bouncer, on ground that is built separately, up to a shelf that starts six metres on: the first step of a branch.
+    /// </summary>
     public static Course SpringTo(this Course course, float rise)
     {
         var pad = course.Ahead(3.6f);
@@ -69,7 +73,8 @@ public static class PlatformKit
         const float height = 5.5f;
         var (heading, edge, width) = (course.Heading, course.Ahead(-0.3f), (count * spacing) + 2.5f);
         var (face, landing) = (course.Ahead(width).X, course.Ahead(width + Course.LandingInset, rise * count));
-        Vector3[] pads = [.. Enumerable.Range(0, count).Select(i => course.Ahead(3.5f + (i * spacing), (rise * i) - Springs.BouncerHeight))];
+        Vector3[] pads = [.. Enumerable.Range(0, count)
+            .Select(i => course.Ahead(3.5f + (i * spacing), (rise * i) - Springs.BouncerHeight))];
         course.Pit(width, rise * count).View(new Vector3(heading, 0, -3.5f), width);
         foreach (var pad in pads)
         {

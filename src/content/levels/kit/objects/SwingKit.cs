@@ -92,13 +92,15 @@ public static class SwingKit
         course.Root.AddJetpackFuel(course.Ahead(2, 1));
         course.Floor(4).Pit(width, rise);
         var (heading, face) = (course.Heading, course.Ahead(width).X);
-        var (from, to, landing) = (course.Ahead(0, 1.5f), course.Ahead(width, rise + 1.5f), course.Ahead(width + Course.LandingInset, rise));
+        var (from, to, landing) =
+            (course.Ahead(0, 1.5f), course.Ahead(width, rise + 1.5f), course.Ahead(width + Course.LandingInset, rise));
         course.Then("fly by jetpack", pilot =>
         {
             pilot.RunPast(from.X - (heading * 1.2f), heading);
             pilot.Until(() => (pilot.Position.X - face) * heading > 0, () =>
             {
-                if (pilot.Velocity.Y <= 0 && pilot.Position.Y < Maths.Blend(from.Y, to.Y, Maths.Fraction(from.X, to.X, pilot.Position.X)) - 0.6f)
+                var line = Maths.Blend(from.Y, to.Y, Maths.Fraction(from.X, to.X, pilot.Position.X));
+                if (pilot.Velocity.Y <= 0 && pilot.Position.Y < line - 0.6f)
                     pilot.Tap(Verb.Jump);
             });
             pilot.Until(() => pilot.OnGround, () => pilot.SteerTo(landing.X));
