@@ -14,7 +14,7 @@ public static class GamePopups
         var events = gameManager.AddChild("EventSystem");
         events.Add<EventSystem>();
         events.Add<InputModule>();
-        events.Add<InputModule>(mirrored => (mirrored.MoveAction, mirrored.Enabled) = ("NavigateMirror", false));
+        events.Add<InputModule>(mirrored => (mirrored.MoveAction, mirrored.IsMirrored, mirrored.Enabled) = ("NavigateMirror", true, false));
     }
 
     /// <summary>Makes a full-screen object a tutorial card. It stays active, and unseen until it is shown.</summary>

@@ -113,13 +113,14 @@ public class MenuTests
     }
 
     [Fact]
-    public void The_mirror_turns_the_keys_round_and_adds_no_second_menu_sound()
+    public void The_mirror_turns_the_keys_round_on_the_table_alone_and_adds_no_second_menu_sound()
     {
         using var game = TestGame.At("Select", save =>
         {
             save.PuzzleDone("Mirror");
             save.IsMirrorMode = true;
             save.lastLevelProgression = 2;
+            save.CollectableTypeIncreaseCount(CollectableType.Puzzle, 4);
             save.IsMirrorMode = false;
         });
         var soundsBefore = SoundsOnLeavingFirstLevel();
@@ -128,6 +129,8 @@ public class MenuTests
         Assert.Equal(soundsBefore, SoundsOnLeavingFirstLevel());
         game.Tap(Key.Left);
         Assert.Equal("Level 2 Button", Menus.Selected?.Name);
+        game.Tap(Key.Right).Tap(Key.Enter).Tap(Key.Right);
+        Assert.Equal("MenuLevelsPlayAnyway", Menus.Selected?.Name);
 
         static int SoundsOnLeavingFirstLevel()
         {

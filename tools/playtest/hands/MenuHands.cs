@@ -116,7 +116,7 @@ public sealed class MenuHands(MenuDevice device, Action step)
     {
         if (Menus.Selected?.Get<Widget>() is not { } start)
             return null;
-        var isMirrored = GameManager.EventSystem?.Module?.MoveAction == "NavigateMirror";
+        var isMirrored = GameManager.EventSystem?.Module is { IsMirrored: true } && start.Rect.Canvas?.Mode == CanvasMode.World;
         var firstSteps = new Dictionary<Widget, Vector2?> { [start] = null };
         for (var open = new Queue<Widget>([start]); open.TryDequeue(out var widget);)
         {

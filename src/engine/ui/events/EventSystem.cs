@@ -73,7 +73,13 @@ public sealed class EventSystem : Component
             }
         }
 
-        SendToSelection(UIEventType.Move, module.ReadMove() is var direction && direction != Vector2.Zero, direction);
+        Vector2 direction = module.ReadMove();
+        if (module.IsMirrored && Selected?.Get<UIRect>()?.Canvas?.Mode == CanvasMode.Screen)
+        {
+            direction.X = -direction.X;
+        }
+
+        SendToSelection(UIEventType.Move, direction != Vector2.Zero, direction);
         SendToSelection(UIEventType.Submit, module.SubmitPressed);
         SendToSelection(UIEventType.Cancel, module.CancelPressed);
     }

@@ -25,6 +25,9 @@ public sealed class InputModule : Component
     /// <summary>The name of the action that moves the selection.</summary>
     public string MoveAction { get; set; } = "Navigate";
 
+    /// <summary>Says that the move action exchanges left and right for a mirrored world, which screen widgets are no part of.</summary>
+    public bool IsMirrored { get; set; }
+
     internal bool IsListening => Map is { Enabled: true };
 
     internal bool SubmitPressed => Map?.FindAction("Submit") is { WasPressedThisFrame: true };
