@@ -43,11 +43,13 @@ internal static class Miniatures
     {
         var (half, rise) = (width / 2, width * 0.55f);
         var slope = Shape.Box(width * 0.92f, width * 0.07f, width * 1.08f).Painted(roof)
-            + Shape.RoundedBox(width * 0.74f, width * 0.08f, width * 1.02f, width * 0.035f).At(-width * 0.1f, width * 0.06f, 0).Painted(Snow);
+            + Shape.RoundedBox(width * 0.74f, width * 0.08f, width * 1.02f, width * 0.035f).At(-width * 0.1f, width * 0.06f, 0)
+                .Painted(Snow);
         var window = Shape.Box(width * 0.24f, width * 0.28f, 0.02f).Painted(DarkWood)
             + Shape.Box(width * 0.17f, width * 0.21f, 0.04f).Painted(Lamplight).Glowing();
         return Shape.Of(
-            Shape.Extrude([new(-half, 0), new(half, 0), new(half, height), new(0, height + rise), new(-half, height)], width * 0.92f).Painted(wall),
+            Shape.Extrude([new(-half, 0), new(half, 0), new(half, height), new(0, height + rise), new(-half, height)], width * 0.92f)
+                .Painted(wall),
             slope.Turned(0, 0, -47.7f).At(width * 0.29f, height + rise * 0.47f, 0).Paired(),
             Shape.Extrude(Outlines.Arch(width * 0.26f, width * 0.44f, 4), 0.04f).At(-width * 0.2f, 0, -width * 0.46f).Painted(DarkWood),
             window.At(width * 0.22f, width * 0.3f, -width * 0.46f),
@@ -84,7 +86,8 @@ internal static class Miniatures
         .Painted(corner => Colour.Hex(corner.Position.Y > height * 0.5f ? Snow : Rock));
 
     private static Shape Block(float width, float height, float depth, int colour) =>
-        Shape.RoundedBox(width, height, depth, MathF.Min(0.03f, MathF.Min(height, MathF.Min(width, depth)) / 3)).At(0, height / 2, 0).Painted(colour);
+        Shape.RoundedBox(width, height, depth, MathF.Min(0.03f, MathF.Min(height, MathF.Min(width, depth)) / 3)).At(0, height / 2, 0)
+            .Painted(colour);
 
     private static Shape Cookie(float height) => Shape.Of(
         Shape.Ellipsoid(0.19f, 0.19f, 0.08f, 10).At(0, 0.81f, 0).Painted(Gingerbread),
@@ -92,14 +95,17 @@ internal static class Miniatures
         Shape.Sweep([new(0.08f, 0.55f, 0), new(0.42f, 0.68f, 0)], 0.075f, 6).Paired().Painted(Gingerbread),
         Shape.Sweep([new(0.08f, 0.32f, 0), new(0.17f, 0.02f, 0)], 0.085f, 6).Paired().Painted(Gingerbread),
         Shape.Sphere(0.035f, 6).At(0.07f, 0.85f, -0.07f).Paired().Painted(Snow),
-        Shape.Sweep(Outlines.Through(2, new(-0.08f, 0.77f, -0.07f), new(0, 0.73f, -0.075f), new(0.08f, 0.77f, -0.07f)), 0.014f, 4).Painted(Snow),
+        Shape.Sweep(Outlines.Through(2, new(-0.08f, 0.77f, -0.07f), new(0, 0.73f, -0.075f), new(0.08f, 0.77f, -0.07f)), 0.014f, 4)
+            .Painted(Snow),
         Shape.Repeat(3, i => Shape.Sphere(0.035f, 6).At(0, 0.56f - i * 0.11f, -0.075f).Painted(FairColours[i]))).Scaled(height);
 
-    private static Shape Board() => Shape.Ellipsoid(0.42f, 0.035f, 0.14f).Painted(Red) + Shape.Ellipsoid(0.4f, 0.042f, 0.04f).Painted(Lamplight);
+    private static Shape Board() =>
+        Shape.Ellipsoid(0.42f, 0.035f, 0.14f).Painted(Red) + Shape.Ellipsoid(0.4f, 0.042f, 0.04f).Painted(Lamplight);
 
     private static Shape AirShaft() => Shape.Of(
         Boulder(1.3f, 0.8f, 1).At(0, 0, 0.15f),
-        Shape.Lathe([new(0.24f, 0.3f), new(0.24f, 0.95f), new(0.29f, 0.97f), new(0.24f, 1.02f), new(0.42f, 1.3f), new(0.34f, 1.3f), new(0, 1)]).Painted(Brass),
+        Shape.Lathe([new(0.24f, 0.3f), new(0.24f, 0.95f), new(0.29f, 0.97f), new(0.24f, 1.02f), new(0.42f, 1.3f), new(0.34f, 1.3f),
+            new(0, 1)]).Painted(Brass),
         Gift(0.3f, 1).Turned(15, 20, 22).At(0.05f, 1.26f, 0),
         Gift(0.3f, 0).Turned(0, 30, 0).At(-0.42f, 0, -0.5f),
         Gift(0.22f, 2).Turned(0, -20, 0).At(0.4f, 0, -0.55f));
@@ -114,15 +120,19 @@ internal static class Miniatures
         Shape.Dome(0.72f).Scaled(1, 1.3f, 0.85f).Roughened(0.04f, 0.4f, 3).Graded(DarkRock, 0x7A68C0),
         Shape.Extrude(Outlines.Arch(0.56f, 0.62f), 0.3f).At(0, 0, -0.5f).Painted(Wood),
         Shape.Extrude(Outlines.Arch(0.42f, 0.54f), 0.3f).At(0, 0, -0.52f).Painted(0x1A1030),
-        (Shape.Rod(new(-0.26f, 0, 0), new(0.26f, 0, 0), 0.055f) + Shape.Sphere(0.085f, 8).At(0.28f, -0.055f, 0).Row(2, new(0, 0.11f, 0)).Paired())
+        (Shape.Rod(new(-0.26f, 0, 0), new(0.26f, 0, 0), 0.055f)
+            + Shape.Sphere(0.085f, 8).At(0.28f, -0.055f, 0).Row(2, new(0, 0.11f, 0)).Paired())
             .Turned(0, 0, 14).At(0, 1.08f, -0.1f).Painted(0xFFF0D4),
-        (Shape.Cylinder(0.05f, 0.25f, 6).Painted(Plaster) + Shape.Dome(0.17f, 8).At(0, 0.22f, 0).Painted(Teal).Glowing(0.7f)).At(0.6f, 0, -0.4f).Paired());
+        (Shape.Cylinder(0.05f, 0.25f, 6).Painted(Plaster) + Shape.Dome(0.17f, 8).At(0, 0.22f, 0).Painted(Teal).Glowing(0.7f))
+            .At(0.6f, 0, -0.4f).Paired());
 
     private static Shape Workshop() => Shape.Of(
         Block(0.7f, 1.25f, 0.4f, Wood).At(-0.3f, 0, 0.25f),
         Block(0.8f, 0.1f, 0.48f, DarkWood).At(-0.3f, 1.25f, 0.25f),
-        (Block(0.26f, 1, 0.04f, 0xD89A5A).At(0.15f, 0.12f, 0) + Shape.Sphere(0.03f, 6).At(0.06f, 0.62f, -0.04f).Painted(Brass)).Paired().At(-0.3f, 0, 0.04f),
-        (Block(0.7f, 0.07f, 0.42f, Wood).At(0, 0.42f, 0) + Block(0.07f, 0.42f, 0.34f, DarkWood).At(0.27f, 0, 0).Paired()).At(0.35f, 0, -0.25f),
+        (Block(0.26f, 1, 0.04f, 0xD89A5A).At(0.15f, 0.12f, 0) + Shape.Sphere(0.03f, 6).At(0.06f, 0.62f, -0.04f).Painted(Brass)).Paired()
+            .At(-0.3f, 0, 0.04f),
+        (Block(0.7f, 0.07f, 0.42f, Wood).At(0, 0.42f, 0) + Block(0.07f, 0.42f, 0.34f, DarkWood).At(0.27f, 0, 0).Paired())
+            .At(0.35f, 0, -0.25f),
         Cog(0.2f).At(0.42f, 0.7f, -0.2f),
         Cookie(0.66f).At(-0.35f, 0, -0.5f));
 
@@ -132,13 +142,15 @@ internal static class Miniatures
         Shape.Extrude(Outlines.Arch(0.86f, 0.86f), 0.42f, 0.02f).At(0, 0.82f, 0).Painted(Wood),
         ClockFace(0.31f).At(0, 1.24f, -0.23f),
         Block(0.34f, 0.56f, 0.04f, DarkRock).At(0, 0.2f, -0.18f),
-        (Shape.Rod(new(0, 0.78f, 0), new(0.05f, 0.4f, 0), 0.02f) + Shape.Sphere(0.09f, 8).At(0.05f, 0.36f, 0)).At(0, 0, -0.23f).Painted(Brass),
+        (Shape.Rod(new(0, 0.78f, 0), new(0.05f, 0.4f, 0), 0.02f) + Shape.Sphere(0.09f, 8).At(0.05f, 0.36f, 0)).At(0, 0, -0.23f)
+            .Painted(Brass),
         Cog(0.32f).At(0.46f, 0.36f, 0.05f),
         Cog(0.22f).At(-0.44f, 0.62f, 0.05f));
 
     private static Shape Mountain() => Shape.Of(
         Peak(0.72f, 1.6f, 4).At(0.05f, 0, 0.1f),
-        Shape.Repeat(5, i => Shape.Sphere(0.13f + i % 3 * 0.03f, 8).At(-0.1f - i * 0.09f, 0.8f - i * 0.15f, -0.2f - i % 2 * 0.16f)).Painted(Snow),
+        Shape.Repeat(5, i => Shape.Sphere(0.13f + i % 3 * 0.03f, 8).At(-0.1f - i * 0.09f, 0.8f - i * 0.15f, -0.2f - i % 2 * 0.16f))
+            .Painted(Snow),
         Board().Turned(-50, 0, 62).At(0.4f, 0.38f, -0.52f));
 
     private static Shape FirWood() => Shape.Of(
@@ -152,31 +164,36 @@ internal static class Miniatures
         Shape.Dome(0.72f).Scaled(1, 0.75f, 0.9f).Graded(0xB9A6E6, Snow),
         Shape.Sphere(0.44f).Roughened(0.02f, 0.2f, 5).At(-0.08f, 0.92f, 0).Graded(0xC9D4FF, 0xFFFFFF),
         Shape.Sphere(0.17f, 8).At(-0.5f, 0.17f, -0.52f).Painted(Snow),
-        (Shape.Cylinder(0.2f, 0.6f, 10).Painted(DarkWood) + Shape.Cylinder(0.18f, 0.62f, 10).Painted(Wood) + Shape.Cylinder(0.12f, 0.64f, 10).Painted(0x1A1030))
+        (Shape.Cylinder(0.2f, 0.6f, 10).Painted(DarkWood) + Shape.Cylinder(0.18f, 0.62f, 10).Painted(Wood)
+            + Shape.Cylinder(0.12f, 0.64f, 10).Painted(0x1A1030))
             .Turned(-90, -25, 0).At(0.25f, 0.2f, -0.12f));
 
     private static Shape Windmill() => Shape.Of(
         Shape.Cone(0.44f, 1.05f, 8, topRadius: 0.28f).Painted(Plaster),
         Shape.Cone(0.37f, 0.42f, 8).At(0, 1.02f, 0).Graded(Red, Snow),
         Shape.Extrude(Outlines.Arch(0.2f, 0.32f, 4), 0.1f).At(0, 0, -0.39f).Painted(DarkWood),
-        (Block(0.04f, 0.74f, 0.04f, DarkWood) + Block(0.2f, 0.52f, 0.02f, 0xFFF6E8).At(0.1f, 0.2f, 0.01f)).Ring(4, Vector3.Forward).Turned(0, 0, 32).At(0, 1, -0.42f),
+        (Block(0.04f, 0.74f, 0.04f, DarkWood) + Block(0.2f, 0.52f, 0.02f, 0xFFF6E8).At(0.1f, 0.2f, 0.01f)).Ring(4, Vector3.Forward)
+            .Turned(0, 0, 32).At(0, 1, -0.42f),
         Shape.Sphere(0.07f, 6).At(0, 1, -0.45f).Painted(Brass));
 
     private static Shape Farmhouse() => Shape.Of(
         House(0.92f, 0.62f, Red, DarkWood).At(-0.14f, 0, 0.1f),
         (Shape.Cylinder(0.2f, 0.95f, 10).Painted(Plaster) + Shape.Dome(0.22f, 10).At(0, 0.95f, 0).Painted(Snow)).At(0.54f, 0, 0.2f),
-        (Block(0.05f, 0.26f, 0.04f, Wood).Row(5, new(0.14f, 0, 0)) + Block(0.66f, 0.04f, 0.03f, DarkWood).At(0.28f, 0.14f, 0)).At(0, 0, -0.58f));
+        (Block(0.05f, 0.26f, 0.04f, Wood).Row(5, new(0.14f, 0, 0)) + Block(0.66f, 0.04f, 0.03f, DarkWood).At(0.28f, 0.14f, 0))
+            .At(0, 0, -0.58f));
 
     private static Shape FrozenRiver() => Shape.Of(
         Boulder(1.2f, 1.2f, 6).Dusted(Colour.Hex(Snow)).At(0, 0, 0.3f),
         Shape.Repeat(3, i => Shape.Sweep(
-            Outlines.Through(3, new(0, 1.02f, 0.25f), new(0, 0.85f, -0.14f), new(0, 0.2f, -0.26f), new(0.08f, 0.04f, -0.7f)), 0.11f, 6).At((i - 1) * 0.17f, 0, 0))
+            Outlines.Through(3, new(0, 1.02f, 0.25f), new(0, 0.85f, -0.14f), new(0, 0.2f, -0.26f), new(0.08f, 0.04f, -0.7f)), 0.11f, 6)
+                .At((i - 1) * 0.17f, 0, 0))
             .Graded(0x5FB8F0, Ice).Glowing(0.3f),
         Crystals(0.55f, Ice).At(-0.52f, 0, -0.36f),
         Board().Turned(-65, 0, 70).At(0.52f, 0.38f, -0.4f));
 
     private static Shape TollBridge() => Shape.Of(
-        Shape.Extrude([new(-0.75f, 0), .. Outlines.Arc(Vector2.Zero, 0.36f, 180, 0, 6), new(0.75f, 0), new(0.75f, 0.32f), new(0.25f, 0.55f), new(-0.25f, 0.55f), new(-0.75f, 0.32f)], 0.6f)
+        Shape.Extrude([new(-0.75f, 0), .. Outlines.Arc(Vector2.Zero, 0.36f, 180, 0, 6), new(0.75f, 0), new(0.75f, 0.32f),
+            new(0.25f, 0.55f), new(-0.25f, 0.55f), new(-0.75f, 0.32f)], 0.6f)
             .Painted(0x9A8FC0).Dusted(Colour.Hex(Snow)),
         Block(0.66f, 0.04f, 1.3f, Ice),
         Cookie(1.15f).At(0, 0.54f, 0.1f),
@@ -221,7 +238,8 @@ internal static class Miniatures
         House(0.36f, 0.3f, Plaster).At(0.5f, 0, -0.1f).Paired());
 
     private static Shape Sleigh() => Shape.Of(
-        Shape.Extrude(Outlines.Rounded([new(-0.6f, 0.2f), new(0.5f, 0.2f), new(0.78f, 0.75f), new(0.45f, 0.7f), new(0.25f, 0.45f), new(-0.2f, 0.5f), new(-0.4f, 0.92f), new(-0.75f, 0.95f)]), 0.56f, 0.03f)
+        Shape.Extrude(Outlines.Rounded([new(-0.6f, 0.2f), new(0.5f, 0.2f), new(0.78f, 0.75f), new(0.45f, 0.7f), new(0.25f, 0.45f),
+            new(-0.2f, 0.5f), new(-0.4f, 0.92f), new(-0.75f, 0.95f)]), 0.56f, 0.03f)
             .Painted(Red),
         (Shape.Sweep(Outlines.Through(3, new(-0.7f, 0.04f, 0), new(0.45f, 0.04f, 0), new(0.78f, 0.2f, 0), new(0.7f, 0.36f, 0)), 0.035f, 5)
             + Block(0.05f, 0.22f, 0.05f, Brass).At(0.3f, 0.03f, 0).Paired()).At(0, 0, -0.27f).Row(2, new(0, 0, 0.54f)).Painted(Brass),

@@ -18,8 +18,10 @@ internal static class SelectModels
     public static Vector3 StoolTop { get; } = new(6.4f, -0.3f, 3.9f);
 
     public static Mesh Table => Models.Shared("Table", () => Shape.Of(
-        Shape.Lathe([new(0, -0.7f), new(5.3f, -0.7f), new(5.35f, -0.4f), new(5.7f, -0.35f), new(5.8f, -0.2f), new(5.7f, -0.05f), new(0, -0.05f)], 48).Painted(Oak),
-        Shape.Lathe([new(0.4f, Floor), new(0.25f, -2.2f), new(0.5f, -1.4f), new(0.3f, -1), new(0.5f, -0.7f)], 8).At(3, 0, -3).Ring(4).Painted(Walnut),
+        Shape.Lathe([new(0, -0.7f), new(5.3f, -0.7f), new(5.35f, -0.4f), new(5.7f, -0.35f), new(5.8f, -0.2f), new(5.7f, -0.05f),
+            new(0, -0.05f)], 48).Painted(Oak),
+        Shape.Lathe([new(0.4f, Floor), new(0.25f, -2.2f), new(0.5f, -1.4f), new(0.3f, -1), new(0.5f, -0.7f)], 8).At(3, 0, -3).Ring(4)
+            .Painted(Walnut),
         Shape.Sphere(0.08f, 6).At(5.58f, -0.04f, 0).Ring(24).Painted(Brass)));
 
     /// <summary>White, to be tinted by the table's material.</summary>
@@ -38,7 +40,8 @@ internal static class SelectModels
         Shape.Repeat(28, i => Shape.Box(1.36f, 0.2f, 22).At((i - 13.5f) * 1.4f, Floor - 0.1f, 0).Painted(i % 2 == 0 ? 0x7A4E3C : 0x6E4436)),
         Shape.Repeat(3, i => Shape.Cylinder(9 - i * 0.5f, 0.02f + i * 0.01f, 40).At(0, Floor, 0).Painted(i == 1 ? 0xD9A03A : 0x6A2F78)),
         Shape.Repeat(14, i => Shape.Rock(5, 12, 3, i).At((i - 6.5f) * 3, 1, Wall + 1.6f).Graded(0x372F70, 0x5A4FA0)),
-        Shape.Sweep(Outlines.Through(3, new(-20, -1.6f, Wall), new(-4, -1.6f, Wall), new(-3, -0.6f, Wall), new(-3, 6, Wall)), 0.22f).Paired().Painted(0xC08A34),
+        Shape.Sweep(Outlines.Through(3, new(-20, -1.6f, Wall), new(-4, -1.6f, Wall), new(-3, -0.6f, Wall), new(-3, 6, Wall)), 0.22f)
+            .Paired().Painted(0xC08A34),
         Miniatures.ClockFace(1.25f).At(-9.2f, 1, Wall - 0.2f),
         Miniatures.ClockFace(0.8f).At(9, 1.5f, Wall - 0.2f),
         Miniatures.Cog(1.2f).At(11.2f, 0.2f, Wall - 0.1f),
@@ -63,10 +66,13 @@ internal static class SelectModels
             Zone.Countryside => (0xE4DCFA, 0xE0A070),
             _ => (0x8496CC, 0xFFE9A8),
         };
-        var pedestal = Shape.Cylinder(0.88f, PedestalTop - 0.05f, 18, 0.04f).Painted(Walnut) + Shape.Cylinder(0.8f, PedestalTop, 18, 0.03f).Painted(0xE8C896);
-        var steps = spots.Zip(spots.Skip(1)).SelectMany(leg => Enumerable.Range(1, 8).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 9f))).ToList();
+        var pedestal = Shape.Cylinder(0.88f, PedestalTop - 0.05f, 18, 0.04f).Painted(Walnut)
+            + Shape.Cylinder(0.8f, PedestalTop, 18, 0.03f).Painted(0xE8C896);
+        var steps = spots.Zip(spots.Skip(1))
+            .SelectMany(leg => Enumerable.Range(1, 8).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 9f))).ToList();
         return Shape.Of(
-            Shape.Lathe([new(LandRadius, 0), new(LandRadius - 0.15f, LandTop), new(3.5f, LandTop), new(2, LandTop), new(0, LandTop)], 40).Painted(ground).Mottled(0.1f, 1.2f),
+            Shape.Lathe([new(LandRadius, 0), new(LandRadius - 0.15f, LandTop), new(2, LandTop), new(0, LandTop)], 40)
+                .Painted(ground).Mottled(0.1f, 1.2f),
             Shape.Of(spots.Select(pedestal.At)),
             Shape.Of(steps.Select(Shape.Cylinder(0.11f, LandTop + 0.03f, 7).Painted(stone).Glowing(0.3f).At)),
             Shape.Of(Scatter(zone, spots, steps)));

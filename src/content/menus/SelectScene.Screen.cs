@@ -17,7 +17,8 @@ internal static partial class SelectScene
         menu.enterPrompt.ButtonHint("Submit");
         screen.BackButton(menu.BackButton);
         (_, menu.puzzleAccessText) = SideButton("Jigsaws Button", 88, "MenuLevelsPuzzles", Art.Piece, "PuzzleAccess", menu.AccessPuzzle);
-        (menu.m_mirrorModeButton, menu.mirrorModeText) = SideButton("Mirror Button", 206, "MenuLevelsMirrorSwitchNoPrompt", Art.Mirror, "SnowBall", menu.ActivateMirrorMode);
+        (menu.m_mirrorModeButton, menu.mirrorModeText) =
+            SideButton("Mirror Button", 206, "MenuLevelsMirrorSwitchNoPrompt", Art.Mirror, "SnowBall", menu.ActivateMirrorMode);
         menu.puzzleAvailableSFX = Sfx.PuzzleWaiting;
         var levelName = menu.enterPrompt.Cover("Name", 40, 8, 60, 8).Says("MenuLevelName1", Lettering.Sign.Sized(48));
 
@@ -53,7 +54,8 @@ internal static partial class SelectScene
         var tooltip = menu.levelsTooltipParent = screen.Slot("Tooltip", 340, 130).Picture(Art.Card).Hidden();
         tooltip.Icon("Present", Art.Present, Alignment.Top, -72, -42, 52);
         menu.levelsTooltipPresentsCountText = tooltip.Box("Presents", Alignment.Top, 32, -43, 150, 50).Writes("", Lettering.Body);
-        var pieces = menu.levelsTooltipPuzzlePiecesParent = tooltip.Box("Pieces", Alignment.Bottom, 0, 44, 300, 38).Stacked(vertical: false, spacing: -1);
+        var pieces = menu.levelsTooltipPuzzlePiecesParent =
+            tooltip.Box("Pieces", Alignment.Bottom, 0, 44, 300, 38).Stacked(vertical: false, spacing: -1);
         for (var i = 0; i < LevelCompleteScreen.PiecesInLevel; i++)
             pieces.Slot("Piece", 38, 38).Picture(Art.PieceEmpty);
         (menu.levelsTooltipPuzzlePieceCollectedSprite, menu.levelsTooltipPuzzlePieceNotCollectedSprite) = (Art.Piece, Art.PieceEmpty);

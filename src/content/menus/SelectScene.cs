@@ -65,7 +65,12 @@ internal static partial class SelectScene
         var room = new SceneObject("Workshop");
         room.Add<SceneAtmosphere>(air => air.Atmosphere = new Atmosphere
         {
-            Fog = Colour.Hex(0x2A1F55), FogStart = 17, FogEnd = 36, FogLimit = 0.7f, SkyBottom = Colour.Hex(0x2A1F55), ShadowStrength = 0.7f,
+            Fog = Colour.Hex(0x2A1F55),
+            FogStart = 17,
+            FogEnd = 36,
+            FogLimit = 0.7f,
+            SkyBottom = Colour.Hex(0x2A1F55),
+            ShadowStrength = 0.7f,
         });
         room.AddModel(SelectModels.Room);
         room.AddModel(SelectModels.Table);

@@ -39,7 +39,8 @@ internal static class SlideshowScene
         screen.BackButton(screen.Add<CancelForMainMenu>().BackToMainMenu).Shortcut();
 
         // The strip holds the selection, so that left and right come to it.
-        EventTrigger.Of(strip).On(UIEventType.Move, move => (move.Delta.X < 0 ? show.m_previousButton : move.Delta.X > 0 ? show.m_nextButton : null)?.Press());
+        EventTrigger.Of(strip).On(UIEventType.Move, move =>
+            (move.Delta.X < 0 ? show.m_previousButton : move.Delta.X > 0 ? show.m_nextButton : null)?.Press());
         strip.Add<FirstSelection>();
 
         Button Arrow(int side) => screen.Box(side < 0 ? "Previous Button" : "Next Button", Alignment.Centre, side * 640, 10, 124, 124)
@@ -49,9 +50,11 @@ internal static class SlideshowScene
     private static void AddSlide(SceneObject strip, int index)
     {
         var slide = strip.Box($"Slide {index + 1}", Alignment.Centre, index * SlideStep, -10, 1130, 850).Picture(Art.Panel);
-        slide.Box("Picture", Alignment.Top, 0, -45 - PictureSize.Y / 2, PictureSize.X, PictureSize.Y).Picture(Sprite.FromTexture(Photograph(index)));
+        slide.Box("Picture", Alignment.Top, 0, -45 - PictureSize.Y / 2, PictureSize.X, PictureSize.Y)
+            .Picture(Sprite.FromTexture(Photograph(index)));
         slide.Box("Caption", Alignment.Bottom, 0, 100, 980, 70).Says($"MenuSlide{index + 1}", Lettering.Body);
-        slide.Box("Count", Alignment.Bottom, 0, 4, 190, 64).Picture(Art.Plaque).Cover("Text").Writes($"{index + 1} / {Slides.Length}", Lettering.Sign.Sized(32));
+        slide.Box("Count", Alignment.Bottom, 0, 4, 190, 64).Picture(Art.Plaque).Cover("Text")
+            .Writes($"{index + 1} / {Slides.Length}", Lettering.Sign.Sized(32));
     }
 
     private static RenderTarget Photograph(int index)
@@ -72,10 +75,12 @@ internal static class SlideshowScene
         var picture = new RenderTarget(set.Name, (int)PictureSize.X, (int)PictureSize.Y);
         var eye = set.AddChild("Camera", new Vector3(0, 1.65f, -7.6f));
         eye.Add<Camera>(camera =>
-            (camera.Target, camera.IsStill, camera.FieldOfView, camera.Far, camera.Atmosphere) = (picture, true, 38, 120, theme.Atmosphere));
+            (camera.Target, camera.IsStill, camera.FieldOfView, camera.Far, camera.Atmosphere) =
+                (picture, true, 38, 120, theme.Atmosphere));
         return picture;
 
-        SceneObject Stand(string name, float x, float z, float turn) => MenuModels.Stand(set, name, new Vector3(side * x, 0, z), 180 + side * turn);
+        SceneObject Stand(string name, float x, float z, float turn) =>
+            MenuModels.Stand(set, name, new Vector3(side * x, 0, z), 180 + side * turn);
     }
 
     // The first five lie on the ground, and any more are still falling.
@@ -92,7 +97,8 @@ internal static class SlideshowScene
             var kind = dice.Range(0, 3);
             var (far, near) = zone switch
             {
-                Zone.Cave => (CaveProps.Stalagmites(i % 3), (Prop[])[CaveProps.Mushrooms(Paints.Teal), CaveProps.Fern, CaveProps.Boulder(1)]),
+                Zone.Cave =>
+                    (CaveProps.Stalagmites(i % 3), (Prop[])[CaveProps.Mushrooms(Paints.Teal), CaveProps.Fern, CaveProps.Boulder(1)]),
                 Zone.Countryside => (CountryProps.Fir(i % 3), [CountryProps.Holly, CountryProps.Sheep, CountryProps.Fence]),
                 _ => (TownProps.Townhouse(i), [TownProps.Barrel, TownProps.Bench, TownProps.StreetLamp]),
             };
@@ -104,7 +110,8 @@ internal static class SlideshowScene
     }
 
     /// <summary>A level's light, something from it at a depth and scale, and the poses of the hero and the dog.</summary>
-    private sealed record Slide(int Level, Prop Landmark, float Depth, float Scale, string Hero, string Dog, bool HasCookie = false, int Presents = 0, bool Rides = false);
+    private sealed record Slide(
+        int Level, Prop Landmark, float Depth, float Scale, string Hero, string Dog, bool HasCookie = false, int Presents = 0, bool Rides = false);
 
     private sealed class FirstSelection : Component
     {

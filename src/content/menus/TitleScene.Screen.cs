@@ -7,7 +7,8 @@ internal static partial class TitleScene
 
     private static readonly AnimatorController PromptMoves = AnimatorController.Of(
         AnimationClip.Hold("Waiting", Pose.Rest, 1.6f).Wave(Pose.Rest.Scale("Prompt", 1.035f)),
-        new AnimationClip("Press A to Start Submit", 0.4f).Key(0, Pose.Rest).Key(0.12f, Pose.Rest.Scale("Prompt", 1.2f)).Key(0.4f, Pose.Rest));
+        new AnimationClip("Press A to Start Submit", 0.4f).Key(0, Pose.Rest).Key(0.12f, Pose.Rest.Scale("Prompt", 1.2f))
+            .Key(0.4f, Pose.Rest));
 
     private static void AddScreen(MenuStartManager menu)
     {
@@ -19,7 +20,9 @@ internal static partial class TitleScene
         AddExtras(menu, screen);
 
         var (warning, frame) = screen.Question(
-            "MenuNewGameWarning", ("MenuNewGameYes", menu.OnPopupNewGameConfirmationOk), ("MenuNewGameNo", menu.OnPopupNewGameConfirmationCancel));
+            "MenuNewGameWarning",
+            ("MenuNewGameYes", menu.OnPopupNewGameConfirmationOk),
+            ("MenuNewGameNo", menu.OnPopupNewGameConfirmationCancel));
         (menu.m_newGameWarningPopup, menu.m_newGameWarningPopupFrame) = (warning, frame);
 
         // A child who keeps pressing must not lose a game by it.
@@ -80,8 +83,12 @@ internal static partial class TitleScene
         menu.controllerMappingsCanvas = Page(screen, "Controls", menu.MenuStartControlsCancel, dimmed: true);
         SettingsPages.Controls(menu.controllerMappingsCanvas);
         menu.settingsAudioParent = Page(screen, "Audio", menu.MenuStartSettingsAudioCancel, dimmed: true);
-        (_, menu.settingsAudioGeneralVolumeSlider, menu.settingsAudioMusicVolumeSlider, menu.settingsAudioVoicesVolumeSlider) = SettingsPages.Audio(
-            menu.settingsAudioParent, menu.MenuStartChangeGeneralVolume, menu.MenuStartChangeMusicsVolume, menu.MenuStartChangeVoicesVolume);
+        (_, menu.settingsAudioGeneralVolumeSlider, menu.settingsAudioMusicVolumeSlider, menu.settingsAudioVoicesVolumeSlider) =
+            SettingsPages.Audio(
+                menu.settingsAudioParent,
+                menu.MenuStartChangeGeneralVolume,
+                menu.MenuStartChangeMusicsVolume,
+                menu.MenuStartChangeVoicesVolume);
 
         static Button SmallRow(SceneObject parent, string key, Action pressed)
         {
@@ -101,7 +108,8 @@ internal static partial class TitleScene
                 .AsRoundButton(Art.Arrow, () => menu.ChangeLanguage(side), flipped: side < 0);
         }
 
-        EventTrigger.Of(row).On(UIEventType.Select, menu.MenuStartAllowLanguageChange).On(UIEventType.Deselect, menu.MenuStartLockLanguageChange);
+        EventTrigger.Of(row).On(UIEventType.Select, menu.MenuStartAllowLanguageChange)
+            .On(UIEventType.Deselect, menu.MenuStartLockLanguageChange);
         return row.Pressable(() => menu.ChangeLanguage(1));
     }
 

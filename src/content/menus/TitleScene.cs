@@ -30,7 +30,8 @@ internal static partial class TitleScene
         var square = new SceneObject("Town Square").Transform;
         square.Position = new Vector3(4, 4.5f, 70);
         menu.MenuStartDollyVirtualCamera = travelling.Add<VirtualCamera>(camera => (camera.Priority, camera.LookAt) = (10, square));
-        travelling.Add<DollyBody>(dolly => dolly.Path = new DollyPath(new(-12, 3, 18), new(0, 1, 24), new(14, 3, 19), new(2, 5, 14)) { Closed = true });
+        travelling.Add<DollyBody>(dolly =>
+            dolly.Path = new DollyPath(new(-12, 3, 18), new(0, 1, 24), new(14, 3, 19), new(2, 5, 14)) { Closed = true });
         menu.DollyCameraSpeed = 0.07f;
 
         var resting = new SceneObject("Menu Camera");
@@ -81,7 +82,8 @@ internal static partial class TitleScene
 
         var dice = new Dice(3);
         for (var i = 0; i < 30; i++)
-            Place(TownProps.FarHouse(i % 6), i % 15 * 6 - 40 + dice.Range(-1f, 1f), 94 + i / 15 * 12 + dice.Range(-3f, 3f), dice.Range(-20f, 20f));
+            Place(TownProps.FarHouse(i % 6), i % 15 * 6 - 40 + dice.Range(-1f, 1f), 94 + i / 15 * 12 + dice.Range(-3f, 3f),
+                dice.Range(-20f, 20f));
         for (var i = 0; i < 110; i++)
         {
             var (side, depth) = (i % 2 * 2 - 1, dice.Range(44f, 140f));

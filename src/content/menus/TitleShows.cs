@@ -62,7 +62,8 @@ internal static class TitleShows
 
     private static Shape CandyLoop() =>
         (Shape.Torus(0.5f, 0.04f, 32).At(0.3f, 0.3f, 0) + Shape.Rod(Vector3.Down * 0.15f, new Vector3(-0.2f, 0.3f, 0), 0.035f))
-        .Painted(corner => Colour.Hex(MathF.Sin(MathF.Atan2(corner.Position.Z, corner.Position.X - 0.3f) * 8 + 0.4f) > 0 ? 0xDC3545 : 0xFFF6E8));
+        .Painted(corner =>
+            Colour.Hex(MathF.Sin(MathF.Atan2(corner.Position.Z, corner.Position.X - 0.3f) * 8 + 0.4f) > 0 ? 0xDC3545 : 0xFFF6E8));
 
     private static void RunRings(SceneObject dog, float t)
     {

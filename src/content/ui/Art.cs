@@ -47,7 +47,8 @@ public static class Art
     public static Sprite DeviceTouch { get; } = Load("device-touch");
 
     /// <param name="who">"vexley", "vexley-hat", "vexley-jacket" or "fennic".</param>
-    public static Sprite Portrait(string who, bool greyed = false) => Portraits.GetOrAdd($"portrait-{who}{(greyed ? "-grey" : "")}", name => Load(name));
+    public static Sprite Portrait(string who, bool greyed = false) =>
+        Portraits.GetOrAdd($"portrait-{who}{(greyed ? "-grey" : "")}", name => Load(name));
 
     private static ConcurrentDictionary<string, Sprite> Portraits { get; } = new();
 

@@ -69,7 +69,8 @@ public static class Hud
     {
         var column = root.Box("Gadgets", Alignment.TopLeft, 80, -390, 100, 340).Stacked(vertical: true, spacing: 12, Alignment.Top);
         hud.PowerupTooltipHook = Tooltip("Lasso", Art.Lasso);
-        hud.PowerupTooltipHookBlinker = hud.PowerupTooltipHook.Add<Blinker>(blinker => (blinker._duration, blinker.Enabled) = (0.22f, false));
+        hud.PowerupTooltipHookBlinker =
+            hud.PowerupTooltipHook.Add<Blinker>(blinker => (blinker._duration, blinker.Enabled) = (0.22f, false));
         hud.PowerupTooltipSnowballs = Tooltip("SnowBall", Art.Snowball);
         hud.PowerupTooltipSnowballsCanvasGroup = hud.PowerupTooltipSnowballs.Group();
         hud.PowerupTooltipJetpack = Tooltip("Jetpack", Art.Jetpack);

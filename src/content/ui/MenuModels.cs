@@ -9,11 +9,13 @@ internal static class MenuModels
 
     /// <summary>A stage with its front edge towards -z, wide enough for the widest screen.</summary>
     public static Mesh Theatre => Models.Shared("Theatre", () => Shape.Of(
-        Shape.Repeat(26, i => Shape.RoundedBox(0.68f, 0.3f, 7, 0.03f).At((i - 12.5f) * 0.7f, -0.15f, 0).Painted(i % 2 == 0 ? 0xC5854A : 0xB5743F)),
+        Shape.Repeat(26, i =>
+            Shape.RoundedBox(0.68f, 0.3f, 7, 0.03f).At((i - 12.5f) * 0.7f, -0.15f, 0).Painted(i % 2 == 0 ? 0xC5854A : 0xB5743F)),
         Shape.Quad(20, 8).At(0, 3, 3.2f).Graded(0x7A4AA8, 0x1E1748).Glowing(0.7f),
         Shape.Repeat(40, i => Shape.Extrude(Outlines.Star(0.06f + i % 3 * 0.03f, 0.03f + i % 3 * 0.012f), 0.02f)
             .At(i * 0.37f - 7.2f, 1.9f + i * 7 % 11 * 0.24f, 3.1f).Painted(0xFFE9A8).Glowing()),
-        Shape.Repeat(7, i => Shape.Dome(1).Scaled(2.2f, 0.7f + i % 3 * 0.25f, 0.3f).At(i * 2.5f - 7.5f, 0, 2.8f - i % 2 * 0.2f).Painted(0xD9CFF5)),
+        Shape.Repeat(7, i =>
+            Shape.Dome(1).Scaled(2.2f, 0.7f + i % 3 * 0.25f, 0.3f).At(i * 2.5f - 7.5f, 0, 2.8f - i % 2 * 0.2f).Painted(0xD9CFF5)),
         Shape.Repeat(9, i => Fir(1 + i % 3 * 0.2f).At(i * 1.55f - 6.4f, 0, 2.1f)),
         Curtain().At(4.5f, 0, 0.6f).Paired(),
         Shape.Repeat(17, i => Shape.Ellipsoid(0.5f, 0.42f, 0.14f).At((i - 8) * 0.8f, 3.85f, 0.2f).Graded(0xDC3545, 0x8E1E3C)),
@@ -43,7 +45,8 @@ internal static class MenuModels
 
     public static Shape Gift(float size, int colour) => Shape.Of(
         Shape.RoundedBox(1, 0.8f, 1, 0.06f).At(0, 0.4f, 0).Painted(FairColours[colour % FairColours.Length]),
-        Shape.RoundedBox(1.1f, 0.24f, 1.1f, 0.05f).At(0, 0.88f, 0).Painted(Colour.Hex(FairColours[colour % FairColours.Length]).Shaded(1.12f)),
+        Shape.RoundedBox(1.1f, 0.24f, 1.1f, 0.05f).At(0, 0.88f, 0)
+            .Painted(Colour.Hex(FairColours[colour % FairColours.Length]).Shaded(1.12f)),
         Shape.Box(0.2f, 1.02f, 1.12f).At(0, 0.51f, 0).Ring(4).Painted(0xFFF0C8),
         Shape.Torus(0.17f, 0.06f, 8, 5).Turned(90, 0, 0).At(0.2f, 1.14f, 0).Paired().Painted(0xFFF0C8)).Scaled(size);
 

@@ -8,7 +8,8 @@ public static class PauseMenu
         var screen = UIKit.NewScreen("Pause Menu", ScreenOrder.Pause);
         screen.Group();
         var menu = screen.Add<GamePauseMenuManager>();
-        menu.PauseButton = screen.Box("Pause Button", Alignment.TopRight, -76, -76, 100, 100).AsRoundButton(Art.Pause, menu.RequestPause).Object;
+        menu.PauseButton =
+            screen.Box("Pause Button", Alignment.TopRight, -76, -76, 100, 100).AsRoundButton(Art.Pause, menu.RequestPause).Object;
 
         var root = menu.goRoot = screen.Cover("Root").Hidden();
         root.Shade();

@@ -22,7 +22,9 @@ public static partial class UIKit
         return box.Pressable(pressed).ForPointerOnly();
     }
 
-    /// <summary>The way back, in the bottom left corner. On a screen that does not poll "Cancel" itself, add <see cref="Shortcut"/>.</summary>
+    /// <summary>
+    /// The way back, in the bottom left corner. On a screen that does not poll "Cancel" itself, add <see cref="Shortcut"/>.
+    /// </summary>
     public static Button BackButton(this SceneObject screen, Action pressed)
     {
         var back = screen.Box("Back Button", Alignment.BottomLeft, 100, 96, 124, 124).AsRoundButton(Art.Arrow, pressed, flipped: true);
@@ -58,7 +60,9 @@ public static partial class UIKit
         return button;
     }
 
-    /// <summary>Pins the picture of an action's key or pad button to a box's bottom right corner. It hides while a finger is in use.</summary>
+    /// <summary>
+    /// Pins the picture of an action's key or pad button to a box's bottom right corner. It hides while a finger is in use.
+    /// </summary>
     public static void ButtonHint(this SceneObject box, string action) =>
         box.Box("Hint", Alignment.BottomRight, -10, 14, 130, 60).Writes("", Lettering.Sign.Sized(40)).Object
             .Add<ButtonPrompt>(prompt => (prompt.Action, prompt.HidesForTouch) = (action, true));

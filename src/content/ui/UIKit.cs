@@ -29,7 +29,8 @@ public static partial class UIKit
         });
 
     /// <summary>A rectangle that fills its parent, less some margins.</summary>
-    public static SceneObject Cover(this SceneObject parent, string name, float left = 0, float top = 0, float right = 0, float bottom = 0) =>
+    public static SceneObject Cover(
+        this SceneObject parent, string name, float left = 0, float top = 0, float right = 0, float bottom = 0) =>
         parent.AddRect(name, rect => rect.Stretch(left, top, right, bottom));
 
     /// <summary>Shows a sprite, or plain colour without one.</summary>
@@ -84,7 +85,8 @@ public static partial class UIKit
         parent.Box(name, Alignment.Centre, 0, 0, width, height);
 
     /// <summary>Dims all that lies behind, and keeps the pointer from it.</summary>
-    public static Image Shade(this SceneObject parent) => parent.Cover("Shade").Add<Image>(shade => (shade.Colour, shade.CatchesPointer) = (Dusk, true));
+    public static Image Shade(this SceneObject parent) =>
+        parent.Cover("Shade").Add<Image>(shade => (shade.Colour, shade.CatchesPointer) = (Dusk, true));
 
     /// <summary>Fills the screen with a night over the mountains.</summary>
     public static SceneObject NightBackdrop(this SceneObject screen)
@@ -125,7 +127,8 @@ public static partial class UIKit
     /// A hidden question, to be faded in by its canvas group. Its texts are the id with "Title" and "Body". The first answer is
     /// selected while it is up, and "Cancel" gives the last.
     /// </summary>
-    public static (SceneObject Popup, SceneObject Frame) Question(this SceneObject screen, string id, params (string Key, Action Chosen)[] answers)
+    public static (SceneObject Popup, SceneObject Frame) Question(
+        this SceneObject screen, string id, params (string Key, Action Chosen)[] answers)
     {
         var popup = screen.Cover(id).Hidden();
         popup.Group(alpha: 0);

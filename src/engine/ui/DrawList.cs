@@ -109,7 +109,8 @@ public sealed class DrawList
 
     private uint Pack(Colour c) => ToByte(c.R) | (ToByte(c.G) << 8) | (ToByte(c.B) << 16) | (ToByte(c.A * Alpha) << 24);
 
-    private DrawVertex Corner(Vector2 local, Vector2 uv, uint colour) => new(Vector3.Transform(new Vector3(local, 0), Placement), uv, colour);
+    private DrawVertex Corner(Vector2 local, Vector2 uv, uint colour) =>
+        new(Vector3.Transform(new Vector3(local, 0), Placement), uv, colour);
 
     private void AddFan(Span<DrawVertex> corners, Texture? texture, Material? material)
     {

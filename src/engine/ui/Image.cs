@@ -64,7 +64,8 @@ public sealed class Image : Graphic
         {
             for (int x = 0; x < 3; x++)
             {
-                DrawUpTo(right, list, Cross(points, x, y), Cross(points, x + 1, y + 1), Cross(uvs, x, y), Cross(uvs, x + 1, y + 1), texture);
+                DrawUpTo(right, list, Cross(points, x, y), Cross(points, x + 1, y + 1), Cross(uvs, x, y), Cross(uvs, x + 1, y + 1),
+                    texture);
             }
         }
 

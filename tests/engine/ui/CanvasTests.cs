@@ -15,7 +15,8 @@ public class CanvasTests
         using var stage = new WidgetStage();
         stage.Canvas.Object.Add<CanvasScaling>().MinimumWidth = 1440;
         var sheet = stage.Box(0, 0).Require<UIRect>().Stretch(right: 20);
-        var corner = stage.Box(0, 0, parent: sheet.Object).Require<UIRect>().Place(Alignment.TopRight, new Vector2(-10, -10), new Vector2(100));
+        var corner =
+            stage.Box(0, 0, parent: sheet.Object).Require<UIRect>().Place(Alignment.TopRight, new Vector2(-10, -10), new Vector2(100));
 
         Screen.Size = new Vector2(width, height);
         stage.Step();
@@ -63,7 +64,9 @@ public class CanvasTests
     public void Vector_art_is_drawn_for_the_size_it_is_shown_at_with_straight_alpha()
     {
         using var stage = new WidgetStage();
-        const string Art = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="5" fill="red" opacity="0.5"/></svg>""";
+        const string Art = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10"><rect width="10" height="5" fill="red" opacity="0.5"/></svg>
+            """;
         stage.Box(0, 0, 160, 160).Require<Image>().Sprite = Sprite.FromArt(SvgArt.Parse(Art));
         var list = new DrawList();
 

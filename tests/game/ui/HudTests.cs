@@ -44,7 +44,8 @@ public class HudTests
         using var game = TestGame.In(course => course.Floor(10), dog: true);
         game.Tap(Key.V).Tap(Key.V).Run(1);
         Assert.True(Hud.PlayerVexleyIconActive.IsActive && Hud.PlayerFennicIconInactive.IsActive);
-        Assert.Equal((Vector3.One, Vector3.One), (Hud.PlayerVexleyIconActive.Transform.LocalScale, Hud.PlayerFennicIconActive.Transform.LocalScale));
+        Assert.Equal(
+            (Vector3.One, Vector3.One), (Hud.PlayerVexleyIconActive.Transform.LocalScale, Hud.PlayerFennicIconActive.Transform.LocalScale));
     }
 
     [Fact]

@@ -177,7 +177,8 @@ public class MenuTests
     {
         using var game = TestGame.At();
         var texts = Directory.GetFiles(Path.Combine(Device.PackagedFolder, "text")).Select(File.ReadAllText);
-        var shown = string.Concat(texts.Concat(Languages.All.Select(language => language.OwnName)).Select(text => text + ArabicShaper.Shape(text)));
+        var shown =
+            string.Concat(texts.Concat(Languages.All.Select(language => language.OwnName)).Select(text => text + ArabicShaper.Shape(text)));
         Assert.DoesNotContain(shown.EnumerateRunes().Distinct(), rune => rune.Value > ' ' && !Font.Default.CanDraw(rune.Value));
     }
 }

@@ -41,7 +41,9 @@ public sealed class MenuHands(MenuDevice device, Action step)
     {
         var widget = Find(name);
         for (var steps = 0; !Points && !widget.IsSelected; steps++)
-            Push(FirstStepTo(widget) is { } direction && steps < 30 ? direction : throw new StuckException($"The selection cannot reach '{name}'"));
+            Push(FirstStepTo(widget) is { } direction && steps < 30
+                ? direction
+                : throw new StuckException($"The selection cannot reach '{name}'"));
         return this;
     }
 

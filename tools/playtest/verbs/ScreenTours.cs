@@ -1,6 +1,8 @@
 namespace Vexley.Playtest;
 
-/// <summary>Short walks that between them pass every screen and popup. What play would take long to bring up is called up directly.</summary>
+/// <summary>
+/// Short walks that between them pass every screen and popup. What play would take long to bring up is called up directly.
+/// </summary>
 internal static class ScreenTours
 {
     /// <summary>Long enough for a popup to spring open.</summary>

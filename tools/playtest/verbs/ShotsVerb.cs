@@ -50,10 +50,12 @@ public static class ShotsVerb
         return allWell;
     }
 
-    private static void Save(Photographer photographer, string path) => Console.WriteLine($"{path}: {photographer.Save(path).Triangles} triangles");
+    private static void Save(Photographer photographer, string path) =>
+        Console.WriteLine($"{path}: {photographer.Save(path).Triangles} triangles");
 
     private static Vector2 ReadSize(string text) =>
-        text.Split('x') is [var across, var down] && ushort.TryParse(across, out var width) && ushort.TryParse(down, out var height) && width * height > 0
+        text.Split('x') is [var across, var down] && ushort.TryParse(across, out var width) && ushort.TryParse(down, out var height)
+            && width * height > 0
             ? new Vector2(width, height)
             : throw new UsageException("--size is written like 1280x720.");
 }

@@ -5,7 +5,8 @@ namespace Engine.UI;
 /// <param name="PointerId">The finger, or <see cref="MouseId"/>.</param>
 /// <param name="Position">The pointer's pixel.</param>
 /// <param name="Delta">The pixels dragged, the notches scrolled, or the direction of a move.</param>
-public readonly record struct UIEvent(UIEventType Type, SceneObject Target, int PointerId = UIEvent.MouseId, Vector2 Position = default, Vector2 Delta = default)
+public readonly record struct UIEvent(
+    UIEventType Type, SceneObject Target, int PointerId = UIEvent.MouseId, Vector2 Position = default, Vector2 Delta = default)
 {
     public const int MouseId = -1;
 

@@ -48,7 +48,8 @@ public sealed class StackLayout : Layout
     private Vector2 SizeOf(UIRect child, float maxWidth)
     {
         SceneObject owner = child.Object;
-        Vector2 size = (SizesChildren ? owner.Get<Layout>()?.PreferredSize(maxWidth) ?? owner.Get<Graphic>()?.PreferredSize(maxWidth) : null)
+        Vector2 size =
+            (SizesChildren ? owner.Get<Layout>()?.PreferredSize(maxWidth) ?? owner.Get<Graphic>()?.PreferredSize(maxWidth) : null)
             ?? child.Size;
         if (owner.Get<LayoutHint>() is { Enabled: true } hint)
         {

@@ -203,5 +203,6 @@ public sealed class Label : Graphic
         list.Quad(centre - half, centre + half, Vector2.UnitY, Vector2.UnitX, Colour.White with { A = alpha }, texture);
     }
 
-    private readonly record struct Fitting(Vector2 Room, Font Font, float Size, float? Smallest, float LineHeight, bool Wraps, bool FromRight);
+    private readonly record struct Fitting(
+        Vector2 Room, Font Font, float Size, float? Smallest, float LineHeight, bool Wraps, bool FromRight);
 }

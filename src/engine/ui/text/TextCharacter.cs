@@ -21,5 +21,6 @@ internal struct TextCharacter
     public float Advance;
     public int Line;
 
-    public readonly bool IsVisible => Sprite is not null || (CodePoint is not '\u200B' && (CodePoint > char.MaxValue || !char.IsWhiteSpace((char)CodePoint)));
+    public readonly bool IsVisible =>
+        Sprite is not null || (CodePoint is not '\u200B' && (CodePoint > char.MaxValue || !char.IsWhiteSpace((char)CodePoint)));
 }

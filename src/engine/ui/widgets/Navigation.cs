@@ -1,7 +1,8 @@
 namespace Engine.UI;
 
 /// <summary>Where the selection goes from a widget. The default is the nearest widget on screen in each direction.</summary>
-public readonly record struct Navigation(NavigationMode Mode, Widget? Left = null, Widget? Right = null, Widget? Up = null, Widget? Down = null)
+public readonly record struct Navigation(
+    NavigationMode Mode, Widget? Left = null, Widget? Right = null, Widget? Up = null, Widget? Down = null)
 {
     public static Navigation None => new(NavigationMode.None);
 

@@ -51,14 +51,17 @@ public sealed partial class MenuSelectManager
         Session.currentLevelProgression = level + 1;
         var found = Session.GetLevelsCollectableIDs(level + 1).ToLookup(id => CollectablesManager.GetType(id) == CollectableType.Puzzle);
         var pieces = found[true].Select(CollectablesManager.GetIndex).ToHashSet();
-        var presents = found[false].Sum(id => CollectablesManager.GetType(id) == CollectableType.Present ? 1 : CollectablesManager.GetIndex(id));
+        var presents =
+            found[false].Sum(id => CollectablesManager.GetType(id) == CollectableType.Present ? 1 : CollectablesManager.GetIndex(id));
         levelsTooltipParent.SetActive(presents > 0 || pieces.Count > 0);
 
         var data = Statics.configuration.levels.Levels[level];
         var percentage = data.levelPresentsTotal > 0 ? (int)((float)presents / data.levelPresentsTotal * 100) : 0;
         levelsTooltipPresentsCountText.Text = string.Format(Tongue.TextGet("LevelCompletePresentsPercentage"), percentage);
         foreach (var (i, icon) in levelsTooltipPuzzlePiecesParent.Transform.Children.Index())
-            icon.Object.Require<Image>().Sprite = pieces.Contains(i + 1) ? levelsTooltipPuzzlePieceCollectedSprite : levelsTooltipPuzzlePieceNotCollectedSprite;
+            icon.Object.Require<Image>().Sprite = pieces.Contains(i + 1)
+                ? levelsTooltipPuzzlePieceCollectedSprite
+                : levelsTooltipPuzzlePieceNotCollectedSprite;
 
         levelsTooltipPuzzlesText.Text = data.requiredCompletedPuzzles.ToString();
         Log.Info("Completed puzzles is " + Session.PuzzlesCompletedAmount());
@@ -78,7 +81,8 @@ public sealed partial class MenuSelectManager
         var seenAt = camera.WorldToViewport(_lastSelectGO.Transform.Parent!.PointToWorld(TooltipAnchor)).AsVector2();
         var place = (seenAt + levelsTooltipPositionOffset - new Vector2(0.5f)) * mainCanvas.Rect.Size;
         levelsTooltipParent.Require<UIRect>().AnchoredPosition = place;
-        levelsTooltipPuzzlesRequiredParent.Require<UIRect>().AnchoredPosition = place with { Y = place.Y + levelsTooltipPuzzlesRequiredOffset };
+        levelsTooltipPuzzlesRequiredParent.Require<UIRect>().AnchoredPosition =
+            place with { Y = place.Y + levelsTooltipPuzzlesRequiredOffset };
     }
 
     private void PuzzleAccessTextAnimate(bool enable) => Animate(puzzleAccessText, ref _puzzleModeSequence, enable);

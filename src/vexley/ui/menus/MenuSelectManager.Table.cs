@@ -147,5 +147,6 @@ public sealed partial class MenuSelectManager
 
     private void VexleyPlayIdle() => vexley.GetInChildren<Animator>()?.CrossFade(animationIdles[0], 0.1f, start: Dice.Shared.Next());
 
-    private void VexleyPlayTrun(int direction) => vexley.GetInChildren<Animator>()?.CrossFade(direction < 1 ? animationLeft : animationRight, 0.05f);
+    private void VexleyPlayTrun(int direction) =>
+        vexley.GetInChildren<Animator>()?.CrossFade(direction < 1 ? animationLeft : animationRight, 0.05f);
 }

@@ -200,7 +200,8 @@ public sealed partial class MenuSelectManager : Component
     }
 
     private List<Button> ButtonsOf(int zone) =>
-        [.. zonesParent.Transform.Child(zone).Object.RequireChild("Buttons Canvas").Transform.Children.Select(child => child.Object.Require<Button>())];
+        [.. zonesParent.Transform.Child(zone).Object.RequireChild("Buttons Canvas")
+            .Transform.Children.Select(child => child.Object.Require<Button>())];
 
     private void Setup(bool reset, bool afterMirrorSwitch)
     {
@@ -239,7 +240,8 @@ public sealed partial class MenuSelectManager : Component
             for (var i = 0; i < buttons.Count && count > 0; i++, count--)
             {
                 SetOpen(buttons[i], true);
-                buttons[i].Navigation = Navigation.Explicit(buttons.ElementAtOrDefault(i - 1), count > 1 ? buttons.ElementAtOrDefault(i + 1) : null);
+                buttons[i].Navigation =
+                    Navigation.Explicit(buttons.ElementAtOrDefault(i - 1), count > 1 ? buttons.ElementAtOrDefault(i + 1) : null);
                 if (_buttonsWithSounds.Add(buttons[i]))
                     GameManager.AddMenuSFX(buttons[i].Object, true, true, false);
             }

@@ -99,7 +99,8 @@ public sealed partial class MenuStartManager
         yield return Wait.Seconds(animator.CurrentState().Length * animator.CurrentState().Speed);
         StartRoutine(Over(IntroStepSeconds, t => PressACanvasGroup.Alpha = 1 - t));
         StartRoutine(Over(ShadowSeconds, t =>
-            Rendering.ShadowDistance = Maths.Blend(ShadowDistanceFar, ShadowDistanceNear, Easing.Function(Easing.Equation.SineEaseOut, t))));
+            Rendering.ShadowDistance =
+                Maths.Blend(ShadowDistanceFar, ShadowDistanceNear, Easing.Function(Easing.Equation.SineEaseOut, t))));
         yield return Wait.Seconds(IntroStepSeconds);
 
         MainMenuCanvasGroup.Interactable = false;

@@ -42,7 +42,8 @@ public sealed class SlideshowManager : Component
         SetupPreviousAndNextButtons();
     }
 
-    private void SetupPreviousAndNextButtons() => (m_previousButton.Interactable, m_nextButton.Interactable) = (!IsFirstSlide(), !IsLastSlide());
+    private void SetupPreviousAndNextButtons() =>
+        (m_previousButton.Interactable, m_nextButton.Interactable) = (!IsFirstSlide(), !IsLastSlide());
 
     private void OnMoveEnd()
     {

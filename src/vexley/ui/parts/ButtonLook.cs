@@ -1,4 +1,6 @@
-/// <summary>Shows the state of the widget beside it: it lights up and swells when selected, dips when pressed, and dims when locked.</summary>
+/// <summary>
+/// Shows the state of the widget beside it: it lights up and swells when selected, dips when pressed, and dims when locked.
+/// </summary>
 public sealed class ButtonLook : Component
 {
     private const float SelectedScale = 1.06f;

@@ -3,5 +3,6 @@ public sealed class DeviceWording : ControlStyleWatcher
 {
     internal string Key = "";
 
-    protected override void OnStyle(ControlStyle style) => Require<TongueAutoText>().TextCode = style == ControlStyle.Touch ? Key + "Touch" : Key;
+    protected override void OnStyle(ControlStyle style) =>
+        Require<TongueAutoText>().TextCode = style == ControlStyle.Touch ? Key + "Touch" : Key;
 }

@@ -17,5 +17,6 @@ public sealed class ScaleByAspect : Component
     protected override void OnFrame() => Rescale();
 
     private void Rescale() =>
-        Transform.LocalScale = new Vector3(Maths.Blend(AspectA.Z, AspectB.Z, CalculateAspectPercentage(AspectA.AsVector2(), AspectB.AsVector2())));
+        Transform.LocalScale =
+            new Vector3(Maths.Blend(AspectA.Z, AspectB.Z, CalculateAspectPercentage(AspectA.AsVector2(), AspectB.AsVector2())));
 }

@@ -83,7 +83,8 @@ public sealed class UIDialog : MonoBaseVO
     {
         var configuration = Statics.configuration;
         var change = Clock.Delta / configuration.TextReadSpeedChangeTime;
-        var ramp = _currentTextSpeedTime = Maths.Clamp01(_currentTextSpeedTime + (IsAccelerateAllowed && m_isHoldingForSpeedup ? change : -2 * change));
+        var ramp = _currentTextSpeedTime =
+            Maths.Clamp01(_currentTextSpeedTime + (IsAccelerateAllowed && m_isHoldingForSpeedup ? change : -2 * change));
         bodyTeletyping?.textReadSpeed = Maths.Blend(configuration.TextReadSpeedNormal, configuration.TextReadSpeedFast, ramp);
         _footLabel?.Colour = Colour.Blend(_originalFootTextColor, Colour.Red, ramp);
         if (IsLineOver() && IsShown && Require<CanvasGroup>().Alpha >= 1 && (m_tappedToContinue || ramp >= 1))
