@@ -11,7 +11,8 @@ public sealed class PagedBookTests : IDisposable
     public PagedBookTests()
     {
         var root = new SceneObject("Book");
-        _book = root.Add<PagedBook>(book => book.Parts = [.. Enumerable.Range(0, 4).Select(part => root.AddChild($"Part {part}").Transform)]);
+        _book = root.Add<PagedBook>(book =>
+            book.Parts = [.. Enumerable.Range(0, 4).Select(part => root.AddChild($"Part {part}").Transform)]);
         for (var page = 1; page <= 8; page++)
             _book.AddPage(new Material($"{page}"));
     }

@@ -89,7 +89,7 @@ internal sealed class PopUpSpread
         strip.AddModel(Models.Shared("Paper Strip", () => Cutouts.Card(width + 0.14f, height + 0.14f, 0xD9A441).At(0, -0.07f, 0.03f)
             + Cutouts.Card(width, height, 0xFFF6E2).Glowing(0.85f)));
         var text = strip.AddChild("Words", new Vector3(0, height / 2, -0.06f)).AsPrint(width * 100 - 60, height * 100 - 20);
-        text.Says(key, Lettering.Body.Sized(43));
+        text.Says(key, Lettering.Body.Sized(43)).Require<Label>().LineHeight = 1.12f;
         text.Add<TeletypingText>();
         return words;
     }
@@ -107,7 +107,8 @@ internal sealed class PopUpSpread
     private static T Acting<T>(T model, string state)
         where T : CharacterModel
     {
-        model.Animator.StartState = model.Animator.HasState(state) ? state : throw new ContentException($"{model.Object.Path}: no '{state}'");
+        model.Animator.StartState =
+            model.Animator.HasState(state) ? state : throw new ContentException($"{model.Object.Path}: no '{state}'");
         return model;
     }
 

@@ -17,9 +17,11 @@ internal sealed class PrintedGround(string name, int wash, Action<Painter, Dice>
     public static PrintedGround Rock { get; } = new("Rock", 0x6F69B4, (painter, dice) =>
         Scatter(dice, 80, at => painter.Box(at, new Vector2(dice.Range(26f, 64), dice.Range(16f, 30)), Colour.Hex(0x8C86CE, 0.55f), 12)));
 
-    public static PrintedGround Boards { get; } = new("Boards", 0xB57A48, (painter, dice) => Pave(painter, dice, new(152, 34), 0xDDA566, 3));
+    public static PrintedGround Boards { get; } =
+        new("Boards", 0xB57A48, (painter, dice) => Pave(painter, dice, new(152, 34), 0xDDA566, 3));
 
-    public static PrintedGround Cobbles { get; } = new("Cobbles", 0xE4E0FA, (painter, dice) => Pave(painter, dice, new(38, 34), 0xA49CD0, 12));
+    public static PrintedGround Cobbles { get; } =
+        new("Cobbles", 0xE4E0FA, (painter, dice) => Pave(painter, dice, new(38, 34), 0xA49CD0, 12));
 
     /// <summary>Stars, for the pages between the stories.</summary>
     public static PrintedGround Endpaper { get; } = new("Endpaper", 0x4B3F94, (painter, dice) =>

@@ -28,9 +28,24 @@ public sealed class Storybook
         });
         AddButtons();
 
-        Add(new Step { name = "Cover", time = new(1.3f), book = new(BookState.ClosedFront), camera = new(ShutView(side: 1), default) });
-        Add(new Step { name = "Open", book = new(BookState.OpenMiddle, OpeningSeconds), camera = new(_reading, CameraBlend.Ease(OpeningSeconds)) });
+        _book.Transform.SetParent(_manager.Transform);
+        _manager.Object.Add<Animator>(animator => animator.Controller = Hopping);
+        Add(new Step { name = "Cover", time = new(0.8f), book = new(BookState.ClosedFront), camera = new(ShutView(side: 1), default) });
+        Add(new Step { name = "Hop", book = new(BookState.ClosedFront), animation = new("Hop") });
+        var opening = CameraBlend.Ease(OpeningSeconds);
+        Add(new Step { name = "Open", book = new(BookState.OpenMiddle, OpeningSeconds), camera = new(_reading, opening) });
     }
+
+    /// <summary>The book can hardly wait to be read.</summary>
+    private static AnimatorController Hopping => field ??= AnimatorController.Of(
+        AnimationClip.Hold("Lie", Pose.Rest),
+        new AnimationClip("Hop", 0.6f)
+            .Key(0, Pose.Rest)
+            .Key(0.15f, Pose.Rest.Move("Book", y: 0.35f).Turn("Book", y: -3, z: 3))
+            .Key(0.3f, Pose.Rest)
+            .Key(0.42f, Pose.Rest.Move("Book", y: 0.14f).Turn("Book", y: 2))
+            .Key(0.55f, Pose.Rest)
+            .Key(0.6f, Pose.Rest));
 
     public static void Register(Catalog catalog)
     {
@@ -89,8 +104,10 @@ public sealed class Storybook
             _manager.pages.AddRange(spread.Ground.Pages);
 
             var words = spread.AddWords($"PageBook{chapter.Number}_{index + 1}");
-            SceneObject[] shown = index == 0 ? [spread.Picture, spread.AddHeading($"PageBook{chapter.Number}Title"), words] : [spread.Picture, words];
-            Add(new Step { name = words.Name, enableSceneObjects = shown, disableSceneObjects = _standing, time = new(secondsOnPage, true) });
+            SceneObject[] shown =
+                index == 0 ? [spread.Picture, spread.AddHeading($"PageBook{chapter.Number}Title"), words] : [spread.Picture, words];
+            var time = new Step.Time(secondsOnPage, waitUntilFinishVO: true);
+            Add(new Step { name = words.Name, enableSceneObjects = shown, disableSceneObjects = _standing, time = time });
             _standing = shown;
         }
     }
@@ -118,10 +135,12 @@ public sealed class Storybook
     {
         var (screen, manager) = (UIKit.NewScreen("Book Screen"), _manager);
         manager.m_fullscreenButton = HurriesWhileHeld(screen.FullScreenButton("Full Screen Button", manager.OnTapToContinue));
-        manager.fastForwardText = screen.Box("Hint", Alignment.Bottom, 0, 38, 1100, 56).Says("MenuTapToSkip", Lettering.Sign.Sized(36)).Require<Label>();
+        manager.fastForwardText =
+            screen.Box("Hint", Alignment.Bottom, 0, 38, 1100, 56).Says("MenuTapToSkip", Lettering.Sign.Sized(36)).Require<Label>();
 
         manager.m_previousButton = Arrow(screen.Box("Previous", Alignment.Left, 84, 40, 130, 130), manager.TurnPagePrevious, side: -1);
-        manager.m_nextButton = HurriesWhileHeld(Arrow(screen.Box("Next", Alignment.Right, -84, 40, 130, 130), manager.TurnPageNext, side: 1));
+        manager.m_nextButton =
+            HurriesWhileHeld(Arrow(screen.Box("Next", Alignment.Right, -84, 40, 130, 130), manager.TurnPageNext, side: 1));
         manager.m_nextButton.Object.Add<SubmitShortcut>();
         manager.m_nextButtonPressedColour = Colour.Hex(0xFF7A6A);
 
@@ -138,7 +157,8 @@ public sealed class Storybook
 
     private Button HurriesWhileHeld(Button button)
     {
-        EventTrigger.Of(button.Object).On(UIEventType.PointerDown, _manager.HoldingToSpeedUp).On(UIEventType.PointerUp, _manager.NotHoldingAnymore);
+        EventTrigger.Of(button.Object).On(UIEventType.PointerDown, _manager.HoldingToSpeedUp)
+            .On(UIEventType.PointerUp, _manager.NotHoldingAnymore);
         return button;
     }
 

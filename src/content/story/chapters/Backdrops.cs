@@ -20,8 +20,9 @@ internal static class Backdrops
     public static void Mountains(this PopUpSpread page)
     {
         page.Put(Sky(0xC88FC8, 0x2F2A78) + Stars() + Moon().At(3.9f, 3.05f, -0.08f), 0, WallZ);
-        page.Put(Shape.Of(Cutouts.Peak(4.4f, 3.2f).At(-3.2f, 0, 0), Cutouts.Peak(3.6f, 2.3f).At(-0.2f, 0, 0.06f), Cutouts.Peak(3.4f, 1.8f).At(3.6f, 0, 0)),
-            0, WallZ - 0.25f);
+        var peaks = Cutouts.Peak(4.4f, 3.2f).At(-3.2f, 0, 0) + Cutouts.Peak(3.6f, 2.3f).At(-0.2f, 0, 0.06f)
+            + Cutouts.Peak(3.4f, 1.8f).At(3.6f, 0, 0);
+        page.Put(peaks, 0, WallZ - 0.25f);
         page.Put(Cutouts.Hills(0.6f, 2, 0xE2DAFA), 0, WallZ - 0.55f);
     }
 

@@ -101,7 +101,8 @@ internal static partial class Chapters
     {
         page.BridgeEnd();
         page.BigCookie("Sulk", 1.9f, 1.3f, turn: -15);
-        page.Put(Shape.Sphere(0.1f).Scaled(1, 1.5f, 1).At(0.5f, 0, 0).Paired().Painted(0x8FD8FF).Glowing(), 1.7f, 0.55f, y: 3.3f).Sliding(0, 0.14f, 1.4f);
+        page.Put(Shape.Sphere(0.1f).Scaled(1, 1.5f, 1).At(0.5f, 0, 0).Paired().Painted(0x8FD8FF).Glowing(), 1.7f, 0.55f, y: 3.3f)
+            .Sliding(0, 0.14f, 1.4f);
         page.Vexley("Idle", -1.2f, 0.6f, turn: -45, scale: 0.8f);
         page.Put(Crumbs(0.8f), -3.5f, -0.2f);
         page.Fennic("Sit", -3.2f, 0.3f, turn: -35).Mark().Tipped(x: 14);

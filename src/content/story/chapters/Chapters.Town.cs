@@ -31,8 +31,8 @@ internal static partial class Chapters
     private static void Tick(PopUpSpread page)
     {
         page.Town(lit: false);
-        page.Put(Shape.Extrude(Outlines.Heart(1.5f), 0.2f, 0.05f).Painted(0xFF6F9A).Glowing(0.6f) + Joinery.Dial(0.36f, 2).At(0, 0.05f, -0.1f),
-            -2, 1.2f, y: 3.1f).Rocking(9, 1);
+        var heart = Shape.Extrude(Outlines.Heart(1.5f), 0.2f, 0.05f).Painted(0xFF6F9A).Glowing(0.6f);
+        page.Put(heart + Joinery.Dial(0.36f, 2).At(0, 0.05f, -0.1f), -2, 1.2f, y: 3.1f).Rocking(9, 1);
         page.Put(Joinery.Cog(0.34f, Joinery.Brass), -3.1f, 1.3f, y: 2.7f).Spinning(50);
         page.Put(Joinery.Cog(0.24f, Joinery.Copper, 6), -1, 1.3f, y: 3.7f).Spinning(-70);
         page.Put(TownProps.StreetLamp, -4.6f, 1, height: 3.3f);
@@ -92,7 +92,8 @@ internal static partial class Chapters
     {
         page.Fair();
         for (var i = 0; i < 5; i++)
-            page.Put(Villager(i), i * 0.95f - 4.5f, 1.5f - i % 2 * 1.1f, y: 0.08f, scale: i % 2 == 0 ? 1.15f : 0.8f, turn: 22).Sliding(0, 0.08f, 0.55f);
+            page.Put(Villager(i), i * 0.95f - 4.5f, 1.5f - i % 2 * 1.1f, y: 0.08f, scale: i % 2 == 0 ? 1.15f : 0.8f, turn: 22)
+                .Sliding(0, 0.08f, 0.55f);
         page.Vexley("Startled", 2.9f, 1, turn: -25);
         page.Put(TownProps.StreetLamp, 2.75f, 0.3f, height: 4);
         page.Fennic("Wave", 1, 0.2f, turn: -30);

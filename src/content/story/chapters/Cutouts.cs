@@ -2,7 +2,7 @@ using static Vexley.Content.Joinery;
 
 namespace Vexley.Content;
 
-/// <summary>The card scenery and wooden toys of the pop-up pictures. All stand on their origin and face -z unless they say otherwise.</summary>
+/// <summary>The card scenery and wooden toys of the pictures. All stand on their origin and face -z unless they say otherwise.</summary>
 internal static class Cutouts
 {
     public const int Snow = 0xF6F2FF;
@@ -10,7 +10,8 @@ internal static class Cutouts
     public static Mesh Present(int wrapping)
     {
         var type = Enum.GetValues<PresentTypes>()[wrapping];
-        return Models.Shared($"Standing Present {type}", () => Wrappings.ShapeOf(type).At(0, -Wrappings.MeshOf(type).Bounds.Min.Y, 0).Glowing(0.3f));
+        return Models.Shared($"Standing Present {type}", () =>
+            Wrappings.ShapeOf(type).At(0, -Wrappings.MeshOf(type).Bounds.Min.Y, 0).Glowing(0.3f));
     }
 
     public static Shape Card(float width, float height, int paint)
@@ -27,13 +28,14 @@ internal static class Cutouts
 
     public static Shape Peak(float width, float height) =>
         (Shape.Extrude([new(-0.5f, 0), new(0.5f, 0), new(0.02f, 1), new(-0.02f, 1)], 0.05f).Graded(0x54489A, 0x8578C8)
-            + Shape.Extrude([new(-0.19f, 0.65f), new(-0.1f, 0.72f), new(-0.03f, 0.6f), new(0.06f, 0.73f), new(0.2f, 0.63f), new(0.022f, 1.01f),
-                new(-0.022f, 1.01f)], 0.09f).Painted(Snow)).Scaled(width, height, 1);
+            + Shape.Extrude([new(-0.19f, 0.65f), new(-0.1f, 0.72f), new(-0.03f, 0.6f), new(0.06f, 0.73f), new(0.2f, 0.63f),
+                new(0.022f, 1.01f), new(-0.022f, 1.01f)], 0.09f).Painted(Snow)).Scaled(width, height, 1);
 
     public static Shape Hills(float height, float phase, int paint) => Shape.Extrude(
         [
             new(-5.5f, 0), new(5.5f, 0),
-            .. Enumerable.Range(0, 33).Select(i => new Vector2(5.5f - i * 11f / 32, height * (0.75f + 0.25f * MathF.Sin(i * 0.42f + phase)))),
+            .. Enumerable.Range(0, 33)
+                .Select(i => new Vector2(5.5f - i * 11f / 32, height * (0.75f + 0.25f * MathF.Sin(i * 0.42f + phase)))),
         ],
         0.06f).Painted(paint);
 
@@ -42,8 +44,9 @@ internal static class Cutouts
 
     /// <summary>A streak of wind that ends in a curl. Centred.</summary>
     public static Shape Gust(float length) => Shape.Sweep(
-        Outlines.Through(5, new(-length / 2, 0, 0), new(-length / 6, -0.14f, 0), new(length / 2 - 0.3f, -0.08f, 0), new(length / 2, 0.28f, 0),
-            new(length / 2 - 0.3f, 0.58f, 0), new(length / 2 - 0.56f, 0.32f, 0), new(length / 2 - 0.3f, 0.2f, 0)),
+        Outlines.Through(5, new(-length / 2, 0, 0), new(-length / 6, -0.14f, 0), new(length / 2 - 0.3f, -0.08f, 0),
+            new(length / 2, 0.28f, 0), new(length / 2 - 0.3f, 0.58f, 0), new(length / 2 - 0.56f, 0.32f, 0),
+            new(length / 2 - 0.3f, 0.2f, 0)),
         t => 0.015f + 0.05f * MathF.Sin(t * MathF.PI), 5).Painted(0xFFFFFF).Glowing();
 
     public static Shape Drift(float width, float height, int seed = 1) => Shape.Drift(width, height, width * 0.6f, seed, 14).Painted(Snow);
@@ -55,8 +58,8 @@ internal static class Cutouts
         var slope = Shape.RoundedBox(width * 0.86f, 0.15f, 0.7f, 0.06f).Turned(0, 0, -47.7f).At(width * 0.27f, height + gable * 0.5f, 0);
         var pane = Slat(width * 0.2f, width * 0.25f, 0.05f, lit ? Flame : 0x8FA4E0).Glowing(lit ? 1 : 0.4f);
         return Shape.Of(
-            Shape.Extrude([new(-width / 2, 0), new(width / 2, 0), new(width / 2, height), new(0, height + gable), new(-width / 2, height)], 0.5f)
-                .Painted(walls[seed % walls.Length]),
+            Shape.Extrude([new(-width / 2, 0), new(width / 2, 0), new(width / 2, height), new(0, height + gable), new(-width / 2, height)],
+                0.5f).Painted(walls[seed % walls.Length]),
             slope.Paired().Painted(Snow),
             Slat(width * 0.14f, gable, 0.2f, Brick).At(width * 0.27f, height + gable * 0.3f, 0.1f),
             Slat(width, 0.07f, 0.54f, Walnut).At(0, height - 0.05f, 0),
@@ -79,8 +82,8 @@ internal static class Cutouts
     public static Shape Note() => Shape.Of(
         Shape.Box(0.9f, 1.05f, 0.02f).Painted(0xFFFFFF).Glowing(0.6f),
         Shape.Repeat(3, line => Shape.Sweep(
-            [.. Enumerable.Range(0, 9).Select(i => new Vector3(i * 0.085f - 0.34f, 0.34f - line * 0.15f + i % 2 * 0.05f, -0.02f))], 0.016f, 4)
-            .Painted(Jolly(line))),
+            [.. Enumerable.Range(0, 9).Select(i => new Vector3(i * 0.085f - 0.34f, 0.34f - line * 0.15f + i % 2 * 0.05f, -0.02f))],
+            0.016f, 4).Painted(Jolly(line))),
         Shape.Extrude(Outlines.Heart(0.34f), 0.04f).At(0, -0.27f, 0).Painted(Berry),
         Ball(0.05f, Brass).At(0, 0.48f, -0.03f));
 
@@ -90,7 +93,8 @@ internal static class Cutouts
         Vector3 At(float share) => new((share - 0.5f) * width, -0.55f * MathF.Sin(share * MathF.PI), 0);
         var count = (int)(width / 0.9f);
         return Shape.Sweep([.. Enumerable.Range(0, 13).Select(i => At(i / 12f))], 0.018f, 4).Painted(Cream) + Shape.Repeat(count, i =>
-            (Shape.Ellipsoid(0.2f, 0.23f, 0.2f, 10).Painted(Colour.Hex(MenuModels.FairColours[i % 5]).Shaded(lit ? 1.15f : 0.6f)).Glowing(lit ? 1 : 0)
+            (Shape.Ellipsoid(0.2f, 0.23f, 0.2f, 10).Painted(Colour.Hex(MenuModels.FairColours[i % 5]).Shaded(lit ? 1.15f : 0.6f))
+                .Glowing(lit ? 1 : 0)
                 + Post(0.09f, 0.5f, Soot, 6).At(0, -0.25f, 0)).At(At((i + 0.5f) / count) + Vector3.Down * 0.25f));
     }
 
@@ -130,8 +134,8 @@ internal static class Cutouts
         + Shape.Sweep([.. Outlines.Arc(new(0, 0.44f), 0.085f, 135, 405, 8).Select(point => new Vector3(point, 0))], 0.035f, 5).Painted(Tin);
 
     public static Shape Crumbs(float length) =>
-        Shape.Repeat((int)(length * 4), i => Shape.Rock(0.16f, 0.14f, 0.16f, i, 5).At(i * 0.25f, 0.06f, MathF.Sin(i * 0.7f) * 0.25f + i % 3 * 0.08f))
-            .Painted(0xF0B060);
+        Shape.Repeat((int)(length * 4), i =>
+            Shape.Rock(0.16f, 0.14f, 0.16f, i, 5).At(i * 0.25f, 0.06f, MathF.Sin(i * 0.7f) * 0.25f + i % 3 * 0.08f)).Painted(0xF0B060);
 
     /// <summary>One of the townsfolk: a peg doll in a bobble hat.</summary>
     public static Shape Villager(int seed) => Doll(Jolly(seed), seed)
@@ -150,7 +154,8 @@ internal static class Cutouts
         return Shape.Of(
             Turning(coat, 12, 0.44f, 0, 0.46f, 0.2f, 0.33f, 0.9f, 0.16f, 1.1f),
             Shape.Torus(0.2f, 0.08f, 10).At(0, 1.06f, 0).Painted(Cream),
-            (Shape.Rod(new(0.28f, 0.88f, 0), new(0.62f, 1.25f, -0.1f), 0.09f).Painted(coat) + Ball(0.11f, skin).At(0.65f, 1.29f, -0.1f)).Paired(),
+            (Shape.Rod(new(0.28f, 0.88f, 0), new(0.62f, 1.25f, -0.1f), 0.09f).Painted(coat) + Ball(0.11f, skin).At(0.65f, 1.29f, -0.1f))
+                .Paired(),
             Ball(0.34f, skin, 14).At(0, 1.38f, 0),
             Ball(0.042f, Soot).At(0.12f, 1.42f, -0.305f).Paired(),
             Ball(0.06f, Rose).At(0.21f, 1.32f, -0.225f).Paired(),

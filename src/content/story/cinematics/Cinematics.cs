@@ -2,7 +2,7 @@ using static Vexley.Content.Screenplay;
 
 namespace Vexley.Content;
 
-/// <summary>The staged scenes inside levels. Each needs flat, empty floor from three metres before its trigger to five after.</summary>
+/// <summary>The staged scenes inside levels. Each needs flat, empty floor from two metres before its trigger to five after.</summary>
 public static class Cinematics
 {
     private const string Hero = Screenplay.Vexley;
@@ -22,7 +22,8 @@ public static class Cinematics
         var (stage, box, landing) = (course.Stage, new Vector3(4.6f, 0, 1), new Vector3(3, 0, 0));
         var play = new Screenplay(stage, course.Here, LaneDepth, course.Heading, "Discovery");
         var present = new WrigglingPresent(stage.Root, play.World(box));
-        stage.Root.AddChild(Spawn, play.World(landing) + Vector3.Up * 0.2f).Add<SpawnLocation>().Transform.Forward = Vector3.Right * course.Heading;
+        stage.Root.AddChild(Spawn, play.World(landing) + Vector3.Up * 0.2f).Add<SpawnLocation>().Transform.Forward =
+            Vector3.Right * course.Heading;
         var joining = stage.Trigger(play.World(HeroMark), new Vector3(4), nameof(TriggerGameManager.SpawnFennicAtLocationName), Spawn);
 
         play.Put(Hero, default, 90, "Run").Goes(Hero, HeroMark, Onwards, 0.4f).Camera(new(3, 1, 0), new(-0.6f, 1, -7), 1.2f).For(0.4f)
@@ -55,25 +56,29 @@ public static class Cinematics
             .Put(Hero, HeroMark, Onwards, "Startled").Put(Fennic, beside, Onwards, "Idle")
             .Put(Cookie, post, 250, "Walk").Camera(near + new Vector3(2.6f, 1.2f, 0), new(-3.2f, 1.6f, -7), 1.3f)
             .Goes(Cookie, near, Backwards, 3).Says("StoryGuard1Cookie", atLeast: 3)
-            .Does(Cookie, "Idle").Does(Fennic, "Shy").Camera(HeroMark + new Vector3(-0.4f, 1, 0), new(2, 0.9f, -4.8f), 0).Says("StoryGuard2Vexley")
+            .Does(Cookie, "Idle").Does(Fennic, "Shy").Camera(HeroMark + new Vector3(-0.4f, 1, 0), new(2, 0.9f, -4.8f), 0)
+            .Says("StoryGuard2Vexley")
             .Put(Cookie, near, 205, "Locomotion").Sound(Sfx.CookiePuzzled).Camera(near + Vector3.Up * 1.5f, new(-1.2f, 0.9f, -5), 0)
             .Says("StoryGuard3Cookie")
-            .Does(Hero, "Talk").Does(Fennic, "Sit").Camera(HeroMark + new Vector3(-0.4f, 1, 0), new(1.2f, 0.9f, -5), 0).Says("StoryGuard4Vexley")
+            .Does(Hero, "Talk").Does(Fennic, "Sit").Camera(HeroMark + new Vector3(-0.4f, 1, 0), new(1.2f, 0.9f, -5), 0)
+            .Says("StoryGuard4Vexley")
             .End(HeroMark, beside, then: guard);
     });
 
     /// <summary>The big cookie drops in and names his toll. It plays in the scene's boss arena; the real one appears as it ends.</summary>
     public static Course MeetTheBoss(this Course course) => course.BossDropsIn((play, boss) => play
         .Does(Cookie, "Wave").Camera(boss + Vector3.Up * 4, new(-4.5f, -1.8f, -11), 0.8f).Says("StoryBridge1Boss")
-        .Does(Hero, "Shy").Does(Fennic, "Shy").Camera(HeroMark + new Vector3(-0.4f, 1.1f, 0), new(1.6f, 0.9f, -5), 0).Says("StoryBridge2Vexley")
+        .Does(Hero, "Shy").Does(Fennic, "Shy").Camera(HeroMark + new Vector3(-0.4f, 1.1f, 0), new(1.6f, 0.9f, -5), 0)
+        .Says("StoryBridge2Vexley")
         .Does(Cookie, "Cheer").Sound(Sfx.BossLaugh).Does(Hero, "Startled").BothInView(boss, 0).Says("StoryBridge3Boss"));
 
     /// <summary>Like <see cref="MeetTheBoss"/>, for his return.</summary>
     public static Course MeetTheBossAgain(this Course course) => course.BossDropsIn((play, boss) => play
         .Does(Cookie, "Cheer").Sound(Sfx.BossLaugh).Camera(boss + Vector3.Up * 4, new(-4.5f, -1.8f, -12), 0.8f).Says("StoryTower1Boss")
-        .Does(Hero, "Talk").Does(Fennic, "Bark").Camera(HeroMark + new Vector3(-0.4f, 1.1f, 0), new(1.6f, 0.9f, -5), 0).Says("StoryTower2Vexley"));
+        .Does(Hero, "Talk").Does(Fennic, "Bark").Camera(HeroMark + new Vector3(-0.4f, 1.1f, 0), new(1.6f, 0.9f, -5), 0)
+        .Says("StoryTower2Vexley"));
 
-    /// <summary>Opens a level close on something in its first view, and draws back to the hero. The player has control throughout.</summary>
+    /// <summary>Opens a level close on something in its first view, and draws back to the hero. The player keeps control.</summary>
     /// <param name="from">From the point to the camera.</param>
     public static void OpensOn(this Stage stage, Vector3 point, Vector3 from)
     {
@@ -84,7 +89,8 @@ public static class Cinematics
         var view = linger.AddChild("Opening Camera", point + from).Add<VirtualCamera>(camera => camera.Priority = -1);
         view.Transform.LookAt(point);
         look.Add<CutsceneActionCustom>(step =>
-            (step.actionType, step.cameraChangeParams) = (ActionType.CameraChange, new() { externalCamera = view, blendType = CameraBlend.Ease(1.8f) }));
+            (step.actionType, step.cameraChangeParams) =
+                (ActionType.CameraChange, new() { externalCamera = view, blendType = CameraBlend.Ease(1.8f) }));
         linger.Add<CutsceneActionCustom>(step => (step.actionType, step.waitParams) = (ActionType.Wait, new() { waitTime = 1.3f }));
     }
 
@@ -104,7 +110,8 @@ public static class Cinematics
         {
             var boss = Find(stage, "Cookie Boss");
             var origin = boss.Transform.Position - mark * heading;
-            var play = new Screenplay(stage, origin, LaneDepth, heading, "Danger").Cast(Cookie, parent => CookieBossModel.Build(parent), shadow: 1.6f);
+            var play = new Screenplay(stage, origin, LaneDepth, heading, "Danger")
+                .Cast(Cookie, parent => CookieBossModel.Build(parent), shadow: 1.6f);
             var dust = stage.Root.AddChild("Boss Dust", boss.Transform.Position).Add<ParticleSystem>(puffs =>
             {
                 (puffs.PlaysOnEnable, puffs.Burst, puffs.Shape, puffs.Cone) = (false, 26, SpeckShape.Puff, (70, 90));

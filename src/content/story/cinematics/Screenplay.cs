@@ -28,7 +28,8 @@ internal sealed class Screenplay
         (_origin, _heading) = (ground, heading);
         var trigger = stage.Trigger(ground + Vector3.Down, new Vector3(1, 14, depth), nameof(TriggerGameManager.Cinematic), "");
         trigger.onceThis = true;
-        _manager = trigger.Object.Add<CinematicManager>(manager => (manager._stinger, manager.cameraTransition) = (stinger, CameraBlend.Ease(1.1f)));
+        _manager = trigger.Object.Add<CinematicManager>(manager =>
+            (manager._stinger, manager.cameraTransition) = (stinger, CameraBlend.Ease(1.1f)));
         Cast(Vexley, parent => MenuModels.DressedVexley(parent));
         Cast(Fennic, parent => FennicModel.Build(parent, FennicAnimator.Platform));
     }
@@ -44,14 +45,16 @@ internal sealed class Screenplay
         return this;
     }
 
-    public Screenplay Put(string actor, Vector3 place, float facing, string doing) => Locate(new(actor, Mark(place, facing))).Does(actor, doing);
+    public Screenplay Put(string actor, Vector3 place, float facing, string doing) =>
+        Locate(new(actor, Mark(place, facing))).Does(actor, doing);
 
     public Screenplay Goes(string actor, Vector3 place, float facing, float seconds, string? doing = null) =>
         (doing is null ? this : Does(actor, doing)).Locate(new(actor, null, Mark(place, facing), seconds));
 
     public Screenplay Does(string actor, string state)
     {
-        _beat.shots = [.. _beat.shots.Where(shot => shot.actor != actor), new(actor, new Step.Shot.Animation(state, times: 0, transition: 0.1f))];
+        _beat.shots = [.. _beat.shots.Where(shot => shot.actor != actor),
+            new(actor, new Step.Shot.Animation(state, times: 0, transition: 0.1f))];
         return this;
     }
 

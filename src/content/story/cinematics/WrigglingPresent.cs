@@ -26,7 +26,8 @@ internal sealed class WrigglingPresent
         // Up, over, and down against the side of the box.
         var lid = _lid.Transform;
         Tween.Of(lid, 0.8f, t => lid.SetLocal(
-            new Vector3(t, 1 + 8 * t * (1 - t) - 0.45f * t, 0.2f * t), Quaternion.FromDegrees(0, 0, -420 * t), Vector3.One)).Eased(Ease.Linear);
+            new Vector3(t, 1 + 8 * t * (1 - t) - 0.45f * t, 0.2f * t), Quaternion.FromDegrees(0, 0, -420 * t), Vector3.One))
+                .Eased(Ease.Linear);
     }
 
     private static Shape Box() => Shape.Of(

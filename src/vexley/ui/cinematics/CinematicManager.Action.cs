@@ -24,7 +24,7 @@ public sealed partial class CinematicManager
             EventManager.Emit("CinematicStart");
             foreach (var shot in shots)
             {
-                if (manager.GetActor(shot.actor) is { animator: not null } actor)
+                if (shot.animations.Length > 0 && manager.GetActor(shot.actor) is { animator: not null } actor)
                     manager.StartRoutine(Animations(actor, shot.animations));
             }
 

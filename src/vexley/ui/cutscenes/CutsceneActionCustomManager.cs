@@ -1,4 +1,4 @@
-/// <summary>A cutscene made of its object's children, each a <see cref="CutsceneActionCustom"/>. It starts by itself and runs once.</summary>
+/// <summary>A cutscene made of its object's children, each a <see cref="CutsceneActionCustom"/>. It runs once, by itself.</summary>
 public sealed class CutsceneActionCustomManager : Component
 {
     public int currentAction;
@@ -31,7 +31,8 @@ public sealed class CutsceneActionCustomManager : Component
         _currentCustomAction.ExecuteAction();
     }
 
-    public bool CheckNextActionType(ActionType type) => currentAction + 1 < Transform.ChildCount && StepAt(currentAction + 1).actionType == type;
+    public bool CheckNextActionType(ActionType type) =>
+        currentAction + 1 < Transform.ChildCount && StepAt(currentAction + 1).actionType == type;
 
     protected override void OnFirstFrame()
     {

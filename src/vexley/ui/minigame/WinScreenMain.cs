@@ -1,6 +1,6 @@
 using System.Globalization;
 
-/// <summary>A mini-game's win screen: a ribbon and scores that scale in, confetti and a sound, seen by a camera over the main one.</summary>
+/// <summary>A mini-game's win screen: a ribbon and scores that scale in, confetti and a sound, drawn over the main camera.</summary>
 public sealed class WinScreenMain : Component
 {
     public SoundClip? winScreenSFX;

@@ -94,7 +94,11 @@ public sealed class CinematicTests
         manager.Actions =
         [
             new() { time = new(0.5f), camera = new(cameras[0].Name, default), locations = [new("Nobody", null)] },
-            new() { time = new(0.5f), camera = new(cameras[1].Name, default), shots = [new("Nobody")] },
+            new()
+            {
+                time = new(0.5f), camera = new(cameras[1].Name, default),
+                shots = [new("Nobody", new Step.Shot.Animation("Idle", 0, 0)), new("Fennic")],
+            },
             new()
             {
                 camera = new(cameras[0].Name, default), popup = new(popup, popup.AddChild("Frame")),

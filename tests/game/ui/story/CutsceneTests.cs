@@ -23,11 +23,12 @@ public sealed class CutsceneTests
         new SceneObject("Wide").Add<VirtualCamera>(camera => camera.Priority = 10);
         var box = new SceneObject("Box").Hidden();
         var (line, vexley, fennic) = (box.AddChild("Line").Add<Label>(), box.AddChild("Vexley"), box.AddChild("Fennic"));
-        var (dog, closeUp) = (FennicModel.Build(new SceneObject("Dog"), FennicAnimator.Platform), new SceneObject("Close").Add<VirtualCamera>());
-        closeUp.Priority = 0;
+        var dog = FennicModel.Build(new SceneObject("Dog"), FennicAnimator.Platform);
+        var closeUp = new SceneObject("Close").Add<VirtualCamera>(camera => camera.Priority = 0);
         var cutscene = new SceneObject("Cutscene").Add<CutsceneActionCustomManager>(manager =>
         {
-            (manager.messageParent, manager.messageText, manager.messageVexleyIcon, manager.messageFennicIcon) = (box, line.Object, vexley, fennic);
+            (manager.messageParent, manager.messageText, manager.messageVexleyIcon, manager.messageFennicIcon) =
+                (box, line.Object, vexley, fennic);
             (manager.animatorFennic, manager.cameraChangeFennicCameras) = (dog.Animator, [closeUp]);
         });
         Add(ActionType.CameraChange).cameraChangeParams.character = CameraChangeParams.CameraCharacter.Fennic;
@@ -54,7 +55,8 @@ public sealed class CutsceneTests
         game.Run(0.3f);
         Assert.True(cutscene.IsFinished);
 
-        CutsceneActionCustom Add(ActionType type) => cutscene.Object.AddChild($"{type}").Add<CutsceneActionCustom>(step => step.actionType = type);
+        CutsceneActionCustom Add(ActionType type) =>
+            cutscene.Object.AddChild($"{type}").Add<CutsceneActionCustom>(step => step.actionType = type);
     }
 
     [Fact]
@@ -62,7 +64,8 @@ public sealed class CutsceneTests
     {
         using var game = TestGame.At();
         var invoked = "";
-        List<MessageHostEvents> entries = [new() { cutsceneActions = () => invoked += "a" }, new() { cutsceneActions = () => invoked += "b" }];
+        List<MessageHostEvents> entries =
+            [new() { cutsceneActions = () => invoked += "a" }, new() { cutsceneActions = () => invoked += "b" }];
         new SceneObject("Host").Add<CutsceneHostActions>(host => host.cutsceneActions = entries);
         game.Step(5);
         Assert.Equal("a", invoked);

@@ -57,6 +57,20 @@ public sealed class StorybookTests
     }
 
     [Fact]
+    public void A_step_waits_for_its_animation_and_without_fast_forward_submit_skips_to_the_next_page()
+    {
+        using var game = TestGame.At("Chapter01");
+        Manager.changeTimeScale = false;
+        game.Until(() => Manager.book.Transform.Position.Y > 0.2f);
+        game.Until(() => Manager.book.IsMoving);
+        Assert.Equal(0, Manager.book.Transform.Position.Y, 0.01f);
+
+        game.Until(() => Words is not null);
+        game.Tap(Key.Enter).Tap(Key.Enter).Run(2);
+        Assert.Equal((1, 3), (Clock.Scale, Manager.book.PageNumber));
+    }
+
+    [Fact]
     public void The_pause_menu_holds_the_story_and_the_press_that_closes_it_turns_no_page()
     {
         using var game = TestGame.At("Chapter02");
