@@ -38,9 +38,12 @@ public static class Reach
     /// <summary>The highest wall whose edge is caught from a single jump.</summary>
     public const float EdgeClimbHeight = JumpHeight + EdgeCatch;
 
+    // Catching the far edge adds up to a metre to each.
     public const float JumpGap = 5.4f;
     public const float SprintJumpGap = 7.5f;
-    public const float DoubleJumpGap = 9;
+
+    /// <summary>With the second jump at the top of the first. Leaving it until the last moment adds a metre.</summary>
+    public const float DoubleJumpGap = 8.2f;
     public const float JetpackGap = 8.5f;
 
     /// <summary>The width between two sticky walls at which wall jumps climb best.</summary>

@@ -35,7 +35,7 @@ public sealed class DownTheMountain() : Level(6, presents: 45)
         var run = new Run(stage, line, Tags.Snow, Speed)
             .Checkpoints(4)
             .Obstacles(apart: 13, chance: (0.04f, 0.6f), seed: 6, RunObstacles.Boulder, RunObstacles.Crystals, RunObstacles.Snowman)
-            .Collectables(Presents, seed: 60);
+            .Collectables(Presents, seed: 45);
 
         var valley = run.Valley(Themes.OfLevel(Number), hills: 15);
         valley.Lay(along => IsInRavine(along) ? Glacier : Snowfield);

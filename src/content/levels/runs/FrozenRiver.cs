@@ -3,7 +3,7 @@ using static Vexley.Content.CountryProps;
 namespace Vexley.Content;
 
 /// <summary>A faster run down the ice between farms, with fallen logs to jump and a wait while the beetles cross.</summary>
-public sealed class FrozenRiver() : Level(11, presents: 40)
+public sealed class FrozenRiver() : Level(11, presents: 36)
 {
     private const float Speed = 13.5f;
     private const float CrossingAt = 720;
@@ -30,8 +30,8 @@ public sealed class FrozenRiver() : Level(11, presents: 40)
         var run = new Run(stage, line, Tags.Ice, Speed)
             .Checkpoints(4)
             .Obstacles(apart: 13, chance: (0.15f, 0.8f), seed: 11, RunObstacles.IceShards, RunObstacles.Boulder, RunObstacles.Barrels)
-            .Hurdles(apart: 17, chance: (0.008f, 0.025f), RunObstacles.Log)
-            .Collectables(Presents, seed: 116);
+            .Hurdles(apart: 16, chance: (0.008f, 0.02f), RunObstacles.Log)
+            .Collectables(Presents, seed: 801);
         Crossing.Add(run.Track, CrossingAt, Speed);
 
         var valley = run.Valley(Themes.PeachFields, hills: 11);
