@@ -9,6 +9,9 @@ public static class Saves
     /// <summary>Gives a save the jigsaws that a level requires and no others.</summary>
     public static void PrepareFor(Session save, int level, bool mirror = false)
     {
+        // The mirrored game stays shut until its jigsaw has been won.
+        if (mirror)
+            save.PuzzleDone("Mirror");
         save.IsMirrorMode = mirror;
         foreach (var jigsaw in Jigsaws.Take(LevelTable.RequiredPuzzles(level)))
             save.PuzzleDone(jigsaw);

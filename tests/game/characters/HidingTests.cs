@@ -81,12 +81,12 @@ public sealed class HidingTests
                 stage.Spawn(Statics.EntranceSpawn, Vector3.Zero, Vector3.Forward);
                 Waypoints.Interior(stage.Root).Along(new Vector3(-4, 0, 0), new Vector3(4, 0, 0));
                 var root = stage.Root.AddChild(furniture, Place);
-                _ = furniture switch
-                {
-                    "table" => HidingPlaces.MakeTable(root),
-                    "bed" => HidingPlaces.MakeBed(root),
-                    _ => (object)HidingPlaces.MakeWardrobe(root),
-                };
+                if (furniture == "table")
+                    HidingPlaces.MakeTable(root);
+                else if (furniture == "bed")
+                    HidingPlaces.MakeBed(root);
+                else
+                    HidingPlaces.MakeWardrobe(root);
             },
             level: 4,
             dog);

@@ -17,16 +17,17 @@ public sealed class Avalanche : Component
     {
         var avalanche = front.AddChild("Billows").Add<Avalanche>();
         var dice = new Dice(6);
-        for (var i = -9; i <= 9; i++)
+        for (var i = -8; i <= 8; i++)
         {
             // The flanks run ahead, like arms about to close.
-            var flank = MathF.Pow(MathF.Abs(i) / 9f, 2);
-            for (var row = 0; row < 2; row++)
+            var flank = MathF.Pow(MathF.Abs(i) / 8f, 2);
+            for (var row = 0; row < (flank < 0.2f ? 2 : 1 + Math.Abs(i) % 2); row++)
             {
                 var size = float.Lerp(1.25f, 4.2f, flank) * dice.Range(0.85f, 1.15f) * (1 + 0.15f * row);
-                var home = new Vector3(i * 0.95f + row * 0.45f, size * 0.22f + flank * row * 1.6f, flank * 7 - row * (1 + flank * 1.6f));
+                var home = new Vector3(i * 1.05f + row * 0.45f, size * 0.22f + flank * row * 1.6f, flank * 7 - row * (1 + flank * 1.6f));
                 var seed = dice.Range(0, 4);
                 var ball = avalanche.Object.AddModel(Models.Shared($"Billow {seed}", () => Billow(seed)), home);
+                ball.Require<MeshRenderer>().CastsShadows = false;
                 avalanche._billows.Add((ball.Transform, home, size));
             }
         }
@@ -57,8 +58,8 @@ public sealed class Avalanche : Component
     private static Shape Billow(int seed)
     {
         var dice = new Dice(seed);
-        var lumps = Shape.Repeat(6, _ => Shape.Sphere(dice.Range(0.2f, 0.3f), 8).At(dice.InsideSphere().Unit() * 0.3f));
-        return (Shape.Sphere(0.42f, 10) + lumps).Painted(0xF4F6FF).Glowing(0.12f);
+        var lumps = Shape.Repeat(4, _ => Shape.Sphere(dice.Range(0.22f, 0.3f), 7).At(dice.InsideSphere().Unit() * 0.3f));
+        return (Shape.Sphere(0.44f, 8) + lumps).Painted(0xF4F6FF).Glowing(0.12f);
     }
 
     private static void AddPowder(SceneObject source, bool isFlank)

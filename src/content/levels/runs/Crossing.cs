@@ -5,9 +5,9 @@ public sealed class Crossing : Component
 {
     private const float BrakingSeconds = 1.4f;
     private const float SettingOffSeconds = 1;
-    private const float WalkingSpeed = 3.4f;
+    private const float WalkingSpeed = 3;
     private const float StartsAt = -Track.HalfWidth + 1.5f;
-    private const float ClearAt = Track.HalfWidth + 6.5f;
+    private const float ClearAt = Track.HalfWidth + 5;
 
     internal Transform Family = null!;
 
@@ -18,10 +18,10 @@ public sealed class Crossing : Component
     {
         var family = track.Add("Crossing", along).AddChild("Beetles", Vector3.Right * StartsAt);
         family.Transform.LocalAngles = new Vector3(0, 90, 0);
-        float[] sizes = [1.5f, 0.8f, 0.7f, 0.7f, 0.55f];
+        float[] sizes = [1.7f, 0.95f, 0.8f];
         for (var i = 0; i < sizes.Length; i++)
         {
-            var beetle = BeetleModel.Build(family.AddChild("Beetle", Vector3.Back * (i == 0 ? 0 : 0.5f + 1.25f * i)));
+            var beetle = BeetleModel.Build(family.AddChild("Beetle", Vector3.Back * (i == 0 ? 0 : 0.7f + 1.5f * i)));
             beetle.Object.Parent!.Transform.LocalScale = new Vector3(sizes[i]);
         }
 

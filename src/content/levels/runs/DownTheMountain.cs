@@ -61,7 +61,7 @@ public sealed class DownTheMountain() : Level(6, presents: 45)
         valley.Scatter(ravine, every: 6, band: (10.5f, 13), size: (2.6f, 4), CaveProps.Boulder(0), CaveProps.Boulder(1), CaveProps.Stalagmites(0));
         valley.Scatter(
             ravine,
-            every: 8,
+            every: 10,
             band: (5.6f, 7),
             size: (1.1f, 2.2f),
             CaveProps.Crystals(Paints.Teal, 0, lights: false),

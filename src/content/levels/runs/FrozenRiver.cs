@@ -31,7 +31,7 @@ public sealed class FrozenRiver() : Level(11, presents: 36)
             .Checkpoints(4)
             .Obstacles(apart: 13, chance: (0.15f, 0.8f), seed: 11, RunObstacles.IceShards, RunObstacles.Boulder, RunObstacles.Barrels)
             .Hurdles(apart: 16, chance: (0.008f, 0.02f), RunObstacles.Log)
-            .Collectables(Presents, seed: 801);
+            .Collectables(Presents, seed: 1214);
         Crossing.Add(run.Track, CrossingAt, Speed);
 
         var valley = run.Valley(Themes.PeachFields, hills: 11);
@@ -44,11 +44,11 @@ public sealed class FrozenRiver() : Level(11, presents: 36)
         valley.Stand(Signpost, CrossingAt - 3, 5.6f, size: 1.4f);
 
         Spread whole = (0, run.Track.Length);
-        valley.Scatter(whole, every: 7, band: (4.8f, 5.8f), size: (1, 1.6f), Reeds);
+        valley.Scatter(whole, every: 9, band: (4.8f, 5.8f), size: (1, 1.6f), Reeds);
         valley.Scatter(whole, every: 11, band: (7, 14), size: (0.9f, 1.4f), Birch(0), Birch(1), Fir(0), Fir(1));
         valley.Scatter(whole, every: 26, band: (7, 12), size: (1, 1.4f), Sheep, Sheep, Haystack, Woodpile, SnowyRock(0));
         valley.Scatter(whole, every: 6, band: (18, 46), size: (1.1f, 1.9f), FarFir);
         foreach (var (from, side) in ((float, int)[])[(160, 1), (370, -1), (CrossingAt + 8, 1), (980, -1), (1230, 1)])
-            valley.Line((from, from + 54), every: 3, right: 6.6f * side, Fence);
+            valley.Line((from, from + 39), every: 3, right: 6.6f * side, Fence);
     }
 }

@@ -52,16 +52,18 @@ public static class RiderTemplate
         rider._avalancheArcwayController = track.AddTraveller("Avalanche");
         (rider._avalancheOffset, rider._avalancheMaxDist, rider._avalancheSpeed) = (-3 * AvalancheLag / track.Length, AvalancheLag, speed * 0.97f);
         (rider._cameraArcwayController, rider._isCameraBehind) = (track.AddTraveller("Camera Dolly"), true);
-        AddCamera(rider._cameraArcwayController.Transform);
+        AddCamera(rider, track);
         body.Add<CameraSpeedLinesTrigger>(lines => lines.m_vexleyController = rider);
         AddSpray(rider);
         return rider;
     }
 
-    private static void AddCamera(Transform dolly)
+    private static void AddCamera(SurfingVexley rider, Track track)
     {
-        CameraRig.AddMainCamera().Far = 330;
-        dolly.Object.AddChild("RunCamera", new Vector3(0, 4.7f, -8.8f)).Add<VirtualCamera>(camera =>
+        CameraRig.AddMainCamera().Far = 380;
+        var mount = track.AddTraveller("Camera Mount");
+        mount.Object.Add<RunCameraMount>(follower => follower.Rider = rider);
+        mount.Object.AddChild("RunCamera", new Vector3(0, 4.7f, -8.8f)).Add<VirtualCamera>(camera =>
         {
             camera.FieldOfView = 56;
             camera.Transform.LocalAngles = new Vector3(13, 0, 0);

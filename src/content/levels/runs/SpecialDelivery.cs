@@ -54,12 +54,12 @@ public sealed class SpecialDelivery() : Level(18, presents: 100)
         Prop[] farHouses = [.. Enumerable.Range(0, 6).Select(FarHouse)];
         foreach (var side in (int[])[-1, 1])
         {
-            valley.Line(street, every: 9, right: 13 * side, houses);
+            valley.Line(street, every: 12, right: 12.5f * side, houses);
             valley.Line((street.Min + 7 + 6 * side, street.Max), every: HouseSpacing, right: 5.3f * side, StreetLamp);
         }
 
-        valley.Scatter(street, every: 19, band: (6.5f, 8), size: (1, 1.2f), Stall(0), Stall(1), Stall(2), PostBox, Bench, CountryProps.Fir(0));
-        valley.Scatter(street, every: 9, band: (22, 44), size: (1, 1.5f), farHouses);
+        valley.Scatter(street, every: 23, band: (6.5f, 8), size: (1, 1.2f), Stall(0), Stall(1), Stall(2), PostBox, Bench, CountryProps.Fir(0));
+        valley.Scatter(street, every: 11, band: (20, 38), size: (1, 1.5f), farHouses);
         for (var along = street.Min + 70; along < street.Max - Run.RunOut - 20; along += 2 * HouseSpacing)
             valley.Stand(RunMarkers.Lanterns, along);
     }

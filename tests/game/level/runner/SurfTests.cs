@@ -76,6 +76,7 @@ public sealed class SurfTests
 
             game.Run(0.6f);
             Assert.InRange(Camera.Main!.WorldToViewport(Rider.GetPosition()).X, 0.2f, 0.42f);
+            Assert.Equal(mirror ? -1 : 1, Rider._laneIndex);
         }
     }
 

@@ -1,4 +1,5 @@
 using Vexley.Content;
+using Vexley.Playtest;
 
 namespace Vexley.Tests;
 
@@ -12,7 +13,7 @@ internal static class TestRun
     /// <summary>Metres along the track.</summary>
     public static float Along => Rider.PlayerArcwayController.Position * Rider.PlayerArcwayController.Length;
 
-    public static TestGame Surf(Action<Run>? layOut = null, bool mirror = false) => Start(6, layOut, save => save.IsMirrorMode = mirror);
+    public static TestGame Surf(Action<Run>? layOut = null, bool mirror = false) => Start(6, layOut, save => Saves.PrepareFor(save, 6, mirror));
 
     /// <param name="share">Of all the game's presents, found before.</param>
     public static TestGame Sled(float share, Action<Run>? layOut = null) => Start(18, layOut, save =>
