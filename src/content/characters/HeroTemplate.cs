@@ -31,7 +31,8 @@ public static class HeroTemplate
 
         // Indoors a hug ends the attempt at once.
         hero._useHearts = !isFree;
-        hero._wardrobeParams = new() { enterRootMotionMultiplier = 1, exitRootMotionMultiplier = 1, preEnterVelocity = 4, preEnterAngularVelocity = 720 };
+        hero._wardrobeParams =
+            new() { enterRootMotionMultiplier = 1, exitRootMotionMultiplier = 1, preEnterVelocity = 4, preEnterAngularVelocity = 720 };
         hero._huggedParams = new() { FOV_ChangeSpeed = 1.6f, FOV_Target = 20, FOV_EasingEquation = Easing.Equation.SineEaseInOut };
         AddGroundTracker(hero);
         return body;

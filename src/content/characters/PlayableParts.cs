@@ -20,7 +20,8 @@ internal static class PlayableParts
         var character = body.Add<T>();
         (character._capsuleRadius, character._capsuleHeight) = (radius, height);
         character._characterMovement = body.Add<Mover>(mover => mover.SetCapsule(radius, height));
-        character._character = body.Add<Kinet_Character>(walker => (walker.MaxJumpCount, walker.AirControl, walker.AirBraking) = (2, 0.85f, 24));
+        character._character = body.Add<Kinet_Character>(walker =>
+            (walker.MaxJumpCount, walker.AirControl, walker.AirBraking) = (2, 0.85f, 24));
         character._collisionEventReceiver = body.Add<ColliderEventReceiver>();
         character._animator = model.Animator;
         character._rootMotionController = model.Object.Add<RootMotionController>();

@@ -31,7 +31,8 @@ public sealed class HeroHarmTests
     [InlineData(2, 4)]
     public void Enemies_take_a_heart_at_a_time_and_the_last_hit_comes_after_the_last_heart(int heartsWon, int fatalHit)
     {
-        using var game = TestGame.In(level => level.Floor(10), save: save => Array.ForEach(new[] { "Heart1", "Heart2" }[..heartsWon], save.PuzzleDone));
+        using var game = TestGame.In(level => level.Floor(10), save: save =>
+            Array.ForEach(new[] { "Heart1", "Heart2" }[..heartsWon], save.PuzzleDone));
         Engulf(game.Hero, Layers.Enemy);
         var health = new HashSet<int>();
         game.Until(() => health.Add(game.Hero._playerCurrentHealth) is var _ && !game.Hero.IsAlive());

@@ -21,7 +21,8 @@ public sealed class Avalanche : Component
         {
             // The flanks run ahead, like arms about to close.
             var flank = MathF.Pow(MathF.Abs(i) / 8f, 2);
-            for (var row = 0; row < (flank < 0.2f ? 2 : 1 + Math.Abs(i) % 2); row++)
+            var rows = flank < 0.2f || i % 2 != 0 ? 2 : 1;
+            for (var row = 0; row < rows; row++)
             {
                 var size = float.Lerp(1.25f, 4.2f, flank) * dice.Range(0.85f, 1.15f) * (1 + 0.15f * row);
                 var home = new Vector3(i * 1.05f + row * 0.45f, size * 0.22f + flank * row * 1.6f, flank * 7 - row * (1 + flank * 1.6f));
@@ -32,8 +33,9 @@ public sealed class Avalanche : Component
             }
         }
 
-        foreach (var side in (int[])[-1, 0, 1])
-            AddPowder(avalanche.Object.AddChild("Powder", new Vector3(side * 6.5f, side == 0 ? 0.4f : 1.6f, side == 0 ? 0.4f : 4)), side != 0);
+        AddPowder(avalanche.Object.AddChild("Powder", new Vector3(0, 0.4f, 0.4f)), isFlank: false);
+        foreach (var side in (int[])[-1, 1])
+            AddPowder(avalanche.Object.AddChild("Powder", new Vector3(side * 6.5f, 1.6f, 4)), isFlank: true);
     }
 
     protected override void OnFirstFrame() => _levelCompleteId = EventManager.Subscribe("LevelComplete", _ => _isSpent = true);
@@ -59,14 +61,15 @@ public sealed class Avalanche : Component
     {
         var dice = new Dice(seed);
         var lumps = Shape.Repeat(4, _ => Shape.Sphere(dice.Range(0.22f, 0.3f), 7).At(dice.InsideSphere().Unit() * 0.3f));
-        return (Shape.Sphere(0.44f, 8) + lumps).Painted(0xF4F6FF).Glowing(0.12f);
+        return (Shape.Sphere(0.44f, 8) + lumps).Painted(0xCAD6F8);
     }
 
     private static void AddPowder(SceneObject source, bool isFlank)
     {
         source.Add<ParticleSystem>(cloud =>
         {
-            (cloud.Rate, cloud.Loops, cloud.FollowsObject, cloud.Area) = (22, true, true, new Vector3(isFlank ? 3 : 9, 0.5f, isFlank ? 5 : 0.6f));
+            (cloud.Rate, cloud.Loops, cloud.FollowsObject, cloud.Area) =
+                (22, true, true, new Vector3(isFlank ? 3 : 9, 0.5f, isFlank ? 5 : 0.6f));
             (cloud.Shape, cloud.Colours, cloud.Spin) = (SpeckShape.Puff, [Colour.Hex(0xFFFFFF, 0.75f), Colour.Hex(0xDCDDF8, 0.7f)], 120);
             (cloud.Cone, cloud.Speed, cloud.Life, cloud.Growth) = ((0, 50), isFlank ? (2, 5) : (0.5f, 1.2f), (0.4f, 0.7f), 1.8f);
             cloud.Size = isFlank ? (0.9f, 1.7f) : (0.4f, 0.7f);

@@ -18,7 +18,8 @@ public sealed class DeliveryHouse : Component
     private const float WallHeight = 3.6f;
     private const float RoofHeight = 2.7f;
 
-    private static readonly (int Wall, int Roof)[] Paints = [(0xC8604C, 0x4A3560), (0xE8C890, 0x8A3040), (0x5A9AA8, 0x5A3A30), (0xB07AB8, 0x30486A)];
+    private static readonly (int Wall, int Roof)[] Paints =
+        [(0xC8604C, 0x4A3560), (0xE8C890, 0x8A3040), (0x5A9AA8, 0x5A3A30), (0xB07AB8, 0x30486A)];
 
     internal SceneObject Lights = null!;
     internal SceneObject Wish = null!;
@@ -45,7 +46,8 @@ public sealed class DeliveryHouse : Component
         var paint = Paints[look % Paints.Length];
         body.Show(Models.Shared($"Delivery House {paint}", () => Building(paint.Wall, paint.Roof)));
         var lights = body.AddModel(Models.Shared("Delivery House Lights", () => Panes(0.06f).Painted(0xFFC95C).Glowing() + FairyLights()));
-        lights.AddChild("Glow", new Vector3(0, 2.2f, -Depth / 2 - 1.2f)).Add<Light>(lamp => (lamp.Range, lamp.Intensity, lamp.Halo) = (9, 0.9f, 2.5f));
+        lights.AddChild("Glow", new Vector3(0, 2.2f, -Depth / 2 - 1.2f)).Add<Light>(lamp =>
+            (lamp.Range, lamp.Intensity, lamp.Halo) = (9, 0.9f, 2.5f));
         lights.SetActive(false);
 
         var toLane = -side * (Setback - Track.LaneSize);
@@ -56,7 +58,8 @@ public sealed class DeliveryHouse : Component
         var window = plot.AddChild("Window", new Vector3(-side * 1.4f, 4.2f, -0.6f));
         (window.Layer, window.Tag) = (Layers.Interactable, Tags.House);
         var catcher = window.Add<BoxCollider>(box =>
-            (box.IsTrigger, box.Size, box.Centre) = (true, new Vector3(Track.LaneSize + 1, 12, CatchLength), new Vector3(toLane + side * 1.9f, -1, 0)));
+            (box.IsTrigger, box.Size, box.Centre) =
+                (true, new Vector3(Track.LaneSize + 1, 12, CatchLength), new Vector3(toLane + side * 1.9f, -1, 0)));
         window.Add<ReferenceHolder>(holder => holder.References = [plot]);
 
         plot.Add<House>(house =>
@@ -91,7 +94,8 @@ public sealed class DeliveryHouse : Component
         Shape OnRoof(Shape slab) => slab.At(slope / 2 - 0.1f, 0, 0).Turned(0, 0, -pitch).At(0, WallHeight + RoofHeight, 0).Paired();
 
         return Shape.Of(
-            Shape.Extrude([new(-half, -1), new(half, -1), new(half, WallHeight), new(0, WallHeight + RoofHeight), new(-half, WallHeight)], Depth, 0.08f)
+            Shape.Extrude([new(-half, -1), new(half, -1), new(half, WallHeight), new(0, WallHeight + RoofHeight), new(-half, WallHeight)],
+                Depth, 0.08f)
                 .Graded(Colour.Hex(wall).Shaded(0.7f), Colour.Hex(wall)),
             OnRoof(Shape.RoundedBox(slope, 0.3f, Depth + 0.8f, 0.08f)).Painted(roof),
             OnRoof(Shape.RoundedBox(slope - 0.35f, 0.36f, Depth + 0.6f, 0.16f).At(-0.1f, 0.26f, 0)).Painted(0xECEEFF),
@@ -115,7 +119,8 @@ public sealed class DeliveryHouse : Component
     {
         int[] colours = [0xFF5A6E, 0xFFE070, 0x5AF0C8];
         return Shape.Repeat(6, i => Shape.Sphere(0.15f, 5)
-            .At(0.3f + i * 0.52f, WallHeight + RoofHeight - 0.6f - i * 0.52f, -Depth / 2 - 0.45f).Painted(colours[i % 3])).Paired().Glowing();
+            .At(0.3f + i * 0.52f, WallHeight + RoofHeight - 0.6f - i * 0.52f, -Depth / 2 - 0.45f).Painted(colours[i % 3])).Paired()
+            .Glowing();
     }
 
     private static Shape Mat() => Shape.Extrude(Outlines.Star(0.85f, 0.4f), 0.04f).Turned(90, 0, 0)

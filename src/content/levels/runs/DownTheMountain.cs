@@ -37,7 +37,9 @@ public sealed class DownTheMountain() : Level(6, presents: 45)
             .Obstacles(apart: 13, chance: (0.04f, 0.6f), seed: 6, RunObstacles.Boulder, RunObstacles.Crystals, RunObstacles.Snowman)
             .Collectables(Presents, seed: 45);
 
-        var valley = run.Valley(Themes.OfLevel(Number), hills: 15);
+        var morning = Themes.OfLevel(Number);
+        var glare = morning.Atmosphere with { Sunlight = new Colour(1.1f, 1.08f, 1.1f), Fog = Colour.Hex(0xC4DCFF), FogLimit = 0.7f };
+        var valley = run.Valley(morning with { Atmosphere = glare }, hills: 15);
         valley.Lay(along => IsInRavine(along) ? Glacier : Snowfield);
         foreach (var ravine in Ravines)
             DressRavine(valley, ravine);
@@ -58,7 +60,8 @@ public sealed class DownTheMountain() : Level(6, presents: 45)
     {
         for (var along = ravine.Min + 10; along < ravine.Max; along += 24)
             valley.Stand(RunMarkers.RockArch((int)along % 3), along);
-        valley.Scatter(ravine, every: 6, band: (10.5f, 13), size: (2.6f, 4), CaveProps.Boulder(0), CaveProps.Boulder(1), CaveProps.Stalagmites(0));
+        valley.Scatter(ravine, every: 6, band: (10.5f, 13), size: (2.6f, 4), CaveProps.Boulder(0), CaveProps.Boulder(1),
+            CaveProps.Stalagmites(0));
         valley.Scatter(
             ravine,
             every: 10,

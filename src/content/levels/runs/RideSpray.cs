@@ -12,7 +12,8 @@ public sealed class RideSpray : Component
     private int _hiss = -1;
     private float _volume;
 
-    protected override void OnFirstFrame() => _hiss = AudioManager.AudioPlay(Sfx.SurfLoop, Object, Vector3.Zero, AudioManager.Group.General, 0, true);
+    protected override void OnFirstFrame() =>
+        _hiss = AudioManager.AudioPlay(Sfx.SurfLoop, Object, Vector3.Zero, AudioManager.Group.General, 0, true);
 
     protected override void OnFrame()
     {

@@ -44,13 +44,15 @@ public static class RiderTemplate
         (rider._enable3dMovement, rider._enableAutoHoldJump, rider._enableSprint, rider._mass) = (true, true, true, 1);
         (rider._runSpeed, rider._sprintSpeed, rider._jumpImpulse) = (speed, speed * SprintFactor, ImpulseFor(JumpHeight));
         (rider._character.Acceleration, rider._character.Braking, rider._character.AirBraking) = (130, 40, 12);
-        (rider._laneSize, rider._switchLaneCooldown, rider._localRotationSpeed, rider._rotationDamping) = (Track.LaneSize, 0.22f, 120, 0.2f);
+        (rider._laneSize, rider._switchLaneCooldown, rider._localRotationSpeed, rider._rotationDamping) =
+            (Track.LaneSize, 0.22f, 120, 0.2f);
         (rider._rotationSpeed, rider._heightDifferenceDeath) = (6, -4);
 
         rider._startPosition = RunUp / track.Length;
         rider._playerArcwayController = track.AddTraveller("Path Point");
         rider._avalancheArcwayController = track.AddTraveller("Avalanche");
-        (rider._avalancheOffset, rider._avalancheMaxDist, rider._avalancheSpeed) = (-3 * AvalancheLag / track.Length, AvalancheLag, speed * 0.97f);
+        (rider._avalancheOffset, rider._avalancheMaxDist, rider._avalancheSpeed) =
+            (-3 * AvalancheLag / track.Length, AvalancheLag, speed * 0.97f);
         (rider._cameraArcwayController, rider._isCameraBehind) = (track.AddTraveller("Camera Dolly"), true);
         AddCamera(rider, track);
         body.Add<CameraSpeedLinesTrigger>(lines => lines.m_vexleyController = rider);
@@ -62,12 +64,8 @@ public static class RiderTemplate
     {
         CameraRig.AddMainCamera().Far = 380;
         var mount = track.AddTraveller("Camera Mount");
-        mount.Object.Add<RunCameraMount>(follower => follower.Rider = rider);
-        mount.Object.AddChild("RunCamera", new Vector3(0, 4.7f, -8.8f)).Add<VirtualCamera>(camera =>
-        {
-            camera.FieldOfView = 56;
-            camera.Transform.LocalAngles = new Vector3(13, 0, 0);
-        });
+        var view = mount.Object.AddChild("RunCamera", new Vector3(0, 4.7f, -8.8f)).Add<VirtualCamera>(camera => camera.FieldOfView = 56);
+        mount.Object.Add<RunCameraMount>(follower => (follower.Rider, follower.View) = (rider, view.Transform));
     }
 
     private static void AddSpray(SurfingVexley rider)

@@ -14,7 +14,8 @@ public sealed class Run
     public Run(Stage stage, TrackLine line, string terrain, float speed, bool bySleigh = false)
     {
         _stage = stage;
-        (stage.Kind, stage.Music, stage.Ambience) = (LevelManager.LevelType.Race, [Tunes.Run], bySleigh ? Ambiences.Town : Ambiences.Mountain);
+        (stage.Kind, stage.Music, stage.Ambience) =
+            (LevelManager.LevelType.Race, [Tunes.Run], bySleigh ? Ambiences.Town : Ambiences.Mountain);
         Track = new Track(line, terrain);
         Rider = bySleigh ? RiderTemplate.Sleigh(Track, speed) : RiderTemplate.Surfer(Track, speed);
         RunHelp.Add(Rider, bySleigh ? "RunHelpSled" : "RunHelpSurf");

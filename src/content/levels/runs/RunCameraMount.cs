@@ -7,7 +7,12 @@ public sealed class RunCameraMount : Component
     /// <summary>Metres by which the rider may drop back in the picture before the camera waits for him.</summary>
     private const float Slack = 1.2f;
 
+    /// <summary>The share of a slope that the camera does not look down, which keeps the skyline in the picture.</summary>
+    private const float Levelling = 0.4f;
+    private const float Pitch = 13;
+
     internal SurfingVexley Rider = null!;
+    internal Transform View = null!;
 
     private SplineController _mount = null!;
 
@@ -18,5 +23,7 @@ public sealed class RunCameraMount : Component
         var dolly = Rider._cameraArcwayController!;
         var lag = Vector3.Dot((dolly.Transform.Position - Rider.GetPosition()).Flat(), dolly.Transform.Forward);
         _mount.Position = dolly.Position - MathF.Max(lag - Slack, 0) / dolly.Length;
+        var slope = float.RadiansToDegrees(MathF.Asin(-Transform.Forward.Y));
+        View.LocalAngles = new Vector3(Pitch - Levelling * slope, 0, 0);
     }
 }

@@ -19,7 +19,8 @@ public static class RunMarkers
         + Shape.Extrude(Outlines.Star(1.1f, 0.5f), 0.3f, 0.08f).At(PoleOffset, PoleHeight + 1, 0).Paired().Painted(0xFFD24A).Glowing(0.7f));
 
     public static Prop Lanterns { get; } = new("Run Lanterns", () =>
-        Span(0x3D3552) + Hung(7, i => Shape.Ellipsoid(0.32f, 0.38f, 0.32f, 8).At(0, -0.4f, 0).Painted(FairColours[i % FairColours.Length]).Glowing()));
+        Span(0x3D3552) + Hung(7, i =>
+            Shape.Ellipsoid(0.32f, 0.38f, 0.32f, 8).At(0, -0.4f, 0).Painted(FairColours[i % FairColours.Length]).Glowing()));
 
     /// <summary>A bridge of rock hung with icicles, high enough for the camera to pass under.</summary>
     public static Prop RockArch(int variant) => new($"Run Arch {variant}", () =>
@@ -47,5 +48,6 @@ public static class RunMarkers
     private static Shape Pennant() => Shape.Extrude([new(-0.36f, 0), new(0, -0.9f), new(0.36f, 0)], 0.03f);
 
     private static Shape Chequers(int column) =>
-        Shape.Repeat(2, row => Shape.Box(0.73f, 0.6f, 0.04f).At(0, -0.3f - 0.6f * row, 0).Painted((row + column) % 2 == 0 ? 0x2B2440 : 0xFFFFFF));
+        Shape.Repeat(2, row =>
+            Shape.Box(0.73f, 0.6f, 0.04f).At(0, -0.3f - 0.6f * row, 0).Painted((row + column) % 2 == 0 ? 0x2B2440 : 0xFFFFFF));
 }

@@ -1,6 +1,8 @@
 namespace Vexley.Content;
 
-/// <summary>What stands in the way in a run. All are solid: a rider who hits one has a moment to jump or swerve before he is lost.</summary>
+/// <summary>
+/// What stands in the way in a run. All are solid: a rider who hits one has a moment to jump or swerve before he is lost.
+/// </summary>
 public static class RunObstacles
 {
     /// <summary>The height of what lies across all three lanes.</summary>
@@ -21,7 +23,8 @@ public static class RunObstacles
     public static Template Snowman { get; } = InOneLane("Snowman", ModelSnowman);
 
     public static Template Barrels { get; } = InOneLane("Barrels", () =>
-        Barrel().At(0.5f, 0, 0).Paired() + Barrel().Scaled(0.85f).At(0, 1.05f, 0) + Shape.Drift(0.85f, 0.22f, 0.85f, seed: 2).At(0, 1.92f, 0).Painted(Snow));
+        Barrel().At(0.5f, 0, 0).Paired() + Barrel().Scaled(0.85f).At(0, 1.05f, 0) + Shape.Drift(0.85f, 0.22f, 0.85f, seed: 2)
+            .At(0, 1.92f, 0).Painted(Snow));
 
     public static Template Crates { get; } = InOneLane("Crates", () =>
         Crate(0xC98A4B).Turned(0, 8, 0).At(-0.5f, 0, 0) + Crate(0xB5713C).Turned(0, -10, 0).At(0.52f, 0, 0.05f)
@@ -71,7 +74,8 @@ public static class RunObstacles
     }
 
     private static Shape Barrel() =>
-        Shape.Lathe([Vector2.Zero, new(0.4f, 0), new(0.5f, 0.35f), new(0.5f, 0.7f), new(0.4f, 1.05f), new(0, 1.05f)], 10).Graded(0x8A5230, 0xC58548)
+        Shape.Lathe([Vector2.Zero, new(0.4f, 0), new(0.5f, 0.35f), new(0.5f, 0.7f), new(0.4f, 1.05f), new(0, 1.05f)], 10)
+            .Graded(0x8A5230, 0xC58548)
         + Shape.Torus(0.485f, 0.035f, 10, 4).At(0, 0.27f, 0).Row(2, Vector3.Up * 0.5f).Painted(0x3D3552);
 
     private static Shape Crate(int wood) =>
@@ -82,7 +86,8 @@ public static class RunObstacles
     {
         const float radius = 0.5f;
         var trunk = Shape.Cylinder(radius, HurdleLength, 10, 0.06f).At(0, -HurdleLength / 2, 0).Turned(0, 0, 90);
-        var stubs = Shape.Repeat(4, i => Shape.Cone(0.16f, 0.75f, 6, 0.09f).Turned(-50 + i % 2 * 25, 0, 20 - i * 14).At(-3.9f + i * 2.6f, 0, 0));
+        var stubs = Shape.Repeat(4, i =>
+            Shape.Cone(0.16f, 0.75f, 6, 0.09f).Turned(-50 + i % 2 * 25, 0, 20 - i * 14).At(-3.9f + i * 2.6f, 0, 0));
         var snow = Shape.Repeat(4, i => Shape.Drift(1.5f, 0.16f, 0.55f, seed: i).At(-3.4f + i * 2.4f, radius - 0.07f, 0.05f));
         return ((trunk + stubs).Graded(0x5A3320, 0xA86A3A) + snow.Painted(Snow)).At(0, HurdleHeight - radius, 0);
     }

@@ -27,6 +27,9 @@ public sealed class RunPilot(Pilot pilot, SurfingVexley rider, Track track)
     /// <summary>The rider's number for the lane that a thing is in.</summary>
     private static int LaneOf(SurfingSpawnInfo thing) => thing.laneIndex == 2 ? -1 : thing.laneIndex;
 
+    /// <summary>Checkpoints and places kept clear take three lanes too, but have nothing to show.</summary>
+    private static bool IsHurdle(SurfingSpawnInfo thing) => thing.laneCount == 3 && thing.Get<MeshRenderer>() is not null;
+
     private float MetresTo(SurfingSpawnInfo thing) => thing.sPos * track.Length - Along;
 
     private SurfingSpawnInfo? Next(float withinSeconds, Predicate<SurfingSpawnInfo> isWanted) =>
@@ -42,7 +45,7 @@ public sealed class RunPilot(Pilot pilot, SurfingVexley rider, Track track)
         if (IsBlocked(lane + step))
             step = !IsBlocked(lane) ? 0 : lane == 0 ? (IsBlocked(1) ? -1 : 1) : -lane;
 
-        if (Next(JumpAhead, thing => thing.laneCount == 3 && thing.Get<MeshRenderer>() is not null) is not null && rider.GetCharacter().IsOnGround())
+        if (Next(JumpAhead, IsHurdle) is not null && rider.GetCharacter().IsOnGround())
             pilot.Tap(Verb.Jump);
         else if (step != 0)
             ChangeLane(step);

@@ -58,7 +58,8 @@ public sealed class SpecialDelivery() : Level(18, presents: 100)
             valley.Line((street.Min + 7 + 6 * side, street.Max), every: HouseSpacing, right: 5.3f * side, StreetLamp);
         }
 
-        valley.Scatter(street, every: 23, band: (6.5f, 8), size: (1, 1.2f), Stall(0), Stall(1), Stall(2), PostBox, Bench, CountryProps.Fir(0));
+        valley.Scatter(street, every: 23, band: (6.5f, 8), size: (1, 1.2f), Stall(0), Stall(1), Stall(2), PostBox, Bench,
+            CountryProps.Fir(0));
         valley.Scatter(street, every: 11, band: (20, 38), size: (1, 1.5f), farHouses);
         for (var along = street.Min + 70; along < street.Max - Run.RunOut - 20; along += 2 * HouseSpacing)
             valley.Stand(RunMarkers.Lanterns, along);

@@ -26,7 +26,8 @@ public sealed class Track
             (floor.Layer, floor.Tag) = (Layers.Ground, terrain);
             var strip = Shape.Patch(RowsPerChunk, 1, (row, side) =>
                 new Vertex(At(RowAt(start, row), (2 * side - 1) * (HalfWidth + 2)), Vector3.Up, Colour.White));
-            floor.Add<MeshCollider>(mesh => mesh.SetTriangles([.. strip.Vertices.ToArray().Select(corner => corner.Position)], strip.Indices));
+            floor.Add<MeshCollider>(mesh =>
+                mesh.SetTriangles([.. strip.Vertices.ToArray().Select(corner => corner.Position)], strip.Indices));
         }
     }
 
@@ -60,7 +61,8 @@ public sealed class Track
 
     /// <summary>Keeps obstacles and pickups some metres away from a place, on either side.</summary>
     public void KeepClear(float along, float metres) => Add("Kept Clear", along).Add<SurfingSpawnInfo>(info =>
-        (info.type, info.laneCount, info.sPos, info.minRequiredSDist) = (SurfingSpawnInfo.Type.Obstacle, 3, along / Length, metres / Length));
+        (info.type, info.laneCount, info.sPos, info.minRequiredSDist) =
+            (SurfingSpawnInfo.Type.Obstacle, 3, along / Length, metres / Length));
 
     /// <summary>One chunk of a sheet that follows the track, from a cross-section's offsets, heights and colours.</summary>
     public Shape Sheet(float start, float[] offsets, Func<float, float, float> heightAt, Func<float, float, Vector3, Colour> colourAt) =>

@@ -28,7 +28,8 @@ public sealed class Valley(Track track, float hills, int seed)
         var place = new Vector3(right, 0, along);
         var bank = Maths.Smooth(outside / 1.3f) * (0.55f + 0.25f * Noise.At(place / 4, seed));
         var slope = Maths.Smooth((outside - 3) / (Extent - Track.HalfWidth - 3));
-        return bank + hills * slope * (1 + 0.6f * Noise.At(place / 45, seed)) + MathF.Sqrt(slope) * hills * 0.1f * Noise.At(place / 12, seed);
+        return bank + hills * slope * (1 + 0.6f * Noise.At(place / 45, seed))
+            + MathF.Sqrt(slope) * hills * 0.1f * Noise.At(place / 12, seed);
     }
 
     /// <summary>Lays the land. The colours of the lanes and of the ground beside them may change along the way.</summary>

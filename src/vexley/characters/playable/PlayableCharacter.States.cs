@@ -97,7 +97,8 @@ public abstract partial class PlayableCharacter
 
         public bool TryToStart()
         {
-            var isLeftToTheJetpack = _behaviour.enableSuperJump && _behaviour._character.IsOnWalkableGround() && _behaviour.IsHeld("Jetpack");
+            var isLeftToTheJetpack = _behaviour.enableSuperJump && _behaviour._character.IsOnWalkableGround()
+                && _behaviour.IsHeld("Jetpack");
             return !isLeftToTheJetpack && _behaviour.IsPressed("Jump") && TryToStartMobile();
         }
 

@@ -53,7 +53,8 @@ public partial class SurfingLevelManager
 
         public int Placed { get; set; }
 
-        public bool IsFree(float sPos, out HashSet<int> takenLanes) => CheckAvailability(Type, sPos, MinDist, Lanes, out takenLanes, Occupied);
+        public bool IsFree(float sPos, out HashSet<int> takenLanes) =>
+            CheckAvailability(Type, sPos, MinDist, Lanes, out takenLanes, Occupied);
     }
 
     private const int TriesPerCollectable = 100;

@@ -18,7 +18,8 @@ public partial class SurfingVexley
         {
             var nextLane = _behaviour._laneIndex + (left == _behaviour._isCameraBehind ? 1 : -1);
             var right = _behaviour._cameraTransform.Right;
-            if (Clock.Time < _switchLaneNextAvailability || !IsFinished() || Math.Abs(nextLane) > 1 || CheckForObstacle(left ? -right : right))
+            if (Clock.Time < _switchLaneNextAvailability || !IsFinished() || Math.Abs(nextLane) > 1
+                || CheckForObstacle(left ? -right : right))
             {
                 return false;
             }

@@ -121,7 +121,8 @@ public class VexleySantaSled : SurfingVexley
     private PresentThrowState _presentThrowState = null!;
 
     /// <summary>Where the presents are. The three always add up to the stock.</summary>
-    public (int Delivered, int Remaining, int InFlight) Presents => (_collectedGiftCount, _remainingGiftCount, _presentThrowState.OnTheirWay);
+    public (int Delivered, int Remaining, int InFlight) Presents =>
+        (_collectedGiftCount, _remainingGiftCount, _presentThrowState.OnTheirWay);
 
     public override void InitializeBehaviour(Actor newActor)
     {

@@ -10,7 +10,8 @@ public sealed class RunLayoutTests
     [Fact]
     public void A_kept_seed_gives_the_same_layout_and_a_free_one_the_next_without_disturbing_the_dice()
     {
-        using var game = Surf(run => run.Obstacles(13, (0.3f, 0.3f), seed: 1, RunObstacles.Boulder, RunObstacles.Crates).Collectables(12, seed: 2));
+        using var game = Surf(run =>
+            run.Obstacles(13, (0.3f, 0.3f), seed: 1, RunObstacles.Boulder, RunObstacles.Crates).Collectables(12, seed: 2));
         var manager = SurfingLevelManager.Instance;
         Rider.PlayerArcwayController.Position = Rider._startPosition;
         var (first, dice) = (Layout(), Dice.Shared.State);
@@ -48,13 +49,14 @@ public sealed class RunLayoutTests
     public void A_run_holds_all_its_pickups_and_leaves_a_child_time_to_cross_between_them(int level)
     {
         using var game = TestGame.At(LevelTable.SceneOf(level), save => Saves.PrepareFor(save, level));
-        Assert.Equal(Enumerable.Range(1, 8).Select(piece => $"Puzzle@{piece}"), Scenes.FindAll<CollectablePuzzle>().Select(piece => piece.ID));
-        Assert.Equal(level == 18 ? 0 : Levels.Numbered(level)!.Presents, Scenes.FindAll<CollectablePreset>().DistinctBy(gift => gift.ID).Count());
+        var (pieces, presents) = (Scenes.FindAll<CollectablePuzzle>(), Scenes.FindAll<CollectablePreset>());
+        Assert.Equal(Enumerable.Range(1, 8).Select(number => $"Puzzle@{number}"), pieces.Select(piece => piece.ID));
+        Assert.Equal(level == 18 ? 0 : Levels.Numbered(level)!.Presents, presents.DistinctBy(present => present.ID).Count());
         Assert.True(TightestCrossing() >= 0.45f, $"{TightestCrossing()} s");
     }
 
     /// <summary>The fewest seconds for each lane to be crossed between one pickup and the next.</summary>
-    internal static float TightestCrossing()
+    private static float TightestCrossing()
     {
         var pickups = Scenes.FindAll<SurfingSpawnInfo>().Where(placed => placed.IsCollectable).OrderBy(placed => placed.sPos).ToList();
         return pickups.Zip(pickups.Skip(1), (from, to) =>

@@ -17,7 +17,8 @@ public sealed class SurfTests
         using var game = TestGame.At(LevelTable.SceneOf(level), save => Saves.PrepareFor(save, level));
         SurfingLevelManager.Instance.EditorReset();
         game.Hold(held).RideToTheEnd(() =>
-            Assert.True(Vector3.Distance(Rider.GetPosition(), Rider.PlayerArcwayController.Transform.Position) < 3.6f, $"adrift at {Along}"));
+            Assert.True(Vector3.Distance(Rider.GetPosition(), Rider.PlayerArcwayController.Transform.Position) < 3.6f,
+                $"adrift at {Along}"));
     }
 
     [Fact]

@@ -13,13 +13,15 @@ internal static class TestRun
     /// <summary>Metres along the track.</summary>
     public static float Along => Rider.PlayerArcwayController.Position * Rider.PlayerArcwayController.Length;
 
-    public static TestGame Surf(Action<Run>? layOut = null, bool mirror = false) => Start(6, layOut, save => Saves.PrepareFor(save, 6, mirror));
+    public static TestGame Surf(Action<Run>? layOut = null, bool mirror = false) =>
+        Start(6, layOut, save => Saves.PrepareFor(save, 6, mirror));
 
     /// <param name="share">Of all the game's presents, found before.</param>
     public static TestGame Sled(float share, Action<Run>? layOut = null) => Start(18, layOut, save =>
     {
         Statics.configuration.levels.TotalPresents = 1000;
-        save.CollectableTypeIncreaseCount(CollectableType.Present, (int)(1000 * share) - save.RequestCollectablesAmount(CollectableType.Present));
+        save.CollectableTypeIncreaseCount(CollectableType.Present,
+            (int)(1000 * share) - save.RequestCollectablesAmount(CollectableType.Present));
     });
 
     /// <summary>Drops the rider through the track, and waits until he is back on it.</summary>
