@@ -7,6 +7,7 @@ internal static class Program
     [
         ("level", LevelVerb.Usage, LevelVerb.Run),
         ("shots", ShotsVerb.Usage, ShotsVerb.Run),
+        ("saves", SavesVerb.Usage, SavesVerb.Run),
     ];
 
     private static int Main(string[] words)

@@ -48,7 +48,7 @@ public static class PuzzleScene
     {
         table.Box("Frame", Alignment.Centre, BoardX, 0, Board + 110, Board + 110).Picture(Art.Panel);
         var puzzle = table.Box("Puzzle", Alignment.Centre, BoardX, 0, Board, Board).Picture(null, BlueprintBlue);
-        manager.transparent = puzzle.Cover("Transparent").Group(alpha: 0.3f).Object;
+        manager.transparent = puzzle.Cover("Transparent").Group(alpha: 0.25f).Object;
 
         var grid = manager.grid;
         grid.transparentGuideline = manager.transparent.Cover("TransparentGuideline").Picture(null, Colour.White.WithAlpha(0)).Require<Image>();
@@ -97,7 +97,7 @@ public static class PuzzleScene
             look._refMat = PieceMaterial;
             (look._outlineSizePercentage, look._outlineSizePixels) = (0.02f, 3);
             (look.maxScale, look.maxAlpha) = (1.02f, 1);
-            (look.color1, look.color2) = (Lettering.Amber, Lettering.Cream);
+            (look.color1, look.color2) = (Colour.Hex(0xFF5A3C), Lettering.Amber);
         });
         EventTrigger.Of(root)
             .On(UIEventType.PointerEnter, piece.PointerEnters)

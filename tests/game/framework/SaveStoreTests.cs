@@ -1,0 +1,110 @@
+using System.Diagnostics;
+using Format = Dunmarrow.Platforms.SavegameManager.FormatType;
+
+namespace Vexley.Tests;
+
+public sealed class SaveStoreTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.At();
+
+    private int Writes => _game.Lines.Count(line => line == "DM Write");
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(Format.None, "0100000001000000016B0176")]
+    [InlineData(Format.String, "317C317C6B7C76")]
+    public void The_plain_formats_have_their_exact_bytes(Format format, string hex)
+    {
+        var store = Open<SavegameManager>(format);
+        Store(store, ("k", "v"));
+        Assert.Equal(hex, Convert.ToHexString(File.ReadAllBytes(SavegameManager.GetPath())));
+    }
+
+    [Fact]
+    public void Xz_decodes_what_the_compressed_store_writes()
+    {
+        var store = Open<SavegameManager_PC>();
+        Store(store, ("key", string.Concat(Enumerable.Repeat("snow é ", 500))));
+        store.Format = Format.None;
+
+        using var xz = Process.Start(new ProcessStartInfo("xz", ["--format=lzma", "-dc", SavegameManager.GetPath()]) { RedirectStandardOutput = true })!;
+        using var decoded = new MemoryStream();
+        xz.StandardOutput.BaseStream.CopyTo(decoded);
+        xz.WaitForExit();
+
+        Assert.Equal(0, xz.ExitCode);
+        Assert.Equal(store.Serialize(), decoded.ToArray());
+        Assert.StartsWith("5D00004000", Convert.ToHexString(File.ReadAllBytes(SavegameManager.GetPath())));
+    }
+
+    [Theory]
+    [InlineData(Format.None)]
+    [InlineData(Format.String)]
+    [InlineData(Format.Compressed)]
+    public void A_new_store_reads_what_the_last_one_wrote(Format format)
+    {
+        var first = Open<SavegameManager>(format);
+        Store(first, ("a", "één"), ("b", ""), ("c", "3"));
+        first.Object.DestroyNow();
+
+        var second = Open<SavegameManager>(format);
+        Assert.Equal(["één", "", "3"], [second.Load("a"), second.Load("b"), second.Load("c")]);
+    }
+
+    [Fact]
+    public void Only_a_real_change_is_written_even_when_the_values_run_together_alike()
+    {
+        var store = Open<SavegameManager>();
+        Store(store, ("a", "1"), ("b", "23"));
+        Store(store, ("a", "1"));
+        Assert.Equal(1, Writes);
+        Store(store, ("a", "12"), ("b", "3"));
+        Assert.Equal(2, Writes);
+    }
+
+    [Fact]
+    public void A_save_too_large_to_pack_leaves_the_file_as_it_was()
+    {
+        var store = Open<SavegameManager_PC>();
+        Store(store, ("a", "1"));
+        var before = File.ReadAllBytes(SavegameManager.GetPath());
+        var noise = new byte[100_000];
+        new FastRandom(1).NextBytes(noise);
+        Store(store, ("a", Convert.ToBase64String(noise)));
+
+        _game.ExpectError("Cannot compress");
+        Assert.Equal(before, File.ReadAllBytes(SavegameManager.GetPath()));
+        Assert.Throws<InvalidDataException>(() => store.Deserialize(before[..^3]));
+    }
+
+    [Fact]
+    public void The_preference_store_waits_for_its_platform_and_reads_its_own_hex()
+    {
+        var store = new SceneObject("Store").Add<SavegameManager_Playstation>();
+        _game.Step(5);
+        Assert.False(store.IsReady);
+
+        store._ready = true;
+        _game.Until(() => store.IsReady);
+        Store(store, ("k", "v"));
+        store.Reload();
+        _game.Until(() => store.IsReady);
+        Assert.Equal(("100000001000000010B61067", "v"), (Preferences.GetText("SaveData"), store.Load("k")));
+    }
+
+    private T Open<T>(Format format = Format.None)
+        where T : SavegameManager, new()
+    {
+        var store = new SceneObject("Store").Add<T>(store => store.Format = format);
+        _game.Until(() => store.IsReady);
+        return store;
+    }
+
+    private void Store(SavegameManager store, params (string Key, string Value)[] entries)
+    {
+        foreach (var (key, value) in entries)
+            store.Save(key, value);
+        _game.Step(4);
+    }
+}

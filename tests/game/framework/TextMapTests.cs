@@ -1,0 +1,124 @@
+using System.Text;
+using CsCheck;
+using Engine.Tests;
+
+namespace Vexley.Tests;
+
+public class TextMapTests
+{
+    [Fact]
+    public void A_hand_written_text_is_read_and_written_in_the_one_layout()
+    {
+        var root = new TextMap("", "// record\nVersion { 2 }\nTitle { \"Snow \"\"Fort\"\"\" }\nLevel\n{\n Id { 3 } \"Best time\" { 12.5 }\n}\nLoose \"a b\"");
+
+        Assert.Equal(12.5f, root["Level"]["Best time"][0].As(0f));
+        Assert.Equal(0, (root / "Absent" / 3 / "Deeper").As(0));
+        Assert.Equal(
+            "\"\"\r\n{\r\n\tVersion { 2 }\r\n\tTitle { \"Snow \"\"Fort\"\"\" }\r\n\tLevel\r\n\t{\r\n\t\tId { 3 }\r\n\t\t\"Best time\" { 12.5 }\r\n\t}\r\n"
+            + "\tLoose { }\r\n\t\"a b\" { }\r\n}\r\n",
+            root.ToString());
+    }
+
+    [Theory]
+    [InlineData("a { b // c }\nd", "a(b) d")]
+    [InlineData("{ x }", "(x)")]
+    [InlineData("\"a\"b", "a b")]
+    [InlineData("a { b { c", "a(b(c))")]
+    [InlineData("a \"never { closed", "a never { closed")]
+    [InlineData("} a } b", "a b")]
+    [InlineData("a//b /c", "a//b /c")]
+    [InlineData(" // only a comment", "")]
+    public void The_reader_rejects_nothing(string text, string shape) => Assert.Equal(shape, Shape(new TextMap("", text)));
+
+    [Fact]
+    public void The_reader_ends_on_any_bytes() =>
+        Gen.OneOf(Gen.Byte, Gen.Char["{}\"/ \n"].Select(character => (byte)character)).Array[0, 400]
+            .Sample(bytes => new TextMap("", Encoding.UTF8.GetString(bytes)).Count <= bytes.Length, iter: 5000);
+
+    [Fact]
+    public void Very_deep_nesting_does_not_overflow_the_stack()
+    {
+        const int Depth = 20000;
+        var deep = new TextMap("", string.Concat(Enumerable.Repeat("a{", Depth)));
+        Assert.Equal(Depth, deep.ToStringFast().Length);
+    }
+
+    [Fact]
+    public void What_is_written_reads_back_the_same()
+    {
+        var word = Gen.String[Gen.Char["ab \"é"], 0, 5];
+        word.Array[0, 4].Array[1, 4].Sample(rows =>
+        {
+            var tree = new TextMap("Root");
+            foreach (var row in rows)
+                tree.Add(row.ToList().ToTextMap(row.FirstOrDefault("")));
+            return Shape(new TextMap("", tree.ToString())[0]) == Shape(tree);
+        });
+    }
+
+    [Fact]
+    public void A_later_duplicate_wins_the_index_but_both_stay()
+    {
+        var tree = new TextMap("", "k { 1 } k { 2 }");
+        Assert.Equal(2, tree["k"][0].As(0));
+        Assert.Equal("k(1)", Shape(tree - "k"));
+        Assert.False(tree.Has("k"));
+        Assert.Throws<InvalidOperationException>(() => tree["k"].Add("x"));
+    }
+
+    [Theory]
+    [InlineData(0.5f, "0.5")]
+    [InlineData(12345678f, "1.234568E+07")]
+    [InlineData(0.0001f, "0.0001")]
+    [InlineData(0.00001f, "1E-05")]
+    public void Floats_are_written_with_seven_digits(float value, string text) => Assert.Equal(text, value.ToTextMap("F")[0].As(""));
+
+    [Fact]
+    public void Bad_numbers_are_errors_not_defaults()
+    {
+        Assert.Equal(15, new TextMap("1,5").As(0f));
+        Assert.Equal(float.NegativeInfinity, new TextMap("-Infinity").As(0f));
+        Assert.Throws<OverflowException>(() => new TextMap("1e99").As(0f));
+        Assert.Throws<FormatException>(() => new TextMap("2.0").As(0));
+    }
+
+    [Fact]
+    public void Converters_store_and_load_through_one_call()
+    {
+        var (tree, place, count, list) = (new TextMap(), new Vector3(1, 2.5f, -3), 7, new List<int> { 4, 5 });
+        TextMapHost.SerializeTextMap(ref place, true, tree, "Place");
+        TextMapHost.SerializeTextMap(list, true, tree, "List");
+        place = default;
+
+        TextMapHost.SerializeTextMap(ref place, false, tree, "Place");
+        TextMapHost.SerializeTextMap(list, false, tree, "List");
+        TextMapHost.Serialize(tree, true, "Count", ref count, needs_store: false, fallback: 9);
+        TextMapHost.FromTextMap(out (byte, byte, byte, byte) colour, new TextMap("Colour", "300 2"));
+
+        Assert.Equal((new Vector3(1, 2.5f, -3), 9), (place, count));
+        Assert.Equal([4, 5, 4, 5], list);
+        Assert.Equal((44, 2, 0, 255), colour);
+    }
+
+    [Fact]
+    public void An_animator_is_restored_in_mid_transition_without_its_triggers()
+    {
+        using var game = new TestHost();
+        var controller = AnimatorController.Of(AnimationClip.Hold("Rest", Pose.Rest, 2)).Parameters("Speed", "Go");
+        controller.Base.OnTrigger("Go", AnimationClip.Hold("Run", Pose.Rest, 2), fade: 1);
+        var (first, second) = (Add(), Add());
+        first.SetFloat("Speed", 3);
+        first.SetTrigger("Go");
+        game.Run(0.5f);
+        first.SetTrigger("Go");
+
+        TextMapHost.FromTextMap(second, new TextMap("", first.ToTextMap("Saved").ToString())[0]);
+
+        Assert.Equal((3, false, "Rest", "Run"), (second.GetFloat("Speed"), second.GetBool("Go"), second.CurrentState().Name, second.NextState().Name));
+        Assert.Equal(first.Transition()!.Value.Progress, second.Transition()!.Value.Progress, 1e-4f);
+
+        Animator Add() => new SceneObject("Model").Add<Animator>(animator => animator.Controller = controller);
+    }
+
+    private static string Shape(TextMap node) => string.Join(' ', node.Select(child => child.As("") + (child.Count > 0 ? $"({Shape(child)})" : "")));
+}

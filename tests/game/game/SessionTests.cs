@@ -1,0 +1,200 @@
+using CsCheck;
+using Vexley.Content;
+using Vexley.Playtest;
+
+namespace Vexley.Tests;
+
+public sealed class SessionTests : IDisposable
+{
+    private const string Progress = "Games { default { LevelProgression { 7 } DonePuzzles { Hat } Levels { 0 { } 1 { Present { 101 } } } } }";
+
+    private readonly ScratchFolder _folder = new();
+
+    private string FilePath => Path.Combine(_folder.Path, "Session.txt");
+
+    private static Session Record => Statics.SessionData;
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_save_has_its_exact_text()
+    {
+        using var game = Boot();
+        Record.ClearData();
+        Record.Started = true;
+        Record.PuzzleDone("Hat");
+        Record.SetLevelsCollectableIDs(1, ["Puzzle@4", "Present@5", "Present@0", "Puzzle@1", "Present@2"]);
+        Record.UpdateSave();
+
+        Assert.Equal(
+            """
+            Session
+            {
+            →Version { 2 }
+            →Started { True }
+            →MasterVolume { 0.5 }
+            →MusicVolume { 0.5 }
+            →VoicesVolume { 0.5 }
+            →HideData { 0 }
+            →Achievements { 0 }
+            →Games
+            →{
+            →→default
+            →→{
+            →→→LevelProgression { 0 }
+            →→→LevelCurrent { 0 }
+            →→→IsMirroMode { False }
+            →→→DonePuzzles { Hat }
+            →→→Levels
+            →→→{
+            →→→→0 { }
+            →→→→1
+            →→→→{
+            →→→→→Present { 101001 }
+            →→→→→Puzzle { 4 1 }
+            →→→→}
+            →→→}
+            →→}
+            →→mirror
+            →→{
+            →→→LevelProgression { 0 }
+            →→→LevelCurrent { 0 }
+            →→→IsMirroMode { False }
+            →→→DonePuzzles { }
+            →→→Levels { }
+            →→}
+            →}
+            }
+
+            """.Replace('→', '\t').ReplaceLineEndings("\r\n"),
+            File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void Any_record_survives_being_written_and_read()
+    {
+        using var game = Boot();
+        var ids = Gen.Select(Gen.Enum<CollectableType>(), Gen.Int[0, 60], CollectablesManager.GetID).Array[0, 20];
+        var slot = Gen.Select(Gen.Int[0, 18], Gen.Int[0, 9].Select(index => Puzzles.Names.ElementAt(index)).Array[0, 10], ids.Array[0, 6]);
+
+        Gen.Select(slot, slot, Gen.Bool, Gen.Float[0, 1], Gen.ULong).Sample(
+            (first, second, mirrored, volume, achievements) =>
+            {
+                var written = new Session { musicVolume = volume, resolution = "800x600" };
+                AchievementManager.Instance.Achievements = achievements;
+                Fill(written, first);
+                written.IsMirrorMode = true;
+                if (written.IsMirrorMode)
+                    Fill(written, second);
+                written.IsMirrorMode = mirrored;
+                written.Save("");
+
+                var (text, read) = (File.ReadAllText(FilePath), new Session());
+                AchievementManager.Instance.Achievements = 0;
+                read.Load();
+                Assert.Equal(text, read.ToTextMap().ToString());
+                Assert.Equal(Describe(written), Describe(read));
+            },
+            threads: 1);
+        Assert.DoesNotContain(game.Lines, line => line.Contains("skipped"));
+
+        static void Fill(Session record, (int Completed, string[] Puzzles, string[][] Levels) slot)
+        {
+            record.lastLevelProgression = record.currentLevelProgression = slot.Completed;
+            Array.ForEach(slot.Puzzles, record.PuzzleDone);
+            foreach (var (level, found) in slot.Levels.Index())
+                record.SetLevelsCollectableIDs(level + 1, found.ToHashSet());
+        }
+
+        static string Describe(Session record) =>
+            $"{record.IsMirrorMode} {record.lastLevelProgression} {record.RequestCollectablesAmount(CollectableType.Puzzle)} "
+            + string.Join(',', Puzzles.Names.Where(record.PuzzleIsDone))
+            + string.Join(';', Enumerable.Range(0, 8).Select(level => string.Join(',', record.GetLevelsCollectableIDs(level).Order())));
+    }
+
+    [Theory]
+    [InlineData("Started { perhaps }")]
+    [InlineData("MasterVolume { NaN }")]
+    [InlineData("MasterVolume { 1.5 }")]
+    [InlineData("MasterVolume { 1e99 }")]
+    [InlineData("HideData { -1 }")]
+    [InlineData("Achievements { many }")]
+    [InlineData("Resolution { 1920 }")]
+    [InlineData("Resolution { 0x600 }")]
+    [InlineData("Quality { best }")]
+    [InlineData("Unheard { of }")]
+    public void A_bad_value_takes_its_default_the_rest_loads_and_the_file_is_kept(string item)
+    {
+        var text = $"Session {{ Version {{ 2 }} {item} {Progress} }}";
+        File.WriteAllText(FilePath, text);
+        using var game = Boot();
+
+        Assert.Equal((false, 1, "", 7, true), (Record.Started, Record.masterVolume, Record.resolution, Record.lastLevelProgression, Record.HasHat));
+        Assert.Equal(["Present@0", "Present@2"], Record.GetLevelsCollectableIDs(1));
+        Assert.Contains(game.Lines, line => line.Contains("skipped"));
+
+        // Also when the player starts a new game over it.
+        Record.ClearData();
+        Record.UpdateSave();
+        Record.PuzzleDone("Boots");
+        Record.UpdateSave();
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
+    }
+
+    [Fact]
+    public void An_old_file_reads_as_empty_and_is_left_alone_while_nothing_changes()
+    {
+        var text = $"Session {{ Version {{ 1 }} {Progress} }}";
+        File.WriteAllText(FilePath, text);
+        using (Boot())
+            Assert.Equal((0, 1, 0.5f, 1), (Record.lastLevelProgression, Record.masterVolume, Record.musicVolume, Record.voicesVolume));
+        Assert.Equal(text, File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_is_tried_again()
+    {
+        using var game = Boot();
+        Record.PuzzleDone("Hat");
+        Record.UpdateSave();
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        Record.PuzzleDone("Boots");
+        Record.UpdateSave();
+        game.ExpectError("could not be saved");
+        Assert.Contains("DonePuzzles { Hat }", File.ReadAllText(FilePath));
+
+        obstacle.Delete();
+        Record.UpdateSave();
+        Assert.Contains("DonePuzzles { Hat Boots }", File.ReadAllText(FilePath));
+    }
+
+    [Fact]
+    public void Closing_saves_but_not_before_the_save_has_been_read()
+    {
+        using (Boot())
+            Record.PuzzleDone("Hat");
+        new TestGame(adjust: InFolder).Dispose();
+        using (Boot())
+            Assert.True(Record.HasHat);
+    }
+
+    [Fact]
+    public void A_process_killed_while_it_saves_leaves_a_whole_save() => Assert.Equal(0, SavesVerb.Kill(times: 25).Broken);
+
+    [Fact]
+    public void Progress_counts_each_level_once_and_the_mirror_must_be_won()
+    {
+        using var game = Boot();
+        (Record.lastLevelProgression, Record.currentLevelProgression, Record.IsMirrorMode) = (5, 6, true);
+        Assert.Equal([true, false], [Record.IncreaseProgressionCheck(), Record.IncreaseProgressionCheck()]);
+        Assert.True(AchievementManager.Instance.IsUnlocked("VexleyCave"));
+
+        Record.PuzzleDone("Mirror");
+        Record.IsMirrorMode = true;
+        Assert.Equal((0, 6), (Record.lastLevelProgression, Record.LevelProgression("default")));
+    }
+
+    private HostOptions InFolder(HostOptions options) => options with { DataFolder = _folder.Path };
+
+    private TestGame Boot() => TestGame.At(adjust: InFolder);
+}
