@@ -51,11 +51,11 @@ public class LevelFlowTests
     {
         using var game = TestGame.At();
         var mixer = Statics.configuration.audioMixer;
-        var music = mixer.GetFloat("MusicVolume");
+        var (general, music) = (mixer.GetFloat("GeneralVolume"), mixer.GetFloat("MusicVolume"));
         GameManager.Instance.Pause(true);
         Assert.Equal((-80, music), (mixer.GetFloat("GeneralVolume"), mixer.GetFloat("MusicVolume")));
         GameManager.Instance.Pause(false);
-        Assert.Equal(0, mixer.GetFloat("GeneralVolume"));
+        Assert.Equal(general, mixer.GetFloat("GeneralVolume"));
     }
 
     [Theory]

@@ -146,7 +146,7 @@ public sealed class SessionTests : IDisposable
     {
         var text = $"Session {{ Version {{ 1 }} {Progress} }}";
         File.WriteAllText(FilePath, text);
-        using (Boot())
+        using (new TestGame(adjust: InFolder).UntilIn(SplashScene.Name))
             Assert.Equal((0, 1, 0.5f, 1), (Record.lastLevelProgression, Record.masterVolume, Record.musicVolume, Record.voicesVolume));
         Assert.Equal(text, File.ReadAllText(FilePath));
     }

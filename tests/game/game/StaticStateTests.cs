@@ -43,7 +43,8 @@ public class StaticStateTests
         {
             using var game = TestGame.At("Level01");
             game.Hold(Key.Right, Key.Space).Run(6);
-            return string.Join('\n', game.Lines).Replace(Device.DataFolder, "") + game.Hero.GetPosition() + Dice.Shared.State;
+            var untimed = game.Lines.Where(line => !line.Contains(" took "));
+            return string.Join('\n', untimed).Replace(Device.DataFolder, "") + game.Hero.GetPosition() + Dice.Shared.State;
         }
     }
 
