@@ -28,6 +28,8 @@ public static class CookieGuard
             guard._saluteDurationInSec = 0.47f;
             SetUpSenses(guard);
 
+            // He never sleeps: a hugged hero has no collider to keep him awake, and guards who walk in step must stay in step.
+            guard._activationArea._useActivationTrigger = false;
             guard._activeAreaTransform = guard._activationArea.Transform;
             guard._animationEventReceiver = model.Object.Require<AnimationEventReceiver>();
             guard._character.PushesBodies = true;

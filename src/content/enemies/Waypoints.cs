@@ -26,7 +26,7 @@ public sealed class Waypoints
     public static Waypoints SideView(SceneObject? parent = null) => new(Add<PathManager2D>(parent, manager =>
     {
         (manager._maxHoriJumpDist, manager._maxVertJumpDist, manager._yOffsets) = (LongestJump, HighestJump, [1, 2, 3.5f]);
-        (manager._sameDirectionThreshold, manager._clearSightScanSphereRadius, manager._offlineMaxDepth) = (0.9f, 0.15f, 8);
+        (manager._sameDirectionThreshold, manager._clearSightScanSphereRadius, manager._offlineMaxDepth) = (0.9f, 0.15f, 5);
     }));
 
     /// <summary>Links are as wide as a guard, and few: he marks every link within five of his own at each new plan.</summary>

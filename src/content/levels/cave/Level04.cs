@@ -8,7 +8,7 @@ public sealed class Level04() : Level(4, presents: 40)
     public override IReadOnlyList<Action<Stage>> Scenes => [ClockStore, Workroom, Bedroom, BoilerRoom];
 
     /// <summary>Room to try the noise meter alone, and then the first guard, with a wardrobe just inside his half.</summary>
-    private static void ClockStore(Stage stage) => stage.Room(RoomStyle.Workshop, width: 32, depth: 12)
+    private static void ClockStore(Stage stage) => stage.Room(RoomStyle.Workshop, width: 32, depth: 12, meterRuns: false)
         .Entrance(z: 4)
         .Wall(x: 14, Opening.Gap(z: 4))
         .BackWall(0.5f, 13.5f, Workshop.ClockShelf, Hangings.Sconce, Hangings.GreatDial, Hangings.Sconce, Workshop.ClockShelf)
@@ -20,7 +20,8 @@ public sealed class Level04() : Level(4, presents: 40)
         .Put(Workshop.Papers, (4, 8.5f), (25, 10)).Put(Home.Barrel, 12.8f, 9.6f).Put(Home.Trunk, 6, 0.9f)
         .Wardrobe(16.6f)
         .Guard(Patrol.OutAndBack((29, 3.5f), (19.5f, 3.5f))).Do(() => stage.MeetTheGuard(new Vector3(16.5f, 0, 4)))
-        .Tutorial("TutoSneak", 6, 5, size: 7).Tutorial("TutoHide", 16.6f, 9, size: 4.4f)
+        .MeterStartsAt(3.2f).MeterStartsAt(29.5f).Do(() => stage.MeetTheGuard(new Vector3(16.6f, 0, 4)))
+        .Tutorial("TutoSneak", 7, 5, size: 8).Tutorial("TutoHide", 17.5f, 8, size: 5.5f)
         .Trail(0, 4, (4.5f, 4), (9, 7)).Piece(1, 7, 10.6f).Presents(1, (11.5f, 6), (13, 4), (16, 6), (16.5f, 8))
         .HideAt(16.6f, 10)
         .Trail(2, 3, (20, 9.3f), (26, 9.3f)).Piece(2, 30, 9)

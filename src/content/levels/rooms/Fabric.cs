@@ -104,7 +104,7 @@ internal static class Fabric
         : Shape.Drift(3.2f, 0.7f, 2.4f, variant).Painted(0xD4D8F8)
             + (variant == 0 ? Shape.Repeat(3, i => Shape.Cone(0.8f - (i * 0.2f), 0.8f, 8).Graded(0x1F5B4C, 0xDCE4FA).At(0, 0.4f + (i * 0.42f), 0)) : Shape.Empty));
 
-    public static Mesh Ground(Zone zone) => Models.Shared($"Ground {zone}", () => Flat(1, 1, zone == Zone.Cave ? 0x2E2A5C : 0xA8ACE0));
+    public static Mesh Ground(Zone zone) => Models.Shared($"Ground {zone}", () => Flat(1, 1, zone == Zone.Cave ? 0x2E2A5C : 0x7C84CC));
 
     private static Shape Flat(float width, float depth, int paint) => Shape.Quad(width, depth).Turned(90, 0, 0).Painted(paint);
 

@@ -79,6 +79,9 @@ public sealed partial class Room
     /// <summary>Has the narrator say a line when the hero first gets this far to the right.</summary>
     public Room Guide(string id, float x) => Do(() => Crossing(x, nameof(TriggerGameManager.ShowGuideByName), id));
 
+    /// <summary>Switches the noise meter on when the hero first crosses an x, in a room that starts without it.</summary>
+    public Room MeterStartsAt(float x) => Do(() => Crossing(x, nameof(TriggerGameManager.EnableNoiseMeter)));
+
     /// <summary>Adds a trigger right across the room.</summary>
     public TriggerGameManager Crossing(float x, string function, params string[] values) =>
         Stage.Trigger(new Vector3(x, 0, Depth / 2f), new Vector3(0.5f, BarrierHeight, Depth), function, values);

@@ -8,9 +8,18 @@ public abstract partial class PathManager
     /// <summary>Per node: it lies on the route being searched.</summary>
     private readonly List<bool> _nodesStatus = [];
 
+    /// <summary>Stands for every cell that is too far from its target to be worth a search.</summary>
+    private readonly PathNode.CachedPaths _outOfReach = new();
+
     /// <summary>Per node: how the present search last arrived there.</summary>
     private Arrival[] _arrivals = [];
     private int _search;
+
+    /// <summary>By start and target: the fewest links between them. Kept only while the tables are filled.</summary>
+    private int[][] _fewestHops = [];
+
+    /// <summary>Per target: no node more links away than this has a route to it yet.</summary>
+    private int[] _knownWithin = [];
 
     protected abstract void FillBestPaths();
 
@@ -23,8 +32,15 @@ public abstract partial class PathManager
             return;
         }
 
+        if (IsOutOfReach(node, otherNode, _offlineMaxDepth + 1))
+        {
+            table[otherNode.index] = _outOfReach;
+            return;
+        }
+
         var cell = new PathNode.CachedPaths();
         var entries = cell.possiblePaths;
+        entries.Capacity = node.paths.Count;
         _nodesStatus[node.index] = true;
         foreach (var link in node.paths)
         {
@@ -44,8 +60,12 @@ public abstract partial class PathManager
         }
 
         _nodesStatus[node.index] = false;
-        cell.bestPath = entries.Count > 0 ? entries[0] : null;
         table[otherNode.index] = cell;
+        if (entries.Count > 0)
+        {
+            cell.bestPath = entries[0];
+            _knownWithin[otherNode.index] = Math.Max(_knownWithin[otherNode.index], _fewestHops[node.index][otherNode.index]);
+        }
     }
 
     private static bool RemoveEmptyCachedPaths(PathNode.CachedPaths?[] table, int target)
@@ -69,6 +89,8 @@ public abstract partial class PathManager
         }
 
         ResetNodesStatus();
+        _fewestHops = [.. _pathNodes.Select(CountHopsFrom)];
+        _knownWithin = new int[_pathNodes.Count];
         FillBestPaths();
 
         // A pass that fills no cell leaves the tables as they were, and so would all that follow.
@@ -79,7 +101,33 @@ public abstract partial class PathManager
             FillBestPaths();
             emptyBefore = empty < emptyBefore ? empty : 0;
         }
+
+        _fewestHops = [];
     }
+
+    private int[] CountHopsFrom(PathNode start)
+    {
+        var hops = new int[_pathNodes.Count];
+        Array.Fill(hops, int.MaxValue);
+        hops[start.index] = 0;
+        for (var next = new Queue<PathNode>([start]); next.TryDequeue(out var node);)
+        {
+            foreach (var link in node.paths)
+            {
+                if (hops[link.node.index] == int.MaxValue)
+                {
+                    hops[link.node.index] = hops[node.index] + 1;
+                    next.Enqueue(link.node);
+                }
+            }
+        }
+
+        return hops;
+    }
+
+    /// <summary>Whether so many links cannot lead to the target, nor to any node that knows the way there.</summary>
+    private bool IsOutOfReach(PathNode start, PathNode target, int links) =>
+        _fewestHops[start.index][target.index] - links > _knownWithin[target.index];
 
     private void ResetNodesStatus()
     {
@@ -121,9 +169,14 @@ public abstract partial class PathManager
             return known.bestPath is not null;
         }
 
+        if (limit <= 0 || depth <= 0 || IsOutOfReach(start, target, depth))
+        {
+            return false;
+        }
+
         // Coming back by a longer way with no more links to spend can find nothing new. This keeps the search from exploding.
         ref var arrival = ref _arrivals[start.index];
-        if (limit <= 0 || depth <= 0 || (arrival.Search == _search && arrival.Travelled <= travelled && arrival.Depth >= depth))
+        if (arrival.Search == _search && arrival.Travelled <= travelled && arrival.Depth >= depth)
         {
             return false;
         }

@@ -72,8 +72,8 @@ public static class Farm
 
     /// <summary>Wisps on the floor.</summary>
     public static Furnishing LooseStraw { get; } = new("Loose Straw", default, () =>
-        Shape.Drift(1.4f, 0.1f, 1, 4).Painted(Straw)
-        + Shape.Repeat(9, i => Slat(0.4f, 0.02f, 0.035f, Straw).Turned(0, i * 67, 0).At(0.6f + (i % 3 * 0.15f), 0.02f, 0).Turned(0, i * 40, 0)));
+        Shape.Repeat(26, i => Slat(0.5f, 0.02f, 0.04f, i % 3 == 0 ? Pine : Straw)
+            .Turned(0, i * i * 23, 0).At(0.03f * i, 0.002f * i, 0).Turned(0, i * 137, 0).Scaled(1.3f, 1, 0.9f)));
 
     private static Shape Bale() => Shape.RoundedBox(1.48f, 0.76f, 1.4f, 0.16f, 2).At(0, 0.38f, 0).Graded(0xCF9E3E, 0xF5D672).Mottled(0.1f, 0.3f)
         + Slab(0.06f, 0.78f, 1.43f, Brick, 0.03f).At(0.38f, 0, 0).Paired();

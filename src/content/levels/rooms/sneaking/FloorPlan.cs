@@ -48,7 +48,10 @@ public sealed class FloorPlan : Component
                 var (across, along) = ((i % 3) - 1, ((i / 3) - 1) * Columns);
                 var next = cell + across + along;
                 if (next != cell && float.IsFinite(costs[next] + costs[cell + across] + costs[cell + along]))
-                    Offer(next, cell, total + ((across != 0 && along != 0 ? 1.414f : 1) * CellSize * (costs[next] + (tolls[next] ??= toll(PointOf(next))))));
+                {
+                    tolls[next] ??= toll(PointOf(next)) + DoorToll(PointOf(next));
+                    Offer(next, cell, total + (Vector3.Distance(PointOf(cell), PointOf(next)) * (costs[next] + tolls[next]!.Value)));
+                }
             }
         }
 
@@ -66,6 +69,9 @@ public sealed class FloorPlan : Component
 
     private static bool Touches(Vector3 floor, float height, float radius) =>
         Casts.Overlaps(floor + (Vector3.Up * height), radius, LayerMask.Of(Layers.Ground));
+
+    /// <summary>A door that is shut must be pushed, but one that stands open is better walked round.</summary>
+    private static float DoorToll(Vector3 floor) => Casts.Overlaps(floor + Vector3.Up, 0.5f, LayerMask.Of(Layers.PhysicsProps)) ? 60 : 0;
 
     private static float CostForDog(Vector3 floor) => Touches(floor, 0.42f, 0.38f) ? float.PositiveInfinity : Touches(floor, 0.62f, 0.6f) ? 2 : 1;
 

@@ -171,7 +171,9 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
     private bool MustRest() => _isResting = Noise > (_isResting ? 0.08f : CookieGuard.AudibleNoise - 0.07f);
 
     private List<Vector3> WayTo(Func<Vector3, bool> isGoal, Func<Vector3, float> toll) =>
-        plan.FindWay(pilot.Position, isGoal, asDog: pilot.Me != Hero, toll) is { Count: > 0 } way ? way : throw pilot.Stuck("there is no way there");
+        plan.FindWay(pilot.Position, isGoal, asDog: pilot.Me != Hero, toll) is { Count: > 0 } way
+            ? way
+            : throw pilot.Stuck("there is no way there");
 
     /// <summary>Thinks of a way a few times a second and follows it in between. An empty way means standing still.</summary>
     private void Travel(Func<bool> done, Func<List<Vector3>> think)
