@@ -5,6 +5,9 @@ namespace Vexley.Desktop;
 /// <summary>Vertex and index buffers on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>Past this many separate runs of parts, the last one takes in the gaps as well.</summary>
+    private const int MostRuns = 64;
+
     private readonly GL _gl;
     private readonly uint _array;
     private readonly uint _vertices;
@@ -29,6 +32,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     public bool HasHull { get; set; }
 
     public int IndexCount { get; private set; }
+
+    /// <summary>For a batch, where each of its members is in the world and among the indices.</summary>
+    public List<(Bounds Bounds, int FirstIndex, int Count)> Parts { get; } = [];
 
     public void Upload(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices)
     {
@@ -56,6 +62,35 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         _gl.BindVertexArray(_array);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+    }
+
+    /// <summary>Draws, in one call, the parts that can be seen, and gives the number of indices in them.</summary>
+    public int DrawParts(in Sight sight)
+    {
+        var starts = stackalloc nint[MostRuns];
+        var counts = stackalloc uint[MostRuns];
+        var (runs, end, total) = (0, -1, 0);
+        foreach (var (bounds, first, count) in Parts)
+        {
+            if (!sight.Takes(bounds, bounds.Size.Length()))
+            {
+                continue;
+            }
+
+            if (first != end && runs < MostRuns)
+            {
+                (starts[runs], counts[runs], end) = (first * sizeof(int), 0, first);
+                runs++;
+            }
+
+            counts[runs - 1] += (uint)(first + count - end);
+            total += first + count - end;
+            end = first + count;
+        }
+
+        _gl.BindVertexArray(_array);
+        _gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)starts, (uint)runs);
+        return total;
     }
 
     public void Dispose()

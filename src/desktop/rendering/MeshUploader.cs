@@ -49,11 +49,13 @@ internal sealed class MeshUploader(GL gl) : IDisposable
         {
             _vertices.Clear();
             _indices.Clear();
+            copy.Parts.Clear();
 
             // Nearest first for a camera that looks along z, so that what is hidden is not shaded.
             foreach (var member in batch.Members.OrderBy(member => member.Bounds.Min.Z))
             {
-                Append(member.Mesh!, member.Placement);
+                copy.Parts.Add((member.Bounds, _indices.Count, member.Mesh!.Indices.Length));
+                Append(member.Mesh, member.Placement);
             }
 
             copy.Upload(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));

@@ -6,12 +6,6 @@ namespace Vexley.Desktop;
 /// <summary>One camera's view: what is solid from front to back, the sky, then what is see-through from back to front.</summary>
 internal sealed partial class SceneRenderer
 {
-    /// <summary>What would span less than this share of the picture's height is left out.</summary>
-    private const float SmallestSeen = 0.016f;
-
-    /// <summary>Metres beyond which an outline would be a fraction of a pixel wide.</summary>
-    private const float OutlineDistance = 40;
-
     /// <summary>From the engine's depth of 0 to 1 to OpenGL's of -1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
@@ -19,7 +13,7 @@ internal sealed partial class SceneRenderer
     private readonly List<DrawItem> _seeThrough = [];
     private readonly NearbyLights _lights = new();
     private bool _mirrored;
-    private float _horizon;
+    private Sight _sight;
 
     /// <param name="upsideDown">A texture's first row is its top, and OpenGL's is its bottom.</param>
     private void DrawCamera(Camera camera, FrameBuffer picture, bool upsideDown, bool isOverlay)
@@ -31,9 +25,10 @@ internal sealed partial class SceneRenderer
         var air = camera.Atmosphere ?? Rendering.Atmosphere;
         var block = new ViewBlock(air, camera.Atmosphere != null || Rendering.FogEnabled, pose.Translation, camera.Aspect);
 
-        _horizon = air.Horizon;
-        Collect(camera, frustum, view);
-        DrawShadows(camera, frustum, pose, ref block);
+        var zoom = camera.IsOrthographic ? float.PositiveInfinity : camera.OwnProjection.M22 / 2;
+        _sight = new Sight(frustum, view, zoom, air.Horizon);
+        Collect(camera);
+        DrawShadows(camera, pose, ref block);
         _specks.Clear();
         _lights.Gather(_scene, camera, frustum, _specks);
 
@@ -54,37 +49,27 @@ internal sealed partial class SceneRenderer
         DrawSpecks(camera, frustum, pose);
     }
 
-    private void Collect(Camera camera, in Frustum frustum, in Matrix4x4 view)
+    private void Collect(Camera camera)
     {
-        _solid.Clear();
-        _seeThrough.Clear();
         var (batches, renderers) = (_scene.Batches, _scene.Renderers);
-        var zoom = camera.IsOrthographic ? float.PositiveInfinity : camera.OwnProjection.M22 / 2;
         for (var i = 0; i < batches.Count; i++)
         {
-            if (batches[i] is var batch && camera.CullingMask.Has(batch.Layer) && frustum.Touches(batch.Bounds)
-                && Vector3.Transform(batch.Bounds.Centre, view).Z is var depth && IsVisibleFromHere(batch.Grain, depth))
+            if (batches[i] is var batch && camera.CullingMask.Has(batch.Layer) && _sight.Takes(batch.Bounds, batch.Grain))
             {
-                _solid.Add(new DrawItem(null, batch, batch.Material, batch.Bounds, depth));
+                _solid.Add(new DrawItem(null, batch, batch.Material, batch.Bounds, _sight.DepthOf(batch.Bounds)));
             }
         }
 
         for (var i = 0; i < renderers.Count; i++)
         {
-            if (IsSeen(renderers[i], camera, out var bounds) && frustum.Touches(bounds)
-                && Vector3.Transform(bounds.Centre, view).Z is var depth
-                    && (IsBackdrop(bounds) || IsVisibleFromHere(bounds.Size.Length(), depth)))
+            if (IsSeen(renderers[i], camera, out var bounds) && _sight.Takes(bounds, bounds.Size.Length()))
             {
-                Collect(renderers[i], bounds, depth);
+                Collect(renderers[i], bounds, _sight.DepthOf(bounds));
             }
         }
 
         CollectionsMarshal.AsSpan(_solid).Sort(static (a, b) => a.Order.CompareTo(b.Order));
         CollectionsMarshal.AsSpan(_seeThrough).Sort(static (a, b) => a.Order.CompareTo(b.Order));
-
-        // Whatever is near is drawn however small, since it may be an eye or a button of something larger.
-        bool IsVisibleFromHere(float size, float depth) =>
-            depth < OutlineDistance || (size * zoom > depth * SmallestSeen && depth - size / 3 < _horizon);
     }
 
     private void Collect(Renderer renderer, Bounds bounds, float distance)
@@ -99,8 +84,6 @@ internal sealed partial class SceneRenderer
             }
         }
     }
-
-    private bool IsBackdrop(Bounds bounds) => bounds.Size.Length() > _horizon;
 
     private static bool IsSeen(Renderer renderer, Camera camera, out Bounds bounds)
     {
@@ -126,7 +109,7 @@ internal sealed partial class SceneRenderer
             _state.SetBlend(material.Blend);
             _state.Switch(EnableCap.CullFace, !material.DoubleSided);
             DrawItem(item, material.Shader, features);
-            if (material is { Outline: > 0, Blend: Blend.Opaque } && item.Order < OutlineDistance)
+            if (material is { Outline: > 0, Blend: Blend.Opaque } && item.Order < Sight.CloseRange)
             {
                 _gl.Enable(EnableCap.CullFace);
                 DrawItem(item, "outline", ShaderFeatures.Hull);
@@ -167,10 +150,18 @@ internal sealed partial class SceneRenderer
         }
 
         var isHull = (features & ShaderFeatures.Hull) != 0;
-        _gl.Uniform1(program.Curve, item.Batch == null && IsBackdrop(item.Bounds) ? 0 : 1 / _horizon);
+        _gl.Uniform1(program.Curve, item.Batch == null && item.Bounds.Size.Length() > _sight.Horizon ? 0 : 1 / _sight.Horizon);
         _gl.Uniform1(program.Swell, item.Material.Outline);
         _gl.FrontFace(_mirrored ^ isHull ^ (model.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        Submit(mesh, 0, mesh.IndexCount);
+        if (renderer == null)
+        {
+            _triangles += mesh.DrawParts(_sight) / 3;
+            _drawCalls++;
+        }
+        else
+        {
+            Submit(mesh, 0, mesh.IndexCount);
+        }
     }
 
     private void DrawSky(in Matrix4x4 projection, in Matrix4x4 pose)

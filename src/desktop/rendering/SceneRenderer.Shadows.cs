@@ -13,7 +13,7 @@ internal sealed partial class SceneRenderer
     /// <summary>The part of the world that shadows fall in, for the camera being drawn.</summary>
     private Bounds? _shadowed;
 
-    private void DrawShadows(Camera camera, in Frustum seen, in Matrix4x4 pose, ref ViewBlock block)
+    private void DrawShadows(Camera camera, in Matrix4x4 pose, ref ViewBlock block)
     {
         _shadowed = null;
         if (Rendering.QualityLevel == Rendering.LowestQuality || Rendering.ShadowDistance <= 0 || block.ToSun.W <= 0 || _solid.Count == 0)
@@ -48,13 +48,15 @@ internal sealed partial class SceneRenderer
         _gl.PolygonOffset(1.5f, 64);
         _mirrored = false;
         var before = _triangles;
-        DrawCasters(camera, seen, new Frustum(sunView), -toSun * ShadowLength);
+        _sight = _sight with { Sun = (new Frustum(sunView), -toSun * ShadowLength) };
+        DrawCasters(camera);
+        _sight = _sight with { Sun = null };
         _shadowTriangles += _triangles - before;
         _triangles = before;
         _gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    private void DrawCasters(Camera camera, Frustum seen, Frustum lit, Vector3 shadow)
+    private void DrawCasters(Camera camera)
     {
         var (batches, renderers) = (_scene.Batches, _scene.Renderers);
         for (var i = 0; i < batches.Count; i++)
@@ -76,8 +78,7 @@ internal sealed partial class SceneRenderer
 
         bool Matters(Bounds box)
         {
-            var shaded = box.Including(new Bounds(box.Min + shadow, box.Max + shadow));
-            var matters = lit.Touches(box) && seen.Touches(shaded);
+            var (matters, shaded) = (_sight.Takes(box, box.Size.Length()), _sight.WithShadow(box));
             _shadowed = matters ? shaded.Including(_shadowed ?? shaded) : _shadowed;
             return matters;
         }

@@ -69,7 +69,7 @@ internal sealed partial class SceneRenderer
     private void DrawScreenCanvases()
     {
         _gl.Disable(EnableCap.DepthTest);
-        _horizon = float.PositiveInfinity;
+        _sight = _sight with { Horizon = float.PositiveInfinity };
         foreach (var canvas in Host.System<UISystem>().Canvases)
         {
             if (canvas.Mode == CanvasMode.Screen)
@@ -108,7 +108,7 @@ internal sealed partial class SceneRenderer
     {
         var program = _state.Use(shader, ShaderFeatures.Textured, material, texture);
         _state.SetModel(program, Matrix4x4.Identity);
-        _gl.Uniform1(program.Curve, 1 / _horizon);
+        _gl.Uniform1(program.Curve, 1 / _sight.Horizon);
         _state.SetBlend(material.Blend == Blend.Additive ? Blend.Additive : Blend.Alpha);
         _gl.Disable(EnableCap.CullFace);
         Submit(_stream, firstIndex, count);

@@ -1,0 +1,32 @@
+namespace Vexley.Desktop;
+
+/// <summary>Decides what is worth drawing for one camera.</summary>
+/// <param name="Zoom">The share of the picture's height that a metre spans at a distance of one.</param>
+/// <param name="Horizon">See <see cref="Atmosphere.Horizon"/>.</param>
+internal readonly record struct Sight(Frustum Frustum, Matrix4x4 View, float Zoom, float Horizon)
+{
+    /// <summary>Metres within which things get their outlines, and are drawn however small: they may be part of something larger.</summary>
+    public const float CloseRange = 40;
+
+    /// <summary>Further off, what would span less than this share of the picture's height is left out.</summary>
+    private const float SmallestSeen = 0.016f;
+
+    /// <summary>While shadows are being drawn: what the shadow map covers, and the longest shadow.</summary>
+    public (Frustum Lit, Vector3 Shadow)? Sun { get; init; }
+
+    public float DepthOf(Bounds box) => Vector3.Transform(box.Centre, View).Z;
+
+    public Bounds WithShadow(Bounds box) => Sun is var (_, shadow) ? box.Including(new Bounds(box.Min + shadow, box.Max + shadow)) : box;
+
+    /// <param name="size">The diagonal of the largest thing in the box.</param>
+    public bool Takes(Bounds box, float size)
+    {
+        if (!Frustum.Touches(WithShadow(box)) || Sun?.Lit.Touches(box) == false)
+        {
+            return false;
+        }
+
+        var depth = DepthOf(box);
+        return depth < CloseRange || size > Horizon || (size * Zoom > depth * SmallestSeen && depth - size / 3 < Horizon);
+    }
+}
