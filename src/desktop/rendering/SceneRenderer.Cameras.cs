@@ -150,7 +150,7 @@ internal sealed partial class SceneRenderer
         }
 
         var isHull = (features & ShaderFeatures.Hull) != 0;
-        _gl.Uniform1(program.Curve, item.Batch == null && item.Bounds.Size.Length() > _sight.Horizon ? 0 : 1 / _sight.Horizon);
+        _gl.Uniform1(program.Curve, _sight.IsBackdrop(item.Bounds.Size.Length()) ? 0 : 1 / _sight.Horizon);
         _gl.Uniform1(program.Swell, item.Material.Outline);
         _gl.FrontFace(_mirrored ^ isHull ^ (model.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (renderer == null)

@@ -21,6 +21,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private FrameBuffer? _filtered;
     private GraphicsSystem _scene = null!;
     private float _progress;
+    private string? _sweptIn;
     private int _pictures;
     private int _triangles;
     private int _shadowTriangles;
@@ -63,8 +64,9 @@ internal sealed partial class SceneRenderer : IDisposable
         }
 
         DrawScreen(destination);
-        if (++_pictures % PicturesBetweenSweeps == 0)
+        if (++_pictures % PicturesBetweenSweeps == 0 || _sweptIn != Scenes.Active.Name)
         {
+            _sweptIn = Scenes.Active.Name;
             _meshes.Sweep();
             _state.Sweep();
         }

@@ -16,6 +16,8 @@ internal readonly record struct Sight(Frustum Frustum, Matrix4x4 View, float Zoo
 
     public float DepthOf(Bounds box) => Vector3.Transform(box.Centre, View).Z;
 
+    public bool IsBackdrop(float size) => size > 3 * Horizon;
+
     public Bounds WithShadow(Bounds box) => Sun is var (_, shadow) ? box.Including(new Bounds(box.Min + shadow, box.Max + shadow)) : box;
 
     /// <param name="size">The diagonal of the largest thing in the box.</param>
@@ -27,6 +29,6 @@ internal readonly record struct Sight(Frustum Frustum, Matrix4x4 View, float Zoo
         }
 
         var depth = DepthOf(box);
-        return depth < CloseRange || size > Horizon || (size * Zoom > depth * SmallestSeen && depth - size / 3 < Horizon);
+        return depth < CloseRange || IsBackdrop(size) || (size * Zoom > depth * SmallestSeen && depth - size / 3 < Horizon);
     }
 }

@@ -32,7 +32,7 @@ public sealed record Atmosphere
 
     /// <summary>
     /// For a view along a level: the land is drawn curving away, to be out of sight and left out at this many metres.
-    /// A backdrop that moves with the camera, and is larger than this distance, stays as it is.
+    /// A backdrop that is several times as large as this distance stays as it is.
     /// </summary>
     public float Horizon { get; init; } = float.PositiveInfinity;
 

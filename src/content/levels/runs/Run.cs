@@ -78,7 +78,7 @@ public sealed class Run
 
     public Valley Valley(Theme theme, float hills)
     {
-        (theme with { Atmosphere = theme.Atmosphere with { Horizon = 100 } }).Light(_stage.Root);
+        (theme with { Atmosphere = theme.Atmosphere with { Horizon = 92 } }).Light(_stage.Root);
         return new Valley(Track, hills, _stage.Level.Number);
     }
 

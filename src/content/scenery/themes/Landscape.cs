@@ -141,7 +141,7 @@ internal sealed class Landscape
     public IEnumerable<Vector3> Foreground(float least, float most) =>
         from x in Every(least, most)
         let shelf = NearestShelf(x)
-        where x > shelf.From + 2.5f && x < shelf.To - 2.5f
+        where x > shelf.From + 2.5f && x < shelf.To - 2.5f && !IsPit(x - 5) && !IsPit(x + 5)
         let lowest = Enumerable.Range(-7, 15).Min(offset => NearestShelf(x + offset).HeightAt(x + offset))
         select new Vector3(x, lowest - Dice.Range(0.95f, 1.35f), Dice.Range(-4.4f, -3.7f));
 
@@ -226,6 +226,8 @@ internal sealed class Landscape
 
     private static float[] Over(float[] values, int reach, Func<float[], float> combine) =>
         [.. values.Select((_, i) => combine(values[Math.Max(i - reach, 0)..Math.Min(i + reach + 1, values.Length)]))];
+
+    private bool IsPit(float x) => Within(x) && _stretch.Ground(x) == null;
 
     private bool Within(float x) => x >= _stretch.From && x <= _stretch.To;
 
