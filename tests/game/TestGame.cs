@@ -24,7 +24,8 @@ public partial class TestGame : TestHost
     /// <summary>Boots into a scene, an empty one unless told otherwise, and plays until the loading panel has gone.</summary>
     /// <param name="save">Prepares the record once the save file, if any, has been read.</param>
     public static TestGame At(
-        string scene = EmptyScene, Action<Session>? save = null, Action<Catalog>? content = null, Func<HostOptions, HostOptions>? adjust = null)
+        string scene = EmptyScene, Action<Session>? save = null, Action<Catalog>? content = null,
+        Func<HostOptions, HostOptions>? adjust = null)
     {
         var game = new TestGame(scene, content, adjust);
         Scenes.Find<DirectStart>()!.Prepare = save;

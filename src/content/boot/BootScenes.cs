@@ -1,6 +1,8 @@
 namespace Vexley.Content;
 
-/// <summary>What the game needs before its first screen: the first scene, the lasting managers, the configuration and the load hooks.</summary>
+/// <summary>
+/// What the game needs before its first screen: the first scene, the lasting managers, the configuration and the load hooks.
+/// </summary>
 public static class BootScenes
 {
     /// <summary>Must come before any other scene is added, since the game starts in the first.</summary>

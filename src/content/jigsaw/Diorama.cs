@@ -16,7 +16,8 @@ internal sealed class Diorama(SceneObject root, bool isStill)
     {
         var eye = root.AddChild("Camera", new Vector3(0, 2.9f, -9));
         eye.Transform.LocalAngles = new Vector3(5.5f, 0, 0);
-        eye.Add<Camera>(camera => (camera.FieldOfView, camera.Far, camera.Atmosphere, camera.IsStill) = (32, 80, theme.Atmosphere, isStill));
+        eye.Add<Camera>(camera =>
+            (camera.FieldOfView, camera.Far, camera.Atmosphere, camera.IsStill) = (32, 80, theme.Atmosphere, isStill));
         root.AddGround(ground ?? theme.Ground, new Bounds(new Vector3(-8, -1, -3), new Vector3(8, 0, 14)));
     }
 
@@ -27,7 +28,8 @@ internal sealed class Diorama(SceneObject root, bool isStill)
             Place(prop, new Vector3(x, 0, z), scale);
     }
 
-    public void Place(Prop prop, Vector3 position, float scale) => root.AddProp(prop, position, scale: scale, castsShadows: position is { Z: < 4, Y: < 1 });
+    public void Place(Prop prop, Vector3 position, float scale) =>
+        root.AddProp(prop, position, scale: scale, castsShadows: position is { Z: < 4, Y: < 1 });
 
     /// <summary>Adds a shape that is modelled once under its name.</summary>
     public Transform Add(string name, Func<Shape> model, Vector3 position = default) =>
@@ -48,15 +50,18 @@ internal sealed class Diorama(SceneObject root, bool isStill)
     public void Spangle(int rgb, int points = 5) => root.AddScenery(Models.Shared($"Diorama spangles {rgb} {points}", () =>
     {
         var dice = new Dice(rgb);
-        return Shape.Repeat(28, i => Shape.Extrude(Outlines.Star(1, points > 5 ? 0.3f : 0.45f, points), 0.1f).Scaled(dice.Range(0.1f, 0.22f))
-            .Turned(0, 0, dice.Range(0f, 70f)).At((i % 7 - 3 + dice.Range(-0.4f, 0.4f)) * 1.25f, 2.6f + i / 7 + dice.Range(-0.35f, 0.35f), 7))
+        return Shape.Repeat(28, i =>
+            Shape.Extrude(Outlines.Star(1, points > 5 ? 0.3f : 0.45f, points), 0.1f).Scaled(dice.Range(0.1f, 0.22f))
+            .Turned(0, 0, dice.Range(0f, 70f))
+                .At((i % 7 - 3 + dice.Range(-0.4f, 0.4f)) * 1.25f, 2.6f + i / 7 + dice.Range(-0.35f, 0.35f), 7))
             .Painted(rgb).Glowing();
     }), castsShadows: false);
 
     /// <summary>Snowy peaks and clouds behind everything else.</summary>
     public void Mountains() => root.AddScenery(Models.Shared("Diorama mountains", () => Shape.Of(
         Shape.Repeat(5, i => CountryProps.Mountain(i).Scaled(5, 5 + i * 3 % 4, 4).At((i - 2) * 5.5f, -3.5f, 30 + i % 2 * 3)),
-        Shape.Repeat(3, i => CountryProps.Cloud(i, Colour.White).Scaled(0.8f).At((i - 1) * 7.5f, 6.5f + i % 2 * 1.8f, 27)))), castsShadows: false);
+        Shape.Repeat(3, i => CountryProps.Cloud(i, Colour.White).Scaled(0.8f).At((i - 1) * 7.5f, 6.5f + i % 2 * 1.8f, 27)))),
+            castsShadows: false);
 
     public Actor Cast(CharacterModel model, float x, float z, float yaw, float scale = 1)
     {

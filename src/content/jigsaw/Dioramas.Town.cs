@@ -45,7 +45,8 @@ internal static partial class Dioramas
         set.Add("mirror", () => Shape.Of(
             Shape.Extrude(Outlines.Arch(2.3f, 3.4f, 14), 0.2f).Painted(Paints.Brass),
             Shape.Extrude(Outlines.Arch(2, 3.1f, 14), 0.05f).At(0, 0.15f, -0.11f).Graded(0xE8FBFF, 0x6FC4F0).Glowing(0.8f),
-            Shape.Extrude(Outlines.Star(0.3f, 0.14f), 0.12f).At(0, 3.5f, -0.1f).Painted(Paints.Flame).Glowing()), new Vector3(1.15f, 0, 0.7f));
+            Shape.Extrude(Outlines.Star(0.3f, 0.14f), 0.12f).At(0, 3.5f, -0.1f).Painted(Paints.Flame).Glowing()),
+                new Vector3(1.15f, 0, 0.7f));
 
         // The reflection is a second hero, turned the other way round and pressed flat against the glass.
         var hero = set.Vexley(-1, 0, ToCamera - 35, 1.25f, hat: true, boots: true, jacket: true);

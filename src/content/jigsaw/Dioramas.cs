@@ -26,7 +26,7 @@ internal static partial class Dioramas
     };
 
     /// <summary>Builds the set in the active scene, where it stays to be drawn into the target.</summary>
-    public static SceneObject Photograph(string name, RenderTarget target) => Template.Build(() => new SceneObject(name + " picture"), root =>
+    public static SceneObject Photograph(string name, RenderTarget target) => Template.Build(() => new SceneObject(name), root =>
     {
         root.Transform.Position = Vector3.Right * Apart * (1 + Sets.IndexOf(name));
         Sets[name](new Diorama(root, isStill: true))(0);

@@ -35,7 +35,8 @@ public static class PuzzleMenuScene
         var content = view.Box("Content", Alignment.Centre, 0, 0, 0, 850);
         content.Add<StackLayout>(row => (row.Spacing, row.Padding, row.FitsWidth) = (14, new Vector2(190, 0), true));
         view.Add<ScrollView>(scroll =>
-            (scroll.Content, scroll.Horizontal, scroll.Vertical, scroll.CentresNarrowContent) = (content.Require<UIRect>(), true, false, true));
+            (scroll.Content, scroll.Horizontal, scroll.Vertical, scroll.CentresNarrowContent) =
+                (content.Require<UIRect>(), true, false, true));
         AddCard(content.Slot("TierRef", CardWidth, 800).Stacked(vertical: true, spacing: 24).Slot("PuzzleRef", CardWidth, CardHeight));
         return content.Require<UIRect>();
     }

@@ -51,7 +51,8 @@ public static class PuzzleScene
         manager.transparent = puzzle.Cover("Transparent").Group(alpha: 0.25f).Object;
 
         var grid = manager.grid;
-        grid.transparentGuideline = manager.transparent.Cover("TransparentGuideline").Picture(null, Colour.White.WithAlpha(0)).Require<Image>();
+        grid.transparentGuideline = manager.transparent.Cover("TransparentGuideline").Picture(null, Colour.White.WithAlpha(0))
+            .Require<Image>();
         grid.uiGrid = puzzle.Cover("Grid Layout").Group(alpha: 0).Object
             .Add<GridLayout>(cells => (cells.StartsAtBottom, cells.ChildAlignment) = (true, Alignment.TopLeft));
         grid.PuzzlePiecePrefab = new Template("Piece", BuildPiece);
@@ -66,7 +67,8 @@ public static class PuzzleScene
     {
         var area = table.Cover("Pieces Holder");
         manager.piecesHolderCanvasGroup = area.Group();
-        manager.DragAndDropPromptText = area.Box("Instruction", Alignment.Centre, 40, -660, 1400, 80).Says("PuzzleDragAndDrop", Lettering.Sign.Sized(48));
+        manager.DragAndDropPromptText = area.Box("Instruction", Alignment.Centre, 40, -660, 1400, 80)
+            .Says("PuzzleDragAndDrop", Lettering.Sign.Sized(48));
 
         var tray = area.Box("Tray", Alignment.Centre, TrayX, 0, 440, Board + 110).Picture(Art.Panel);
         var view = tray.Cover("View", 50, 50, 50, 54);
@@ -78,7 +80,8 @@ public static class PuzzleScene
         // The spacing leaves room for the bumps of two neighbours.
         const float Spacing = HolderSize * 0.475f;
         var content = view.AddChild("Content").Add<UIRect>().Place(Alignment.Top, Vector2.Zero, new Vector2(HolderSize, 0));
-        content.Object.Add<StackLayout>(column => (column.Vertical, column.Spacing, column.ChildAlignment) = (true, Spacing, Alignment.Centre));
+        content.Object.Add<StackLayout>(column =>
+            (column.Vertical, column.Spacing, column.ChildAlignment) = (true, Spacing, Alignment.Centre));
         content.Object.Slot("ref", HolderSize, HolderSize).Hidden();
         view.Add<ScrollView>(scroll => (scroll.Content, scroll.WheelStep) = (content, 150));
         manager.grid.pieceTray = tray.Require<UIRect>();
@@ -156,7 +159,8 @@ public static class PuzzleScene
     {
         var hand = layer.Icon("Hand", JigsawArt.Hand, Alignment.Centre, 0, 0, 96).Require<Image>();
         layer.Add<GamepadCursor>(cursor =>
-            (cursor._cursorGraphic, cursor._cursorTransform, cursor._cursorSpeed, cursor._cursorSpeedSmoothTime) = (hand, hand.Rect, Screen.Height, 0.2f));
+            (cursor._cursorGraphic, cursor._cursorTransform, cursor._cursorSpeed, cursor._cursorSpeedSmoothTime) =
+                (hand, hand.Rect, Screen.Height, 0.2f));
         layer.Add<PuzzleDeviceHints>(hints => (hints.Instruction, hints.Hand) = (manager.DragAndDropPromptText, hand));
         manager._canvasCursor = layer.Group().Object;
     }

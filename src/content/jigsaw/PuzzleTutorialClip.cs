@@ -27,7 +27,8 @@ internal static class PuzzleTutorialClip
         sheet.Add<UIRect>();
         sheet.Add<Canvas>(canvas => (canvas.Mode, canvas.Camera) = (CanvasMode.World, camera));
 
-        var board = sheet.Box("Board", Alignment.Centre, BoardCentre.X, BoardCentre.Y, Cell * 2, Cell * 2).Picture(null, Colour.Hex(0x2A56A8));
+        var board = sheet.Box("Board", Alignment.Centre, BoardCentre.X, BoardCentre.Y, Cell * 2, Cell * 2)
+            .Picture(null, Colour.Hex(0x2A56A8));
         board.Cover("Guide").Picture(Picture, Colour.White.WithAlpha(0.3f));
         sheet.Box("Tray", Alignment.Centre, 290, 0, 190, 540).Picture(Art.Card);
         var sides = PuzzleGrid.CutSides(Grid);
@@ -48,7 +49,8 @@ internal static class PuzzleTutorialClip
             var turn = Math.Min((int)turns, pieces.Length);
             var from = turn == 0 ? InTray(pieces.Length) : OnBoard(turn - 1);
             var to = turn < pieces.Length ? pieces[turn].LocalPosition.XY() : InTray(pieces.Length);
-            hand.LocalPosition = new Vector3(Vector2.Lerp(from, to, Maths.Smooth(Maths.Fraction(0, 0.35f, turns - turn))) + new Vector2(50, -50), 0);
+            hand.LocalPosition =
+                new Vector3(Vector2.Lerp(from, to, Maths.Smooth(Maths.Fraction(0, 0.35f, turns - turn))) + new Vector2(50, -50), 0);
             hand.LocalScale = new Vector3(turn < pieces.Length && turns - turn is > 0.4f and < 0.97f ? 0.85f : 1);
         };
     }

@@ -21,7 +21,8 @@ public static class Puzzles
 
     public static PuzzleProgressionSO CreateProgression() => new()
     {
-        puzzleTiers = [.. Tiers.Select(tier => new PuzzleProgressionTier { puzzles = [.. tier.Select(puzzle => Create(puzzle.Name, puzzle.Side))] })],
+        puzzleTiers =
+            [.. Tiers.Select(tier => new PuzzleProgressionTier { puzzles = [.. tier.Select(puzzle => Create(puzzle.Name, puzzle.Side))] })],
     };
 
     private static PuzzleDifficultySO Create(string name, int side) => new()

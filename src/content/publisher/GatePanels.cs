@@ -27,7 +27,8 @@ internal static class GatePanels
 
     /// <summary>The paper and its ribbon, with a title that code fills in.</summary>
     private static Label AddTitle(SceneObject panel) => panel.Picture(Art.Panel)
-        .Box("Ribbon", Alignment.Top, 0, -14, 720, 130).Picture(Art.Ribbon).Cover("Title", 60, 16, 60, 38).Writes("", Lettering.Sign.Sized(54));
+        .Box("Ribbon", Alignment.Top, 0, -14, 720, 130).Picture(Art.Ribbon).Cover("Title", 60, 16, 60, 38)
+            .Writes("", Lettering.Sign.Sized(54));
 
     private static ParentGateAgeUi AddAge(SceneObject panel)
     {
@@ -50,7 +51,8 @@ internal static class GatePanels
         age.slider = row.Add<ParentGateAgeSlider>(picker =>
             (picker.slider, picker.ageDisplay, picker.ageCurve) = (slider, display, Curve.Linear((0, 0), (1, 1))));
 
-        age.selectButton = panel.Box("Select", Alignment.Bottom, 0, 140, 440, 100).AsButton("MobileGATE_AGE_SELECT", age.OnSelectButtonPressed);
+        age.selectButton = panel.Box("Select", Alignment.Bottom, 0, 140, 440, 100)
+            .AsButton("MobileGATE_AGE_SELECT", age.OnSelectButtonPressed);
         age.selectButton.Object.ButtonHint("Submit");
         EventTrigger.Of(row).On(UIEventType.Submit, age.selectButton.Press);
         UIKit.Chain(vertical: true, slider, age.selectButton);
@@ -87,7 +89,8 @@ internal static class GatePanels
             panel.Box(name, Alignment.Centre, (column - 2.5f) * KeyPitch, 10 - row * KeyPitch, KeySize, KeySize);
 
         var digits = Enumerable.Range(1, 10)
-            .Select((number, i) => AsKey(Place($"Digit {number % 10}", i % 5, i / 5), number % 10, () => puzzle.OnNumberPressed(number % 10)).Button)
+            .Select((number, i) =>
+                AsKey(Place($"Digit {number % 10}", i % 5, i / 5), number % 10, () => puzzle.OnNumberPressed(number % 10)).Button)
             .ToArray();
         var erase = Place("Backspace", 5, 0).AsRoundButton(Art.Arrow, puzzle.OnBackSpacePressed, flipped: true);
         puzzle.submitButton = panel.Box("Submit", Alignment.Bottom, 200, 124, 340, 100).AsButton("PuzzleOK", puzzle.OnSubmitPressed);
@@ -103,13 +106,15 @@ internal static class GatePanels
         panel.AsPanel("MobileGATE_TITLE");
         puzzle.instructionsText = panel.Box("Instructions", Alignment.Top, 0, -120, 900, 60).Writes("", Lettering.Body);
         puzzle.sequenceText = panel.Box("Sequence", Alignment.Top, 0, -190, 900, 70).Writes("", Lettering.Heading);
-        puzzle.entryText = panel.Box("Entry", Alignment.Top, 0, -310, 380, 140).Picture(Art.Card).Cover("Text", bottom: 8).Writes("", Figures);
+        puzzle.entryText = panel.Box("Entry", Alignment.Top, 0, -310, 380, 140).Picture(Art.Card).Cover("Text", bottom: 8)
+            .Writes("", Figures);
         puzzle.success = panel.Icon("Success", Art.Star, Alignment.Top, 270, -310, 110).Hidden();
         puzzle.failure = panel.Icon("Failure", Art.Lock, Alignment.Top, 270, -310, 110).Hidden();
 
         var keys = panel.Box("Keys", Alignment.Centre, 0, -90, 900, KeySize + KeyPitch).Cover("Grid");
         var layout = keys.Add<GridLayout>(cells => (cells.Columns, cells.Spacing) = (5, new Vector2(KeyPitch - KeySize)));
-        var grid = keys.Add<ParentGateNumbersGateGrid>(fit => (fit.gate, fit.gridLayoutGroup, fit.size) = (puzzle, layout, new Vector2Int(5, 2)));
+        var grid = keys.Add<ParentGateNumbersGateGrid>(fit =>
+            (fit.gate, fit.gridLayoutGroup, fit.size) = (puzzle, layout, new Vector2Int(5, 2)));
         var digits = Enumerable.Range(1, 10).Select(number =>
         {
             var box = keys.Slot($"Digit {number % 10}", KeySize, KeySize);
@@ -158,7 +163,8 @@ internal static class GatePanels
             foreach (var (x, widget) in row.Index())
             {
                 Widget Beside(int step) => row[(x + step + row.Length) % row.Length];
-                Widget Across(Widget[] other) => other[other.Length > 2 && row.Length > 2 ? Math.Min(x, other.Length - 1) : x * other.Length / row.Length];
+                Widget Across(Widget[] other) =>
+                    other[other.Length > 2 && row.Length > 2 ? Math.Min(x, other.Length - 1) : x * other.Length / row.Length];
 
                 widget.Navigation = Navigation.Explicit(
                     Beside(-1), Beside(1), Across(rows[(y + rows.Length - 1) % rows.Length]), Across(rows[(y + 1) % rows.Length]));

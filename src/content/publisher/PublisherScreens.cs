@@ -14,7 +14,8 @@ public static class PublisherScreens
         // The kit's screens fit themselves to the window, so one layout serves both orientations.
         foreach (var orientation in (string[])["Landscape", "Portrait"])
         {
-            catalog.AddTemplate("ParentGate/Prefab_ParentGate_" + orientation, () => GatePanels.AddTo(NewScreen("ParentGate", hidesGame: true)));
+            catalog.AddTemplate("ParentGate/Prefab_ParentGate_" + orientation, () =>
+                GatePanels.AddTo(NewScreen("ParentGate", hidesGame: true)));
             catalog.AddTemplate("WebView/Prefab_WebView_" + orientation, BuildWebView);
         }
         catalog.AddTemplate("Review/Prefab_Review_Landscape", BuildReview);

@@ -65,7 +65,8 @@ public static class SplashScene
             lit.SetActive(glow > 0);
             unlit.SetActive(glow == 0);
             var lantern = (glow > 0 ? lit : unlit).Transform;
-            lantern.LocalScale = new Vector3(0.8f * Easing.Function(Easing.Equation.BackEaseOut, time) + 0.2f * Easing.ElasticEaseOut(glow, 0, 1, 1));
+            lantern.LocalScale =
+                new Vector3(0.8f * Easing.Function(Easing.Equation.BackEaseOut, time) + 0.2f * Easing.ElasticEaseOut(glow, 0, 1, 1));
             lantern.LocalAngles = new Vector3(-6, 0, 14 * MathF.Sin(time * 5) * (1 - wound));
             stars.Transform.LocalScale = new Vector3(Easing.Function(Easing.Equation.BackEaseOut, glow * 2));
             stars.Transform.LocalAngles = new Vector3(0, 0, -time * 20);

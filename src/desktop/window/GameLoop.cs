@@ -81,6 +81,12 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
             host.Step();
         }
 
+        if (Screen.RequestedSize is var (width, height))
+        {
+            Screen.RequestedSize = null;
+            SDL_SetWindowSize(window.Handle, width, height);
+        }
+
         if (_keepsAwake != Screen.KeepAwake)
         {
             _keepsAwake = Screen.KeepAwake;

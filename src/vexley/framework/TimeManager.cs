@@ -41,7 +41,9 @@ public sealed class TimeManager : MonoSingleton<TimeManager>
     /// <summary>Goes on while the game is paused; only the debug factor scales it.</summary>
     public static float unscaledDeltaTime => Clock.UnscaledDelta * debugScale;
 
-    /// <summary>Moves the speed smoothly to <paramref name="to"/>. It starts from the present speed, whatever <paramref name="from"/> is.</summary>
+    /// <summary>
+    /// Moves the speed smoothly to <paramref name="to"/>. It starts from the present speed, whatever <paramref name="from"/> is.
+    /// </summary>
     public static void DoScaleTime(float from, float to, float time) => Instance.StartRoutine(ScaleTime(to, time));
 
     // Does not register itself: the game manager adds it to its own object, where Instance finds it.

@@ -3,7 +3,9 @@ namespace Dunmarrow;
 // Cameras, pointers and pictures.
 public static partial class Utils
 {
-    /// <summary>The point that one camera sees where the other sees the given one; in the space of an object's parent, when given.</summary>
+    /// <summary>
+    /// The point that one camera sees where the other sees the given one; in the space of an object's parent, when given.
+    /// </summary>
     public static Vector3 WorldToLocalPoint(Vector3 worldPos, Camera worldCam, Camera uiCam, Transform? relativeTo = null)
     {
         var point = uiCam.ViewportToWorld(worldCam.WorldToViewport(worldPos));

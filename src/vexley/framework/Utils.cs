@@ -65,7 +65,8 @@ public static partial class Utils
     }
 
     /// <summary>Two digits to a byte, the low four bits first.</summary>
-    public static string ConvertBin2Hex(byte[] data) => string.Concat(data.Select(value => $"{HexDigits[value & 15]}{HexDigits[value >> 4]}"));
+    public static string ConvertBin2Hex(byte[] data) =>
+        string.Concat(data.Select(value => $"{HexDigits[value & 15]}{HexDigits[value >> 4]}"));
 
     /// <summary>Reverses <see cref="ConvertBin2Hex"/>. Anything but an upper-case digit counts as 0.</summary>
     public static byte[] ConvertHex2Bin(string data)

@@ -48,7 +48,10 @@ public sealed partial class GameManager
     }
 
     public static IEnumerator<Wait> SceneObjectScaleElasticEffectShow(SceneObject go, float time) =>
-        Over(time, t => go.Transform.LocalScale = new Vector3(Easing.ElasticEaseOut(t, 0, 1, 1)), () => go.Transform.LocalScale = Vector3.One);
+        Over(
+            time,
+            t => go.Transform.LocalScale = new Vector3(Easing.ElasticEaseOut(t, 0, 1, 1)),
+            () => go.Transform.LocalScale = Vector3.One);
 
     /// <param name="waitTime">In game time.</param>
     public static IEnumerator<Wait> SceneObjectScaleElasticEffectShowWait(SceneObject go, float expansionTime, float waitTime)

@@ -59,10 +59,13 @@ public sealed partial class Session
         return ids;
     }
 
-    private static int? ParseIndex(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : null;
+    private static int? ParseIndex(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : null;
 
     private static (int Width, int Height)? ParseResolution(string text) =>
-        text.Split('x') is [var x, var y] && ParseIndex(x) is > 0 and int width && ParseIndex(y) is > 0 and int height ? (width, height) : null;
+        text.Split('x') is [var x, var y] && ParseIndex(x) is > 0 and int width && ParseIndex(y) is > 0 and int height
+            ? (width, height)
+            : null;
 
     private TextMap WriteGame(Game game)
     {

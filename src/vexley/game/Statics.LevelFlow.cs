@@ -18,7 +18,8 @@ public static partial class Statics
 
     private static bool IsSneakingScene => Engine.Scenes.FindObject("LevelManager3D").Exists();
 
-    public static LevelsSO.LevelsSOLevel GetLevelData() => configuration.levels.Levels[Math.Max(SessionData.currentLevelProgression - 1, 0)];
+    public static LevelsSO.LevelsSOLevel GetLevelData() =>
+        configuration.levels.Levels[Math.Max(SessionData.currentLevelProgression - 1, 0)];
 
     public static int CurrentLevelPresents() => GetLevelData().levelPresentsTotal;
 
@@ -85,7 +86,8 @@ public static partial class Statics
             return;
         if (PursuitProgressBarPunchTween is { IsPlaying: true })
             PursuitProgressBarPunchTween.Complete();
-        PursuitProgressBarPunchTween = GameUIManager.Instance.NoiseBar.OrNull()?.Transform.PunchScale(new Vector3(0, 2.25f, 0), 0.15f, 10, 1);
+        PursuitProgressBarPunchTween =
+            GameUIManager.Instance.NoiseBar.OrNull()?.Transform.PunchScale(new Vector3(0, 2.25f, 0), 0.15f, 10, 1);
         SetMood(Colour.Red, track: 1);
     }
 

@@ -16,7 +16,8 @@ public static class EmailHelper
         OpenEmail(
             supportEmailAddress,
             "Support for " + product,
-            "Title: " + product + "\nPlatform: " + RuntimeInformation.RuntimeIdentifier + "\nVersion: " + ApplicationHelper.VersionNumber + "\n\n");
+            "Title: " + product + "\nPlatform: " + RuntimeInformation.RuntimeIdentifier + "\nVersion: " + ApplicationHelper.VersionNumber
+                + "\n\n");
     }
 
     public static void OpenEmail(string address, string subject, string body) => ParentGate.ShowParentGate(state =>

@@ -39,7 +39,8 @@ public static partial class Mobile
         ReadyAction.SafeInvoke();
         ReadyAction = null;
 
-        ParentGate.Initialise(new ParentGate.Data(Text("GATE_NUMBERS_INSTRUCTIONS"), Text("GATE_NUMBERS_FORMAT"), Text("GATE_NUMBERS_SET")));
+        ParentGate.Initialise(
+            new ParentGate.Data(Text("GATE_NUMBERS_INSTRUCTIONS"), Text("GATE_NUMBERS_FORMAT"), Text("GATE_NUMBERS_SET")));
         ExtractPrivacyPolicy(Updater);
     }
 
@@ -57,7 +58,8 @@ public static partial class Mobile
 
     public static void ShowPrivacyScreen(Sprite? logo, Action<ParentGate.ActionState>? onComplete) =>
         ParentGate.WhenInitialised(() => ParentGate.ShowPrivacyScreen(
-            logo, Text("GATE_PRIVACY_BODY"), Text("GATE_PRIVACY"), Text("GATE_USERAGREEMENT"), Text("GATE_PRIVACYBUTTON"), null, onComplete));
+            logo, Text("GATE_PRIVACY_BODY"), Text("GATE_PRIVACY"), Text("GATE_USERAGREEMENT"), Text("GATE_PRIVACYBUTTON"),
+            buttonSprite: null, onComplete));
 
     /// <summary>Completes without showing anything when there is no copy of the page.</summary>
     public static void ShowPrivacyPolicy(Action? onComplete) =>

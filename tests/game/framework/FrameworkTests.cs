@@ -127,7 +127,8 @@ public sealed class FrameworkTests : IDisposable
         var random = new FastRandom(0);
         random.SetState(123456789, 362436069, 521288629, 88675123);
         Assert.Equal((3701687786u, 458299110u, 2500872618u), (random.NextUInt(), random.NextUInt(), random.NextUInt()));
-        Assert.All(Enumerable.Range(0, 200), _ => Assert.InRange(random.Next(-2_000_000_000, 2_000_000_000), -2_000_000_000, 1_999_999_999));
+        Assert.All(Enumerable.Range(0, 200), _ =>
+            Assert.InRange(random.Next(-2_000_000_000, 2_000_000_000), -2_000_000_000, 1_999_999_999));
         Assert.Throws<ArgumentOutOfRangeException>(() => random.Next(3, 2));
     }
 
@@ -141,7 +142,8 @@ public sealed class FrameworkTests : IDisposable
         Assert.False(Utils.TriangleOverlap(a.X0Y(), b.X0Y(), c.X0Y(), new Vector3(0, 0, 0.5f)));
         Assert.Equal(360, new Vector2(350, 10).LerpAngle(0.5f));
         Assert.Equal(90, c.AngleInDegrees(), 1e-4f);
-        Assert.Equal(new Vector3(1, -1, 3), Vector3.Transform(new Vector3(1, 5, 3), MathUtils.CalculateReflectionMatrix(new Vector4(0, 1, 0, -2))));
+        Assert.Equal(new Vector3(1, -1, 3),
+            Vector3.Transform(new Vector3(1, 5, 3), MathUtils.CalculateReflectionMatrix(new Vector4(0, 1, 0, -2))));
         Assert.Equal("F1A0", Utils.ConvertBin2Hex(Utils.ConvertHex2Bin("F1Af7")));
     }
 
@@ -159,7 +161,8 @@ public sealed class FrameworkTests : IDisposable
         SimpleProfiler.EndSection();
         SimpleProfiler.EndFrame();
 
-        Assert.Matches(@"^Outer : total 100% \(.* self .*1 call\n    Inner : total .*2 calls\n$", SimpleProfiler.GetHierarchyStatistics("Outer", 1));
+        Assert.Matches(@"^Outer : total 100% \(.* self .*1 call\n    Inner : total .*2 calls\n$",
+            SimpleProfiler.GetHierarchyStatistics("Outer", 1));
         Assert.StartsWith("Outer : 100%", SimpleProfiler.GetSectionStatistics());
     }
 

@@ -28,7 +28,8 @@ public sealed class SaveStoreTests : IDisposable
         Store(store, ("key", string.Concat(Enumerable.Repeat("snow é ", 500))));
         store.Format = Format.None;
 
-        using var xz = Process.Start(new ProcessStartInfo("xz", ["--format=lzma", "-dc", SavegameManager.GetPath()]) { RedirectStandardOutput = true })!;
+        using var xz = Process.Start(
+            new ProcessStartInfo("xz", ["--format=lzma", "-dc", SavegameManager.GetPath()]) { RedirectStandardOutput = true })!;
         using var decoded = new MemoryStream();
         xz.StandardOutput.BaseStream.CopyTo(decoded);
         xz.WaitForExit();

@@ -9,13 +9,14 @@ public class TextMapTests
     [Fact]
     public void A_hand_written_text_is_read_and_written_in_the_one_layout()
     {
-        var root = new TextMap("", "// record\nVersion { 2 }\nTitle { \"Snow \"\"Fort\"\"\" }\nLevel\n{\n Id { 3 } \"Best time\" { 12.5 }\n}\nLoose \"a b\"");
+        var root = new TextMap("",
+            "// record\nVersion { 2 }\nTitle { \"Snow \"\"Fort\"\"\" }\nLevel\n{\n Id { 3 } \"Best time\" { 12.5 }\n}\nLoose \"a b\"");
 
         Assert.Equal(12.5f, root["Level"]["Best time"][0].As(0f));
         Assert.Equal(0, (root / "Absent" / 3 / "Deeper").As(0));
         Assert.Equal(
-            "\"\"\r\n{\r\n\tVersion { 2 }\r\n\tTitle { \"Snow \"\"Fort\"\"\" }\r\n\tLevel\r\n\t{\r\n\t\tId { 3 }\r\n\t\t\"Best time\" { 12.5 }\r\n\t}\r\n"
-            + "\tLoose { }\r\n\t\"a b\" { }\r\n}\r\n",
+            "\"\"\r\n{\r\n\tVersion { 2 }\r\n\tTitle { \"Snow \"\"Fort\"\"\" }\r\n"
+            + "\tLevel\r\n\t{\r\n\t\tId { 3 }\r\n\t\t\"Best time\" { 12.5 }\r\n\t}\r\n\tLoose { }\r\n\t\"a b\" { }\r\n}\r\n",
             root.ToString());
     }
 
@@ -114,11 +115,13 @@ public class TextMapTests
 
         TextMapHost.FromTextMap(second, new TextMap("", first.ToTextMap("Saved").ToString())[0]);
 
-        Assert.Equal((3, false, "Rest", "Run"), (second.GetFloat("Speed"), second.GetBool("Go"), second.CurrentState().Name, second.NextState().Name));
+        Assert.Equal((3, false, "Rest", "Run"),
+            (second.GetFloat("Speed"), second.GetBool("Go"), second.CurrentState().Name, second.NextState().Name));
         Assert.Equal(first.Transition()!.Value.Progress, second.Transition()!.Value.Progress, 1e-4f);
 
         Animator Add() => new SceneObject("Model").Add<Animator>(animator => animator.Controller = controller);
     }
 
-    private static string Shape(TextMap node) => string.Join(' ', node.Select(child => child.As("") + (child.Count > 0 ? $"({Shape(child)})" : "")));
+    private static string Shape(TextMap node) =>
+        string.Join(' ', node.Select(child => child.As("") + (child.Count > 0 ? $"({Shape(child)})" : "")));
 }

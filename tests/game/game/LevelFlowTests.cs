@@ -30,7 +30,8 @@ public class LevelFlowTests
         Assert.Contains($"LevelProgression {{ {level} }}", File.ReadAllText(Session.FilePath));
 
         LeaveResults(game);
-        Assert.Equal((next, scene, afterBook), (Statics.SessionData.currentLevelProgression, GameManager.SceneCurrent, Statics.BookNextSceneName));
+        Assert.Equal((next, scene, afterBook),
+            (Statics.SessionData.currentLevelProgression, GameManager.SceneCurrent, Statics.BookNextSceneName));
     }
 
     [Fact]

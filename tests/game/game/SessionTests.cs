@@ -6,7 +6,8 @@ namespace Vexley.Tests;
 
 public sealed class SessionTests : IDisposable
 {
-    private const string Progress = "Games { default { LevelProgression { 7 } DonePuzzles { Hat } Levels { 0 { } 1 { Present { 101 } } } } }";
+    private const string Progress =
+        "Games { default { LevelProgression { 7 } DonePuzzles { Hat } Levels { 0 { } 1 { Present { 101 } } } } }";
 
     private readonly ScratchFolder _folder = new();
 
@@ -129,7 +130,8 @@ public sealed class SessionTests : IDisposable
         File.WriteAllText(FilePath, text);
         using var game = Boot();
 
-        Assert.Equal((false, 1, "", 7, true), (Record.Started, Record.masterVolume, Record.resolution, Record.lastLevelProgression, Record.HasHat));
+        Assert.Equal((false, 1, "", 7, true),
+            (Record.Started, Record.masterVolume, Record.resolution, Record.lastLevelProgression, Record.HasHat));
         Assert.Equal(["Present@0", "Present@2"], Record.GetLevelsCollectableIDs(1));
         Assert.Contains(game.Lines, line => line.Contains("skipped"));
 

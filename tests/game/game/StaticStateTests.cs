@@ -51,7 +51,8 @@ public class StaticStateTests
     /// <summary>Spoils the field, runs its class's reset, and looks whether that wrote to it.</summary>
     private static bool IsPutBack(FieldInfo field)
     {
-        if (field.DeclaringType!.GetMethods(OwnStatics).SingleOrDefault(method => method.IsDefined(typeof(ResetStaticsAttribute))) is not { } reset)
+        if (field.DeclaringType!.GetMethods(OwnStatics)
+            .SingleOrDefault(method => method.IsDefined(typeof(ResetStaticsAttribute))) is not { } reset)
             return false;
 
         var clean = field.GetValue(null);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vexley.Playtest;
 
 namespace Vexley.Tests;
@@ -99,7 +98,7 @@ public sealed class FirstStartTests : IDisposable
     internal static int RightAnswer()
     {
         var panel = ParentGate.ui.parentGateDivisionGateUi;
-        return int.Parse(panel.toDivideText.Text, CultureInfo.InvariantCulture) / int.Parse(panel.divisorText.Text, CultureInfo.InvariantCulture);
+        return int.Parse(panel.toDivideText.Text) / int.Parse(panel.divisorText.Text);
     }
 
     internal static void AnswerGate(MenuHands hands, bool rightly)

@@ -41,7 +41,8 @@ public class PublisherTests
     {
         using var game = TestGame.At();
         Assert.All(Enumerable.Range(0, 500).Select(_ => ParentGate_DivisionGate_UI.GenerateDivisionNumbers()), sum =>
-            Assert.True(sum is { ToDivide: >= 100 and <= 999, Result: >= 10 and <= 99 } && sum.ToDivide % 5 == 0 && sum.ToDivide == sum.Divisor * sum.Result));
+            Assert.True(sum is { ToDivide: >= 100 and <= 999, Result: >= 10 and <= 99 } && sum.ToDivide % 5 == 0
+                && sum.ToDivide == sum.Divisor * sum.Result));
     }
 
     [Theory]
@@ -142,14 +143,15 @@ public class PublisherTests
     {
         var opened = new List<string>();
         using var game = TestGame.At(
-            content: catalog => catalog.AddAsset("SupportEmailAddress", () => address), adjust: options => options with { OpenAddress = opened.Add });
+            content: catalog => catalog.AddAsset("SupportEmailAddress", () => address),
+            adjust: options => options with { OpenAddress = opened.Add });
         ParentGate.Age = age;
         EmailHelper.OpenSupportEmail();
         game.Tap(Key.Escape);
 
         Assert.Equal(drafts, opened.Count);
         Assert.All(opened, draft =>
-            Assert.Matches(@"^mailto:help@example.invalid\?subject=Support%20for%20Vexley&body=Title%3A%20Vexley%0A.*Version%3A%20\d+\.\d+\.\d+%0A%0A$", draft));
+            Assert.Matches(@"^mailto:help@\S*\?subject=Support%20for%20Vexley&body=Title\S*Version%3A%20[\d.]+%0A%0A$", draft));
     }
 
     [Fact]

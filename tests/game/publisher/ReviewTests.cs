@@ -63,8 +63,9 @@ public sealed class ReviewTests
         return asked;
     }
 
-    private TestGame Boot() =>
-        TestGame.At(content: catalog => catalog.AddAsset("ReviewStore", () => _store), adjust: options => options with { Now = () => _now });
+    private TestGame Boot() => TestGame.At(
+        content: catalog => catalog.AddAsset("ReviewStore", () => _store),
+        adjust: options => options with { Now = () => _now });
 
     private sealed class StandInStore : IReviewStore
     {

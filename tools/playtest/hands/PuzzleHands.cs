@@ -1,6 +1,8 @@
 namespace Vexley.Playtest;
 
-/// <summary>Chooses and solves jigsaws by one device alone. It reads the screen to find its way, and acts only through that device.</summary>
+/// <summary>
+/// Chooses and solves jigsaws by one device alone. It reads the screen to find its way, and acts only through that device.
+/// </summary>
 /// <param name="step">Plays one frame.</param>
 public sealed class PuzzleHands(MenuDevice device, Action step)
 {
@@ -136,7 +138,8 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
         () =>
         {
             var way = pixel - cursor.GetVirtualMousePosition();
-            var push = new Vector2(MathF.Abs(way.X) > CloseEnough ? MathF.Sign(way.X) : 0, MathF.Abs(way.Y) > CloseEnough ? MathF.Sign(way.Y) : 0);
+            var push = new Vector2(MathF.Abs(way.X) > CloseEnough ? MathF.Sign(way.X) : 0,
+                MathF.Abs(way.Y) > CloseEnough ? MathF.Sign(way.Y) : 0);
             if (device == MenuDevice.Pad)
             {
                 MenuHands.Plugged(() => new Gamepad()).LeftStick.Set(push.Unit());

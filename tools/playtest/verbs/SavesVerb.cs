@@ -32,7 +32,8 @@ public static class SavesVerb
         var (broken, interrupted) = (0, 0);
         for (var i = 0; i < times; i++)
         {
-            using var victim = Process.Start(new ProcessStartInfo("dotnet", [typeof(SavesVerb).Assembly.Location, "saves", VictimOption, folder.Path])
+            using var victim =
+                Process.Start(new ProcessStartInfo("dotnet", [typeof(SavesVerb).Assembly.Location, "saves", VictimOption, folder.Path])
             {
                 RedirectStandardOutput = true,
             })!;

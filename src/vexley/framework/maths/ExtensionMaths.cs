@@ -54,7 +54,8 @@ public static class ExtensionMaths
     public static float AngleInDegrees(this Vector2 vector2) => vector2.AngleInRadians().RadToDeg();
 
     /// <summary>The angle from +y towards +x.</summary>
-    public static float AngleInRadians(this Vector2 vector2) => vector2.Length() > ShortestDirection ? MathF.Atan2(vector2.X, vector2.Y) : 0;
+    public static float AngleInRadians(this Vector2 vector2) =>
+        vector2.Length() > ShortestDirection ? MathF.Atan2(vector2.X, vector2.Y) : 0;
 
     public static Vector3 NearestPointOnLine(this Vector3 point, Vector3 start, Vector3 end)
     {

@@ -1,6 +1,8 @@
 namespace Dunmarrow;
 
-/// <summary>Mirror and projection matrices, in the engine's order (a point is a row, multiplied from the left), and two float helpers.</summary>
+/// <summary>
+/// Mirror and projection matrices, in the engine's order (a point is a row, multiplied from the left), and two float helpers.
+/// </summary>
 public static class MathUtils
 {
     /// <param name="plane">A unit normal and, as w, the plane's distance.</param>

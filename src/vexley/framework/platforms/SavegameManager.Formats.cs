@@ -26,7 +26,8 @@ public partial class SavegameManager
 
     public byte[] Serialize() => Format switch
     {
-        FormatType.String => Encoding.UTF8.GetBytes($"{_version}|{_mapData.Count}" + string.Concat(_mapData.Select(e => $"|{e.Key}|{e.Value}"))),
+        FormatType.String =>
+            Encoding.UTF8.GetBytes($"{_version}|{_mapData.Count}" + string.Concat(_mapData.Select(e => $"|{e.Key}|{e.Value}"))),
         FormatType.Compressed => Lzma.Compress(WriteBinary(), MostPackedBytes),
         _ => WriteBinary(),
     };

@@ -1,6 +1,8 @@
 namespace Dunmarrow;
 
-/// <summary>Cloning, finding and clearing scene objects. A clone has its source's name and, unless told otherwise, its local pose.</summary>
+/// <summary>
+/// Cloning, finding and clearing scene objects. A clone has its source's name and, unless told otherwise, its local pose.
+/// </summary>
 public static partial class SceneObjectExtensions
 {
     public static SceneObject Instantiate(this SceneObject go) => go.Clone(go.Transform.Parent);

@@ -95,6 +95,5 @@ public static partial class TextMapHost
     }
 
     private static string Format<T>(T value) =>
-        (value is float number ? number.ToString("G7", CultureInfo.InvariantCulture) : Convert.ToString(value, CultureInfo.InvariantCulture))
-        ?? "";
+        string.Format(CultureInfo.InvariantCulture, value is float ? "{0:G7}" : "{0}", value);
 }

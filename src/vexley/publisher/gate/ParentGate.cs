@@ -116,7 +116,8 @@ public static class ParentGate
         if (IsShowing)
             return;
         if (forced)
-            ui.ShowAgeConfirmation(title, Fill(confirmationBody, Age), confirmationYes, confirmationNo, yes => onComplete?.Invoke(Age, yes));
+            ui.ShowAgeConfirmation(title, Fill(confirmationBody, Age), confirmationYes, confirmationNo, yes =>
+                onComplete?.Invoke(Age, yes));
         else if (HasAge)
             onComplete?.Invoke(Age, false);
         else

@@ -59,7 +59,9 @@ public sealed class ParentGateAgeSlider : Component
     private void Type(int age)
     {
         const int Stops = 1000;
-        slider.Value = Enumerable.Range(0, Stops + 1).MinBy(stop => MathF.Abs(ageCurve.At((float)stop / Stops) * maximumAge - age)) / (float)Stops;
+        slider.Value = Enumerable.Range(0, Stops + 1)
+            .Select(stop => (float)stop / Stops)
+            .MinBy(value => MathF.Abs(ageCurve.At(value) * maximumAge - age));
         _typed = true;
     }
 

@@ -20,7 +20,8 @@ public sealed class ParentGateUi : ParentGateUIComponent
         Show(parentGatePrivacyUi, onComplete);
     }
 
-    public void ShowNumbersGate(string instructions, string sequence, IReadOnlyList<string> numbers, Action<ParentGate.ActionState>? onComplete)
+    public void ShowNumbersGate(string instructions, string sequence, IReadOnlyList<string> numbers,
+        Action<ParentGate.ActionState>? onComplete)
     {
         parentGateNumbersGateUi.Populate(SequenceLength, instructions, sequence, numbers);
         Show(parentGateNumbersGateUi, onComplete);

@@ -40,7 +40,8 @@ public sealed class ParentGate_DivisionGate_UI : ParentGatePanel<ParentGate.Acti
 
     public void OnBackSpacePressed() => Enter(currentNumber / 10);
 
-    public void OnSubmitPressed() => Answer(currentNumber == correctResult ? ParentGate.ActionState.Success : ParentGate.ActionState.Failed);
+    public void OnSubmitPressed() =>
+        Answer(currentNumber == correctResult ? ParentGate.ActionState.Success : ParentGate.ActionState.Failed);
 
     public void OnClosePressed() => Answer(ParentGate.ActionState.Closed);
 

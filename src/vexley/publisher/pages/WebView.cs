@@ -28,7 +28,8 @@ public static class WebView
     /// <param name="onComplete">Runs once the window has been closed.</param>
     public static void OpenUrl(string url, string close, Vector2 defaultResolution, Action? onComplete = null)
     {
-        var window = Assets.Require<Template>("WebView/Prefab_WebView_" + (Landscape ? "Landscape" : "Portrait")).Spawn().Require<WebViewUi>();
+        var window = Assets.Require<Template>("WebView/Prefab_WebView_" + (Landscape ? "Landscape" : "Portrait")).Spawn()
+            .Require<WebViewUi>();
         window.StartRoutine(OpenWebView(url, window, close, defaultResolution, () =>
         {
             window.Object.Destroy();

@@ -1,6 +1,8 @@
 namespace Wrenfield;
 
-/// <summary>The game's own yes/no question, and behind a yes the store's review flow. Without a store, every request fails quietly.</summary>
+/// <summary>
+/// The game's own yes/no question, and behind a yes the store's review flow. Without a store, every request fails quietly.
+/// </summary>
 public static partial class Review
 {
     private static ReviewUpdater? updater;

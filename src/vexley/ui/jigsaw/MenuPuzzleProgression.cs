@@ -112,7 +112,8 @@ public sealed partial class MenuPuzzleProgression : Component
         GameManager.Instance.SceneLoad("Puzzle");
     }
 
-    private bool CanPlay(PuzzleDifficultySO puzzle) => Statics.SessionData.PuzzleIsDone(puzzle.Name) || puzzle.PieceCount <= PuzzleAvailablePieces;
+    private bool CanPlay(PuzzleDifficultySO puzzle) =>
+        Statics.SessionData.PuzzleIsDone(puzzle.Name) || puzzle.PieceCount <= PuzzleAvailablePieces;
 
     private void PointAt(Vector2Int place)
     {

@@ -7,6 +7,7 @@ public static class NotificationExtensions
     public static void AddObserver(this object obj, NotificationCenter.Handler handler, string notificationName, object? sender = null) =>
         NotificationCenter.instance.AddObserver(handler, notificationName, sender);
 
-    public static void RemoveObserver(this object obj, NotificationCenter.Handler handler, string notificationName, object? sender = null) =>
+    public static void RemoveObserver(this object obj, NotificationCenter.Handler handler, string notificationName,
+        object? sender = null) =>
         NotificationCenter.instance.RemoveObserver(handler, notificationName, sender);
 }

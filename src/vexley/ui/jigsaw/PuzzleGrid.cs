@@ -43,7 +43,8 @@ public sealed class PuzzleGrid : Component
     /// <summary>The sides of every cell, as [bottom, left, right, top]: flat on the rim, and elsewhere the neighbour's opposite.</summary>
     public static PuzzlePieceSide[][] CutSides(Vector2Int gridSize)
     {
-        static PuzzlePieceSide Opposite(PuzzlePieceSide side) => side == PuzzlePieceSide.Bump ? PuzzlePieceSide.Dimple : PuzzlePieceSide.Bump;
+        static PuzzlePieceSide Opposite(PuzzlePieceSide side) =>
+            side == PuzzlePieceSide.Bump ? PuzzlePieceSide.Dimple : PuzzlePieceSide.Bump;
         static PuzzlePieceSide Any() => (PuzzlePieceSide)Dice.Shared.Range(1, 3);
 
         var cells = new PuzzlePieceSide[gridSize.X * gridSize.Y][];

@@ -115,7 +115,8 @@ public sealed partial class PuzzlePiece
             DragEnds();
     }
 
-    private static bool IsPadHeld() => InputManager.GetButton(0, "Submit") || InputManager.GetButton(0, "Loco") || InputManager.GetButton(0, "Camera");
+    private static bool IsPadHeld() =>
+        InputManager.GetButton(0, "Submit") || InputManager.GetButton(0, "Loco") || InputManager.GetButton(0, "Camera");
 
     private static Vector2 RandomPoint(Vector2 min, Vector2 max) => new(Dice.Shared.Range(min.X, max.X), Dice.Shared.Range(min.Y, max.Y));
 
@@ -151,7 +152,8 @@ public sealed partial class PuzzlePiece
     {
         var from = Transform.Position;
         var holder = _scroll_parent.Transform;
-        yield return Wait.For(Over(seconds, t => Transform.Position = Vector3.Blend(from, holder.Position, Easing.ElasticEaseOut(t, 0, 1, 1))));
+        yield return Wait.For(
+            Over(seconds, t => Transform.Position = Vector3.Blend(from, holder.Position, Easing.ElasticEaseOut(t, 0, 1, 1))));
         Transform.SetParent(holder);
         canvasGroup.BlocksPointer = true;
         _is_busy = false;

@@ -1,6 +1,8 @@
 namespace Dunmarrow;
 
-/// <summary>Shows the logos one after another, asks the age and shows the privacy page on a first start, and goes on to the title.</summary>
+/// <summary>
+/// Shows the logos one after another, asks the age and shows the privacy page on a first start, and goes on to the title.
+/// </summary>
 public sealed class SplashScreen : Component
 {
     /// <summary>Loaded directly, when there is no <see cref="_gameSceneToLoad"/>.</summary>

@@ -10,7 +10,8 @@ public class JigsawTests
 
     private static MenuPuzzleProgression Menu => Scenes.Find<MenuPuzzleProgression>()!;
 
-    private static IEnumerable<PuzzleDifficultySO> AllPuzzles => Statics.configuration.puzzleProgressionSO.puzzleTiers.SelectMany(tier => tier.puzzles);
+    private static IEnumerable<PuzzleDifficultySO> AllPuzzles =>
+        Statics.configuration.puzzleProgressionSO.puzzleTiers.SelectMany(tier => tier.puzzles);
 
     [Fact]
     public void In_every_grid_neighbours_interlock_the_rim_is_flat_and_the_windows_tile_the_picture()
@@ -76,7 +77,8 @@ public class JigsawTests
     [Fact]
     public void The_hero_jumps_twice_once_the_puzzle_is_done()
     {
-        using var game = TestGame.In(course => course.Floor(12), save: record => record.CollectableTypeIncreaseCount(CollectableType.Puzzle, 4));
+        using var game =
+            TestGame.In(course => course.Floor(12), save: record => record.CollectableTypeIncreaseCount(CollectableType.Puzzle, 4));
         var before = Leap();
         GameManager.Instance.SceneLoad(PuzzleMenuScene.Name);
         new PuzzleHands(MenuDevice.Mouse, game.Host.Step).Play("DoubleJump");
@@ -170,7 +172,8 @@ public class JigsawTests
             foreach (var (card, _, puzzle) in Menu.Cards.Skip(2).SelectMany(tier => tier))
             {
                 var label = card.RequireChild("PiecesNeeds").Require<Label>();
-                var digits = label.Text.Index().Where(letter => char.IsDigit(letter.Item)).OrderBy(digit => label.CharacterPosition(digit.Index).X);
+                var digits = label.Text.Index().Where(letter => char.IsDigit(letter.Item))
+                    .OrderBy(digit => label.CharacterPosition(digit.Index).X);
                 Assert.Equal($"{language} {puzzle.PieceCount}", $"{language} {string.Concat(digits.Select(digit => digit.Item))}");
             }
         }
