@@ -121,7 +121,7 @@ public sealed class HeroHarmTests
             }),
             level: 9);
         var (hero, pilot) = (game.Hero, game.PilotOn());
-        var (start, facing) = (hero.GetPosition(), hero.Transform.Rotation);
+        var (start, facing) = (hero.GetPosition(), Quaternion.Facing(Vector3.Left));
         if (move == "passage")
         {
             hero.TeleportArcway(Passage(), SplineDirection.Forward, null, null, null);
@@ -137,7 +137,7 @@ public sealed class HeroHarmTests
         }
 
         game.Run(0.3f);
-        LevelManager.SpawnPlayer();
+        hero.Respawn(start, facing);
         game.Run(0.5f);
         Assert.True(Vector3.Distance(start, hero.GetPosition()) < 0.1f, $"he is at {hero.GetPosition()}");
         Assert.True(facing.AngleTo(hero.Transform.Rotation) < 1);

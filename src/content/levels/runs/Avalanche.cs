@@ -61,7 +61,7 @@ public sealed class Avalanche : Component
     {
         var dice = new Dice(seed);
         var lumps = Shape.Repeat(4, _ => Shape.Sphere(dice.Range(0.22f, 0.3f), 7).At(dice.InsideSphere().Unit() * 0.3f));
-        return (Shape.Sphere(0.44f, 8) + lumps).Painted(0xCAD6F8);
+        return (Shape.Sphere(0.44f, 8) + lumps).Painted(0xD4DFFF);
     }
 
     private static void AddPowder(SceneObject source, bool isFlank)
