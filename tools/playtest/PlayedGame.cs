@@ -13,7 +13,8 @@ public sealed class PlayedGame : IDisposable
     public PlayedGame(string dataFolder, string? scene = null, int seed = 0, bool verbose = false)
     {
         _verbose = verbose;
-        _host = new Host(GameContent.Create(scene), new HostOptions { DataFolder = dataFolder, Seed = seed, WriteLog = Record });
+        var options = new HostOptions { DataFolder = dataFolder, Seed = seed, WriteLog = Record, IsOnline = () => false };
+        _host = new Host(GameContent.Create(scene), options);
         _host.Start();
     }
 

@@ -85,12 +85,14 @@ public static class GamePopups
     private static void AddGuide(SceneObject parent)
     {
         var popup = NewPopup("GuidePopup", ScreenOrder.Popups, parent);
-        var frame = popup.Box("Frame", Alignment.Bottom, 0, 104, 900, 170).Picture(Art.Card);
+        var place = popup.Box("Place", Alignment.Bottom, 0, 104, 900, 170);
+        place.Add<ClearOfTouchButtons>();
+        var frame = place.Cover("Frame").Picture(Art.Card);
         frame.Icon("Book", Art.Book, Alignment.TopLeft, 16, -16, 92);
         popup.Add<UIGuide>(guide =>
         {
             guide._goFrame = frame;
-            guide._goTitleText = frame.Box("Title", Alignment.Top, 0, -40, 740, 44).Says("", Lettering.Heading.Sized(34));
+            guide._goTitleText = frame.Box("Title", Alignment.Top, 0, -40, 540, 44).Says("", Lettering.Heading.Sized(34));
             guide._goBodyText = Teletyped(frame.Cover("Body", 40, 58, 40, 24));
         });
     }
@@ -107,5 +109,17 @@ public static class GamePopups
         var text = box.Says("", Lettering.Body.Sized(38));
         box.Add<TeletypingText>();
         return text;
+    }
+
+    /// <summary>Moves the guide from the middle of the bottom edge to its left while the touch buttons are out.</summary>
+    private sealed class ClearOfTouchButtons : ControlStyleWatcher
+    {
+        protected override void OnStyle(ControlStyle style)
+        {
+            if (style == ControlStyle.Touch)
+                Require<UIRect>().Place(Alignment.BottomLeft, new Vector2(44, 19), new Vector2(660, 190));
+            else
+                Require<UIRect>().Place(Alignment.Bottom, new Vector2(0, 19), new Vector2(900, 170));
+        }
     }
 }

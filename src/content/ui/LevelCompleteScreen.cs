@@ -44,7 +44,7 @@ public static class LevelCompleteScreen
         });
 
         var stage = root.AddChild("Models", StagePlace).Hidden();
-        stage.AddModel(MenuModels.Theatre);
+        stage.AddModel(MenuModels.Theatre).Require<MeshRenderer>().CastsShadows = false;
         screen.vexleyModel = MenuModels.Stand(stage, "Vexley", new Vector3(-1.75f, 0, 0), turn: 160);
         screen.fennicModel = MenuModels.Stand(stage, "Fennic", new Vector3(-0.65f, 0, -0.7f), turn: 200);
         MenuModels.DressedVexley(screen.vexleyModel);

@@ -172,6 +172,38 @@ public class MenuTests
         hands.Choose("Level 1 Button").Choose("MenuLevelsPlayAnyway").Await(LevelTable.ChapterScene(1));
     }
 
+    [Theory]
+    [InlineData(1024, 768, 1, 30, 46)]
+    [InlineData(1750, 1000, 1.46875f, 40, 40)]
+    [InlineData(2520, 1080, 1.5f, 50, 40)]
+    public void What_measures_the_screen_measures_it_again_after_a_resize(
+        int width, int height, float scale, float bookView, float tableView)
+    {
+        using var game = TestGame.At("Select");
+        var fitted = new SceneObject("Fitted");
+        var camera = fitted.Add<VirtualCamera>(made => (made.Priority, made.FieldOfView) = (0, 30));
+        fitted.Add<ScaleByAspect>(made => (made.AspectA, made.AspectB) = (new Vector3(4, 3, 1), new Vector3(16, 9, 1.5f)));
+        fitted.Add<BookVCamAdjuster>(made =>
+            (made._vcam, made._wideAspectCamInfo, made._aspectRatioLerpStart, made._aspectRatioLerpEnd) =
+                (camera, new(50, default), 1.5f, 2));
+
+        Screen.Size = new Vector2(width, height);
+        game.Step(2);
+
+        Assert.Equal(scale, fitted.Transform.LocalScale.X, 0.001f);
+        Assert.Equal((bookView, tableView), (camera.FieldOfView, Camera.Main!.FieldOfView));
+    }
+
+    [Theory]
+    [InlineData("Start")]
+    [InlineData("Slideshow")]
+    public void An_idle_menu_allocates_nothing(string scene)
+    {
+        using var game = TestGame.At(scene);
+        game.Run(3);
+        Assert.Equal(0, game.AllocatedOver(60));
+    }
+
     [Fact]
     public void The_font_can_draw_every_text_of_every_language()
     {

@@ -60,6 +60,8 @@ internal static class ScreenTours
     {
         Shoot(hands, shoot, "logo");
         Shoot(hands.Until(() => ParentGate.IsShowing, "the age question"), shoot, "age");
+        Scenes.Find<Slider>()!.Value = 0.3f;
+        Shoot(hands.Choose("Select"), shoot, "age-confirmation");
     }
 
     private static void Title(MenuHands hands, Action<string> shoot)
@@ -83,13 +85,21 @@ internal static class ScreenTours
         ParentGate.ShowNumbersParentGate(noFail: false, null);
         Shoot(hands, shoot, "numbers-gate");
         Dismiss();
-        Mobile.ShowPrivacyScreen(Art.Logo, null);
-        Shoot(hands, shoot, "privacy-notice");
         Mobile.ShowPrivacyPolicy(null);
         Shoot(hands, shoot, "privacy-page");
         Dismiss();
         Mobile.ShowEula(null);
         Shoot(hands, shoot, "licence-page");
+        Dismiss();
+        Mobile.SetupReviewDialog();
+        Scenes.FindAll<ReviewUi>(includeInactive: true)[0].Show(_ => { });
+        Shoot(hands, shoot, "review");
+        Dismiss();
+        Mobile.CheckInternetUi!.Check(null);
+        Shoot(hands, shoot, "no-internet");
+        Dismiss();
+        Mobile.ShowPrivacyScreen(Art.Logo, null);
+        Shoot(hands, shoot, "privacy-notice");
 
         void Dismiss()
         {
@@ -125,6 +135,8 @@ internal static class ScreenTours
         Shoot(hands.Await("Puzzle"), shoot, "how-to");
         Inputs.Plug(new Keyboard())[Key.Enter].Tap();
         Shoot(hands, shoot, "board", after: 4);
+        new PuzzleHands(MenuDevice.Mouse, Host.Current.Step).Solve();
+        Shoot(hands, shoot, "solved", after: 6);
     }
 
     private static void Book(MenuHands hands, Action<string> shoot)
