@@ -200,8 +200,10 @@ public class MenuTests
     public void An_idle_menu_allocates_nothing(string scene)
     {
         using var game = TestGame.At(scene);
-        game.Run(3);
-        Assert.Equal(0, game.AllocatedOver(60));
+
+        // Long enough for whatever is made on first use to have been made.
+        game.Run(15);
+        Assert.Equal(0, game.AllocatedOver(120));
     }
 
     [Fact]
