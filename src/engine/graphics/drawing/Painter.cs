@@ -3,12 +3,12 @@ using SkiaSharp;
 
 namespace Engine.Graphics;
 
-/// <summary>Paints a texture from simple shapes. Positions are pixels from the top left corner.</summary>
+/// <summary>Paints a texture from boxes, text and vector art. Positions are pixels from the top left corner.</summary>
 public sealed class Painter : IDisposable
 {
     private readonly SKBitmap _bitmap;
     private readonly SKCanvas _canvas;
-    private readonly SKPaint _paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _paint = new() { IsAntialias = true };
 
     public Painter(int width, int height)
     {
@@ -21,18 +21,6 @@ public sealed class Painter : IDisposable
 
     public void Box(Vector2 corner, Vector2 size, Colour colour, float rounding = 0) =>
         _canvas.DrawRoundRect(corner.X, corner.Y, size.X, size.Y, rounding, rounding, Brush(colour));
-
-    public void Disc(Vector2 centre, float radius, Colour colour) => _canvas.DrawCircle(centre.X, centre.Y, radius, Brush(colour));
-
-    public void Line(Vector2 from, Vector2 to, float width, Colour colour) =>
-        _canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(colour, width));
-
-    /// <summary>Fills a shape given as SVG path data, or strokes it when a width is given.</summary>
-    public void Path(string data, Colour colour, float strokeWidth = 0)
-    {
-        using SKPath path = SKPath.ParseSvgPathData(data);
-        _canvas.DrawPath(path, Brush(colour, strokeWidth));
-    }
 
     /// <summary>Writes one left-to-right line whose baseline is centred on a point.</summary>
     public void Text(string text, Vector2 centre, float size, Colour colour, Font? font = null)
@@ -78,11 +66,9 @@ public sealed class Painter : IDisposable
         _bitmap.Dispose();
     }
 
-    private SKPaint Brush(Colour colour, float strokeWidth = 0)
+    private SKPaint Brush(Colour colour)
     {
         _paint.ColorF = new SKColorF(colour.R, colour.G, colour.B, colour.A);
-        _paint.Style = strokeWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
-        _paint.StrokeWidth = strokeWidth;
         return _paint;
     }
 }
