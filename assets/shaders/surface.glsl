@@ -63,7 +63,8 @@ vec3 lit(vec3 paint, vec3 normal) {
   lamps += lamplight(uLamps[1], uLampColours[1], normal);
 #endif
   // A lamp takes the place of some of the light it falls on, so that it warms snow instead of bleaching it.
-  light = light * (1.0 - min(lamps.a * 0.45, 0.6)) + lamps.rgb / (1.0 + 0.15 * lamps.a);
+  light = light * (1.0 - min(lamps.a * 0.45, 0.6)) + lamps.rgb;
+  light /= max(max(light.r, max(light.g, light.b)) * 0.75 + 0.15, 1.0);
 #endif
 #ifdef BLOBS
   vec4 x = uBlobs[0] - vWorld.x, y = uBlobs[1] - vWorld.y, z = uBlobs[2] - vWorld.z;

@@ -35,10 +35,10 @@ public sealed record CountryTheme(Atmosphere Atmosphere, float Woods) : Theme(At
         land.Scatter([Fence, Sheep, Haystack, Fence], (5 + 20 * Woods, 11 + 20 * Woods), depth: (11, 22), scale: 1, Fields);
         land.AddFarRow("Far hills", 105, 90, FarHills);
 
-        var knoll = new Prop("Knoll", () =>
-            Shape.Lathe([new(1.9f, -14), new(2.1f, -2.2f), new(2.2f, -1.3f), new(1.7f, -0.45f), new(0.8f, 0), new(0, 0.08f)], 9)
-            .Roughened(0.15f, 1.2f).Scaled(1.2f, 1, 0.55f).Painted(v => Colour.Hex(v.Position.Y > -1.8f ? 0xc4bce8 : 0x5c4a70))
-            .Patterned(Pattern.Snow));
+        var knoll = new Prop("Knoll", () => Shape.Of(
+            Shape.Lathe([new(1.9f, -14), new(2, -1.2f)], 7).Faceted().Painted(0x6c5070).Patterned(Pattern.Rock),
+            Shape.Lathe([new(1.7f, -1.7f), new(2.25f, -1.3f), new(1.7f, -0.45f), new(0.8f, 0), new(0, 0.08f)], 9)
+                .Roughened(0.15f, 1.2f).Painted(0xc4bce8)).Scaled(1.2f, 1, 0.55f));
         foreach (var at in land.Foreground(5, 10))
         {
             land.Put(knoll, at.X, at.Y, at.Z);

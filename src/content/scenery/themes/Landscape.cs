@@ -158,8 +158,10 @@ internal sealed class Landscape
 
         // The near edge is the far wall of every pit, and must look like a drop.
         sheet = finish(overhead ? sheet.InsideOut() : sheet)
-            .Painted(v => v.Position.Z < depths[0] ? Colour.Hex(Paints.DeepRock) : v.Colour);
-        foreach (var piece in sheet.Lengths(24))
+            .Painted(v => v.Position.Z < depths[0] ? Colour.Hex(Paints.DeepRock).Shaded(1.3f) : v.Colour);
+        var edge = depths[0] - 0.4f;
+        var wall = sheet.Where(middle => middle.Z < edge).Patterned(Pattern.Rock, 1.5f);
+        foreach (var piece in (wall + sheet.Where(middle => middle.Z >= edge)).Lengths(24))
         {
             Root.AddScenery(piece, default, castsShadows: false);
         }
