@@ -1,5 +1,4 @@
 // Painted wood: the look of characters, pickups and most objects.
-uniform vec4 _Emission;
 uniform float _Rim;
 uniform float _Shine;
 uniform float uSwell;
@@ -20,5 +19,5 @@ void main() {
   // What has an outline is part of the play, and gets footlights of its own to stand out on a dark stage.
   vec3 footlights = uSwell > 0.0 ? max(1.0 - uSunlight.rgb, 0.0) * 0.7 + 0.07 : vec3(0.0);
   vec3 colour = lit(paint.rgb, normal) + paint.rgb * footlights * (1.0 - vNormal.w);
-  oColour = premultiplied(fogged(colour + rimLight(normal) * _Rim + glint * uSunlight.rgb + _Emission.rgb), paint.a);
+  oColour = premultiplied(fogged(colour + rimLight(normal) * _Rim + glint * uSunlight.rgb), paint.a);
 }

@@ -47,13 +47,6 @@ public sealed class Material
         set => SetTexture(TextureProperty, value);
     }
 
-    /// <summary>Light added to the whole surface, as for a flash.</summary>
-    public Colour Emission
-    {
-        get => GetColour("_Emission");
-        set => SetColour("_Emission", value);
-    }
-
     /// <summary>Strength of the rim light, 1 at first.</summary>
     public float Rim
     {
