@@ -32,7 +32,11 @@ public sealed partial class Room
             Scenery(Newel(Style), new Vector3(x, 0, far));
             _keyPoints.AddRange([new(x - 1.3f, 0, opening.Z), new(x + 1.3f, 0, opening.Z)]);
             if (opening.Kind == Opening.Kinds.Door)
+            {
+                // From straight ahead a door is seen edge-on, so a mat shows where it is.
+                Rug(x, opening.Z, width: 3.2f, depth: 1.6f, Joinery.Straw, Joinery.Berry);
                 SwingDoor.Add(Root, new Vector3(x, 0, far - 0.37f), Vector3.Back);
+            }
         }
 
         Partition(x, z, Depth);

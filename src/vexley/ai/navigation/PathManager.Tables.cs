@@ -137,6 +137,7 @@ public abstract partial class PathManager
     }
 
     /// <summary>Gives the number of cells removed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int RemoveEmptyCachedPaths()
     {
         var removed = 0;

@@ -92,6 +92,9 @@ public static class Hangings
     /// <summary>A front door under a little snowy roof, for a side-view scene.</summary>
     internal static Shape Porch() => Shape.Of(
         Slab(3.2f, 3.4f, 0.8f, Brick).At(0, 0, 0.45f),
+        Shape.Repeat(8, i => Slab(i % 2 == 0 ? 0.44f : 0.28f, 0.36f, 0.9f, Stone).At(1.45f, i * 0.42f, 0.45f)).Paired(),
+        Slab(2.8f, 0.12f, 0.9f, Stone).At(0, 0, -0.2f),
+        Wreath.Model().Scaled(0.55f).At(0, -0.2f, -0.1f),
         Shape.Extrude([new(-1.6f, 3.35f), new(1.6f, 3.35f), new(0, 4.4f)], 0.8f).At(0, 0, 0.45f).Painted(Cream),
         Shape.RoundedBox(2.4f, 0.26f, 1.6f, 0.1f).Turned(0, 0, -33).At(0.92f, 3.92f, 0.2f).Paired().Painted(0xF2F0FF),
         Ball(0.2f, Flame).Glowing().At(0, 3.55f, -0.1f),
