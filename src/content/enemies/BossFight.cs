@@ -48,7 +48,8 @@ public sealed class BossFight : Component
         _isOn = isOn;
     }
 
-    private static Shape Bars() => Shape.Repeat(3, pole => Shape.Repeat(16, i => Post(0.24f, GateHeight / 16, i % 2 == 0 ? Berry : Cream).At(0, i * GateHeight / 16, 0))
+    private static Shape Bars() => Shape.Repeat(3, pole =>
+        Shape.Repeat(16, i => Post(0.24f, GateHeight / 16, i % 2 == 0 ? Berry : Cream).At(0, i * GateHeight / 16, 0))
         .At((pole - 1) * 0.35f, 0, (pole - 1) * 1.4f) + Ball(0.4f, Brass, 9).At((pole - 1) * 0.35f, GateHeight, (pole - 1) * 1.4f));
 
     private bool IsInArena(Vector3 hero)

@@ -38,7 +38,8 @@ public static class CookieBoss
             var middle = Vector3.Up * ((Height / 2) - PivotHeight);
             boss.AddHarm(pivot, middle, new Vector3(2, Height - 0.6f, 0.7f));
             boss.AddStomp(pivot, middle, new Vector3(2, Height + 0.4f, 1.9f));
-            boss._snowBallWeakPointsEventReceiver = [pivot.AddTrigger("Weak Point", middle, new Vector3(2, Height, 1.6f), Layers.Interactable)];
+            boss._snowBallWeakPointsEventReceiver =
+                [pivot.AddTrigger("Weak Point", middle, new Vector3(2, Height, 1.6f), Layers.Interactable)];
 
             // A snowball would cut short every attack, and with it every chance to jump on him.
             boss._deathIgnoreTags = [Tags.ThrowingSnowBall];
@@ -74,7 +75,8 @@ public static class CookieBoss
     {
         var root = new SceneObject("Shock Wave");
         var ring = root.AddChild("Ring");
-        var icing = Models.Shared("Icing Wave", () => Shape.Lathe([new(1.02f, 0), new(1.01f, RingHeight), new(0.98f, RingHeight * 1.2f), new(0.92f, 0)], 40)
+        var icing = Models.Shared("Icing Wave", () =>
+            Shape.Lathe([new(1.02f, 0), new(1.01f, RingHeight), new(0.98f, RingHeight * 1.2f), new(0.92f, 0)], 40)
             .Graded(0xFF5C9A, 0xFFE6F2).Glowing(0.8f).Scaled(1, 1, 0.2f));
         ring.AddModel(icing);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
@@ -91,7 +93,9 @@ public static class CookieBoss
         return root;
     }
 
-    /// <summary>He is flat, and the rules stand him edge-on. This shows his face to the camera, and rolls him on his back as he falls.</summary>
+    /// <summary>
+    /// He is flat, and the rules stand him edge-on. This shows his face to the camera, and rolls him on his back as he falls.
+    /// </summary>
     private sealed class FaceKeeper : Component
     {
         protected override void OnLateFrame() => Transform.LocalAngles = new Vector3(0, 90 + (70 * Transform.Up.X), 0);

@@ -36,7 +36,8 @@ public static class Critters
             (beetle._leftLimit, beetle._rightLimit) = (root.AddMarker("Left Limit", left), root.AddMarker("Right Limit", right));
             (beetle._moveLeftOnStart, beetle._speed, beetle._angularSpeed, beetle._gravity) = (true, speed, 6, beetle._character.Gravity);
             (beetle._minDistanceToTarget, beetle._pathFindingDelay, beetle._stuckDetectionThreshold) = (0.3f, 0.5f, 0.6f);
-            beetle._jumpParams = new() { lowJumpGravity = 14, lowJumpHSpeed = 5, highJumpGravity = 24, highJumpHSpeed = 3.5f, cooldown = 0.3f };
+            beetle._jumpParams =
+                new() { lowJumpGravity = 14, lowJumpHSpeed = 5, highJumpGravity = 24, highJumpHSpeed = 3.5f, cooldown = 0.3f };
             beetle._activeAreaTransform = beetle._activationArea.Transform;
             beetle._character.Mover.LockDepth = true;
             beetle.AddCritterVolumes(0.38f, new Vector3(0.8f, 0.75f, 1.15f));
@@ -50,7 +51,8 @@ public static class Critters
     public static BlueSpiderBehaviour AddBlueSpider(this SceneObject parent, Vector3 ground, float height = 6, float phase = 0) =>
         AddSpider<BlueSpiderBehaviour>(parent, ground, height, red: false, spider =>
         {
-            (spider._moveDownVelocity, spider._moveUpVelocity, spider._idleDurationAtTop, spider._idleDurationAtBottom) = (3.2f, 2.8f, 1.4f, 1);
+            (spider._moveDownVelocity, spider._moveUpVelocity, spider._idleDurationAtTop, spider._idleDurationAtBottom) =
+                (3.2f, 2.8f, 1.4f, 1);
             (spider._initialState, spider._initialStateProgression) = phase switch
             {
                 <= 0 => (BlueSpiderBehaviour.InitialState.IdleAtTop, 0),

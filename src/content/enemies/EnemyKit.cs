@@ -65,7 +65,8 @@ public static class EnemyKit
     {
         var (heading, stand) = (course.Heading, course.Ahead(BossFight.BossAt - CookieBoss.Height - 1));
         var boss = course.Root.AddBoss(course.Ahead(BossFight.BossAt), health, pace);
-        var fight = course.Root.AddMarker("Boss Gate", course.Ahead(BossFight.BossAt + 4.5f)).Object.Add<BossFight>(gate => gate.Build(boss));
+        var fight =
+            course.Root.AddMarker("Boss Gate", course.Ahead(BossFight.BossAt + 4.5f)).Object.Add<BossFight>(gate => gate.Build(boss));
         return course.View(new Vector3(2 * heading, 1.5f, -4.5f), length: 24).Floor(30).Then("beat the boss", pilot =>
         {
             pilot.RunPast(stand.X - (4 * heading), heading);

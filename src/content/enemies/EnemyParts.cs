@@ -54,7 +54,8 @@ public static class EnemyParts
         var centre = Vector3.Up * middle;
         enemy.AddHarm(enemy.Object, centre, size * 0.75f);
         enemy.AddStomp(enemy.Object, centre + (Vector3.Up * size.Y * 0.6f), new Vector3(size.X + 0.4f, size.Y * 0.7f, size.Z + 0.4f));
-        enemy._snowBallWeakPointsEventReceiver = [enemy.Object.AddTrigger("Weak Point", centre, size + new Vector3(0.6f), Layers.Interactable)];
+        enemy._snowBallWeakPointsEventReceiver =
+            [enemy.Object.AddTrigger("Weak Point", centre, size + new Vector3(0.6f), Layers.Interactable)];
     }
 
     internal static SceneObject AddHarm(this EnemyBehaviour enemy, SceneObject parent, Vector3 centre, Vector3 size)

@@ -6,7 +6,8 @@ public static class Fighting
     /// <summary>Jumps on an enemy until it is knocked out, staying between two x.</summary>
     public static void Stomp(this Pilot pilot, EnemyBehaviour enemy, float fromX, float toX)
     {
-        float Aim() => Math.Clamp(enemy.Transform.Position.X + (enemy._character.Velocity.X * 0.2f), MathF.Min(fromX, toX), MathF.Max(fromX, toX));
+        float Aim() =>
+            Math.Clamp(enemy.Transform.Position.X + (enemy._character.Velocity.X * 0.2f), MathF.Min(fromX, toX), MathF.Max(fromX, toX));
 
         pilot.Until(() => pilot.OnGround && !enemy.IsAlive(), () =>
         {

@@ -12,7 +12,8 @@ public class EnemyKitTests
     public void Every_enemy_of_the_kit_can_be_got_past_unhurt(HandsKind device, bool leftwards)
     {
         static Course Enemies(Course course) => course
-            .Beetle().Bat().DivingBat().BlueSpider().BlueSpider(phase: 1).RedSpider().RedSpider(swings: false).BatGap().Floor(4).HoppingBeetle();
+            .Beetle().Bat().DivingBat().BlueSpider().BlueSpider(phase: 1).RedSpider()
+            .RedSpider(swings: false).BatGap().Floor(4).HoppingBeetle();
 
         using var game = TestGame.In(course => Enemies(leftwards ? course.Turn().Skip(9.2f) : course).Exit(), level: 12, dog: true);
         game.Lines.Clear();

@@ -10,7 +10,8 @@ public class EnemyTests
 
     private static Vector3 Place => Enemy.Transform.Position;
 
-    private static CookieBossBehaviour.FallAttackState.State? BossPhase => (Enemy.GetActiveState(0) as CookieBossBehaviour.FallAttackState)?.Phase;
+    private static CookieBossBehaviour.FallAttackState.State? BossPhase =>
+        (Enemy.GetActiveState(0) as CookieBossBehaviour.FallAttackState)?.Phase;
 
     [Theory]
     [MemberData(nameof(Critters))]
@@ -83,7 +84,8 @@ public class EnemyTests
     public void A_ball_must_roll_into_an_enemy_with_some_speed_unless_it_is_golden(string tag, float speed, bool survives)
     {
         using var game = With("Beetle");
-        var ball = new SceneObject("Ball").Add<Body>(body => body.Velocity = Vector3.Right * speed).Object.AddChild("Skin", Place + Vector3.Left);
+        var ball =
+            new SceneObject("Ball").Add<Body>(body => body.Velocity = Vector3.Right * speed).Object.AddChild("Skin", Place + Vector3.Left);
         ball.Tag = tag;
         Enemy.OnFatalLayerEnter(ball);
         Assert.Equal(survives, Enemy.IsAlive());

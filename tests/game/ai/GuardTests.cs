@@ -236,7 +236,8 @@ public class GuardTests(ITestOutputHelper output)
         Assert.Equal(0, allocated);
     }
 
-    internal static void Kill(TestGame game) => new SceneObject("Pit").AddTrigger("Pit", game.Hero.GetPosition(), Vector3.One, Layers.Hitbox);
+    internal static void Kill(TestGame game) =>
+        new SceneObject("Pit").AddTrigger("Pit", game.Hero.GetPosition(), Vector3.One, Layers.Hitbox);
 
     /// <summary>The hero stands at (2.2, 6) in a room 24 m wide.</summary>
     internal static TestGame InRoom(Action<Room> furnish) =>

@@ -27,7 +27,8 @@ public class NavigationTests(ITestOutputHelper output)
                 foreach (var end in nodes.Where(end => end != start))
                 {
                     var walk = Walk(start, end, asDog);
-                    Assert.True(walk is not null || hops.GetValueOrDefault(end, int.MaxValue) > depth, $"seed {seed}: no way to {end.Name}");
+                    Assert.True(walk is not null
+                        || hops.GetValueOrDefault(end, int.MaxValue) > depth, $"seed {seed}: no way to {end.Name}");
                     Assert.True(walk is null || hops.ContainsKey(end), $"seed {seed}: a way to {end.Name} that is not there");
                     if (depth >= nodes.Count && walk is not null)
                         Assert.Equal(ShortestDistance(start, end, asDog), walk.Sum(link => link.distance), 0.01f);
@@ -72,7 +73,8 @@ public class NavigationTests(ITestOutputHelper output)
             hollow.Layer = Layers.Ground;
             hollow.Add<MeshCollider>(mesh => mesh.SetTriangles([.. hill.Vertices.Select(vertex => vertex.Position)], hill.Indices));
             var waypoints = Waypoints.SideView(root);
-            dropped = [waypoints.At(new(5, 0.1f, 0.1f)), waypoints.At(new(10, 0, 0)), waypoints.At(new(30, 0, 0)), waypoints.At(new(15, -0.3f, 0))];
+            dropped = [waypoints.At(new(5, 0.1f, 0.1f)), waypoints.At(new(10, 0, 0)),
+                waypoints.At(new(30, 0, 0)), waypoints.At(new(15, -0.3f, 0))];
             kept = [waypoints.At(new(10.3f, 0, 0)), waypoints.At(new(32, 0, 0), PathNode.NodeType.Platform)];
         });
 
@@ -183,13 +185,15 @@ public class NavigationTests(ITestOutputHelper output)
     [Fact]
     public void In_every_room_the_dog_can_get_everywhere_and_each_guard_can_walk_his_rounds()
     {
-        foreach (var scene in Levels.All.SelectMany(level => level.Scenes.Select((_, i) => level.SceneName(i + 1)).Where(_ => level.Scenes.Count > 1)))
+        foreach (var scene in Levels.All.SelectMany(level =>
+            level.Scenes.Select((_, i) => level.SceneName(i + 1)).Where(_ => level.Scenes.Count > 1)))
         {
             using var game = TestGame.At(scene);
             if (Scenes.Find<FloorPlan>() is not { } plan)
                 continue;
             var door = FindEntryNode(game.Hero.GetPosition())!;
-            Assert.All(Graph.PathNodes, node => Assert.True(Walk(node, door, asDog: true) is not null, $"{scene}: {node.Transform.Position}"));
+            Assert.All(Graph.PathNodes, node =>
+                Assert.True(Walk(node, door, asDog: true) is not null, $"{scene}: {node.Transform.Position}"));
             foreach (var points in plan.Guards.Select(guard => guard._patrolRoutes.SelectMany(route => route.path).ToList()))
             {
                 foreach (var (from, to) in points.Zip([.. points.Skip(1), points[0]]))
@@ -212,7 +216,8 @@ public class NavigationTests(ITestOutputHelper output)
             game.Step();
 
             // On a busy machine the processor time is the truer figure.
-            fastest = new[] { fastest, Stopwatch.GetElapsedTime(start).TotalSeconds, (Environment.CpuUsage.TotalTime - worked).TotalSeconds }.Min();
+            fastest = new[] { fastest, Stopwatch.GetElapsedTime(start)
+                .TotalSeconds, (Environment.CpuUsage.TotalTime - worked).TotalSeconds }.Min();
             Assert.InRange(Graph.PathNodes.Count, nodes, nodes * 1.2);
             Assert.NotNull(Walk(Graph.PathNodes[0], Graph.PathNodes[59]));
             world.DestroyNow();
@@ -284,7 +289,8 @@ public class NavigationTests(ITestOutputHelper output)
     {
         var waypoints = Waypoints.Interior(root);
         waypoints.Manager._offlineMaxDepth = depth;
-        var nodes = Enumerable.Range(0, dice.Range(2, 24)).Select(_ => waypoints.At(dice.InsideSphere() * 30, PathNode.NodeType.Puzzle)).ToList();
+        var nodes =
+            Enumerable.Range(0, dice.Range(2, 24)).Select(_ => waypoints.At(dice.InsideSphere() * 30, PathNode.NodeType.Puzzle)).ToList();
         for (var links = dice.Range(nodes.Count, nodes.Count * 3); links > 0; links--)
         {
             var (from, to) = (dice.Pick(nodes), dice.Pick(nodes));
@@ -323,7 +329,8 @@ public class NavigationTests(ITestOutputHelper output)
         return links;
     }
 
-    private static IEnumerable<PathNode.Path> Open(PathNode node, bool asDog) => node.paths.Where(link => asDog || link.type != PathNode.PathType.DogHole);
+    private static IEnumerable<PathNode.Path> Open(PathNode node, bool asDog) =>
+        node.paths.Where(link => asDog || link.type != PathNode.PathType.DogHole);
 
     private static Dictionary<PathNode, int> HopsFrom(PathNode start, bool asDog)
     {

@@ -14,7 +14,8 @@ public class RoomTests
     [InlineData("Table", 8, 4.7f, Key.Right, 9.8f, 6)]
     [InlineData("Bed", 6.6f, 6, Key.Down, 8, 4.1f)]
     [InlineData("Bed", 8, 4.1f, Key.Z, 8, 4.1f)]
-    public void The_hero_gets_right_inside_a_hiding_place_and_out_again_twice(string kind, float x, float z, Key leave, float outX, float outZ)
+    public void The_hero_gets_right_inside_a_hiding_place_and_out_again_twice(
+        string kind, float x, float z, Key leave, float outX, float outZ)
     {
         using var game = InRoom(room => _ = kind == "Wardrobe" ? room.Wardrobe(8, 6) : kind == "Table" ? room.Table(8, 6) : room.Bed(8, 6));
         for (var visit = 0; visit < 2; visit++)

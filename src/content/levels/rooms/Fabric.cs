@@ -32,13 +32,15 @@ internal static class Fabric
             {
                 // Boards are cut at the joint and run on into the next bay, so their ends there keep the same shade in every variant.
                 var (joint, z, shade) = (dice.Range(-0.7f, 0.7f), (i * 0.5f) - 0.75f, i * 0.37f % 1);
-                return Piece(joint + 1.03f, 0.5f, (joint - 1.03f) / 2, z, shade) + Piece(1.03f - joint, 0.5f, (joint + 1.03f) / 2, z, shade);
+                return Piece(joint + 1.03f, 0.5f, (joint - 1.03f) / 2, z, shade)
+                    + Piece(1.03f - joint, 0.5f, (joint + 1.03f) / 2, z, shade);
             }),
             RoomStyle.Flooring.Tiles => Shape.Repeat(4, i => Piece(1, 1, (i % 2) - 0.5f, (i / 2) - 0.5f, i is 0 or 3 ? 0 : 1)),
             _ => Shape.Repeat(2, i =>
             {
                 var joint = dice.Range(-0.35f, 0.35f);
-                return Piece(joint + 0.98f, 0.98f, (joint - 1) / 2, i - 0.5f, dice.Next()) + Piece(0.98f - joint, 0.98f, (joint + 1) / 2, i - 0.5f, dice.Next());
+                return Piece(joint + 0.98f, 0.98f, (joint - 1) / 2, i - 0.5f, dice.Next())
+                    + Piece(0.98f - joint, 0.98f, (joint + 1) / 2, i - 0.5f, dice.Next());
             }),
         };
     });
@@ -53,7 +55,8 @@ internal static class Fabric
     /// <summary>The sawn-off edge of the floor, where the front of the house would be.</summary>
     public static Mesh Sill(RoomStyle style) => Models.Shared($"Sill {style.Woodwork}", () =>
         Slat(Bay, 0.3f, 0.4f, style.Woodwork).At(0, -0.12f, 0) + Slat(Bay, 1.4f, 0.2f, 0x574E80).At(0, -1.5f, 0)
-        + Shape.Repeat(4, i => Slab(0.94f, 0.42f, 0.3f, i % 3 == 0 ? 0x8880B0 : 0x756DA0, 0.08f).At((i % 2) - (i < 2 ? 0.5f : 0.1f), -0.58f - (i / 2 * 0.46f), -0.05f)));
+        + Shape.Repeat(4, i => Slab(0.94f, 0.42f, 0.3f, i % 3 == 0 ? 0x8880B0 : 0x756DA0, 0.08f)
+            .At((i % 2) - (i < 2 ? 0.5f : 0.1f), -0.58f - (i / 2 * 0.46f), -0.05f)));
 
     /// <summary>What ends a partition at a doorway or at the front of the room.</summary>
     public static Mesh Newel(RoomStyle style) => Models.Shared($"Newel {style.Woodwork}", () =>
@@ -69,7 +72,8 @@ internal static class Fabric
         Slab(DoorwayWidth + 0.9f, 0.36f, 0.85f, style.Woodwork).At(0, 2.9f, 0),
         Slat(DoorwayWidth, WallHeight - 3.2f, Thickness, style.Wall.Paint).At(0, 3.2f, 0),
         Slat(DoorwayWidth, 0.16f, Thickness + 0.18f, style.Woodwork).At(0, WallHeight, 0),
-        Slat(DoorwayWidth, 1.2f, 4, 0).At(0, -1.2f, 2).Painted(vertex => Colour.Hex(vertex.Position.Z < 1 ? 0xFFD58A : 0xB86A48)).Glowing(0.8f),
+        Slat(DoorwayWidth, 1.2f, 4, 0).At(0, -1.2f, 2).Painted(vertex => Colour.Hex(vertex.Position.Z < 1 ? 0xFFD58A : 0xB86A48))
+            .Glowing(0.8f),
         Slat(0.2f, 3, 4, 0).At((DoorwayWidth / 2) + 0.1f, 0, 2.1f).Paired().Graded(0xF0A860, 0x7A4458).Glowing(0.7f),
         Slab(DoorwayWidth + 0.8f, 0.3f, 4, style.Zone == Zone.Cave ? style.Wall.Paint : 0xE4E6FF, 0.12f).At(0, 3, 2.2f),
         Slab(1.9f, 0.04f, 1.1f, Straw, 0.02f).At(0, 0, -0.85f)));
@@ -78,19 +82,23 @@ internal static class Fabric
     public static Mesh DogHole => Models.Shared("Dog Hole", () => Shape.Of(
         Slab(0.16f, DogHoleHeight, DogHoleLength, Cream).At((DogHoleWidth / 2) + 0.08f, 0, 0).Paired(),
         Shape.Extrude([new(-0.7f, 0), new(0.7f, 0), new(0, 0.45f)], DogHoleLength).At(0, DogHoleHeight, 0).Painted(Cream),
-        Shape.RoundedBox(1.05f, 0.1f, DogHoleLength + 0.2f, 0.04f).Turned(0, 0, -33).At(0.41f, DogHoleHeight + 0.24f, 0).Paired().Painted(DogOrange),
+        Shape.RoundedBox(1.05f, 0.1f, DogHoleLength + 0.2f, 0.04f).Turned(0, 0, -33)
+            .At(0.41f, DogHoleHeight + 0.24f, 0).Paired().Painted(DogOrange),
         Flat(DogHoleWidth, DogHoleLength, Soot).At(0, 0.02f, 0),
         Shape.Repeat(4, i => Paw().At((i % 2 * 0.3f) - 0.15f, 0.02f, -1 - (i * 0.42f))).Ring(2)));
 
-    public static Mesh Rug(float width, float depth, int paint, int border) => Models.Shared($"Rug {width} {depth} {paint} {border}", () => Shape.Of(
+    public static Mesh Rug(float width, float depth, int paint, int border) =>
+        Models.Shared($"Rug {width} {depth} {paint} {border}", () => Shape.Of(
         Slab(width, 0.025f, depth, paint, 0.012f),
         Flat(width - 0.3f, depth - 0.3f, border).At(0, 0.03f, 0),
         Flat(width - 0.55f, depth - 0.55f, paint).At(0, 0.036f, 0),
-        Spaced(Math.Max(1, (int)(width / 1.5f)), 1.35f, _ => Flat(0.55f, 0.55f, border).Turned(0, 45, 0) + Flat(0.26f, 0.26f, paint).At(0, 0.006f, 0)).At(0, 0.042f, 0),
+        Spaced(Math.Max(1, (int)(width / 1.5f)), 1.35f, _ =>
+            Flat(0.55f, 0.55f, border).Turned(0, 45, 0) + Flat(0.26f, 0.26f, paint).At(0, 0.006f, 0)).At(0, 0.042f, 0),
         Spaced((int)(depth / 0.22f), 0.22f, _ => Flat(0.09f, width + 0.3f, Cream)).Turned(0, 90, 0).At(0, 0.01f, 0)));
 
     public static Mesh RoundRug(float radius, int paint, int second) => Models.Shared($"Round Rug {radius} {paint} {second}", () =>
-        Shape.Repeat(5, i => Post(radius * (1 - (i * 0.18f)), 0.02f + (i * 0.006f), i % 2 == 0 ? paint : second, 24).Where(middle => middle.Y > 0.015f)));
+        Shape.Repeat(5, i =>
+            Post(radius * (1 - (i * 0.18f)), 0.02f + (i * 0.006f), i % 2 == 0 ? paint : second, 24).Where(middle => middle.Y > 0.015f)));
 
     /// <summary>A swag of fir and coloured bulbs for the top of one bay of wall.</summary>
     public static Mesh Garland => Models.Shared("Garland", () =>
@@ -100,17 +108,21 @@ internal static class Fabric
     /// <summary>A stretch of the ground outside, and what lies or grows on it.</summary>
     public static Mesh Outside(Zone zone, int variant) => Models.Shared($"Outside {zone} {variant}", () => zone == Zone.Cave
         ? Shape.Rock(2.6f, 1.3f + (variant * 0.3f), 2.2f, variant).Graded(0x353068, 0x5A529E)
-            + Turning(0, 5, 0.14f, 0, 0.2f, 0.8f, 0.01f, 1.15f).Faceted().Painted(variant % 2 == 0 ? 0x45DCCB : 0xE070D8).Glowing(0.7f).Turned(20, variant * 100, 0).At(0.9f, 0, -0.8f)
+            + Turning(0, 5, 0.14f, 0, 0.2f, 0.8f, 0.01f, 1.15f).Faceted()
+                .Painted(variant % 2 == 0 ? 0x45DCCB : 0xE070D8).Glowing(0.7f).Turned(20, variant * 100, 0).At(0.9f, 0, -0.8f)
         : Shape.Drift(3.2f, 0.7f, 2.4f, variant).Painted(0xD4D8F8)
-            + (variant == 0 ? Shape.Repeat(3, i => Shape.Cone(0.8f - (i * 0.2f), 0.8f, 8).Graded(0x1F5B4C, 0xDCE4FA).At(0, 0.4f + (i * 0.42f), 0)) : Shape.Empty));
+            + (variant == 0 ? Shape.Repeat(3, i =>
+                Shape.Cone(0.8f - (i * 0.2f), 0.8f, 8).Graded(0x1F5B4C, 0xDCE4FA).At(0, 0.4f + (i * 0.42f), 0)) : Shape.Empty));
 
     public static Mesh Ground(Zone zone) => Models.Shared($"Ground {zone}", () => Flat(1, 1, zone == Zone.Cave ? 0x2E2A5C : 0x7C84CC));
 
     private static Shape Flat(float width, float depth, int paint) => Shape.Quad(width, depth).Turned(90, 0, 0).Painted(paint);
 
-    private static Shape Panel(float width, float height, float foot, int paint) => Shape.Quad(width, height).At(0, foot + (height / 2), 0).Painted(paint);
+    private static Shape Panel(float width, float height, float foot, int paint) =>
+        Shape.Quad(width, height).At(0, foot + (height / 2), 0).Painted(paint);
 
-    private static Shape Paw() => (Post(0.085f, 0.01f, DogOrange, 7) + Shape.Repeat(3, i => Post(0.04f, 0.01f, DogOrange, 5).At(0, 0, 0.15f).Turned(0, (i - 1) * 38, 0)))
+    private static Shape Paw() => (Post(0.085f, 0.01f, DogOrange, 7)
+        + Shape.Repeat(3, i => Post(0.04f, 0.01f, DogOrange, 5).At(0, 0, 0.15f).Turned(0, (i - 1) * 38, 0)))
         .Glowing(0.5f);
 
     private static Shape Facing(RoomStyle style, float length, float height)
@@ -118,12 +130,14 @@ internal static class Fabric
         var (kind, _, second) = style.Wall;
         var upper = height - DadoHeight;
         var lighter = Colour.Hex(style.Woodwork).Shaded(1.16f);
-        Shape Each(float width, Func<int, Shape> make) => Spaced(Math.Max(1, (int)(length / width)), length / Math.Max(1, (int)(length / width)), make);
+        Shape Each(float width, Func<int, Shape> make) =>
+            Spaced(Math.Max(1, (int)(length / width)), length / Math.Max(1, (int)(length / width)), make);
 
         var paper = kind switch
         {
             RoomStyle.Walling.Stripes => Each(0.66f, _ => Panel(0.3f, upper, DadoHeight, second)),
-            RoomStyle.Walling.Timber => Each(Bay, _ => Slat(0.24f, height, 0.14f, second)) + Slat(length, 0.2f, 0.12f, second).At(0, height - 0.75f, 0),
+            RoomStyle.Walling.Timber =>
+                Each(Bay, _ => Slat(0.24f, height, 0.14f, second)) + Slat(length, 0.2f, 0.12f, second).At(0, height - 0.75f, 0),
             RoomStyle.Walling.Bricks => Shape.Repeat((int)(upper / 0.36f), row =>
                 Each(0.66f, i => (i + row) % 2 == 0 ? Panel(0.58f, 0.28f, DadoHeight + 0.06f + (row * 0.36f), second) : Shape.Empty)),
             _ => Shape.Repeat((int)(upper / 1.05f), row => Each(1, i => Shape.Rock(0.95f, 0.9f, 0.16f, (row * 3) + i, 6)

@@ -2,7 +2,9 @@ using static Vexley.Content.Joinery;
 
 namespace Vexley.Content;
 
-/// <summary>Wardrobes, tables and beds, built to the reach of the hero's hiding clips. All are teal with stars, so a child knows them.</summary>
+/// <summary>
+/// Wardrobes, tables and beds, built to the reach of the hero's hiding clips. All are teal with stars, so a child knows them.
+/// </summary>
 internal static class HidingPlaces
 {
     public static readonly Vector3 WardrobeSize = new(1.9f, 2.7f, 1.3f);
@@ -41,7 +43,8 @@ internal static class HidingPlaces
     }
 
     public static Table MakeTable(SceneObject root) =>
-        MakeShelter(root, Models.Shared("Hiding Table", TableModel), TableSize, VexleyMoves.TableClearance, VexleyMoves.TableTravel, Tags.Table);
+        MakeShelter(
+            root, Models.Shared("Hiding Table", TableModel), TableSize, VexleyMoves.TableClearance, VexleyMoves.TableTravel, Tags.Table);
 
     /// <summary>The bed's foot is towards -z.</summary>
     public static Table MakeBed(SceneObject root) =>
@@ -60,7 +63,8 @@ internal static class HidingPlaces
         {
             (table._centerTransform, table._bodyTransform, table._shakeAngle) = (root.Transform, body.Transform, 2);
             table._entrances = [.. entrances.Select(entrance => root.AddChild("Entrance", entrance).Transform)];
-            (table._lowestSpeedMultiplier, table._highestSpeedMultiplier) = (MathF.Min(across, along) / travel, MathF.Max(across, along) / travel);
+            (table._lowestSpeedMultiplier, table._highestSpeedMultiplier) =
+                (MathF.Min(across, along) / travel, MathF.Max(across, along) / travel);
             var reach = new Vector3(size.X + (2 * Margin), clearance, size.Z + (2 * Margin));
             table.m_entrancePromptTrigger = AddReach(root, Vector3.Up * clearance / 2, reach, tag);
         });
@@ -73,7 +77,9 @@ internal static class HidingPlaces
         return reach.Add<TriggerGameManager>(prompt => (prompt.promptKey, prompt.promptText, prompt.once) = ("Hide", "PromptHide", false));
     }
 
-    /// <summary>It ends before the hero's own clip does: a door clip that is cut short never gives the wardrobe its collider back.</summary>
+    /// <summary>
+    /// It ends before the hero's own clip does: a door clip that is cut short never gives the wardrobe its collider back.
+    /// </summary>
     private static AnimationClip DoorClip(string name, string opening)
     {
         var open = Pose.Rest.TurnBoth("Door", y: -115);
@@ -107,7 +113,8 @@ internal static class HidingPlaces
         Corners(Star(0.2f, Cream).Turned(90, 0, 0), 1.9f, 1.05f).At(0, 1.145f, 0),
         Post(0.42f, 0.02f, Cream, 12).At(0, 1.15f, 0));
 
-    private static Shape Scallop() => Shape.Extrude(Outlines.Arch(0.44f, 0.5f, 4), 0.04f).Scaled(1, -1, 1).At(0, 1.05f, 0).Painted(HidingTeal);
+    private static Shape Scallop() =>
+        Shape.Extrude(Outlines.Arch(0.44f, 0.5f, 4), 0.04f).Scaled(1, -1, 1).At(0, 1.05f, 0).Painted(HidingTeal);
 
     private static Shape BedModel() => Shape.Of(
         Corners(Post(0.09f, 1.25f, Oak) + Ball(0.14f, Oak).At(0, 1.33f, 0), 1.7f, 2.7f),

@@ -14,7 +14,9 @@ public sealed partial class Room
     public Room Then(string what, Action<Sneak> play) => Do(() => Stage.Route.Add(what, pilot => play(new Sneak(pilot, Plan))));
 
     /// <summary>The door in the left wall, by which the hero comes in.</summary>
-    /// <param name="backTo">The scene of this level that the door leads back to, for what was missed there. Without it the door is shut.</param>
+    /// <param name="backTo">
+    /// The scene of this level that the door leads back to, for what was missed there. Without it the door is shut.
+    /// </param>
     /// <param name="backAt">The spawn location in that scene.</param>
     public Room Entrance(float z, int? backTo = null, string backAt = ReturnSpawn)
     {
@@ -49,20 +51,25 @@ public sealed partial class Room
         return Hearth(x).Then("go up the chimney", sneak => sneak.Leave(grate + Vector3.Back, Vector3.Forward));
     }
 
-    /// <summary>Puts presents on the floor, or on the furniture that stands there. See <see cref="Stage.Presents"/> for the group.</summary>
+    /// <summary>
+    /// Puts presents on the floor, or on the furniture that stands there. See <see cref="Stage.Presents"/> for the group.
+    /// </summary>
     public Room Presents(int group, params (float X, float Z)[] places) =>
         Gather(Stage.Presents(group, places.Select(place => Above(place.X, place.Z))));
 
     /// <summary>A line of presents, both ends included.</summary>
     public Room Trail(int group, int count, (float X, float Z) from, (float X, float Z) to) => Presents(
-        group, [.. Enumerable.Range(0, count).Select(i => i / (count - 1f)).Select(t => (float.Lerp(from.X, to.X, t), float.Lerp(from.Z, to.Z, t)))]);
+        group, [.. Enumerable.Range(0, count).Select(i => i / (count - 1f))
+            .Select(t => (float.Lerp(from.X, to.X, t), float.Lerp(from.Z, to.Z, t)))]);
 
     public Room Piece(int number, float x, float z) => Gather([Stage.Piece(number, Above(x, z))]);
 
     /// <summary>Has the route use the hiding place nearest to a point.</summary>
     public Room HideAt(float x, float z) => Then($"hide near ({x}, {z})", sneak => sneak.HideAndWait(new Vector3(x, 0, z)));
 
-    /// <summary>Pickups that the dog fetches, while the hero waits in the hiding place nearest to a point: within about 12 m of them.</summary>
+    /// <summary>
+    /// Pickups that the dog fetches, while the hero waits in the hiding place nearest to a point: within about 12 m of them.
+    /// </summary>
     public Room ByDog(float hideX, float hideZ, Action<Room> pickups)
     {
         Then("hide and take over the dog", sneak => sneak.SendDog(new Vector3(hideX, 0, hideZ)));

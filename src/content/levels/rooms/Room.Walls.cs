@@ -122,12 +122,14 @@ public sealed partial class Room
         Stretch(-0.3f, door - (DoorwayWidth / 2));
         Stretch(door + (DoorwayWidth / 2), Depth);
         Scenery(OuterDoorway(Style), new Vector3(x + (side * Thickness / 2), 0, door), side * 90, casts: false);
-        Block("Passage End", new Vector3(x + (side * (PassageLength - 0.5f)), 0, 0), new Vector3(x + (side * PassageLength), BarrierHeight, Depth));
+        Block("Passage End", new Vector3(x + (side * (PassageLength - 0.5f)), 0, 0), new Vector3(x
+            + (side * PassageLength), BarrierHeight, Depth));
         AddLamp(Root, new Vector3(x + (side * 0.6f), 1.6f, door), 0xFFC878);
 
         void Stretch(float from, float to)
         {
-            Scenery(Fabric.Wall(Style, to - from, WallHeight), new Vector3(x + (side * Thickness / 2), 0, (from + to) / 2), 90, casts: false);
+            Scenery(
+                Fabric.Wall(Style, to - from, WallHeight), new Vector3(x + (side * Thickness / 2), 0, (from + to) / 2), 90, casts: false);
             Block("Side Wall", new Vector3(x, 0, from), new Vector3(x + (side * PassageLength), BarrierHeight, to));
         }
     }
@@ -146,6 +148,7 @@ public sealed partial class Room
             Scatter(Width + dice.Range(5.5f, 7), z);
         }
 
-        void Scatter(float x, float z) => Scenery(Outside(Style.Zone, dice.Range(0, 3)), new Vector3(x, below, z), dice.Range(-30, 30), casts: false);
+        void Scatter(float x, float z) =>
+            Scenery(Outside(Style.Zone, dice.Range(0, 3)), new Vector3(x, below, z), dice.Range(-30, 30), casts: false);
     }
 }

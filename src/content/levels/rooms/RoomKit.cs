@@ -26,7 +26,9 @@ public static class RoomKit
         return course.Then("go indoors", pilot => pilot.Until(() => false, () => pilot.Tap(Verb.Use), seconds: 2)).Floor(6);
     }
 
-    /// <summary>Six metres of floor before a porch, out of which a room's exit leads by this spawn name. The route goes on from here.</summary>
+    /// <summary>
+    /// Six metres of floor before a porch, out of which a room's exit leads by this spawn name. The route goes on from here.
+    /// </summary>
     public static Course Outdoors(this Course course, string spawn)
     {
         var door = course.Ahead(3);

@@ -109,8 +109,9 @@ public class PathManager2D : PathManager
 
     private PathNode.PathType LinkKind(PathNode source, Vector3 from, PathNode candidate, Vector3 to)
     {
+        var lifted = from + (Vector3.Up * GroundScanLift);
         var walkable = !EitherIs(source, candidate, PathNode.NodeType.Platform)
-            && HasDirectPath(from + (Vector3.Up * GroundScanLift), to - from, _offlineBlockMask, _directPathMaxHeight, GroundScanDistance, 0);
+            && HasDirectPath(lifted, to - from, _offlineBlockMask, _directPathMaxHeight, GroundScanDistance, acceptableFailRatio: 0);
         return walkable ? PathNode.PathType.Direct : PathNode.PathType.Jump;
     }
 }

@@ -17,11 +17,13 @@ public static class Bakery
 
     /// <summary>Cover that can be jumped on.</summary>
     public static Furnishing Counter { get; } = new("Counter", new(3.6f, 1.5f, 1.3f), () =>
-        Shelving(3.6f, 1.5f, 1.3f, 2, Rose, shelf => Spaced(4, 0.82f, i => Cake(0.3f, 0.32f, (i + shelf) % 2 == 0 ? Cream : Walnut)).At(0, 0, -0.1f))
+        Shelving(3.6f, 1.5f, 1.3f, 2, Rose, shelf =>
+            Spaced(4, 0.82f, i => Cake(0.3f, 0.32f, (i + shelf) % 2 == 0 ? Cream : Walnut)).At(0, 0, -0.1f))
         + Slat(3.4f, 0.02f, 1.1f, Cream).At(0, 1.5f, 0));
 
     public static Furnishing BreadRack { get; } = new("Bread Rack", new(2.4f, 2.6f, 0.8f), () =>
-        Shelving(2.4f, 2.6f, 0.8f, 4, Pine, shelf => Spaced(shelf % 2 == 0 ? 4 : 2, shelf % 2 == 0 ? 0.54f : 1.05f, _ => Loaf(shelf % 2 == 0 ? 0.24f : 0.48f).Scaled(1, 1.4f, 1.3f))));
+        Shelving(2.4f, 2.6f, 0.8f, 4, Pine, shelf => Spaced(shelf % 2 == 0 ? 4 : 2, shelf % 2 == 0 ? 0.54f : 1.05f, _ =>
+            Loaf(shelf % 2 == 0 ? 0.24f : 0.48f).Scaled(1, 1.4f, 1.3f))));
 
     public static Furnishing SweetShelf { get; } = new("Sweet Shelf", new(2.4f, 2.6f, 0.7f), () =>
         Shelving(2.4f, 2.6f, 0.7f, 3, Cream, shelf => Spaced(4, 0.52f, i => Jar(Jolly((shelf * 3) + i)).Scaled(1.6f).Glowing(0.2f))));
@@ -57,12 +59,14 @@ public static class Bakery
 
     public static Furnishing CandyCanes { get; } = new("Candy Canes", new(0.9f, 1.2f, 0.9f), () =>
         Turning(Leaf, 9, 0.36f, 0, 0.45f, 0.75f) + Shape.Sweep(
-            Outlines.Through(4, new(0.1f, 0.5f, 0), new(0.16f, 1.2f, 0), new(0.24f, 1.85f, 0), new(0.48f, 1.98f, 0), new(0.6f, 1.7f, 0)), 0.075f, 5)
+            Outlines.Through(
+                4, new(0.1f, 0.5f, 0), new(0.16f, 1.2f, 0), new(0.24f, 1.85f, 0), new(0.48f, 1.98f, 0), new(0.6f, 1.7f, 0)), 0.075f, 5)
         .Painted(vertex => Colour.Hex((int)MathF.Round(vertex.Uv.Y * 16) % 2 == 0 ? Berry : Cream)).Ring(3));
 
     /// <summary>Spilt on the floor.</summary>
     public static Furnishing Flour { get; } = new("Flour", default, () =>
-        Shape.Drift(1.5f, 0.09f, 1.1f, 7) + Shape.Repeat(4, i => Shape.Drift(0.3f, 0.05f, 0.2f, i, 6).At(0.9f + (i * 0.35f), 0, i % 2 * 0.25f)));
+        Shape.Drift(1.5f, 0.09f, 1.1f, 7)
+            + Shape.Repeat(4, i => Shape.Drift(0.3f, 0.05f, 0.2f, i, 6).At(0.9f + (i * 0.35f), 0, i % 2 * 0.25f)));
 
     /// <summary>A small gingerbread figure, centred and facing the camera.</summary>
     internal static Shape Biscuit() => Shape.Of(

@@ -29,7 +29,8 @@ public static class Farm
 
     public static Furnishing Apples { get; } = new("Apples", new(1.1f, 0.75f, 1.1f), () =>
         Turning(Pine, 10, 0.42f, 0, 0.56f, 0.55f) + Shape.Torus(0.56f, 0.05f, 10, 4).At(0, 0.55f, 0).Painted(Oak)
-        + Shape.Repeat(8, i => Ball(0.17f, i % 3 == 0 ? 0x9CCB4A : Berry, 6).At(i < 6 ? 0.34f : 0.12f, i < 6 ? 0.62f : 0.8f, 0).Turned(0, i * (i < 6 ? 60 : 180), 0)));
+        + Shape.Repeat(8, i => Ball(0.17f, i % 3 == 0 ? 0x9CCB4A : Berry, 6)
+            .At(i < 6 ? 0.34f : 0.12f, i < 6 ? 0.62f : 0.8f, 0).Turned(0, i * (i < 6 ? 60 : 180), 0)));
 
     public static Furnishing Pumpkins { get; } = new("Pumpkins", new(1.5f, 0.75f, 1), () => Shape.Repeat(3, i =>
         (Shape.Ellipsoid(0.26f, 0.34f, 0.22f, 6).At(0.2f, 0.34f, 0).Ring(6).Graded(0xD8601E, 0xFFA53C) + Post(0.05f, 0.8f, Leaf, 5))
@@ -67,15 +68,18 @@ public static class Farm
         Shape.Ellipsoid(0.16f, 0.05f, 0.08f, 5).At(0.27f, 0, 0).Paired().At(0.6f, 0.64f, -0.36f).Painted(Iron),
         Slat(0.09f, 0.02f, 0.02f, Cream).At(0.1f, 0, 0).Paired().At(0.6f, 0.64f, -0.67f)));
 
-    public static Furnishing CheeseShelf { get; } = new("Cheese Shelf", new(2.4f, 2.4f, 0.8f), () => Shelving(2.4f, 2.4f, 0.8f, 3, Pine, shelf =>
-        shelf == 1 ? Spaced(6, 0.34f, i => Jar(Jolly(i * 4), 0.42f)) : Spaced(3, 0.7f, i => Shape.Cylinder(0.3f, 0.26f, 10, 0.06f).Painted(i == 1 ? Berry : Straw))));
+    public static Furnishing CheeseShelf { get; } =
+        new("Cheese Shelf", new(2.4f, 2.4f, 0.8f), () => Shelving(2.4f, 2.4f, 0.8f, 3, Pine, shelf =>
+        shelf == 1 ? Spaced(6, 0.34f, i => Jar(Jolly(i * 4), 0.42f)) : Spaced(3, 0.7f, i =>
+            Shape.Cylinder(0.3f, 0.26f, 10, 0.06f).Painted(i == 1 ? Berry : Straw))));
 
     /// <summary>Wisps on the floor.</summary>
     public static Furnishing LooseStraw { get; } = new("Loose Straw", default, () =>
         Shape.Repeat(26, i => Slat(0.5f, 0.02f, 0.04f, i % 3 == 0 ? Pine : Straw)
             .Turned(0, i * i * 23, 0).At(0.03f * i, 0.002f * i, 0).Turned(0, i * 137, 0).Scaled(1.3f, 1, 0.9f)));
 
-    private static Shape Bale() => Shape.RoundedBox(1.48f, 0.76f, 1.4f, 0.16f, 2).At(0, 0.38f, 0).Graded(0xCF9E3E, 0xF5D672).Mottled(0.1f, 0.3f)
+    private static Shape Bale() =>
+        Shape.RoundedBox(1.48f, 0.76f, 1.4f, 0.16f, 2).At(0, 0.38f, 0).Graded(0xCF9E3E, 0xF5D672).Mottled(0.1f, 0.3f)
         + Slab(0.06f, 0.78f, 1.43f, Brick, 0.03f).At(0.38f, 0, 0).Paired();
 
     private static Shape Wheel(float radius, int paint) => Shape.Torus(radius, 0.06f, 14, 4).Turned(90, 0, 0).Painted(paint)

@@ -9,7 +9,8 @@ public static class Hall
         Slab(1.25f, 0.3f, 1.25f, Stone),
         Turning(Cream, 12, 0.56f, 0.3f, 0.46f, 0.5f, 0.4f, 2.7f, 0.58f, 2.95f),
         Slab(1.15f, 0.2f, 1.15f, Brass).At(0, 2.95f, 0),
-        Shape.Sweep([.. Enumerable.Range(0, 25).Select(i => Quaternion.FromDegrees(0, i * 36, 0) * new Vector3(0.48f, 0.55f + (i * 0.088f), 0))], 0.08f, 4)
+        Shape.Sweep([.. Enumerable.Range(0, 25)
+            .Select(i => Quaternion.FromDegrees(0, i * 36, 0) * new Vector3(0.48f, 0.55f + (i * 0.088f), 0))], 0.08f, 4)
             .Painted(Leaf),
         Ball(0.3f, 0xFFDC96, 9).Glowing().At(0, 3.42f, 0)))
     { Lamp = new(0, 3.4f, 0) };
@@ -35,12 +36,15 @@ public static class Hall
         Books(0.5f, 1).At(-1.35f, 1.5f, 0.3f),
         Candle().At(1.4f, 1.5f, 0.35f)));
 
-    public static Furnishing Pigeonholes { get; } = new("Pigeonholes", new(2.4f, 2.8f, 0.7f), () => Shelving(2.4f, 2.8f, 0.7f, 5, Oak, shelf =>
+    public static Furnishing Pigeonholes { get; } =
+        new("Pigeonholes", new(2.4f, 2.8f, 0.7f), () => Shelving(2.4f, 2.8f, 0.7f, 5, Oak, shelf =>
         Spaced(3, 0.56f, _ => Slat(0.05f, 0.44f, 0.45f, Oak))
-        + Spaced(4, 0.56f, i => (i + shelf) % 3 == 0 ? Shape.Empty : Slat(0.36f, 0.12f + (0.06f * ((i * shelf) % 3)), 0.42f, i % 2 == 0 ? Cream : Rose))));
+        + Spaced(4, 0.56f, i =>
+            (i + shelf) % 3 == 0 ? Shape.Empty : Slat(0.36f, 0.12f + (0.06f * ((i * shelf) % 3)), 0.42f, i % 2 == 0 ? Cream : Rose))));
 
     public static Furnishing MailSacks { get; } = new("Mail Sacks", new(2.1f, 1.45f, 1.3f), () =>
-        Spaced(2, 1.02f, i => Sack(i == 0 ? Sky : 0xC9A574).Scaled(1.25f, 1.4f, 1.3f) + Slat(0.4f, 0.26f, 0.04f, Cream).At(0, 0.5f, -0.59f)));
+        Spaced(2, 1.02f, i =>
+            Sack(i == 0 ? Sky : 0xC9A574).Scaled(1.25f, 1.4f, 1.3f) + Slat(0.4f, 0.26f, 0.04f, Cream).At(0, 0.5f, -0.59f)));
 
     public static Furnishing Armour { get; } = new("Armour", new(0.9f, 1.3f, 0.8f), () => Shape.Of(
         Slab(0.9f, 0.14f, 0.8f, Walnut),
@@ -80,7 +84,8 @@ public static class Hall
     public static Furnishing ModelTown { get; } = new("Model Town", new(3.6f, 1.6f, 2), () => Shape.Of(
         Cabinet(3.6f, 1.1f, 2, 4, 1, Walnut, 0xF2F0FF),
         Shape.Repeat(10, i => Cottage(i).Turned(0, (i * 23 % 30) - 15, 0).At((i % 5 * 0.68f) - 1.36f, 1.1f, i < 5 ? 0.5f : -0.45f)),
-        (Slat(0.3f, 1.1f, 0.3f, Brick) + Shape.Cone(0.28f, 0.4f, 4).At(0, 1.1f, 0).Painted(Sky) + Dial(0.12f, 3).At(0, 0.9f, -0.14f)).At(0.3f, 1.1f, 0)));
+        (Slat(0.3f, 1.1f, 0.3f, Brick) + Shape.Cone(0.28f, 0.4f, 4).At(0, 1.1f, 0).Painted(Sky) + Dial(0.12f, 3).At(0, 0.9f, -0.14f))
+            .At(0.3f, 1.1f, 0)));
 
     private static Shape Cottage(int index) => Shape.Of(
         Slat(0.42f, 0.32f, 0.36f, index % 2 == 0 ? Cream : Brick),

@@ -7,7 +7,8 @@ public static class Hangings
 {
     public static Furnishing Window { get; } = new("Window", default, () => Casement(1.7f, 2.1f, Cream).At(0, 1.4f, 0) + Shape.Of(
         Shape.Rod(new(-1.35f, 3.62f, -0.2f), new(1.35f, 3.62f, -0.2f), 0.04f).Painted(Brass),
-        Shape.Sweep(Outlines.Through(3, new(0.95f, 3.55f, -0.18f), new(1.12f, 2.3f, -0.18f), new(1.08f, 1.25f, -0.18f)), t => 0.14f + MathF.Abs(t - 0.6f) * 0.35f, 7)
+        Shape.Sweep(Outlines.Through(3, new(0.95f, 3.55f, -0.18f), new(1.12f, 2.3f, -0.18f), new(1.08f, 1.25f, -0.18f)), t =>
+            0.14f + MathF.Abs(t - 0.6f) * 0.35f, 7)
             .Scaled(1, 1, 0.6f).Paired().Painted(Berry)));
 
     public static Furnishing TallWindow { get; } = new("Tall Window", default, () => Casement(1.9f, 3, Brass).At(0, 1.15f, 0));
@@ -26,11 +27,13 @@ public static class Hangings
     { Lamp = new(0, 2.6f, -0.7f) };
 
     public static Furnishing Landscape { get; } = new("Landscape", default, () => Framed(1.6f, 1.15f, 0xF7B99A, Shape.Of(
-        Shape.Extrude([new(-0.68f, -0.45f), new(0.68f, -0.45f), new(0.68f, -0.2f), new(0.3f, 0.1f), new(0.1f, -0.08f), new(-0.25f, 0.33f), new(-0.68f, -0.2f)], 0.02f)
+        Shape.Extrude([new(-0.68f, -0.45f), new(0.68f, -0.45f), new(0.68f, -0.2f), new(0.3f, 0.1f),
+            new(0.1f, -0.08f), new(-0.25f, 0.33f), new(-0.68f, -0.2f)], 0.02f)
             .Graded(0x8C7CC8, 0xFFFFFF),
         Disc(0.12f, 0.02f, Cream).At(0.42f, 0.28f, 0))));
 
-    public static Furnishing Portrait { get; } = new("Portrait", default, () => Framed(1.05f, 1.3f, Leaf, Bakery.Biscuit().Scaled(1.1f, 1.1f, 0.5f)));
+    public static Furnishing Portrait { get; } =
+        new("Portrait", default, () => Framed(1.05f, 1.3f, Leaf, Bakery.Biscuit().Scaled(1.1f, 1.1f, 0.5f)));
 
     public static Furnishing Blueprint { get; } = new("Blueprint", default, () => Framed(1.7f, 1.2f, 0x3565B8, Shape.Of(
         Shape.Extrude(Outlines.Cog(0.36f, 0.08f, 10), 0.02f).At(-0.3f, 0, 0).Painted(Cream),
@@ -43,21 +46,26 @@ public static class Hangings
         Shape.Extrude([new(-0.4f, 0.8f), new(0.4f, 0.8f), new(0, 1.15f)], 0.28f).Painted(Oak),
         Dial(0.29f, 10).At(0, 0.4f, -0.15f),
         Ball(0.08f, Straw).At(0, 0.88f, -0.2f),
-        Spaced(2, 0.3f, i => Slat(0.02f, 0.5f + (i * 0.25f), 0.02f, Brass).Scaled(1, -1, 1) + Ball(0.08f, Brass).At(0, -0.55f - (i * 0.25f), 0)))
+        Spaced(2, 0.3f, i =>
+            Slat(0.02f, 0.5f + (i * 0.25f), 0.02f, Brass).Scaled(1, -1, 1) + Ball(0.08f, Brass).At(0, -0.55f - (i * 0.25f), 0)))
         .At(0, 2.4f, -0.16f));
 
     public static Furnishing GreatDial { get; } = new("Great Dial", default, () =>
         (Dial(1.1f, 11) + Slat(0.06f, 0.16f, 0.12f, Soot).At(0, 0.72f, 0).Ring(12, Vector3.Forward)).At(0, 2.9f, -0.08f));
 
     public static Furnishing Cogs { get; } = new("Cogs", default, () =>
-        Shape.Of(Cog(0.75f, Brass, 12).At(-0.5f, 2.9f, -0.1f), Cog(0.48f, Copper).At(0.55f, 2.5f, -0.1f), Cog(0.34f, Tin, 7).At(0.85f, 3.2f, -0.1f)));
+        Shape.Of(Cog(0.75f, Brass, 12).At(-0.5f, 2.9f, -0.1f), Cog(0.48f, Copper)
+            .At(0.55f, 2.5f, -0.1f), Cog(0.34f, Tin, 7).At(0.85f, 3.2f, -0.1f)));
 
     public static Furnishing Pipes { get; } = new("Pipes", default, () => Shape.Of(
-        Tube(Copper, 0.12f, new(-0.5f, 0, -0.15f), new(-0.5f, 2.2f, -0.15f), new(-0.3f, 2.7f, -0.15f), new(0.4f, 2.9f, -0.15f), new(0.55f, 4.4f, -0.15f)),
+        Tube(Copper, 0.12f, new(-0.5f, 0, -0.15f), new(-0.5f, 2.2f, -0.15f), new(-0.3f, 2.7f, -0.15f),
+            new(0.4f, 2.9f, -0.15f), new(0.55f, 4.4f, -0.15f)),
         Post(0.17f, 0.12f, Brass).At(-0.5f, 0.7f, -0.15f).Row(2, new(0, 1.1f, 0)),
-        (Shape.Torus(0.22f, 0.04f, 10, 4).Turned(90, 0, 0) + Shape.Box(0.44f, 0.04f, 0.04f).Ring(4, Vector3.Forward)).At(-0.5f, 1.4f, -0.36f).Painted(Berry)));
+        (Shape.Torus(0.22f, 0.04f, 10, 4).Turned(90, 0, 0) + Shape.Box(0.44f, 0.04f, 0.04f).Ring(4, Vector3.Forward))
+            .At(-0.5f, 1.4f, -0.36f).Painted(Berry)));
 
-    public static Furnishing Tools { get; } = new("Tools", default, () => Slab(2.4f, 1.1f, 0.08f, Pine).At(0, 1.9f, -0.04f) + Spaced(5, 0.44f, i =>
+    public static Furnishing Tools { get; } =
+        new("Tools", default, () => Slab(2.4f, 1.1f, 0.08f, Pine).At(0, 1.9f, -0.04f) + Spaced(5, 0.44f, i =>
         Slat(0.07f, 0.55f + (i % 2 * 0.15f), 0.06f, i % 2 == 0 ? Berry : Walnut)
         + (i % 2 == 0 ? Slab(0.3f, 0.15f, 0.1f, Iron).At(0, 0.55f, 0) : Disc(0.13f, 0.07f, Tin, 6).At(0, 0.72f, 0))).At(0, 2.03f, -0.12f));
 
@@ -66,8 +74,10 @@ public static class Hangings
         Slat(0.08f, 0.3f, 0.28f, Walnut).At(0.75f, -0.3f, 0.06f).Paired(),
         Spaced(5, 0.37f, i => Jar(Jolly(i * 2), 0.32f + (i % 2 * 0.12f))).At(0, 0.09f, 0)).At(0, 2.4f, -0.21f));
 
-    public static Furnishing PanRail { get; } = new("Pan Rail", default, () => Slab(2.2f, 0.12f, 0.1f, Walnut).At(0, 2.95f, -0.05f) + Spaced(4, 0.55f, i =>
-        Slat(0.06f, 0.45f, 0.04f, Iron).At(0, 2.52f, -0.12f) + Disc(0.26f - (i * 0.035f), 0.1f, Copper, 10).At(0, 2.3f + (i * 0.035f), -0.12f)));
+    public static Furnishing PanRail { get; } =
+        new("Pan Rail", default, () => Slab(2.2f, 0.12f, 0.1f, Walnut).At(0, 2.95f, -0.05f) + Spaced(4, 0.55f, i =>
+        Slat(0.06f, 0.45f, 0.04f, Iron).At(0, 2.52f, -0.12f)
+            + Disc(0.26f - (i * 0.035f), 0.1f, Copper, 10).At(0, 2.3f + (i * 0.035f), -0.12f)));
 
     public static Furnishing Wreath { get; } = new("Wreath", default, () => Shape.Of(
         Shape.Torus(0.42f, 0.15f, 12, 5).Roughened(0.04f, 0.12f).Turned(90, 0, 0).Painted(Leaf),
@@ -76,7 +86,8 @@ public static class Hangings
 
     public static Furnishing Banner { get; } = new("Banner", default, () => Shape.Of(
         Shape.Rod(new(-0.75f, 3.9f, -0.1f), new(0.75f, 3.9f, -0.1f), 0.05f).Painted(Brass),
-        Shape.Extrude([new(-0.6f, 3.9f), new(-0.6f, 1.9f), new(0, 1.45f), new(0.6f, 1.9f), new(0.6f, 3.9f)], 0.05f).At(0, 0, -0.08f).Painted(Berry),
+        Shape.Extrude([new(-0.6f, 3.9f), new(-0.6f, 1.9f), new(0, 1.45f), new(0.6f, 1.9f), new(0.6f, 3.9f)], 0.05f)
+            .At(0, 0, -0.08f).Painted(Berry),
         Slat(1.2f, 0.1f, 0.07f, Straw).At(0, 3.5f, -0.08f),
         Star(0.4f, Straw).At(0, 2.7f, -0.11f)));
 
@@ -112,7 +123,8 @@ public static class Hangings
         Shape.Extrude(Outlines.Arch(width, height), 0.16f, 0.04f).Painted(frame),
         Shape.Extrude(Outlines.Arch(width - 0.28f, height - 0.28f), 0.18f).At(0, 0.14f, 0).Graded(0x8C86DC, 0x222660).Glowing(),
         Shape.Dome(1, 8).Scaled(width * 0.27f, 0.3f, 0.1f).At(width * 0.14f, 0.14f, -0.03f).Paired().Painted(0xE4E6FF).Glowing(),
-        Shape.Repeat(5, i => Star(0.06f, Cream).Glowing().At(((i * 0.37f % 1) - 0.5f) * width * 0.6f, height * (0.35f + (i * 0.1f)), -0.09f)),
+        Shape.Repeat(5, i =>
+            Star(0.06f, Cream).Glowing().At(((i * 0.37f % 1) - 0.5f) * width * 0.6f, height * (0.35f + (i * 0.1f)), -0.09f)),
         Slat(0.07f, height - 0.1f, 0.26f, frame),
         Slat(width - 0.1f, 0.07f, 0.26f, frame).At(0, height * 0.52f, 0),
         Slab(width + 0.3f, 0.12f, 0.5f, frame).At(0, -0.06f, -0.05f));

@@ -70,7 +70,8 @@ public static class Home
         Ball(0.12f, Berry, 5).At(0.14f, 1.35f, 0).Ring(3)));
 
     public static Furnishing FloorLamp { get; } = new("Floor Lamp", new(0.55f, 1.3f, 0.55f), () =>
-        Turning(Brass, 8, 0.3f, 0, 0.06f, 0.14f, 0.04f, 1.8f) + Shape.Cone(0.5f, 0.55f, 10, 0.26f).At(0, 1.75f, 0).Painted(0xFFDC96).Glowing(0.9f))
+        Turning(Brass, 8, 0.3f, 0, 0.06f, 0.14f, 0.04f, 1.8f)
+            + Shape.Cone(0.5f, 0.55f, 10, 0.26f).At(0, 1.75f, 0).Painted(0xFFDC96).Glowing(0.9f))
     { Lamp = new(0, 1.9f, 0) };
 
     public static Furnishing Fireplace { get; } = new("Fireplace", new(3, 4.4f, 1), () => Hearth() + Shape.Of(
@@ -81,7 +82,8 @@ public static class Home
     public static Furnishing FestiveTree { get; } = new("Festive Tree", new(1.7f, 3, 1.7f), () => Shape.Of(
         Turning(Berry, 9, 0.4f, 0, 0.5f, 0.5f),
         Shape.Repeat(4, i => Shape.Cone(1.2f - (i * 0.24f), 1.05f, 11, 0.06f).Graded(0x1F6B4C, 0x4DB576).At(0, 0.5f + (i * 0.58f), 0)),
-        Shape.Repeat(18, i => Ball(0.1f, Jolly(i), 5).Glowing(0.8f).At(1.08f - (i * 0.043f), 0.68f + (i * 0.118f), 0).Turned(0, i * 137, 0)),
+        Shape.Repeat(18, i =>
+            Ball(0.1f, Jolly(i), 5).Glowing(0.8f).At(1.08f - (i * 0.043f), 0.68f + (i * 0.118f), 0).Turned(0, i * 137, 0)),
         Star(0.32f, Flame).Glowing().At(0, 3.45f, 0)))
     { Lamp = new(0, 2.2f, -0.9f) };
 
@@ -163,6 +165,7 @@ public static class Home
             Slab(width + 0.3f, 0.36f, 1.1f, paint, 0.1f).At(0, 0.14f, 0),
             Shape.RoundedBox(width + 0.3f, 1.05f, 0.34f, 0.16f, 2).At(0, 0.88f, 0.42f).Painted(paint),
             Shape.RoundedBox(0.3f, 0.62f, 1.15f, 0.14f, 2).At((width / 2) + 0.13f, 0.6f, 0).Paired().Painted(paint),
-            Spaced(seats, 0.86f, _ => Slab(0.82f, 0.22f, 0.85f, paint, 0.09f)).At(0, 0.48f, -0.14f).Painted(Colour.Hex(paint).Shaded(1.25f)));
+            Spaced(seats, 0.86f, _ => Slab(0.82f, 0.22f, 0.85f, paint, 0.09f)).At(0, 0.48f, -0.14f)
+                .Painted(Colour.Hex(paint).Shaded(1.25f)));
     }
 }

@@ -84,7 +84,8 @@ internal static class Joinery
         .Graded(0xFF6A2C, 0xFFE680).Scaled(size)).Glowing();
 
     public static Shape Jar(int paint, float height = 0.34f) =>
-        Turning(paint, 7, 0.11f, 0, 0.14f, height * 0.7f, 0.08f, height * 0.88f) + Post(0.1f, height * 0.14f, Cream, 6).At(0, height * 0.86f, 0);
+        Turning(paint, 7, 0.11f, 0, 0.14f, height * 0.7f, 0.08f, height * 0.88f)
+            + Post(0.1f, height * 0.14f, Cream, 6).At(0, height * 0.86f, 0);
 
     public static Shape Books(float width, int seed) => Spaced((int)(width / 0.15f), 0.15f, i =>
         Slat(0.13f, 0.3f + (0.05f * (((i * 7) + seed) % 4)), 0.3f, Jolly((i * 3) + seed)).Turned(0, 0, (i + seed) % 6 == 0 ? 8 : 0));

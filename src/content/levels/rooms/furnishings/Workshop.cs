@@ -16,10 +16,12 @@ public static class Workshop
         Ball(0.12f, Flame).Glowing().At(-0.85f, 1.86f, 0)))
     { Lamp = new(-0.85f, 1.7f, -0.2f) };
 
-    public static Furnishing ClockShelf { get; } = new("Clock Shelf", new(2.4f, 2.6f, 0.7f), () => Shelving(2.4f, 2.6f, 0.7f, 3, Oak, shelf =>
+    public static Furnishing ClockShelf { get; } =
+        new("Clock Shelf", new(2.4f, 2.6f, 0.7f), () => Shelving(2.4f, 2.6f, 0.7f, 3, Oak, shelf =>
         Spaced(3, 0.72f, i => (shelf + i) % 3 == 1
             ? Cog(0.28f, Copper, 8).At(0, 0.28f, 0)
-            : Shape.Extrude(Outlines.Arch(0.52f, 0.6f, 5), 0.3f).Painted(Jolly((shelf * 2) + i)) + Dial(0.2f, shelf + (i * 3)).At(0, 0.34f, -0.14f))));
+            : Shape.Extrude(Outlines.Arch(0.52f, 0.6f, 5), 0.3f).Painted(Jolly((shelf * 2) + i))
+                + Dial(0.2f, shelf + (i * 3)).At(0, 0.34f, -0.14f))));
 
     /// <summary>Cover that can be jumped on.</summary>
     public static Furnishing PartsChest { get; } = new("Parts Chest", new(3, 1.5f, 1.3f), () =>
@@ -59,7 +61,8 @@ public static class Workshop
         Shape.Rod(new(0.32f, 0, 0), new(0.2f, 0.25f, 0), 0.05f).Paired().Painted(Brass)));
 
     public static Furnishing CogHeap { get; } = new("Cog Heap", new(1, 0.75f, 1), () =>
-        Shape.Repeat(5, i => Cog(0.55f - (i * 0.06f), i % 2 == 0 ? Brass : Copper).Turned(84 + (i * 3), i * 50, 0).At(0, 0.08f + (i * 0.15f), 0)));
+        Shape.Repeat(5, i =>
+            Cog(0.55f - (i * 0.06f), i % 2 == 0 ? Brass : Copper).Turned(84 + (i * 3), i * 50, 0).At(0, 0.08f + (i * 0.15f), 0)));
 
     public static Furnishing Telescope { get; } = new("Telescope", new(1, 1.3f, 1), () => Shape.Of(
         Shape.Rod(new(0.55f, 0, 0), new(0, 1.3f, 0), 0.05f).Ring(3).Painted(Walnut),

@@ -73,7 +73,8 @@ public sealed class FloorPlan : Component
     /// <summary>A door that is shut must be pushed, but one that stands open is better walked round.</summary>
     private static float DoorToll(Vector3 floor) => Casts.Overlaps(floor + Vector3.Up, 0.5f, LayerMask.Of(Layers.PhysicsProps)) ? 60 : 0;
 
-    private static float CostForDog(Vector3 floor) => Touches(floor, 0.42f, 0.38f) ? float.PositiveInfinity : Touches(floor, 0.62f, 0.6f) ? 2 : 1;
+    private static float CostForDog(Vector3 floor) =>
+        Touches(floor, 0.42f, 0.38f) ? float.PositiveInfinity : Touches(floor, 0.62f, 0.6f) ? 2 : 1;
 
     private static float CostForHero(Vector3 floor) =>
         Touches(floor, 0.5f, 0.42f) || Touches(floor, 1, 0.42f) ? float.PositiveInfinity : Touches(floor, 0.8f, 0.75f) ? 2 : 1;

@@ -32,7 +32,8 @@ public sealed partial class Sneak
     }
 
     private static Vector3 StepsAhead(Vector3 place, Vector3 facing) =>
-        place + (facing * (Casts.Ray(place + Vector3.Up, facing, Foresight, Layers.Solid, out var hit) ? hit.Distance - Margin : Foresight));
+        place
+            + (facing * (Casts.Ray(place + Vector3.Up, facing, Foresight, Layers.Solid, out var hit) ? hit.Distance - Margin : Foresight));
 
     private static bool Covers(CookieManBehaviour guard, Vector3 place, Vector3 facing, float spread, Vector3 spot)
     {

@@ -123,7 +123,8 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
                     return [];
 
                 // Out of sight by the shortest way, unless that is longer than getting the job done.
-                var cover = plan.FindWay(pilot.Position, spot => !IsWatched(spot) && !IsWithin(spot, pilot.Position, 0.9f), false, Closeness);
+                var cover =
+                    plan.FindWay(pilot.Position, spot => !IsWatched(spot) && !IsWithin(spot, pilot.Position, 0.9f), false, Closeness);
                 return cover.Count < way.Count ? cover : way;
             }
 
@@ -159,7 +160,8 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
         bool CanJumpFrom(Vector3 spot) =>
             IsWithin(spot, place, 2.2f) && !Casts.Ray(place, spot with { Y = place.Y } - place, 2.2f, Layers.Solid);
 
-        Approach(CanJumpFrom, () => !pickup.IsAvailable || (pilot.OnGround && IsWithin(pilot.Position, place, 2.5f) && CanJumpFrom(pilot.Position.Approach(place, 0.3f))));
+        Approach(CanJumpFrom, () => !pickup.IsAvailable
+            || (pilot.OnGround && IsWithin(pilot.Position, place, 2.5f) && CanJumpFrom(pilot.Position.Approach(place, 0.3f))));
         if (pilot.Position.Y < place.Y - 1)
             pilot.Hold(Verb.Jump);
         var giveUpAt = Clock.Time + 2;

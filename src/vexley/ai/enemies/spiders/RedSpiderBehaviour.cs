@@ -32,10 +32,18 @@ public partial class RedSpiderBehaviour : BaseSpiderBehaviour
     }
 
     public override List<string> ListOfStates() =>
-        [.. base.ListOfStates(), nameof(IdleTopState), nameof(IdleBottomState), nameof(MoveUpState), nameof(MoveDownState), nameof(SwingState)];
+    [
+        .. base.ListOfStates(),
+        nameof(IdleTopState),
+        nameof(IdleBottomState),
+        nameof(MoveUpState),
+        nameof(MoveDownState),
+        nameof(SwingState),
+    ];
 
     public bool IsSpiderCloseToPlayer() =>
-        LevelManager.VexleyBehaviour is { } hero && hero.Exists() && (hero.GetPosition() - _hookPoint.Position).XZ().LengthSquared() < _pSqrDist;
+        LevelManager.VexleyBehaviour is { } hero && hero.Exists()
+            && (hero.GetPosition() - _hookPoint.Position).XZ().LengthSquared() < _pSqrDist;
 
     protected override void OnValidate()
     {
