@@ -8,8 +8,12 @@ public abstract partial class PathManager
     /// <summary>Per node: it lies on the route being searched.</summary>
     private readonly List<bool> _nodesStatus = [];
 
-    /// <summary>Stands for every cell that is too far from its target to be worth a search.</summary>
-    private readonly PathNode.CachedPaths _outOfReach = new();
+    /// <summary>Stands for every cell without a route.</summary>
+    private readonly PathNode.CachedPaths _outOfReach = new([]);
+    private readonly List<PathNode.CorrectPath> _found = [];
+
+    /// <summary>The cells that the last pass left empty.</summary>
+    private readonly List<(int Node, int Target, bool IsDogPath)> _emptyCells = [];
 
     /// <summary>Per node: how the present search last arrived there.</summary>
     private Arrival[] _arrivals = [];
@@ -27,26 +31,35 @@ public abstract partial class PathManager
     protected void FillBestPaths(PathNode node, PathNode otherNode, bool isDogPath)
     {
         var table = node.GetPaths(isDogPath);
-        if (node == otherNode || table[otherNode.index] is not null)
+        var target = otherNode.index;
+        if (node == otherNode || table[target] is not null)
         {
             return;
         }
 
-        if (IsOutOfReach(node, otherNode, _offlineMaxDepth + 1))
+        var cell = IsOutOfReach(node, otherNode, _offlineMaxDepth + 1) ? _outOfReach : SearchCell(node, otherNode, isDogPath);
+        table[target] = cell;
+        if (cell.bestPath is null)
         {
-            table[otherNode.index] = _outOfReach;
-            return;
+            _emptyCells.Add((node.index, target, isDogPath));
         }
+        else
+        {
+            _knownWithin[target] = Math.Max(_knownWithin[target], _fewestHops[node.index][target]);
+        }
+    }
 
-        var cell = new PathNode.CachedPaths();
-        var entries = cell.possiblePaths;
-        entries.Capacity = node.paths.Count;
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private PathNode.CachedPaths SearchCell(PathNode node, PathNode target, bool isDogPath)
+    {
+        var entries = _found;
+        entries.Clear();
         _nodesStatus[node.index] = true;
         foreach (var link in node.paths)
         {
             _search++;
             if ((isDogPath || link.type != PathNode.PathType.DogHole)
-                && CanReachTargetNode(otherNode, link.node, 0, float.PositiveInfinity, _offlineMaxDepth, isDogPath, out var rest))
+                && CanReachTargetNode(target, link.node, 0, float.PositiveInfinity, _offlineMaxDepth, isDogPath, out var rest))
             {
                 var entry = new PathNode.CorrectPath { path = link, distance = link.distance + rest };
                 var place = entries.Count;
@@ -60,23 +73,7 @@ public abstract partial class PathManager
         }
 
         _nodesStatus[node.index] = false;
-        table[otherNode.index] = cell;
-        if (entries.Count > 0)
-        {
-            cell.bestPath = entries[0];
-            _knownWithin[otherNode.index] = Math.Max(_knownWithin[otherNode.index], _fewestHops[node.index][otherNode.index]);
-        }
-    }
-
-    private static bool RemoveEmptyCachedPaths(PathNode.CachedPaths?[] table, int target)
-    {
-        if (table[target] is not { bestPath: null })
-        {
-            return false;
-        }
-
-        table[target] = null;
-        return true;
+        return entries.Count > 0 ? new PathNode.CachedPaths(entries) : _outOfReach;
     }
 
     private void CacheBestPath()
@@ -103,8 +100,11 @@ public abstract partial class PathManager
         }
 
         _fewestHops = [];
+        _emptyCells.Clear();
+        _emptyCells.TrimExcess();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int[] CountHopsFrom(PathNode start)
     {
         var hops = new int[_pathNodes.Count];
@@ -137,19 +137,15 @@ public abstract partial class PathManager
     }
 
     /// <summary>Gives the number of cells removed.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int RemoveEmptyCachedPaths()
     {
-        var removed = 0;
-        foreach (var node in _pathNodes)
+        var removed = _emptyCells.Count;
+        foreach (var (node, target, isDogPath) in _emptyCells)
         {
-            for (var target = 0; target < _pathNodes.Count; target++)
-            {
-                removed += RemoveEmptyCachedPaths(node.dogPaths, target) ? 1 : 0;
-                removed += RemoveEmptyCachedPaths(node.cachedPaths, target) ? 1 : 0;
-            }
+            _pathNodes[node].GetPaths(isDogPath)[target] = null;
         }
 
+        _emptyCells.Clear();
         return removed;
     }
 

@@ -69,10 +69,10 @@ public partial class PathNode
         public JsonCachePaths Serialize(int target) =>
             new() { i = target, b = bestPath!.Serialize(), p = [.. possiblePaths.Select(entry => entry.Serialize())] };
 
-        public static CachedPaths Deserialize(JsonCachePaths record, Dictionary<int, PathNode> indexMap) => new()
-        {
-            bestPath = CorrectPath.Deserialize(record.b, indexMap),
-            possiblePaths = [.. record.p.Select(entry => CorrectPath.Deserialize(entry, indexMap))],
-        };
+        public static CachedPaths Deserialize(JsonCachePaths record, Dictionary<int, PathNode> indexMap) =>
+            new([.. record.p.Select(entry => CorrectPath.Deserialize(entry, indexMap))])
+            {
+                bestPath = CorrectPath.Deserialize(record.b, indexMap),
+            };
     }
 }

@@ -110,9 +110,9 @@ public partial class PathNode : Component
     }
 
     /// <summary>Every first link towards one target, shortest route first. Empty when the target cannot be reached.</summary>
-    public partial class CachedPaths
+    public partial class CachedPaths(List<CorrectPath> entries)
     {
-        public CorrectPath? bestPath;
-        public List<CorrectPath> possiblePaths = [];
+        public CorrectPath? bestPath = entries.Count > 0 ? entries[0] : null;
+        public List<CorrectPath> possiblePaths = [.. entries];
     }
 }
