@@ -61,14 +61,16 @@ internal static class CountrySights
     public static void AddIgloo(this SceneObject parent, Vector3 foot) => parent.AddModel(Models.Shared("Igloo", Igloo), foot)
         .AddChild("Glow", new Vector3(0, 0.7f, -3.4f)).Add<Light>(lamp => (lamp.Range, lamp.Halo, lamp.Flicker) = (6, 1.2f, 0.15f));
 
-    /// <summary>A windmill with turning sails, its hub 9 m up at size 1, on a crag that reaches far down.</summary>
-    public static void AddTurningMill(this SceneObject parent, Vector3 foot, float size = 1)
+    /// <summary>A landmark: a stone mill on a crag, its turning sails 10 m up at size 1.</summary>
+    public static Prop GreatMill(float size, float depth) => new($"Great Mill {size}", () => MillTower().At(0, 1, 0).Scaled(size), mill =>
     {
-        var mill = parent.AddModel(Models.Shared("Mill Tower", MillTower), foot, Scenery.Material);
-        var sails = mill.AddModel(Models.Shared("Mill Sails", Sails), new Vector3(0, 9, -2.7f));
+        var sails = mill.AddModel(Models.Shared("Mill Sails", Sails), new Vector3(0, 10, -2.7f) * size);
+        sails.Transform.LocalScale = new Vector3(size);
         sails.Play(Milling);
-        mill.Transform.LocalScale = new Vector3(size);
-    }
+    })
+    {
+        Depth = depth,
+    };
 
     /// <summary>A waterfall turned to ice, hanging some metres down from its lip.</summary>
     public static void AddFrozenFall(this SceneObject parent, Vector3 lip, float drop)

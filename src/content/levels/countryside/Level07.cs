@@ -38,9 +38,7 @@ public sealed class Level07() : Level(7, presents: 58)
         wood.Prop(Reeds, -1).RopeGap().Presents(4, 3).Floor(5);
 
         // A den under the bank, behind whoever has just come down it.
-        wood.Aloft(bank => bank.Floor(6));
-        wood.Ground(wood.Ahead(-6, -3.4f), wood.Ahead(0, -3.4f), thickness: 16).Step(-3.4f);
-        wood.Traced([wood.Ahead(-5.5f), wood.Ahead(-2)], onFoot: true).Piece(2, at: 0.4f).Floor(8);
+        wood.Nook(3.4f).Piece(2, at: 0.4f).Floor(8);
         wood.Checkpoint().Tutorial("TutoRopeClimb").RopeClimb(9).Presents(5, 3);
     }
 

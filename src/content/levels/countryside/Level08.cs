@@ -82,9 +82,7 @@ public sealed class Level08() : Level(8, presents: 52)
     /// <summary>One last snowball to roll, over slippery ice.</summary>
     private static void Pond(Course hill)
     {
-        hill.Checkpoint().Aloft(bank => bank.Floor(6));
-        hill.Ground(hill.Ahead(-6, -3.4f), hill.Ahead(0, -3.4f), thickness: 16).Step(-3.4f);
-        hill.Traced([hill.Ahead(-5.5f), hill.Ahead(-2)], onFoot: true).Piece(7, at: 0.4f).Floor(5);
+        hill.Checkpoint().Nook(3.4f).Piece(7, at: 0.4f).Floor(5);
         hill.Prop(Reeds, 1).Prop(Reeds, 9).On(GroundKind.Ice).Floor(12).Presents(13, 3).SnowballStep(20).Presents(14, 3)
             .On(GroundKind.Snow);
         hill.Floor(5).Branch(roof => roof.Hop(0.5f, 3.2f).Floor(3).Hop(0.6f, 2).Floor(3).Piece(8));

@@ -1,4 +1,5 @@
 using static Vexley.Content.CountryProps;
+using static Vexley.Content.CountrySights;
 
 namespace Vexley.Content;
 
@@ -30,7 +31,7 @@ public sealed class Level09() : Level(9, presents: 60)
 
     private static void Rim(Course gorge)
     {
-        gorge.Checkpoint().Prop(Signpost, 1).Floor(4).Do(() => gorge.Root.AddTurningMill(gorge.Behind(5, up: -3, depth: 15)));
+        gorge.Checkpoint().Prop(Signpost, 1).Floor(4).Landmark(GreatMill(1, depth: 18), 20);
         gorge.HookGap().Presents(3, 3).Floor(4).Beetle(11).Floor(3);
         gorge.HookGap(2).Presents(4, 4).Floor(5).Piece(2, at: 0.8f).Floor(2);
         gorge.Checkpoint().View(new Vector3(0, -3, -4), length: 14, below: 18);
@@ -42,11 +43,9 @@ public sealed class Level09() : Level(9, presents: 60)
     /// <summary>The floor of the gorge, where everything is ice.</summary>
     private static void Falls(Course gorge)
     {
-        gorge.Checkpoint().Do(() => gorge.Root.AddFrozenFall(gorge.Behind(8, up: 10, depth: 7), drop: 13));
+        gorge.Checkpoint().Do(() => gorge.Root.AddFrozenFall(gorge.Behind(27, up: 8, depth: 7), drop: 14));
         gorge.Floor(2).Stalactites(3).Presents(6, 3).Floor(2);
-        gorge.Aloft(lip => lip.Floor(6));
-        gorge.Ground(gorge.Ahead(-6, -3.4f), gorge.Ahead(0, -3.4f), thickness: 16).Step(-3.4f);
-        gorge.Traced([gorge.Ahead(-5.5f), gorge.Ahead(-2)], onFoot: true).Piece(3, at: 0.4f).Floor(5);
+        gorge.Nook(3.4f).Piece(3, at: 0.4f).Floor(5);
         gorge.Checkpoint().CrumblingGap(2).Presents(7, 3).On(GroundKind.Ice).Floor(9).On(GroundKind.Snow).Floor(3);
         gorge.Do(() => gorge.Root.AddFrozenFall(gorge.Behind(10, up: 9, depth: 8), drop: 18));
         gorge.HookGap(2).Presents(8, 4).Floor(5).Heart();
@@ -59,7 +58,7 @@ public sealed class Level09() : Level(9, presents: 60)
     {
         gorge.Checkpoint().Floor(3).HookGap(3, rise: 3).Presents(9, 6).Floor(5);
         gorge.WallShaft(10).Presents(10, 2).Floor(4).Piece(5).Checkpoint();
-        gorge.On(GroundKind.Timber).Floor(2).Do(() => gorge.Root.AddTurningMill(gorge.Behind(9, up: -2, depth: 18), size: 1.2f));
+        gorge.On(GroundKind.Timber).Floor(2).Landmark(GreatMill(1, depth: 16), 24);
         gorge.MovingGap(18, rise: 3, sag: 1).Presents(11, 3).Floor(5);
         gorge.Branch(gantry => gantry.Hop(0.5f, 3.3f).Floor(4).HookGap(2, rise: 1, safeDrop: 0).Floor(4).Piece(6));
         gorge.Floor(8).On(GroundKind.Snow).Floor(5).Beetle(12, speed: 2.3f).Floor(8);
@@ -70,9 +69,7 @@ public sealed class Level09() : Level(9, presents: 60)
     {
         gorge.Checkpoint().Floor(3).RopeGap().Presents(12, 3).On(GroundKind.Timber).Floor(4).HookGap(2, rise: 1).Presents(13, 4);
         gorge.On(GroundKind.Snow).Floor(5).Piece(7, at: 0.8f).Floor(2).Checkpoint().Floor(4);
-        gorge.Root.AddTurningMill(gorge.Behind(8, up: -4, depth: 26));
-        gorge.Root.AddTurningMill(gorge.Behind(23, up: -9, depth: 15), size: 1.6f);
-        gorge.Root.AddTurningMill(gorge.Behind(40, up: -2, depth: 28), size: 1.1f);
+        gorge.Landmark(GreatMill(1, depth: 28), 2).Landmark(GreatMill(1.4f, depth: 20), 24).Landmark(GreatMill(1, depth: 24), 50);
         gorge.HookGap(5).Presents(14, 9).Floor(6).Checkpoint();
         gorge.Branch(hayloft => hayloft.On(GroundKind.Timber).SpringTo(6.5f).Floor(4).Piece(8).On(GroundKind.Snow));
         gorge.Prop(Haystack, 12).Floor(15).Landmark(Farmhouse, 18).Slope(12, -2).Presents(15, 3).Exit();

@@ -143,7 +143,8 @@ public partial class VexleyBehaviour
                 lift += _params.relocationStepValue;
             }
 
-            Body.TeleportPosition(Body.GetPosition() + _behaviour._cameraTransform.Up * lift);
+            // Straight up: along a pitched camera's up, every grab would shift him a little further out of the lane.
+            Body.TeleportPosition(Body.GetPosition() + Vector3.Up * lift);
         }
 
         private bool IsSteeredAway()

@@ -48,5 +48,22 @@ public sealed class ObjectKitTests
         var pilot = game.PilotOn(device);
         pilot.PlayLevel();
         Assert.DoesNotContain(game.Lines, line => line.Contains("the hero died"));
+        Assert.Equal(0, game.Hero.GetPosition().Z, 0.01f);
+    }
+
+    [Fact]
+    public void The_hero_leaves_a_rope_with_the_speed_of_his_swing()
+    {
+        using var game = TestGame.In(course => course.RopeGap().Floor(9), level: 7);
+        game.Hold(Key.Right).Until(() => game.Hero.GetPosition().X > 2.6f);
+        game.Hold(Key.Space).Until(game.Hero.IsAttachedToRope, seconds: 2);
+        game.Keyboard[Key.Space].Release();
+        game.Until(() => game.Hero.GetPosition().X > 8.5f, seconds: 2);
+
+        var speed = game.Hero.GetCharacter().Velocity.X;
+        game.Release().Hold(Key.Space).Run(0.3f);
+        Assert.False(game.Hero.IsAttachedToRope());
+        Assert.InRange(speed, Reach.RunSpeed + 0.5f, 12);
+        Assert.Equal(speed, game.Hero.GetCharacter().Velocity.X, 0.3f);
     }
 }
