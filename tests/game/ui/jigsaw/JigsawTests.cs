@@ -162,14 +162,20 @@ public class JigsawTests
     [Fact]
     public void Every_language_shows_the_true_count_of_pieces()
     {
-        using var game = InMenu(pieces: 0, [.. Puzzles.Names.Take(3)]);
+        using var game = TestGame.At(PuzzleMenuScene.Name, content: catalog => catalog.AddAsset("TongueSettingsSO", () =>
+        {
+            var settings = Languages.Settings();
+            var texts = new TextAsset("rtl", "PuzzlePieces { \"{0} قطع\" }");
+            settings._tonguesTexts.Add(new() { tongueCode = "rtl", texts = [texts], isRightToLeft = true });
+            return settings;
+        }));
         Statics.configuration.PuzzleTierShowAll = true;
         foreach (var language in Tongue.TongueCodes)
         {
             Tongue.TongueChange(language, true);
             Menu.PopulatePuzzle();
             game.Step();
-            foreach (var (card, _, puzzle) in Menu.Cards.Skip(2).SelectMany(tier => tier))
+            foreach (var (card, _, puzzle) in Menu.Cards.SelectMany(tier => tier))
             {
                 var label = card.RequireChild("PiecesNeeds").Require<Label>();
                 var digits = label.Text.Index().Where(letter => char.IsDigit(letter.Item))
