@@ -6,6 +6,8 @@ namespace Vexley.Desktop;
 /// <summary>What the game is told of the real computer.</summary>
 internal static unsafe class Machine
 {
+    private const long WorthCollecting = 64 << 20;
+
     public static string DataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vexley");
 
@@ -19,6 +21,17 @@ internal static unsafe class Machine
         OpenAddress = Open,
         ResetsStatics = false,
     };
+
+    /// <summary>
+    /// Hands back what building a scene left behind. Meant for just after a load, while the loading panel hides the pause.
+    /// </summary>
+    public static void ReturnSpareMemory()
+    {
+        if (GC.GetTotalMemory(forceFullCollection: false) > WorthCollecting)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
 
     private static DateTime Now() => TimeProvider.System.GetLocalNow().DateTime;
 

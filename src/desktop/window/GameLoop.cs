@@ -24,6 +24,7 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         Log.Info($"Drawing with {_renderer.Name}");
+        Scenes.SceneLoaded += (_, _) => Machine.ReturnSpareMemory();
         Play(1);
         var clock = Stopwatch.StartNew();
         var previous = 0.0;
