@@ -35,6 +35,15 @@ public sealed partial class Course
     /// <summary>Keeps the theme's props away from the next metres of the lane, for dressing by hand.</summary>
     public Course Bare(float length) => Do(() => _bare.Add(SpanAhead(length)));
 
+    /// <summary>Land that is only looked at, some way below the next metres: the river under a bridge, the streets round a tower.</summary>
+    public Course Overlooks(float length, float drop) => Do(() =>
+    {
+        var (from, to) = SpanAhead(length);
+        var (left, right) = (new Vector3(from, Here.Y - drop, 0), new Vector3(to, Here.Y - drop, 0));
+        DressGround(left, right, SolidDepth);
+        _tops.Add((left, right));
+    });
+
     private static float? HeightAt(float x, IEnumerable<(Vector3 From, Vector3 To)> tops, int pick) => tops
         .Where(top => x >= MathF.Min(top.From.X, top.To.X) && x <= MathF.Max(top.From.X, top.To.X))
         .Max(top => (float?)Maths.Blend(top.From.Y, top.To.Y, Maths.Fraction(top.From.X, top.To.X, x)) * pick) * pick;

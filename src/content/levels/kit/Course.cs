@@ -20,6 +20,7 @@ public sealed partial class Course
     private List<Vector3> _lastPath = [];
     private bool _lastIsOnFoot;
     private bool _isThin;
+    private bool _isOverGround;
     private float _solidHeight;
 
     internal Course(Stage stage, Theme theme)
@@ -120,6 +121,8 @@ public sealed partial class Course
     public Course Pit(float width, float rise = 0)
     {
         const float Depth = 60;
+        if (_isOverGround)
+            return this;
         var top = Ahead(width / 2, MathF.Min(rise, 0) - 4.5f);
         Root.AddTrigger("Pit", top + Vector3.Down * Depth / 2, new Vector3(width, Depth, ColliderWidth), Layers.Hitbox, Tags.Pit);
         _pits.Add(SpanAhead(width));
@@ -158,6 +161,19 @@ public sealed partial class Course
         _isThin = wasThin;
         return this;
     }
+
+    /// <summary>Builds some stretches without their deadly falls: whoever drops lands on ground that is built separately, below them.</summary>
+    public Course OverGround(Action<Course> build)
+    {
+        var wasOverGround = _isOverGround;
+        _isOverGround = true;
+        build(this);
+        _isOverGround = wasOverGround;
+        return this;
+    }
+
+    /// <summary>Level floor as far as an x.</summary>
+    public Course FloorTo(float x) => Floor((x - Here.X) * Heading);
 
     /// <summary>
     /// A side path of shelves that starts here. The pilot runs off its end, so the main way must pass beneath that; a shelf that is

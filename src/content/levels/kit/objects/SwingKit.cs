@@ -86,6 +86,25 @@ public static class SwingKit
         return course.Traced([foot + (Vector3.Up * 2), foot + (Vector3.Up * (rise - 1))]).Skip(0, rise);
     }
 
+    /// <summary>The hero's own jetpack, charged and let go, up to ground that is up to seven metres higher and three further on.</summary>
+    public static Course JetpackHop(this Course course, float across, float rise)
+    {
+        var (heading, face) = (course.Heading, course.Ahead(across).X);
+        var (pad, landing) = (course.Ahead(MathF.Min(across - 1.4f, -0.8f)), course.Ahead(across + Course.LandingInset, rise));
+        course.Root.AddLaunchMark(pad);
+        course.Then("charge the jetpack and go up", pilot =>
+        {
+            pilot.StopAt(pad.X);
+            pilot.Hold(Verb.Jetpack);
+            pilot.Wait(Reach.JetpackCharge + 0.15f);
+            pilot.Release(Verb.Jetpack);
+            pilot.Until(() => !pilot.OnGround, seconds: 1);
+            pilot.FlyTo(() => landing, face);
+        });
+        var alongside = pad with { X = face - (heading * 0.9f) };
+        return course.Traced([alongside + (Vector3.Up * (1.5f + across)), alongside + (Vector3.Up * (rise - 0.5f))]).Skip(across, rise);
+    }
+
     /// <summary>Four metres of floor with a flask of fuel, and then a fall of up to 36 m to flutter over, rising by up to 6.</summary>
     public static Course JetpackGap(this Course course, float width, float rise = 0)
     {
