@@ -139,11 +139,12 @@ public class RoomTests
     {
         public override IReadOnlyList<Action<Stage>> Scenes =>
         [
-            stage => stage.SideView().Indoors(scene: 2).Step(12).Outdoors("Roof").Exit(),
-            stage => stage.Room(RoomStyle.TownHouse, 16, 12).Entrance(z: 6, backTo: 1).Pen(9, 15, frontZ: 8).Table(10, 3)
+            stage => stage.SideView().Indoors(scene: 2).Step(12).Outdoors(scene: 3).Exit(),
+            stage => stage.Room(RoomStyle.TownHouse, 16, 12).Entrance(z: 6, backTo: 1, RoomKit.FrontDoorOf(2))
+                .Pen(9, 15, frontZ: 8).Table(10, 3)
                 .Presents(0, (5, 6)).ByDog(10, 3, pen => pen.Presents(1, (14, 10))).ExitByChimney(5, scene: 3),
             stage => stage.Room(RoomStyle.TownHouse, 16, 12).EntranceByChimney(4).Put(Home.Crates, 8, 6)
-                .Presents(2, (8, 6)).ExitTo(scene: 1, z: 4, spawn: "Roof"),
+                .Presents(2, (8, 6)).ExitTo(scene: 1, z: 4, RoomKit.BackDoorOf(3)),
         ];
     }
 }

@@ -13,7 +13,7 @@ public sealed class Level12() : Level(12, presents: 54)
 
     private static void Build(Stage stage)
     {
-        var road = stage.SideView();
+        var road = stage.SideView(Themes.OfLevel(12).ClearTo(26));
         TollRoad(road);
         Towpath(road);
         UnderTheArches(road);
@@ -28,7 +28,7 @@ public sealed class Level12() : Level(12, presents: 54)
         road.Prop(Signpost, 2).Landmark(Farmhouse, 6).Floor(12).Presents(0, 3);
         road.Tutorial("TutoShockWave", 14).Floor(4).Stamp().Presents(1, 2).Slope(10, 2.5f).Floor(3);
         road.Branch(stile => stile.On(GroundKind.Timber).Hop(0.6f, 3.2f).Floor(3).Hop(4, 0.8f).Floor(3).Piece(1).On(GroundKind.Snow));
-        road.Floor(15).Beetle().Gap(4.5f).Presents(2, 3).Floor(3).Stamp(phase: 0.5f);
+        road.Floor(15).Beetle().Gap(4.5f).Presents(2, 3).Floor(3).Stamp(phase: 0.5f).Floor(2).HoppingBeetle().Floor(2);
     }
 
     /// <summary>Down to the river, past the old bridge that the great one replaced.</summary>
@@ -36,8 +36,7 @@ public sealed class Level12() : Level(12, presents: 54)
     {
         road.Checkpoint().View(new Vector3(2, -1, -3), length: 22, below: 12).Slope(18, -7).Presents(3, 4).Floor(4);
         road.Landmark(TollBridge, 10).CrumblingGap(3, rise: -0.5f).Presents(4, 5).Floor(4);
-        road.Aloft(lip => lip.Floor(6)).Ground(road.Ahead(-6, -3.4f), road.Ahead(0, -3.4f), thickness: 16).Step(-3.4f);
-        road.Traced([road.Ahead(-5.5f), road.Ahead(-2)], onFoot: true).Piece(2).Floor(4);
+        road.Nook(drop: 3.4f).Piece(2).Floor(4);
     }
 
     /// <summary>The view to remember: from the ice, with the fallen half of the bridge marching overhead.</summary>
@@ -88,11 +87,13 @@ public sealed class Level12() : Level(12, presents: 54)
         road.Aloft(deck =>
         {
             Spanned(deck, 4).Floor(2).Checkpoint().Heart().Floor(4).Prop(Gatehouse, BossFight.BossAt - 3, depth: 4.4f);
-            deck.Skip(5).MeetTheBoss().Skip(2).Guide("GuideBoss").Skip(-7).Boss();
+            deck.MeetTheBoss().Skip(7).Guide("GuideBoss").Skip(-7).Boss();
             deck.Checkpoint().Floor(4).Piece(8).Floor(16).Presents(13, 8);
         });
         road.Prop(Turret, 1, depth: 3.8f).On(GroundKind.Snow).View(new Vector3(2, 1.5f, -5), length: 34);
-        road.Landmark(TownProps.ClockTower, 24).Landmark(TownProps.Bakery with { Depth = 17 }, 14).Landmark(TownProps.TownHall with { Depth = 22 }, 36);
+        road.Landmark(TownProps.ClockTower with { Depth = 42 }, 22).Landmark(TownProps.TownHall with { Depth = 30 }, 38);
+        for (var i = 0; i < 9; i++)
+            road.Landmark(TownProps.Townhouse(i) with { Depth = 20 + i % 3 * 6 }, 8 + i * 4.5f);
         road.Slope(16, -2).Presents(14, 6).Floor(3).Exit();
     }
 

@@ -248,6 +248,9 @@ public sealed partial class Course
     /// <param name="below">How far below and above this point the volume reaches.</param>
     public Course View(Vector3 shift, float length, float below = 8, float above = 14)
     {
+        // Leaving any volume hands the camera back, so those of floors that lie over each other must keep apart.
+        if (_isOverGround)
+            (below, above) = (MathF.Min(below, 1), MathF.Min(above, 9));
         var offset = CameraRig.SideOffset + shift;
         var size = new Vector3(length, below + above, ColliderWidth);
         var trigger = Stage.Trigger(Ahead(length / 2, -below), size, nameof(TriggerGameManager.CameraOffset), $"{offset.X}", $"{offset.Y}", $"{offset.Z}");

@@ -5,7 +5,7 @@ using static Vexley.Content.TownProps;
 namespace Vexley.Content;
 
 /// <summary>Lantern Street. Its doors lead through a shop, into a parlour that is easily passed by, and up to the lanterns themselves.</summary>
-public sealed class Level13() : Level(13, presents: 47)
+public sealed class Level13() : Level(13, presents: 56)
 {
     private const int StreetScene = 1;
     private const int ToyShopScene = 2;
@@ -16,9 +16,10 @@ public sealed class Level13() : Level(13, presents: 47)
 
     private static void Street(Stage stage)
     {
-        var street = stage.SideView();
+        var street = stage.SideView(Themes.LanternStreet.ClearTo(19));
         Market(street);
         Canal(street);
+        CrookedLane(street);
         Galleries(street);
         Fairground(street);
     }
@@ -38,7 +39,15 @@ public sealed class Level13() : Level(13, presents: 47)
         street.Slope(12, -4).Presents(2, 3).Floor(2).Checkpoint().MovingGap(13).Presents(3, 3).Floor(4).SeesawGap(1).Floor(5);
         street.Guide("GuideAjar").Floor(2).Prop(Townhouse(2), 3, depth: 2.2f).Prop(Townhouse(8), 9, depth: 2.2f);
         street.Indoors(ParlourScene).Outdoors(ParlourScene).Floor(2);
+    }
+
+    /// <summary>Uphill all the way, by drum and rope, to the lantern works.</summary>
+    private static void CrookedLane(Course street)
+    {
         street.Checkpoint().BatGap(4.5f).Floor(4).Bouncer(5.5f).Presents(4, 3).Floor(6);
+        street.Landmark(TownProps.Bakery, 7).BlueSpider().BlueSpider(phase: 1).Presents(16, 2).Floor(3).Checkpoint().Heart().Floor(2);
+        street.TumblingSlope(24, 5).Floor(6).Gap(5, rise: -1).Presents(17, 4).Floor(5).HoppingBeetle().Floor(2).Checkpoint();
+        street.RopeClimb(7).Presents(18, 3).Floor(8).Checkpoint();
         Garlands(street, 2).Floor(4).RedSpider().Floor(2);
         ThroughHouse(street, WorksScene, 0xb8cfd8, 0xb04c48, rise: 6);
     }
@@ -48,28 +57,28 @@ public sealed class Level13() : Level(13, presents: 47)
     {
         const float Length = 74;
         const float Drop = 6;
-        var (start, end) = (street.Here, street.Ahead(Length));
+        var end = street.Ahead(Length);
         street.Ground(street.Ahead(0, -Drop), street.Ahead(Length, -Drop), thickness: 14);
 
-        // Whoever falls is thrown back up to the first gallery.
-        street.Root.AddBouncer(street.Zone, street.Ahead(11.4f, -Drop), Drop + 2);
+        // Whoever falls is thrown back up, beside the gallery that he set off from.
+        foreach (var along in (float[])[11.4f, 44])
+            street.Root.AddBouncer(street.Zone, street.Ahead(along, -Drop), Drop + 3);
         for (var i = 0; i < 9; i++)
-            street.Prop(Lanterns(9), 4 + i * 8.5f, up: 5.2f + i % 2, depth: 2.6f).Prop(Lanterns(11), i * 8.5f, up: 7.5f - i % 2, depth: 6);
+            street.Prop(Lanterns(9), 4 + i * 8.5f, up: 7.4f + i % 2, depth: 4).Prop(Lanterns(11), i * 8.5f, up: -0.5f, depth: 4);
         street.On(GroundKind.Timber).OverGround(over => over.Aloft(gallery =>
         {
-            gallery.Guide("GuideLanterns").View(new Vector3(2, 0, -5), length: 10, below: 2).Floor(10).Presents(5, 2);
+            gallery.Guide("GuideLanterns").View(new Vector3(2, 0, -5), length: 9).Floor(10).Presents(5, 2);
             gallery.RopeGap(2).Presents(6, 5).Floor(6).Piece(6).Gap(4.5f, rise: 1).Floor(4);
             gallery.HookGap(2, rise: -1).Presents(7, 4).FloorTo(end.X);
         }));
-        street.On(GroundKind.Cobbles).Ground(end with { X = end.X - 0.1f, Y = start.Y - 0.8f }, end with { Y = start.Y - 0.8f }, Drop, walkable: false);
     }
 
     /// <summary>Down the steps into the square, with the big wheel turning over it.</summary>
     private static void Fairground(Course street)
     {
-        street.Checkpoint().Floor(3);
+        street.On(GroundKind.Cobbles).Checkpoint().Floor(3);
         street.Branch(sign => sign.On(GroundKind.Timber).Hop(4, 0.8f).Floor(3).Hop(4.5f, 0).Floor(3).Piece(7).On(GroundKind.Cobbles));
-        street.View(new Vector3(2, 1.5f, -8), length: 70, below: 10).Stairs(3, -2, tread: 6).Floor(3);
+        street.View(new Vector3(2, 1.5f, -6.5f), length: 70, below: 10).Stairs(3, -2, tread: 6).Floor(3);
         street.Landmark(FairProps.BigWheel, 10).Landmark(FairProps.Carousel, 27).Floor(10).Presents(8, 3).Seesaw().Piece(8, at: 0.6f);
         street.Floor(10).Presents(9, 3).Landmark(FairTree, 12).Exit();
     }

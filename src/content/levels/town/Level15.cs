@@ -15,9 +15,9 @@ public sealed class Level15() : Level(15, presents: 54)
         roofs.Prop(Cat, 3).Floor(5);
         Gable(roofs, 2.5f).Presents(0, 2).Floor(3);
         roofs.Tutorial("TutoJetpack", 9).View(new Vector3(0, 1.5f, -3), length: 14).Floor(9).JetpackHop(0, 6.2f).Presents(1, 3).Floor(7);
-        roofs.Gap(4, rise: -1).Floor(3).Checkpoint().View(new Vector3(0, 1.5f, -3), length: 30).Floor(2);
+        roofs.Gap(4, rise: -1).Floor(3).Checkpoint().View(new Vector3(0, 1.5f, -3), length: 14).Floor(2);
         roofs.Branch(loft => loft.On(GroundKind.Timber).JetpackHop(0.6f, 6.2f).Floor(5).Piece(1).On(GroundKind.Roof));
-        roofs.Floor(9).Bat().Floor(2).Checkpoint().View(new Vector3(1, 1.5f, -4), length: 22, above: 20).Floor(3);
+        roofs.Floor(9).Bat().Floor(2).Checkpoint().View(new Vector3(1, 1.5f, -4), length: 17, above: 20).Floor(3);
         roofs.Pit(2.5f).JetpackHop(2.5f, 5.6f).Floor(5).Presents(2, 2).Pit(2.5f).JetpackHop(2.5f, 5.6f).Floor(5).Piece(2);
         roofs.View(new Vector3(2, -1.5f, -3), length: 20).Slope(12, -6).Presents(3, 3).Floor(3).Guide("GuideChimney").Floor(2).DownTheChimney(2);
     }
@@ -77,8 +77,7 @@ public sealed class Level15() : Level(15, presents: 54)
         Flight(roofs, 26, rise: 5).Presents(14, 6).Floor(3).Checkpoint();
         Flight(roofs, 28, rise: -3).Piece(7).Floor(5);
         Gable(roofs, 3).Presents(15, 3).Floor(3).Prop(Cat, 2);
-        roofs.Aloft(eaves => eaves.Floor(6)).Ground(roofs.Ahead(-6, -3.4f), roofs.Ahead(0, -3.4f), thickness: 16).Step(-3.4f);
-        roofs.Traced([roofs.Ahead(-5.5f), roofs.Ahead(-2)], onFoot: true).Piece(8).Floor(10).Presents(16, 5).Exit();
+        roofs.Nook(drop: 3.4f).Piece(8).Floor(10).Presents(16, 5).Exit();
     }
 
     /// <summary>Up one side of a roof and down the other.</summary>
@@ -89,7 +88,7 @@ public sealed class Level15() : Level(15, presents: 54)
     {
         int[] colours = [0xff6a5c, 0x5fe0c8, 0xff8fd0];
         for (var i = 0; i < width / 7; i++)
-            roofs.Prop(Balloon(colours[i % 3]), 6 + i * 7.5f, up: rise * i * 7 / width + (i % 2 == 0 ? -1 : 2.5f), depth: 6 + i % 3 * 3.5f);
-        return roofs.View(new Vector3(4, 1, -7), length: width + 4, above: 20).JetpackGap(width, rise);
+            roofs.Prop(Balloon(colours[i % 3]), 6 + i * 7.5f, up: rise * i * 7 / width + (i % 2 == 0 ? 2.5f : 4.5f), depth: 12 + i % 3 * 5);
+        return roofs.View(new Vector3(3.5f, 0.5f, -4), length: width + 4, above: 20).JetpackGap(width, rise);
     }
 }

@@ -63,7 +63,7 @@ public static class TowerProps
 
     private static Prop Bell => new("TowerBell", () => (Shape.Lathe(
             [new(0, -2.6f), new(1.6f, -2.7f), new(1.15f, -2), new(0.95f, -0.9f), new(0.6f, -0.35f), new(0.15f, -0.25f), new(0.15f, 0)], 12)
-        .Graded(OldBrass, Brass).Glowing(0.25f) + Shape.Sphere(0.3f, 6).Painted(Iron).At(0, -2.85f, 0)).Scaled(1, 1, 0.45f));
+        .Graded(0x3f7f80, 0x78b8a0).Glowing(0.15f) + Shape.Sphere(0.3f, 6).Painted(Iron).At(0, -2.85f, 0)).Scaled(1, 1, 0.45f));
 
     private static Shape BlankBay() => Slab(BayWidth, Storey, 0.8f, Wall).Patterned(Pattern.Brick, 1.3f) + Framing();
 

@@ -12,6 +12,9 @@ public abstract record Theme(Atmosphere Atmosphere, GroundKind Ground)
         return air;
     }
 
+    /// <summary>The same look with the fog starting further off, for a level whose camera draws far back.</summary>
+    public Theme ClearTo(float metres) => this with { Atmosphere = Atmosphere with { FogStart = metres } };
+
     /// <summary>Adds the foreground, the props behind the lane and the backdrop. The same stretch is always dressed the same.</summary>
     public SceneObject Dress(SceneObject parent, Stretch stretch)
     {
