@@ -113,6 +113,6 @@ public partial class PathNode : Component
     public partial class CachedPaths(List<CorrectPath> entries)
     {
         public CorrectPath? bestPath = entries.Count > 0 ? entries[0] : null;
-        public List<CorrectPath> possiblePaths = [.. entries];
+        public List<CorrectPath> possiblePaths = entries.GetRange(0, entries.Count);
     }
 }
