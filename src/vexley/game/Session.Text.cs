@@ -84,7 +84,7 @@ public sealed partial class Session
     private void Read(TextMap tm, SaveReader reader)
     {
         // A version that cannot be read is no reason to give up the progress below it.
-        var version = tm["Version"][0];
+        var version = reader.Single(tm["Version"]);
         if (version.IsEmpty || (version.IsInt && version.As(0) < Version))
         {
             if (!tm.IsEmpty || tm.Count > 0)
@@ -103,7 +103,7 @@ public sealed partial class Session
         _hideData = (HidePlace)reader.Count(tm["HideData"]);
         AchievementManager.Instance.Achievements = reader.Bits(tm["Achievements"]);
 
-        reader.ExpectOnly(tm["Games"], DefaultGame, MirrorGame);
+        reader.ExpectDistinct(tm["Games"]);
         foreach (var slot in tm["Games"])
             ReadGame(slot, reader);
     }
@@ -114,7 +114,7 @@ public sealed partial class Session
         masterVolume = reader.Volume(tm["MasterVolume"], 1);
         musicVolume = reader.Volume(tm["MusicVolume"], 0.5f);
         voicesVolume = reader.Volume(tm["VoicesVolume"], 1);
-        language = tm["Language"][0];
+        language = reader.Single(tm["Language"]);
         resolution = reader.Text(tm["Resolution"], text => ParseResolution(text) is not null);
         quality = reader.Text(tm["Quality"], text => ParseIndex(text) is not null);
 
@@ -138,7 +138,7 @@ public sealed partial class Session
 
         // The setter asks the slots stored so far for the mirror, so the flag of the second slot is the one that counts.
         IsMirrorMode = reader.Flag(slot["IsMirroMode"]);
-        game.donePuzzles.UnionWith(slot["DonePuzzles"].Select(puzzle => puzzle.As("")));
+        game.donePuzzles.UnionWith(reader.Leaves(slot["DonePuzzles"]).Select(puzzle => puzzle.As("")));
         game.levelsCollectableIDs.AddRange(slot["Levels"].Select(level => ReadLevel(level, reader)));
         game.ComputeCollectables();
         AddGame(game);

@@ -80,6 +80,23 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_store_and_the_preferences_replace_their_files_and_never_write_into_them()
+    {
+        var store = Open<SavegameManager>();
+        AssertReplaces(SavegameManager.GetPath(), text => Store(store, ("a", text)));
+        AssertReplaces(Path.Combine(Device.DataFolder, "Preferences.json"), text => Preferences.SetText("a", text));
+
+        static void AssertReplaces(string path, Action<string> write)
+        {
+            write("old");
+            using var openedBefore = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.Write | FileShare.Delete));
+            write("new");
+            Assert.Contains("old", openedBefore.ReadToEnd());
+            Assert.Contains("new", File.ReadAllText(path));
+        }
+    }
+
+    [Fact]
     public void The_preference_store_waits_for_its_platform_and_reads_its_own_hex()
     {
         var store = new SceneObject("Store").Add<SavegameManager_Playstation>();

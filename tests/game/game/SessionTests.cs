@@ -144,6 +144,45 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void Whichever_brace_is_lost_the_save_loads_whole_or_is_reported()
+    {
+        using var game = Boot();
+        Record.language = "en";
+        Record.PuzzleDone("Mirror");
+        foreach (var mirror in new[] { false, true })
+        {
+            Record.IsMirrorMode = mirror;
+            Record.PuzzleDone("Hat");
+            Record.SetLevelsCollectableIDs(1, ["Present@2", "Puzzle@1", "Extra@4"]);
+        }
+
+        var whole = Record.ToTextMap().ToString();
+        foreach (var brace in Enumerable.Range(0, whole.Length).Where(index => whole[index] is '{' or '}'))
+        {
+            var damaged = whole.Remove(brace, 1);
+            File.WriteAllText(FilePath, damaged);
+            var reports = Reports();
+            Record.ClearData();
+            Record.Load();
+            Assert.True(Reports() > reports || Record.ToTextMap().ToString() == whole, damaged);
+        }
+
+        int Reports() => game.Lines.Count(line => line.Contains("skipped"));
+    }
+
+    [Fact]
+    public void A_slot_of_another_name_is_carried_along_and_is_no_damage()
+    {
+        File.WriteAllText(FilePath, "Session { Version { 2 } Games { spare { LevelProgression { 3 } } } }");
+        using var game = Boot();
+        Record.PuzzleDone("Hat");
+        Record.UpdateSave();
+
+        Assert.Equal(3, new TextMap().Load(FilePath)[0]["Games"]["spare"]["LevelProgression"][0].As(0));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "Session.damaged*"));
+    }
+
+    [Fact]
     public void An_old_file_reads_as_empty_and_is_left_alone_while_nothing_changes()
     {
         var text = $"Session {{ Version {{ 1 }} {Progress} }}";

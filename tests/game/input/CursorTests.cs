@@ -49,6 +49,23 @@ public sealed class CursorTests : IDisposable
         Assert.Equal(new Vector2(100, 90), cursor.GetVirtualMousePosition());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cursor_that_comes_back_under_a_held_stick_does_not_leap(bool onlyThePicture)
+    {
+        var cursor = AddCursor();
+        Component away = onlyThePicture ? cursor._cursorGraphic : cursor;
+        _pad.LeftStick.Set(Vector2.UnitX);
+        _game.Run(0.5f);
+        away.Enabled = false;
+        _game.Run(3);
+        away.Enabled = true;
+        var before = cursor.GetVirtualMousePosition();
+        _game.Step(2);
+        Assert.InRange(Vector2.Distance(before, cursor.GetVirtualMousePosition()), 0, 10);
+    }
+
     [Fact]
     public void A_managed_cursor_takes_over_from_the_mouse_and_keeps_its_padding()
     {

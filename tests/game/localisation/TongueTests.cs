@@ -34,6 +34,12 @@ public sealed class TongueTests : IDisposable
     public void Arabic_is_joined_while_tags_placeholders_and_Latin_words_survive() =>
         Assert.Equal("{0} <b>\uFE91\uFEF4\uFE96</b> Fennic\n٢١", Tongue.ArabicFix("{0} <b>بيت</b> Fennic\r\n12"));
 
+    [Theory]
+    [InlineData("{0}، {1}")]
+    [InlineData("{0}%")]
+    [InlineData("({0:D2})")]
+    public void A_placeholder_survives_in_Arabic_beside_punctuation(string format) => Assert.Equal(format, Tongue.ArabicFix(format));
+
     [Fact]
     public void Listeners_may_come_and_go_while_the_language_changes()
     {

@@ -85,6 +85,7 @@ public sealed class GamepadCursor : Component
         ResetControlEvents();
         Inputs.Updated -= OnAfterInputUpdate;
         Inputs.Unplug(VirtualMouse);
+        StopMotion();
     }
 
     private void SetupControlEvents()
@@ -121,6 +122,7 @@ public sealed class GamepadCursor : Component
     {
         if (!IsEnabled)
         {
+            StopMotion();
             return;
         }
 
@@ -143,10 +145,16 @@ public sealed class GamepadCursor : Component
         _lastTime = Inputs.Time;
     }
 
-    private void Rest()
+    // Also while the cursor is away, or its next step would make up for all of that time in one leap.
+    private void StopMotion()
     {
         _lastTime = _currentCursorSpeed = _cursoreVelocityRef = 0;
         _lastStickValue = Vector2.Zero;
+    }
+
+    private void Rest()
+    {
+        StopMotion();
         if (!GetTouchpadInput(out var position))
         {
             position = _systemMouse is null || _wasMovingGamepadCursor ? GetVirtualMousePosition() : GetSystemMousePosition();
