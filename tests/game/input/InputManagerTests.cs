@@ -110,4 +110,20 @@ public sealed class InputManagerTests : IDisposable
         Assert.Equal(Vector2.Normalize(new(-1, 1)), device.GetVector("Move"));
         Assert.False(device.GetButton("Odd"));
     }
+
+    [Fact]
+    public void An_idle_group_fades_out_and_a_listed_action_brings_it_back()
+    {
+        var hints = new SceneObject("Hints");
+        var group = hints.Add<CanvasGroup>();
+        hints.Add<CanvasHideUnhide>(fader => fader._actions = ["Jump"]);
+        _game.Run(4.9f);
+        Assert.Equal(1, group.Alpha);
+        _game.Run(1.3f);
+        Assert.Equal(0, group.Alpha);
+
+        _pad.South.Set(true);
+        _game.Run(1.1f);
+        Assert.Equal(1, group.Alpha);
+    }
 }

@@ -37,7 +37,7 @@ public sealed class TongueTests : IDisposable
     [Theory]
     [InlineData("{0}، {1}")]
     [InlineData("{0}%")]
-    [InlineData("({0:D2})")]
+    [InlineData("({0:00})")]
     public void A_placeholder_survives_in_Arabic_beside_punctuation(string format) => Assert.Equal(format, Tongue.ArabicFix(format));
 
     [Fact]
