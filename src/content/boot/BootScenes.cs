@@ -39,6 +39,7 @@ public static class BootScenes
 
         var root = new SceneObject("GameManager");
         GamePopups.AddTo(root);
+        root.Add<TextureQualityAdjuster>();
         root.Add<AnalyticsInitialiser>();
         root.Add<AnalyticsProgressTracker>();
         root.Add<GameManager>(manager =>

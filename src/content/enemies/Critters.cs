@@ -70,7 +70,9 @@ public static class Critters
             spider._swingParams = new() { enable = swings, minAngle = -30, maxAngle = 30, speed = 3.2f };
         });
 
-    private static SceneObject Root(SceneObject parent, string name, Vector3 position) => parent.AddMarker(name, position).Object;
+    // No vertex of a critter hangs on more than two bones.
+    private static SceneObject Root(SceneObject parent, string name, Vector3 position) => parent.AddMarker(name, position).Object
+        .Add<AutoSkinWeightsQuality>(skin => skin.platformSkinWeightsQualities = [new(PlatformEnum.Type.WIN, 2)]).Object;
 
     private static T AddSpider<T>(SceneObject parent, Vector3 ground, float height, bool red, Action<T> tune)
         where T : BaseSpiderBehaviour, new()
@@ -80,7 +82,7 @@ public static class Critters
         var hook = root.AddChild("Hook", Vector3.Up * height);
 
         // The web belongs to the level: it stays when its owner has been knocked off it.
-        Root(parent, "Web", hook.Transform.Position).Show(Models.Shared("Web", Web));
+        parent.AddMarker("Web", hook.Transform.Position).Object.Show(Models.Shared("Web", Web));
         var body = root.AddBody(Vector3.Up * (height - hangsBy), FacingCamera);
         var model = SpiderModel.Build(body, red);
         return body.AddEnemy<T>(model, new Vector2(0.35f, 0.8f), walks: false, spider =>

@@ -15,6 +15,8 @@ public static class Passages
     /// <summary>The height of a log's middle above the floor inside it.</summary>
     private const float Bore = 1.05f;
 
+    private const int PawPaint = 0xD9772B;
+
     private static readonly Template LogEnd = new("LogEnd", () =>
     {
         var end = new SceneObject("LogEnd");
@@ -29,6 +31,7 @@ public static class Passages
         var root = parent.AddChild("DogHoles", first);
         var tunnel = root.AddChild("Tunnel");
         tunnel.AddRide("Ride", [Vector3.Zero, second - first]).IsPlaying = false;
+        AddPawThought(root);
         var speed = MathF.Max(Vector3.Distance(first, second) / 1.2f, 8);
         return root.Add<Portal>(portal =>
         {
@@ -153,16 +156,29 @@ public static class Passages
         return (end.Transform, mouth.Add<DogDoor>(), effect);
     }
 
+    /// <summary>Whoever stands at the burrow thinks of a paw: the way on is the dog's.</summary>
+    private static void AddPawThought(SceneObject burrow)
+    {
+        var bubble = burrow.AddModel(Models.Shared("Paw Thought", () =>
+            (Shape.Ellipsoid(0.42f, 0.38f, 0.08f, 14) + Shape.Sphere(0.08f, 8).At(-0.3f, -0.46f, 0)).Painted(0xFFFFFF).Glowing(0.7f)
+            + Paw().At(0, -0.07f, -0.07f).Painted(PawPaint).Glowing(0.5f)), material: Models.Outlined);
+        bubble.Require<Renderer>().CastsShadows = false;
+        bubble.SetActive(false);
+        burrow.AddTrigger("Thought", Vector3.Up, new Vector3(3, 2, ObjectParts.LaneDepth), Layers.Area).Object.Add<TriggerShowPrompt>(
+            prompt => (prompt.graphic, prompt.filter, prompt.active, prompt.addedOffset) = (bubble, Tags.Player, true, new(0.55f, 0.4f, 0)));
+    }
+
+    private static Shape Paw() => Shape.Ellipsoid(0.13f, 0.11f, 0.04f, 8)
+        + Shape.Repeat(4, toe => Shape.Ellipsoid(0.05f, 0.065f, 0.04f, 6).At(0, 0.2f, 0).Turned(0, 0, (toe - 1.5f) * 36));
+
     private static Shape Burrow(Zone zone)
     {
         var paint = ObjectPaint.Of(zone);
         var earth = zone switch { Zone.Cave => 0x6A5FA8, Zone.Countryside => 0x8A5C3C, _ => 0x9C4A3C };
-        var paw = Shape.Ellipsoid(0.13f, 0.11f, 0.04f, 8)
-            + Shape.Repeat(4, toe => Shape.Ellipsoid(0.05f, 0.065f, 0.04f, 6).At(0, 0.2f, 0).Turned(0, 0, (toe - 1.5f) * 36));
         return paint.Weathered(Shape.Dome(1.25f, 14).Scaled(1, 1.25f, 0.6f).Roughened(0.05f, 0.6f, 5).Painted(earth))
             + Shape.Extrude(Outlines.Arch(1.25f, 1.08f), 0.5f, 0.05f).At(0, 0, -0.52f).Painted(0xF2B57A)
             + Shape.Extrude(Outlines.Arch(0.98f, 0.92f), 0.5f).At(0, 0, -0.54f).Painted(ObjectPaint.Dark)
             + Shape.Sphere(0.32f, 10).Scaled(1, 1, 0.2f).At(0, 1.42f, -0.62f).Painted(0xFFF1D0).Glowing(0.4f)
-            + paw.At(0, 1.35f, -0.68f).Painted(0xD9772B);
+            + Paw().At(0, 1.35f, -0.68f).Painted(PawPaint);
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Animation;
 using Engine.Physics;
 
 namespace Engine.Tests.Physics;
@@ -138,7 +139,8 @@ public sealed class ContactTests(Xunit.Abstractions.ITestOutputHelper output) : 
         Yard.Ball(new(50, 1, 0));
         for (var i = 0; i < 20; i++)
         {
-            Yard.Walker((i * 90) + 5, 1).Object.Add<Pacer>();
+            var walker = Yard.Walker((i * 90) + 5, 1).Object;
+            walker.Add<Pacer>(pacer => pacer.Animator = AddAnimatedModel(walker));
         }
 
         _yard.Run(40);
@@ -153,6 +155,27 @@ public sealed class ContactTests(Xunit.Abstractions.ITestOutputHelper output) : 
         });
         output.WriteLine($"{best:F3} ms a frame");
         Assert.InRange(best, 0, 0.3);
+    }
+
+    /// <summary>Twenty-five bones, all moved by a blend of two clips that fades to a third and back.</summary>
+    private static Animator AddAnimatedModel(SceneObject character)
+    {
+        var rig = new Rig().Bone("Hips", null, Vector3.Up);
+        foreach (var limb in (string[])["A", "B", "C", "D", "E", "F"])
+        {
+            rig.Chain(limb, "Hips", new(0.1f, 1, 0), new(0.2f, 1, 0), new(0.3f, 1, 0), new(0.4f, 1, 0));
+        }
+
+        var controller = new AnimatorController().Parameters("Pace", "Grounded");
+        controller.Base.State("Move", new BlendTree("Pace", (0, Swinging("Walk", 15)), (1, Swinging("Run", 40))))
+            .To("Jump", 0.1f, When.Not("Grounded"));
+        controller.Base.State(Swinging("Jump", 60)).To("Move", 0.1f, When.Is("Grounded"));
+        var model = character.AddChild("Model");
+        rig.Build(model);
+        return model.Add<Animator>(animator => animator.Controller = controller);
+
+        AnimationClip Swinging(string name, float degrees) => AnimationClip.Hold(name, Pose.Rest, 1)
+            .Wave(rig.Joints.Aggregate(Pose.Rest, (pose, joint) => pose.Turn(joint.Name, z: degrees)));
     }
 
     private static (Ear Volume, Ear Character) CharacterInVolume()
@@ -186,9 +209,13 @@ public sealed class ContactTests(Xunit.Abstractions.ITestOutputHelper output) : 
 
     private sealed class Pacer : Component
     {
+        public Animator Animator { get; set; } = null!;
+
         protected override void OnFrame()
         {
             var walker = Require<Walker>();
+            Animator.SetFloat("Pace", 0.5f + (MathF.Sin(Clock.Time) * 0.4f));
+            Animator.SetBool("Grounded", MathF.Abs(walker.Velocity.Y) < 0.5f);
             walker.MovementDirection = Clock.Frame % 240 < 120 ? Vector3.Right : Vector3.Left;
             if (Clock.Frame % 120 == 30 && Casts.Ray(Transform.Position + Vector3.Up, Vector3.Down, 2, LayerMask.All))
             {

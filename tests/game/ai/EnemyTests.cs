@@ -170,6 +170,20 @@ public class EnemyTests
     }
 
     [Fact]
+    public void A_boss_who_is_hit_then_frozen_then_hit_again_gets_his_colliders_back()
+    {
+        CookieBossBehaviour boss = null!;
+        using var game = Among(root => boss = root.AddBoss(new(14, 0, 0), health: 3));
+        boss._shockWaveAttackParams.enable = boss._fallAttackParams.enable = false;
+        var spike = new SceneObject("Spike");
+        boss.OnFatalLayerEnter(spike);
+        boss.Freeze(5);
+        boss.OnFatalLayerEnter(spike);
+        game.Run(boss._hitCooldown + 0.2f);
+        Assert.Equal((1, true), (boss.RemainingHealth, boss._fatalCollider!.Enabled));
+    }
+
+    [Fact]
     public void The_boss_s_rings_hurt_a_hero_who_does_not_jump_and_are_used_again()
     {
         using var game = Among(root => root.AddBoss(new(12, 0, 0)));

@@ -7,6 +7,7 @@ internal static class CountrySights
     private const int Bark = 0x6B4130;
     private const int Coal = 0x2A2238;
     private const int Amber = 0xFFB85C;
+    private const int FawnTint = 0xFFE2BE;
 
     private static readonly int[] Festive = [0xFF6F61, 0xFFC93C, 0x7FE3D4, 0xF08AD8];
 
@@ -18,6 +19,9 @@ internal static class CountrySights
 
     private static readonly AnimatorController Waving = AnimatorController.Of(
         AnimationClip.Hold("Wave", Pose.Rest, 1.8f).Wave(Pose.Rest.Turn("Arm", z: 22)));
+
+    private static readonly AnimatorController Drifting = AnimatorController.Of(
+        AnimationClip.Hold("Drift", Pose.Rest, 6).Wave(Pose.Rest.Move("Balloon", x: 0.25f)).Wave(Pose.Rest.Move("Balloon", y: 0.12f), cycles: 2));
 
     /// <summary>A place behind the lane, some metres further along it.</summary>
     public static Vector3 Behind(this Course course, float along, float up = 0, float depth = 2.4f) =>
@@ -46,16 +50,26 @@ internal static class CountrySights
             .Show(Models.Shared($"Deer Head {size >= 1}", () => DeerHead(size >= 1)), Models.Outlined);
         deer.Transform.SetLocal(foot, Quaternion.FromDegrees(0, facesLeft ? 0 : -125, 0), new Vector3(size));
         deer.Play(Peering);
+        if (size < 1)
+        {
+            deer.Add<AutoReplaceMaterials>(coat =>
+                coat.replaceMaterials = [new() { target = Models.Outlined, sourceColor = Colour.Hex(FawnTint) }]);
+        }
     }
 
     /// <summary>A waving snowman, 2.6 m tall at size 1.</summary>
-    public static void AddSnowman(this SceneObject parent, Vector3 foot, float size = 1, int scarf = 0)
+    public static void AddSnowman(this SceneObject parent, Vector3 foot, float size = 1, int scarf = 0, bool hasBalloon = false)
     {
         var snowman = parent.AddModel(Models.Shared($"Snowman {scarf}", () => Snowman(Festive[scarf % Festive.Length])), foot,
             Models.Outlined);
-        snowman.AddChild("Arm", new Vector3(0.42f, 1.35f, 0)).Show(Models.Shared("Snowman Arm", () => Twig().Turned(0, 0, 35)));
+        var arm = snowman.AddChild("Arm", new Vector3(0.42f, 1.35f, 0)).Show(Models.Shared("Snowman Arm", () => Twig().Turned(0, 0, 35)));
         snowman.Transform.LocalScale = new Vector3(size);
         snowman.Play(Waving);
+        if (hasBalloon)
+        {
+            var hand = arm.Object.AddChild("Hand", Quaternion.FromDegrees(0, 0, 35) * (Vector3.Right * 0.85f));
+            AddBalloon(parent, foot + new Vector3(1.1f * size, (1.9f * size) + 1.3f, 0), hand.Transform, Festive[scarf % Festive.Length]);
+        }
     }
 
     public static void AddIgloo(this SceneObject parent, Vector3 foot) => parent.AddModel(Models.Shared("Igloo", Igloo), foot)
@@ -77,6 +91,17 @@ internal static class CountrySights
     {
         var fall = parent.AddModel(Models.Shared($"Frozen Fall {drop}", () => FrozenFall(drop)), lip, Scenery.Material);
         fall.AddChild("Glitter", new Vector3(0, -drop / 4, -2)).AddTwinkle(0xBFF2FF, 7);
+    }
+
+    private static void AddBalloon(SceneObject parent, Vector3 knot, Transform hand, int rgb)
+    {
+        var air = parent.AddChild("Breeze", knot);
+        var balloon = air.AddChild("Balloon");
+        balloon.Show(Models.Shared($"Balloon {rgb}", () =>
+            (Shape.Ellipsoid(0.36f, 0.44f, 0.36f, 14).At(0, 0.5f, 0) + Shape.Cone(0.07f, 0.12f, 6)).Painted(rgb).Glowing(0.3f)), Models.Shiny);
+        var twine = air.AddModel(Models.Shared("Twine", () => Shape.Rod(Vector3.Back / 2, Vector3.Forward / 2, 0.014f, 4).Painted(Coal)));
+        air.Add<FakeRope>(rope => (rope.cylinder, rope.connection1, rope.connection2) = (twine.Transform, balloon.Transform, hand));
+        air.Play(Drifting);
     }
 
     private static Shape Snowy(Shape shape) => shape.Dusted(Colour.Hex(Snow), 0.62f);

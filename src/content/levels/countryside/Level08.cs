@@ -91,10 +91,10 @@ public sealed class Level08() : Level(8, presents: 52)
         hill.Floor(11).Presents(15, 4).Exit();
     }
 
-    /// <summary>A row of snowmen of these sizes.</summary>
+    /// <summary>A row of snowmen of these sizes. The little ones hold balloons.</summary>
     private static void Family(Course hill, float along, params float[] sizes)
     {
         foreach (var (i, size) in sizes.Index())
-            hill.Root.AddSnowman(hill.Behind(along + i * 2), size, scarf: i);
+            hill.Root.AddSnowman(hill.Behind(along + i * 2), size, scarf: i, hasBalloon: size < 0.75f);
     }
 }

@@ -12,6 +12,9 @@ public sealed class DeliveryHouse : Component
     /// <summary>More than this come back to the sleigh, so that a full stock lasts most of the way through town.</summary>
     public const int Share = 4;
 
+    /// <summary>Metres beyond which the flat stars are too thin to be made out, and are not drawn.</summary>
+    private const float MatSeenFrom = 70;
+
     private const float Setback = Track.HalfWidth + 3.1f;
     private const float Width = 5.4f;
     private const float Depth = 4.6f;
@@ -53,6 +56,7 @@ public sealed class DeliveryHouse : Component
         var toLane = -side * (Setback - Track.LaneSize);
         var wish = plot.AddModel(Models.Shared("Delivery Mat", Mat));
         wish.Transform.SetPose(track.At(along, side * Track.LaneSize, 0.05f), Quaternion.Facing(track.At(along + 3) - track.At(along - 3)));
+        wish.Add<AutoMaterialCount>(detail => detail.materials = [new(Models.Plain, MatSeenFrom)]);
 
         // A present flies to the trigger's origin, which is the round window under the gable.
         var window = plot.AddChild("Window", new Vector3(-side * 1.4f, 4.2f, -0.6f));

@@ -20,6 +20,9 @@ public sealed class Run
         Rider = bySleigh ? RiderTemplate.Sleigh(Track, speed) : RiderTemplate.Surfer(Track, speed);
         RunHelp.Add(Rider, bySleigh ? "RunHelpSled" : "RunHelpSurf");
 
+        // The camera looks far down the track, and an obstacle should have its shadow before it is time to dodge it.
+        stage.Root.Add<AutoShadowDistance>(shadows => shadows.ShadowDistance = 38);
+
         var layout = new SceneObject("Layout");
         layout.Add<RunLayout>();
         Manager = layout.Add<SurfingLevelManager>(manager =>

@@ -54,6 +54,7 @@ public sealed class Level17() : Level(17, presents: 52)
         {
             for (var bay = 0; bay < Bays; bay++)
                 way.Prop(pattern[(bay + storey * 2) % pattern.Length], (bay + 0.5f) * BayWidth, storey * Storey, depth: 3.6f);
+            StoreyLamp(way.Root, way.Ahead(Width / 2, storey * Storey));
         }
 
         const float Top = Storeys * Storey;
@@ -67,6 +68,15 @@ public sealed class Level17() : Level(17, presents: 52)
             way.Root.AddSolid("Tower Wall", middle, size);
             way.Root.AddScenery(Shape.Box(size.X, size.Y, size.Z).Painted(Paints.Stone).Patterned(Pattern.Stone), middle + Vector3.Forward);
         }
+    }
+
+    /// <summary>No floor casts a lamp's shadow, so each storey's lamp burns only while the camera is on that storey.</summary>
+    private static void StoreyLamp(SceneObject root, Vector3 floor)
+    {
+        var storey = root.AddChild("Storey", floor);
+        var lamp = storey.AddChild("Lamp", new Vector3(0, Storey / 2, -2));
+        lamp.Add<Light>(light => (light.Range, light.Intensity) = (Width / 2, 0.45f));
+        lamp.Add<AutoLightY>(band => (band.goMin, band.goMax) = (storey, storey.AddChild("Ceiling", Vector3.Up * (Storey + 2))));
     }
 
     /// <summary>Snowballs, and the lift.</summary>
@@ -113,6 +123,9 @@ public sealed class Level17() : Level(17, presents: 52)
         var hand = face.AddChild("Long Hand", Axle + Vector3.Back * 0.05f);
         hand.Show(LongHand.Mesh, Scenery.Material);
         hand.Add<MinuteHand>(minutes => minutes.Fight = fight);
+
+        // From the storeys below, nothing that the moving hand could shade is in view.
+        face.Add<AutoCastShadows>();
         way.Checkpoint().Guide("GuideMidnight").View(new Vector3(-3, 2, -8), length: 20).Floor(3).Piece(8).Floor(7).Presents(15, 6).Exit();
     }
 

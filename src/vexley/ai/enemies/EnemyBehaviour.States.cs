@@ -113,8 +113,13 @@ public partial class EnemyBehaviour
         /// <summary>The state that ends the freeze takes the layer, so the one just resumed must be told that it is over too.</summary>
         public override void Terminate()
         {
+            // If the earlier state is running already, it is the very one that is starting again.
+            var isTakingOver = _previousState.IsRunning();
             base.Terminate();
-            _previousState.TerminateIfRunning();
+            if (!isTakingOver)
+            {
+                _previousState.TerminateIfRunning();
+            }
         }
 
         public override bool CanMove() => false;

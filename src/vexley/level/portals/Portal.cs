@@ -65,16 +65,14 @@ public class Portal : Component
     private static Action WithSound(Action reaction, string sound) => reaction + (() => GameManager.AudioPlay(sound, 1, false));
 
     private void onPortal1TriggerEnter(Collider other) => Teleport(
-        other.Object, PortalRear.Position, SplineDirection.Forward, _visibleSplineControllerRear, _rearAnimation, _onForeEnter,
-            _onRearExit);
+        other.Object, PortalRear, SplineDirection.Forward, _visibleSplineControllerRear, _rearAnimation, _onForeEnter, _onRearExit);
 
     private void onPortal2TriggerEnter(Collider other) => Teleport(
-        other.Object, PortalFore.Position, SplineDirection.Backward, _visibleSplineControllerFore, _foreAnimation, _onRearEnter,
-            _onForeExit);
+        other.Object, PortalFore, SplineDirection.Backward, _visibleSplineControllerFore, _foreAnimation, _onRearEnter, _onForeExit);
 
     private void Teleport(
         SceneObject rider,
-        Vector3 target,
+        Transform farEnd,
         SplineDirection direction,
         MySplineController? visibleRide,
         AnimationEffect animation,
@@ -89,8 +87,8 @@ public class Portal : Component
         onEnter?.Invoke();
         if (_cameraSplineController is null)
         {
-            var isOverGround = PathManager.FindGroundPosition(target, out var ground, out _, GameplayParams.GroundMask, GroundSearchDepth);
-            character.Teleport(isOverGround ? ground : target, rider.Transform.Rotation);
+            var isOverGround = PathManager.FindGroundPosition(farEnd.Position, out var ground, out _, GroundSearchDepth);
+            character.Teleport(isOverGround ? ground : farEnd.Position, rider.Transform.Rotation);
             onExit?.Invoke();
             StartCooldown(rider);
             return;

@@ -71,7 +71,7 @@ public class ThrowablePresent : Component
 
     public void UpdateVisuals()
     {
-        if (visualSettings.Find(look => look.presentType == _type)?.mesh is { } mesh)
+        if (visualSettings.Find(look => look.presentType == _type && look.mesh is not null)?.mesh is { } mesh)
         {
             _meshFilter.Mesh = mesh;
         }

@@ -61,6 +61,22 @@ public sealed class MechanismTests : IDisposable
     }
 
     [Fact]
+    public void A_stretched_cylinder_keeps_its_ends_on_two_points_as_they_move_and_meet()
+    {
+        var (cylinder, knot, hand) = (Part("Cylinder"), Part("Knot"), Part("Hand"));
+        _bench.Root.Add<FakeRope>(rope => (rope.cylinder, rope.connection1, rope.connection2) = (cylinder, knot, hand));
+        foreach (var place in (Vector3[])[new(3, 4, -1), new(0, 5, 0), Vector3.Zero])
+        {
+            knot.Position = place;
+            _bench.Step(2);
+            Assert.InRange(Vector3.Distance(place, cylinder.PointToWorld(Vector3.Forward / 2)), 0, 0.001f);
+            Assert.InRange(cylinder.PointToWorld(Vector3.Back / 2).Length(), 0, 0.001f);
+        }
+
+        Transform Part(string name) => _bench.Root.AddChild(name).Transform;
+    }
+
+    [Fact]
     public void A_lasso_thrown_again_while_it_flies_back_holds_the_new_target()
     {
         var body = _bench.Player(0, 14);

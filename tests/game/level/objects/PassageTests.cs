@@ -26,6 +26,31 @@ public sealed class PassageTests
         Assert.InRange(game.Hero.GetPosition().X, 33.5f, 37);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_portal_without_a_ride_sets_the_hero_down_at_once_and_leads_back_only_when_two_way(bool isTwoWay)
+    {
+        List<string> events = [];
+        using var game = TestGame.In(course => course.Floor(40).Root.Add<Portal>(portal =>
+        {
+            portal._portal1EventReceiver = course.Root.AddTrigger("Near", new(5, 1, 0), new(1, 2, 3), Layers.Area);
+            portal._portal2EventReceiver = course.Root.AddTrigger("Far", new(25, 2, 0), new(1, 4, 3), Layers.Area);
+            (portal._portal1Transform, portal._portal2Transform) =
+                (portal._portal1EventReceiver.Transform, portal._portal2EventReceiver.Transform);
+            (portal._is2Way, portal._onForeEnter, portal._onRearExit) = (isTwoWay, () => events.Add("in"), () => events.Add("out"));
+        }));
+        game.Hold(Key.Right).Until(() => events.Count > 0);
+        Assert.InRange(Vector3.Distance(game.Hero.GetPosition(), new(25, 0, 0)), 0, 0.2f);
+
+        game.Run(1);
+        Assert.Equal(["in", "out"], events);
+        Assert.True(game.Hero.GetPosition().X > 26);
+
+        game.Release().Hold(Key.Left).Until(() => game.Hero.GetPosition().X < 23);
+        Assert.Equal(isTwoWay ? 5 : 23, game.Hero.GetPosition().X, 0.3f);
+    }
+
     [Fact]
     public void A_log_leads_back_again_and_a_burrow_takes_no_hero()
     {
