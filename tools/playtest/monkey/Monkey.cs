@@ -32,6 +32,11 @@ public sealed partial class Monkey(PlayedGame game, Dice dice)
 
     public void Play(float seconds)
     {
+        // The desktop program has these from the start, and pads come and go.
+        Inputs.Plug(new Keyboard());
+        Inputs.Plug(new Mouse());
+        Inputs.Plug(new Touchscreen());
+
         var end = Clock.UnscaledTime + seconds;
         while (Clock.UnscaledTime < end)
         {
