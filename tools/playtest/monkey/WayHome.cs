@@ -6,7 +6,8 @@ public static class WayHome
     private const float Patience = 120;
 
     /// <summary>The buttons that lead out of a popup, a page or a scene, innermost first.</summary>
-    private static readonly string[] Exits = ["MenuNewGameNo", "MenuBack", "MenuOk", "Exit To Title", "Back Button", "Pause Button"];
+    private static readonly string[] Exits =
+        ["MenuNewGameNo", "MenuBack", "MenuOk", "PuzzleOK", "Exit To Title", "Back Button", "Pause Button"];
 
     /// <exception cref="FindingException">There is no way.</exception>
     public static void Take(MenuDevice device, Action step)
@@ -33,7 +34,8 @@ public static class WayHome
             }
         }
 
-        throw new FindingException($"The title cannot be reached by {device}{trouble}");
+        var usable = string.Join(", ", Scenes.FindAll<Widget>().Where(widget => widget.IsUsable).Select(widget => widget.Name));
+        throw new FindingException($"The title cannot be reached by {device}{trouble}; on offer: {usable}");
     }
 
     /// <returns>Whether that was the last.</returns>
