@@ -6,6 +6,8 @@ internal static class Program
     private static readonly (string Name, string Usage, Func<Arguments, bool> Run)[] Verbs =
     [
         ("level", LevelVerb.Usage, LevelVerb.Run),
+        ("campaign", CampaignVerb.Usage, CampaignVerb.Run),
+        ("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
         ("shots", ShotsVerb.Usage, ShotsVerb.Run),
         ("saves", SavesVerb.Usage, SavesVerb.Run),
     ];

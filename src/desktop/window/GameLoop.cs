@@ -33,8 +33,7 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
             if (!window.IsMinimised)
             {
                 var began = clock.Elapsed;
-                _renderer.Draw(destination: 0, _pacer.Progress);
-                window.Present();
+                Draw();
 
                 // A window in the background may be held back by the system, which says nothing of the machine's speed.
                 _renderer.Resolution = Screen.HasFocus ? _governor.After((clock.Elapsed - began).TotalSeconds) : _renderer.Resolution;
@@ -48,21 +47,14 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
         }
     }
 
-    public void Dispose()
+    public void Draw()
     {
-        _sound?.Dispose();
-        _devices.Dispose();
-        _renderer.Dispose();
+        _renderer.Draw(destination: 0, _pacer.Progress);
+        window.Present();
     }
 
-    /// <summary>A first signal ends the game as closing its window does, hooks and all. A second ends the process at once.</summary>
-    private void Close(PosixSignalContext signal)
-    {
-        signal.Cancel = !_closed;
-        _closed = true;
-    }
-
-    private void Play(int frames)
+    /// <summary>Hands the game what has happened to the window and the devices, and plays some frames.</summary>
+    public void Play(int frames)
     {
         SDL_Event raised;
         while (SDL_PollEvent(&raised))
@@ -93,6 +85,20 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
             _keepsAwake = Screen.KeepAwake;
             _ = _keepsAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
         }
+    }
+
+    public void Dispose()
+    {
+        _sound?.Dispose();
+        _devices.Dispose();
+        _renderer.Dispose();
+    }
+
+    /// <summary>A first signal ends the game as closing its window does, hooks and all. A second ends the process at once.</summary>
+    private void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = !_closed;
+        _closed = true;
     }
 
     private void Handle(in SDL_Event raised)

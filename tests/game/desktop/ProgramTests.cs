@@ -6,9 +6,11 @@ namespace Vexley.Tests;
 /// <summary>The real program, in a process and a window of its own.</summary>
 public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
 
     private readonly string _folder = Directory.CreateTempSubdirectory("vexley-window-").FullName;
+
+    private string LogPath => Path.Combine(_folder, "Vexley.log");
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
@@ -34,11 +36,48 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
 
         Assert.Equal(0, game.ExitCode);
         Assert.DoesNotContain("Error:", await errors);
-        Assert.Contains("Scene loaded: Level01", File.ReadAllText(Path.Combine(_folder, "Vexley.log")));
+        Assert.Contains("Scene loaded: Level01", LogLines());
 
         static bool IsMoss(Colour colour) => colour.G > 0.62f && colour.R < 0.5f && colour.G > colour.B + 0.04f;
 
         static bool IsWood(Colour colour) => colour is { R: > 0.55f and < 0.8f, G: > 0.3f and < 0.55f, B: < 0.32f };
+    }
+
+    [Fact]
+    public async Task Real_keys_lead_from_the_splash_screen_into_the_first_level_and_a_second_start_continues()
+    {
+        await PressUntilIn("Level01", "9", "9", "Return");
+        Assert.Equal(["First", "Booter", "Splash", "Start", "Select", "Chapter01", "Level01"], ScenesLoaded());
+
+        // No digit is typed now, so it would not get past an age question.
+        await PressUntilIn("Select", "Return");
+        Assert.DoesNotContain("Assigned to new session", LogLines().SkipWhile(line => line != "Scene loaded: Start"));
+
+        // Enter always leads onwards, so it does not matter how many presses a slow machine takes or loses.
+        async Task PressUntilIn(string scene, params string[] keys)
+        {
+            File.Delete(LogPath);
+            using var game = Process.Start(Game("--data", _folder))!;
+            var errors = game.StandardError.ReadToEndAsync();
+            try
+            {
+                WaitUntil("the splash screen", () => ScenesLoaded().Contains("Splash"));
+                display.Run("xdotool", "mousemove", "5", "180", "search", "--sync", "--name", "^Vexley$", "windowfocus", "--sync");
+                WaitUntil(scene, () =>
+                {
+                    display.Run("xdotool", ["key", .. keys]);
+                    return ScenesLoaded().Contains(scene);
+                });
+                display.Run("sh", "-c", $"kill {game.Id}");
+                Assert.True(game.WaitForExit(Patience));
+            }
+            finally
+            {
+                game.Kill();
+            }
+
+            Assert.DoesNotContain("Error:", await errors);
+        }
     }
 
     [Theory]
@@ -105,6 +144,14 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         }
     }
 
+    private static void WaitUntil(string what, Func<bool> shows)
+    {
+        for (var clock = Stopwatch.StartNew(); !shows(); Thread.Sleep(200))
+        {
+            Assert.True(clock.Elapsed < Patience, $"The window never showed {what}");
+        }
+    }
+
     private static (int Status, string[] Lines) Finish(ProcessStartInfo command)
     {
         using var process = Process.Start(command)!;
@@ -118,11 +165,9 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
     private ProcessStartInfo Game(params string[] options) =>
         display.Command("dotnet", [typeof(Photographer).Assembly.Location, "--size", "640x360", .. options]);
 
-    private void WaitFor(string what, Func<Texture, bool> shows)
-    {
-        for (var clock = Stopwatch.StartNew(); !shows(display.Capture()); Thread.Sleep(200))
-        {
-            Assert.True(clock.Elapsed < Patience, $"The window never showed {what}");
-        }
-    }
+    private string[] LogLines() => File.Exists(LogPath) ? File.ReadAllLines(LogPath) : [];
+
+    private List<string> ScenesLoaded() => [.. LogLines().Where(line => line.StartsWith("Scene loaded: ")).Select(line => line.Split(' ')[^1])];
+
+    private void WaitFor(string what, Func<Texture, bool> shows) => WaitUntil(what, () => shows(display.Capture()));
 }

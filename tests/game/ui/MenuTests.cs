@@ -58,6 +58,19 @@ public class MenuTests
     }
 
     [Fact]
+    public void Submit_straight_after_refusing_a_new_game_does_not_wipe_the_save()
+    {
+        using var game = TestGame.At("Start", save => (save.Started, save.lastLevelProgression, save.shouldShowStart) = (true, 3, false));
+        new MenuHands(MenuDevice.Keyboard, game.Host.Step).Choose("New Game Button").Wait(1).Reach("MenuNewGameYes");
+
+        game.Keyboard[Key.Escape].Tap();
+        game.Step();
+        game.Tap(Key.Enter).Run(1);
+
+        Assert.Equal(3, Statics.SessionData.lastLevelProgression);
+    }
+
+    [Fact]
     public void The_language_row_steps_once_for_a_push_or_a_click_and_wraps_round()
     {
         using var game = TestGame.At("Start", save => save.shouldShowStart = false);

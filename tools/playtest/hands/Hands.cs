@@ -9,4 +9,12 @@ public static class Hands
         HandsKind.Pad => new PadHands(Inputs.Plug(new Gamepad())),
         _ => new TouchHands(Inputs.Plug(new Touchscreen())),
     };
+
+    /// <summary>The hands that play levels for someone who works the menus by this device. A mouse has the keyboard beside it.</summary>
+    public static IHands Beside(MenuDevice device) => device switch
+    {
+        MenuDevice.Pad => new PadHands(MenuHands.Plugged(() => new Gamepad())),
+        MenuDevice.Touch => new TouchHands(MenuHands.Plugged(() => new Touchscreen())),
+        _ => new KeyboardHands(MenuHands.Plugged(() => new Keyboard())),
+    };
 }

@@ -1,14 +1,18 @@
 namespace Vexley.Playtest;
 
 /// <summary>Plays with the arrow keys and the keys beside the space bar.</summary>
-public sealed class KeyboardHands(Keyboard keyboard) : IHands
+/// <param name="setKey">Presses a key or lets it go.</param>
+public sealed class KeyboardHands(Action<Key, bool> setKey) : IHands
 {
     /// <summary>The sine of 22.5 degrees, which parts the eight directions.</summary>
     private const float Threshold = 0.38f;
 
     private readonly HashSet<Key> _down = [];
 
-    public Keyboard Keyboard => keyboard;
+    public KeyboardHands(Keyboard keyboard)
+        : this((key, pressed) => keyboard[key].Set(pressed))
+    {
+    }
 
     public void Steer(Vector2 direction)
     {
@@ -31,11 +35,15 @@ public sealed class KeyboardHands(Keyboard keyboard) : IHands
         },
         pressed);
 
-    public void Confirm() => keyboard[Key.Enter].Tap();
+    public void Confirm()
+    {
+        setKey(Key.Enter, true);
+        setKey(Key.Enter, false);
+    }
 
     private void Set(Key key, bool pressed)
     {
         if (pressed ? _down.Add(key) : _down.Remove(key))
-            keyboard[key].Set(pressed);
+            setKey(key, pressed);
     }
 }

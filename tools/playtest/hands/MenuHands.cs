@@ -23,6 +23,9 @@ public sealed class MenuHands(MenuDevice device, Action step)
 
     private bool Points => device is MenuDevice.Mouse or MenuDevice.Touch;
 
+    /// <summary>Whether a widget of this name can be used now.</summary>
+    public bool Offers(string name) => !Statics.IsLoading && Ready(name) is not null;
+
     /// <summary>Waits for the widget of this name to be usable, goes to it and presses it.</summary>
     public MenuHands Choose(string name)
     {
@@ -132,16 +135,15 @@ public sealed class MenuHands(MenuDevice device, Action step)
         return firstSteps.GetValueOrDefault(goal) * new Vector2(isMirrored ? -1 : 1, 1);
     }
 
-    // A popup's frame springs open from nothing, so a widget counts only once a press on it would land there.
     private Widget Find(string name)
     {
-        Widget? found = null;
-        Until(() => !Statics.IsLoading && (found = Scenes.FindAll<Widget>().Find(IsReady)) is not null, $"a usable '{name}'");
-        return found!;
-
-        bool IsReady(Widget widget) => widget.Name == name && widget.IsUsable
-            && (!Points || Host.System<UISystem>().Pick(widget.Rect.ScreenCentre)?.Transform.IsWithin(widget.Transform) == true);
+        Until(() => Offers(name), $"a usable '{name}'");
+        return Ready(name)!;
     }
+
+    // A popup's frame springs open from nothing, so a widget counts only once a press on it would land there.
+    private Widget? Ready(string name) => Scenes.FindAll<Widget>().Find(widget => widget.Name == name && widget.IsUsable
+        && (!Points || Host.System<UISystem>().Pick(widget.Rect.ScreenCentre)?.Transform.IsWithin(widget.Transform) == true));
 
     private void Point(Vector2 pixel)
     {

@@ -42,7 +42,6 @@ public sealed class Level10() : Level(10, presents: 44)
         .Noisy(Home.Chair, (6.6f, 7), (11.4f, 4), (15.6f, 7), (20.4f, 4), (17, 2.4f))
         .Noisy(Home.Bucket, 4.5f, 1.6f).Noisy(Bakery.Pans, 28.6f, 6.8f)
         .Guard(Patrol.OutAndBack((22.5f, 9), (6, 9)))
-        .Guard(Patrol.OutAndBack((13.5f, 3), (13.5f, 7)))
         .Trail(3, 3, (5.5f, 3.5f), (10, 2)).HideAt(9, 5.5f).Presents(4, (4, 10.5f), (9, 10.4f)).Piece(2, 14, 11.4f)
         .Presents(5, (18, 5.5f), (22, 6), (22.5f, 4), (28, 2)).Piece(3, 28.6f, 9.8f)
         .ExitTo(scene: 3, z: 4.5f);

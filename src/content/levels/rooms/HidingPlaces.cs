@@ -8,7 +8,7 @@ namespace Vexley.Content;
 internal static class HidingPlaces
 {
     public static readonly Vector3 WardrobeSize = new(1.9f, 2.7f, 1.3f);
-    public static readonly Vector3 TableSize = new(2.6f, 1.15f, 1.7f);
+    public static readonly Vector3 TableSize = new(2.6f, 1.4f, 1.7f);
     public static readonly Vector3 BedSize = new(1.8f, 1.1f, 2.8f);
 
     /// <summary>How far from a table or a bed the hero can still dive under it.</summary>
@@ -106,15 +106,15 @@ internal static class HidingPlaces
         Ball(0.06f, Brass).At(-0.74f, 1.08f, -0.09f));
 
     private static Shape TableModel() => Shape.Of(
-        Legs(2.25f, 1.35f, 1, Walnut, 0.1f),
-        Slab(TableSize.X + 0.08f, 0.2f, TableSize.Z + 0.08f, HidingTeal, 0.07f).At(0, 0.95f, 0),
+        Legs(2.25f, 1.35f, 1.25f, Walnut, 0.1f),
+        Slab(TableSize.X + 0.08f, 0.2f, TableSize.Z + 0.08f, HidingTeal, 0.07f).At(0, TableSize.Y - 0.2f, 0),
         Spaced(6, 0.44f, _ => Scallop()).At(0, 0, 0.88f).Ring(2),
         Spaced(4, 0.44f, _ => Scallop()).At(0, 0, 1.33f).Turned(0, 90, 0).Paired(),
-        Corners(Star(0.2f, Cream).Turned(90, 0, 0), 1.9f, 1.05f).At(0, 1.145f, 0),
-        Post(0.42f, 0.02f, Cream, 12).At(0, 1.15f, 0));
+        Corners(Star(0.2f, Cream).Turned(90, 0, 0), 1.9f, 1.05f).At(0, TableSize.Y - 0.005f, 0),
+        Post(0.42f, 0.02f, Cream, 12).At(0, TableSize.Y, 0));
 
     private static Shape Scallop() =>
-        Shape.Extrude(Outlines.Arch(0.44f, 0.5f, 4), 0.04f).Scaled(1, -1, 1).At(0, 1.05f, 0).Painted(HidingTeal);
+        Shape.Extrude(Outlines.Arch(0.44f, 0.62f, 4), 0.04f).Scaled(1, -1, 1).At(0, 1.3f, 0).Painted(HidingTeal);
 
     private static Shape BedModel() => Shape.Of(
         Corners(Post(0.09f, 1.25f, Oak) + Ball(0.14f, Oak).At(0, 1.33f, 0), 1.7f, 2.7f),

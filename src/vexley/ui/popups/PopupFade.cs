@@ -31,6 +31,7 @@ public sealed class PopupFade
     {
         GameManager.AudioPlay("DialogPopup");
         GameManager.AudioPlay("MenuCancel");
+        popup.Require<CanvasGroup>().Interactable = true;
         In(popup, frame);
     }
 
@@ -38,7 +39,11 @@ public sealed class PopupFade
     public void Dismiss(SceneObject popup, string answerSound = "MenuCancel")
     {
         GameManager.AudioPlay(answerSound);
-        Out(popup);
+
+        // It has had its answer, and a second press must not give another while it fades.
+        popup.Require<CanvasGroup>().Interactable = false;
+        if (popup.ActiveSelf)
+            Out(popup);
         GameManager.AudioPlay("DialogHide");
     }
 }
