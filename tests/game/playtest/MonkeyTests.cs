@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vexley.Content;
 using Vexley.Playtest;
 
@@ -43,6 +44,25 @@ public sealed class MonkeyTests : IDisposable
         new MenuHands(MenuDevice.Keyboard, game.Step).Confirm().Choose("New Game Button").Choose("MenuNewGameYes").Await("Select");
 
         Assert.Equal(0, new SavedProgress(SavedProgress.TextIn(_folder.Path)).Levels(Session.DefaultGame));
+    }
+
+    [Fact]
+    public async Task The_same_seed_gives_the_same_positions_in_another_process()
+    {
+        string[] command = [typeof(MonkeyVerb).Assembly.Location, "monkey", "--seed", "5", "--minutes", "4"];
+        using var other = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
+        try
+        {
+            var run = new MonkeyRun(5);
+            Assert.Null(run.Play(minutes: 4));
+            Assert.Contains(run.ScenesSeen, scene => scene.StartsWith("Level"));
+            var report = await other.StandardOutput.ReadToEndAsync().WaitAsync(TimeSpan.FromMinutes(5));
+            Assert.Contains($"fingerprint {run.Fingerprint:x16}", report);
+        }
+        finally
+        {
+            other.Kill();
+        }
     }
 
     [Fact]

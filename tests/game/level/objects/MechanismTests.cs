@@ -172,6 +172,11 @@ public sealed class MechanismTests : IDisposable
         _bench.Until(() => !ball._bodyCollider.Enabled, seconds: 5);
         _bench.Until(() => ball._bodyCollider.Enabled, seconds: 2);
         Assert.Equal((0, 0.8f), (body.Position.X, body.LocalScale.X));
+
+        player.TeleportPosition(new(-2, 0, 0));
+        _bench.Until(() => body.LocalScale.X > 1, seconds: 8);
+        EventManager.Emit("SpawnPlayer");
+        Assert.Equal((0, 0.8f), (body.Position.X, body.LocalScale.X));
     }
 
     [Fact]
