@@ -59,6 +59,7 @@ public sealed class BiscuitStamp : Component
         Chunk(1.9f, 0.3f, 1.2f, 0xFF5C9A, 0.1f).Glowing(0.6f).At(0, 0.2f, 0),
         Chunk(1.8f, 0.5f, 1.1f, 0xC98443, 0.14f).At(0, 0.48f, 0),
         Shape.Sphere(0.1f, 6).Painted(Cream).Row(4, Vector3.Right * 0.4f).At(-0.6f, 0.73f, -0.55f),
-        Shape.Lathe([new(0.5f, 0.95f), new(0.2f, 1.3f), new(0.2f, 1.6f), new(0.5f, 1.9f), new(0.4f, 2.25f), new(0, 2.35f)], 10).Painted(Wood),
+        Shape.Lathe([new(0.5f, 0.95f), new(0.2f, 1.3f), new(0.2f, 1.6f), new(0.5f, 1.9f), new(0.4f, 2.25f), new(0, 2.35f)], 10)
+            .Painted(Wood),
         Slab(0.1f, 2.1f, 0.1f, Iron).At(0, 2.3f, 0.1f));
 }

@@ -56,7 +56,7 @@ public static class EnemyKit
     public static Course RedSpider(this Course course, bool swings = true, float height = 6) =>
         course.PassedUnder(course.Root.AddRedSpider(course.Ahead(5), height, swings), length: 10);
 
-    /// <summary>Sixteen metres of floor past a stamp that thumps out shock waves. The first and the last metre are beyond their reach.</summary>
+    /// <summary>Sixteen metres of floor past a stamp that thumps out shock waves. They reach neither end of it.</summary>
     public static Course Stamp(this Course course, float phase = 0)
     {
         const float Length = 16;

@@ -11,11 +11,12 @@ public static class Hazards
     /// <summary>Adds a pendulum that swings across the lane, towards the camera and away. A snowball freezes it.</summary>
     /// <param name="sweepSeconds">From one end of the swing to the other.</param>
     /// <param name="start">Where in the swing it starts, from -1 to 1.</param>
+    /// <param name="struts">How far above the pivot its mounting reaches.</param>
     public static Pendulum AddPendulum(
-        this SceneObject parent, Zone zone, Vector3 pivot, float length = 5, float sweepSeconds = 1.7f, float start = -1)
+        this SceneObject parent, Zone zone, Vector3 pivot, float length = 5, float sweepSeconds = 1.7f, float start = -1, float struts = 14)
     {
         var root = parent.AddChild("Pendulum", pivot);
-        root.AddModel(Models.Shared($"Pendulum Mount {zone}", () => Mount(zone)));
+        root.AddModel(Models.Shared($"Pendulum Mount {zone} {struts}", () => Mount(zone, struts)));
         var works = root.AddChild("Works");
         var arm = works.AddChild("Arm");
         var rod = arm.AddModel(Models.Shared($"Pendulum Rod {zone} {length}", () => Rod(zone, length)), material: Models.Outlined);
@@ -74,11 +75,11 @@ public static class Hazards
             : Ropes.Hanger(zone).At(0, 0.6f, 0))
         + Icicle(0.16f, 0.55f).At(0.6f, 0.05f, 0.2f) + Icicle(0.13f, 0.4f).At(-0.6f, 0.05f, -0.1f);
 
-    private static Shape Mount(Zone zone)
+    private static Shape Mount(Zone zone, float struts)
     {
         var paint = ObjectPaint.Of(zone);
         return Shape.Rod(new Vector3(-0.8f, 0, 0), new Vector3(0.8f, 0, 0), 0.2f, 10).Painted(paint.Body)
-            + (Shape.Sphere(0.34f, 10) + Shape.Rod(Vector3.Zero, Vector3.Up * 14, 0.12f)).At(0.7f, 0, 0).Paired().Painted(paint.Shade);
+            + (Shape.Sphere(0.34f, 10) + Shape.Rod(Vector3.Zero, Vector3.Up * struts, 0.12f)).At(0.7f, 0, 0).Paired().Painted(paint.Shade);
     }
 
     private static Shape Rod(Zone zone, float length) =>

@@ -164,7 +164,7 @@ public static class Passages
             + Paw().At(0, -0.07f, -0.07f).Painted(PawPaint).Glowing(0.5f)), material: Models.Outlined);
         bubble.Require<Renderer>().CastsShadows = false;
         bubble.SetActive(false);
-        burrow.AddTrigger("Thought", Vector3.Up, new Vector3(3, 2, ObjectParts.LaneDepth), Layers.Area).Object.Add<TriggerShowPrompt>(
+        burrow.AddTrigger("Thought", Vector3.Up, new Vector3(5, 2, ObjectParts.LaneDepth), Layers.Area).Object.Add<TriggerShowPrompt>(
             prompt => (prompt.graphic, prompt.filter, prompt.active, prompt.addedOffset) = (bubble, Tags.Player, true, new(0.55f, 0.4f, 0)));
     }
 

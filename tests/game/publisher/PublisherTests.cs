@@ -37,6 +37,16 @@ public class PublisherTests
     }
 
     [Fact]
+    public void In_arabic_translated_texts_run_from_the_right_and_english_ones_do_not()
+    {
+        using var game = TestGame.InArabic();
+        ParentGate.ui.ShowAgeConfirmation("Are you sure?", Tongue.ArabicFix("عمري 8 سنوات"), "Yes", "Cancel", null);
+
+        var panel = ParentGate.ui.parentGateAgeConfirmationUi;
+        Assert.Equal((false, true), (panel.titleText.RightToLeft, panel.bodyText.RightToLeft));
+    }
+
+    [Fact]
     public void Every_division_has_three_digits_ending_in_0_or_5_and_a_two_digit_answer()
     {
         using var game = TestGame.At();

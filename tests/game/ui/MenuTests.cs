@@ -185,6 +185,37 @@ public class MenuTests
         hands.Choose("Level 1 Button").Choose("MenuLevelsPlayAnyway").Await(LevelTable.ChapterScene(1));
     }
 
+    [Fact]
+    public void A_question_in_the_message_box_is_cancelled_or_confirmed_from_the_table()
+    {
+        using var game = TestGame.At("Select");
+        Table.UnlockAlllevels();
+        Assert.Equal(18, Table.zonesParent.GetAllInChildren<Button>(includeInactive: true).Count(button => button.Interactable));
+
+        Ask().Tap(Key.Escape).Run(1);
+        Assert.Equal(("Select", "Level 1 Button"), (GameManager.SceneCurrent, Menus.Selected?.Name));
+        Ask().Tap(Key.Enter).UntilIn(LevelTable.ChapterScene(1));
+
+        TestGame Ask()
+        {
+            Table.PopupMessageShow(
+                "MessageNotEnoughPieces", MenuSelectManager.MenuSelectInputState.ShowingPopupLevelConfirmation, Menus.Selected);
+            game.Run(1);
+            return game;
+        }
+    }
+
+    [Fact]
+    public void Going_straight_into_play_waits_for_the_title_to_have_loaded()
+    {
+        using var game = new TestGame("Start");
+        game.Until(() => Scenes.Find<MenuStartManager>() is not null);
+        Scenes.Find<MenuStartManager>()!.MenuStartActivity();
+
+        game.UntilIn("Select");
+        Assert.True(Statics.SessionData.Started);
+    }
+
     [Theory]
     [InlineData(1024, 768, 1, 30, 46)]
     [InlineData(1750, 1000, 1.46875f, 40, 40)]

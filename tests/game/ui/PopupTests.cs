@@ -115,6 +115,23 @@ public class PopupTests
         game.Until(() => !card.IsShown, 1);
     }
 
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(2)]
+    public void A_tutorial_card_put_away_by_a_scene_change_opens_again(float secondsShown)
+    {
+        using var game = TestGame.At();
+        Manager.ShowTuto("TutoRope", isExit: true);
+        game.Run(secondsShown);
+        var card = Scenes.Find<UITuto>()!;
+        Manager.HideGameMessages();
+        game.Until(() => !card.IsShown, 1);
+
+        Manager.ShowTuto("TutoRope", isExit: true);
+        game.Run(5);
+        Assert.True(card.IsShown);
+    }
+
     [Fact]
     public void Teletyped_letters_come_one_by_one_and_spaces_take_no_time()
     {

@@ -3,7 +3,7 @@ using static Vexley.Content.CountryProps;
 
 namespace Vexley.Content;
 
-/// <summary>The Toll Bridge. Stamps along the toll road teach the shock wave; on the bridge, the Big Cookie stamps it out himself.</summary>
+/// <summary>The Toll Bridge. Stamps on the road teach the shock wave; on the bridge, the Big Cookie stamps it out himself.</summary>
 public sealed class Level12() : Level(12, presents: 54)
 {
     /// <summary>Metres from the river's ice up to the roadway.</summary>
@@ -57,7 +57,8 @@ public sealed class Level12() : Level(12, presents: 54)
     /// <summary>Up the menders' scaffold on the middle pier.</summary>
     private static void Scaffold(Course road)
     {
-        road.Prop(Turret, 0, DeckHeight, depth: 4.6f).Prop(Arch, Span / 2, DeckHeight, depth: 4.6f).Prop(Turret, Span, DeckHeight, depth: 4.6f);
+        road.Prop(Turret, 0, DeckHeight, depth: 4.6f).Prop(Arch, Span / 2, DeckHeight, depth: 4.6f);
+        road.Prop(Turret, Span, DeckHeight, depth: 4.6f);
         road.Checkpoint().View(new Vector3(0, 1.5f, -4), length: 18, above: 16).Floor(11).On(GroundKind.Timber).Aloft(up =>
         {
             up.Switchback(2.2f).Floor(8).Presents(8, 2);

@@ -162,7 +162,7 @@ public sealed partial class Course
         return this;
     }
 
-    /// <summary>Builds some stretches without their deadly falls: whoever drops lands on ground that is built separately, below them.</summary>
+    /// <summary>Builds some stretches without their deadly falls: whoever drops lands on ground that is built separately.</summary>
     public Course OverGround(Action<Course> build)
     {
         var wasOverGround = _isOverGround;

@@ -4,7 +4,7 @@ using static Vexley.Content.TownProps;
 
 namespace Vexley.Content;
 
-/// <summary>Lantern Street. Its doors lead through a shop, into a parlour that is easily passed by, and up to the lanterns themselves.</summary>
+/// <summary>Lantern Street. Its doors lead through a shop, into a parlour that is easily passed by, and up to the lanterns.</summary>
 public sealed class Level13() : Level(13, presents: 56)
 {
     private const int StreetScene = 1;
@@ -28,8 +28,8 @@ public sealed class Level13() : Level(13, presents: 56)
     private static void Market(Course street)
     {
         Garlands(street, 3).Floor(14).Presents(0, 3).Floor(4);
-        street.Branch(awnings => awnings.On(GroundKind.Timber).Hop(0.6f, 3.1f).Floor(3.5f).Hop(3.5f, 0.8f).Floor(3.5f).Piece(1).On(GroundKind.Cobbles));
-        street.Floor(15).Beetle().Stairs(2, 1.2f, tread: 4).Guide("GuideStreetDoor").Floor(4).Presents(1, 2);
+        street.On(GroundKind.Timber).Branch(awnings => awnings.Hop(0.6f, 3.1f).Floor(3.5f).Hop(3.5f, 0.8f).Floor(3.5f).Piece(1));
+        street.On(GroundKind.Cobbles).Floor(15).Beetle().Stairs(2, 1.2f, tread: 4).Guide("GuideStreetDoor").Floor(4).Presents(1, 2);
         ThroughHouse(street, ToyShopScene, 0xf0b9a0, 0x3f7f80, rise: 0);
     }
 
@@ -104,11 +104,12 @@ public sealed class Level13() : Level(13, presents: 56)
     private static void ToyShop(Stage stage) => stage
         .Room(RoomStyle.TownHouse with { Wall = (RoomStyle.Walling.Stripes, 0x58A898, 0x7CC4B0) }, 26, 12)
         .Entrance(z: 3.5f, backTo: StreetScene, backAt: FrontDoorOf(ToyShopScene))
-        .BackWall(3.5f, 26, Hangings.Window, Bakery.SweetShelf, Hangings.Sconce, Home.Bookcase, Hangings.CuckooClock, Workshop.ClockShelf, Hangings.Sconce)
+        .BackWall(3.5f, 16.5f, Hangings.Window, Bakery.SweetShelf, Hangings.Sconce, Home.Bookcase)
+        .BackWall(16.5f, 26, Hangings.CuckooClock, Workshop.ClockShelf, Hangings.Sconce)
         .LeftWall(Hangings.Wreath, 8).RightWall(Hangings.Shelf, 8)
         .Rug(13, 3, 14, 2.2f).RoundRug(22.5f, 8.5f, 2, Sky)
-        .Put(Hall.ModelTown, 10, 6).Put(Home.Parcels, 16.5f, 6).Put(Home.FestiveTree, 24.6f, 10).Put(Home.Toys, (6, 1.5f), (13, 10), (21, 3))
-        .Put(Home.FloorLamp, (1, 1), (25, 0.9f))
+        .Put(Hall.ModelTown, 10, 6).Put(Home.Parcels, 16.5f, 6).Put(Home.FestiveTree, 24.6f, 10)
+        .Put(Home.Toys, (6, 1.5f), (13, 10), (21, 3)).Put(Home.FloorLamp, (1, 1), (25, 0.9f))
         .Noisy(Home.RockingHorse, (8, 1), (21, 6)).Noisy(Home.Drum, (13.3f, 6), (17, 1))
         .Wardrobe(1.8f).Table(13, 2.4f)
         .Guard(Patrol.OutAndBack((20, 8.7f), (6.5f, 8.7f)))
@@ -123,7 +124,8 @@ public sealed class Level13() : Level(13, presents: 56)
         .BackWall(3.5f, 16.5f, Hangings.Landscape, Home.Fireplace, Home.Piano, Hangings.Sconce)
         .BackWall(17.5f, 26, Home.TallClock, Hangings.Window, null).LeftWall(Hangings.Portrait, 8).RightWall(Hangings.Sconce, 7)
         .RoundRug(10, 7.5f, 2.4f).Rug(21.5f, 4, 5, 3, Plum)
-        .Put(Home.Sofa, 9.5f, 4.6f).Put(Home.Armchair, 5.5f, 8).Put(Home.Plant, (1, 1), (25, 1)).Put(Home.Drawers, 20, 8).Put(Home.FloorLamp, 16, 8)
+        .Put(Home.Sofa, 9.5f, 4.6f).Put(Home.Armchair, 5.5f, 8).Put(Home.Plant, (1, 1), (25, 1))
+        .Put(Home.Drawers, 20, 8).Put(Home.FloorLamp, 16, 8)
         .Noisy(Home.TeaTable, (6.6f, 4.8f), (13, 1)).Noisy(Home.Stool, 13.5f, 9.5f)
         .Wardrobe(1.8f).Table(13.4f, 6.4f, 90).Bed(24)
         .Guard(Patrol.Post(9.8f, 8))
@@ -134,15 +136,16 @@ public sealed class Level13() : Level(13, presents: 56)
     private static void LanternWorks(Stage stage) => stage
         .Room(RoomStyle.TownHouse with { Wall = (RoomStyle.Walling.Timber, 0xF0CC94, 0x74452F), Woodwork = Walnut }, 28, 12)
         .Entrance(z: 3, backTo: StreetScene, backAt: FrontDoorOf(WorksScene))
-        .BackWall(3.5f, 28, Hangings.Tools, Hangings.Window, Hall.Pigeonholes, Hangings.Sconce, Hangings.Window, Hangings.Shelf, Hangings.Sconce)
+        .BackWall(3.5f, 17.5f, Hangings.Tools, Hangings.Window, Hall.Pigeonholes, Hangings.Sconce)
+        .BackWall(17.5f, 28, Hangings.Window, Hangings.Shelf, Hangings.Sconce)
         .LeftWall(Hangings.Sconce, 7).RightWall(Hangings.Sconce, 4)
         .Put(Hangings.Lanterns, (6, 11.2f), (11, 11.2f), (17, 11.2f), (23, 11.2f))
         .Rug(14.5f, 6, 3, 8, Leaf)
         .Put(Workshop.Workbench, (6, 6), (14.5f, 9)).Put(Home.Crates, 23.5f, 6).Put(Workshop.Papers, (8, 2), (17, 7), (22, 9.5f))
         .Put(Home.Barrel, (1, 0.9f), (27, 1)).Noisy(Home.Bucket, (7.5f, 9.5f), (21.5f, 1.2f))
         .Wardrobe(1.8f).Table(14.5f, 3.6f, 90)
-        .Guard(Patrol.OutAndBack((10.2f, 9.5f), (10.2f, 2)))
-        .Guard(Patrol.OutAndBack((19, 2), (19, 9.5f)))
+        .Guard(looksAround: false, Patrol.OutAndBack((9.6f, 9.5f), (9.6f, 2)))
+        .Guard(looksAround: false, Patrol.OutAndBack((19.6f, 2), (19.6f, 9.5f)))
         .Presents(14, (5.5f, 3), (6, 6), (14.5f, 6.5f)).Piece(5, 14.5f, 9).Presents(15, (23.5f, 6), (25, 9))
         .ExitTo(StreetScene, z: 8.5f, BackDoorOf(WorksScene));
 }

@@ -19,7 +19,8 @@ public sealed class Level15() : Level(15, presents: 54)
         roofs.Branch(loft => loft.On(GroundKind.Timber).JetpackHop(0.6f, 6.2f).Floor(5).Piece(1).On(GroundKind.Roof));
         roofs.Floor(9).Bat().Floor(2).Checkpoint().View(new Vector3(1, 1.5f, -4), length: 17, above: 20).Floor(3);
         roofs.Pit(2.5f).JetpackHop(2.5f, 5.6f).Floor(5).Presents(2, 2).Pit(2.5f).JetpackHop(2.5f, 5.6f).Floor(5).Piece(2);
-        roofs.View(new Vector3(2, -1.5f, -3), length: 20).Slope(12, -6).Presents(3, 3).Floor(3).Guide("GuideChimney").Floor(2).DownTheChimney(2);
+        roofs.View(new Vector3(2, -1.5f, -3), length: 9).Slope(12, -6).Presents(3, 3).Floor(3);
+        roofs.Guide("GuideChimney").Floor(2).DownTheChimney(2);
     }
 
     /// <summary>In by one hearth and out by the other, past the children's beds.</summary>
@@ -46,7 +47,7 @@ public sealed class Level15() : Level(15, presents: 54)
         Gable(roofs, 3).Floor(2).Checkpoint();
         Flight(roofs, 18, rise: 0).Presents(7, 5).Floor(4).Prop(Cat, 2).Floor(3).DivingBat().Floor(2).Checkpoint().Heart();
         Flight(roofs, 24, rise: 4).Piece(4).Floor(6).CrumblingGap(2, rise: -1).Presents(8, 3).Floor(4);
-        roofs.Landmark(Observatory, -1).Floor(6).DownTheChimney(4);
+        roofs.Landmark(Observatory, 0).Floor(6).DownTheChimney(4);
     }
 
     /// <summary>The stargazer's study, with a lumber room that only Fennic gets into.</summary>
@@ -54,7 +55,8 @@ public sealed class Level15() : Level(15, presents: 54)
         .Room(RoomStyle.TownHouse with { Wall = (RoomStyle.Walling.Stripes, 0x4C4C9C, 0x6464B8), Woodwork = Brass }, 28, 12)
         .EntranceByChimney(3)
         .Pen(7, 14, frontZ: 8)
-        .BackWall(7.2f, 13.8f, Home.Bookcase, Hangings.Porthole).BackWall(14.5f, 23, Hangings.Sconce, Hangings.TallWindow, Hangings.Blueprint)
+        .BackWall(7.2f, 13.8f, Home.Bookcase, Hangings.Porthole)
+        .BackWall(14.5f, 23, Hangings.Sconce, Hangings.TallWindow, Hangings.Blueprint)
         .LeftWall(Hangings.Sconce, 6).RightWall(Hangings.GreatDial, 6)
         .RoundRug(20, 6, 2.6f, Plum, Straw).Rug(3, 8.5f, 3, 2).Rug(25, 8.5f, 3, 2)
         .Put(Hall.Desk, 20, 6).Put(Workshop.Papers, (6, 3), (17, 10), (24, 2)).Put(Home.FloorLamp, (1, 1), (27, 1))
@@ -70,10 +72,11 @@ public sealed class Level15() : Level(15, presents: 54)
     private static void Moonrise(Stage stage)
     {
         var roofs = stage.SideView().OutOfTheChimney();
-        roofs.View(new Vector3(0, 1.5f, -3), length: 10).Floor(7).JetpackHop(0, 6.2f).Presents(12, 2).Floor(4).Checkpoint().HookGap(2).Presents(13, 4).Floor(5);
+        roofs.View(new Vector3(0, 1.5f, -3), length: 10).Floor(7).JetpackHop(0, 6.2f).Presents(12, 2).Floor(4);
+        roofs.Checkpoint().HookGap(2).Presents(13, 4).Floor(5);
         roofs.View(new Vector3(0, 1.5f, -3), length: 14);
-        roofs.Branch(vane => vane.On(GroundKind.Timber).JetpackHop(0.6f, 6.2f).Floor(3).Hop(3.5f, 0.5f).Floor(3).Piece(6).On(GroundKind.Roof));
-        roofs.Floor(13).Checkpoint().Landmark(TownProps.ClockTower, 44);
+        roofs.On(GroundKind.Timber).Branch(planks => planks.JetpackHop(0.6f, 6.2f).Floor(3).Hop(3.5f, 0.5f).Floor(3).Piece(6));
+        roofs.On(GroundKind.Roof).Floor(13).Checkpoint().Landmark(TownProps.ClockTower, 44);
         Flight(roofs, 26, rise: 5).Presents(14, 6).Floor(3).Checkpoint();
         Flight(roofs, 28, rise: -3).Piece(7).Floor(5);
         Gable(roofs, 3).Presents(15, 3).Floor(3).Prop(Cat, 2);

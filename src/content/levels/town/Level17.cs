@@ -2,7 +2,7 @@ using static Vexley.Content.TowerProps;
 
 namespace Vexley.Content;
 
-/// <summary>The Clock Tower. Across the square and up four storeys, each with a move of its own, to the Big Cookie and the stopped clock.</summary>
+/// <summary>The Clock Tower. Across the square and up four storeys, each with its own move, to the Big Cookie and the clock.</summary>
 public sealed class Level17() : Level(17, presents: 52)
 {
     private const int Bays = 6;
@@ -29,10 +29,10 @@ public sealed class Level17() : Level(17, presents: 52)
         }));
     }
 
-    /// <summary>The empty fair, a minute before midnight, with the tower still far off.</summary>
+    /// <summary>The empty fair, a minute before midnight, from the steps of the town hall.</summary>
     private static void Square(Course way)
     {
-        way.Landmark(TownProps.ClockTower, 8).View(new Vector3(2, 3, -8), length: 16).Floor(16).Presents(0, 3);
+        way.Landmark(TownProps.TownHall, 1).View(new Vector3(1, 2, -6), length: 16).Floor(16).Presents(0, 3);
         way.Landmark(FairProps.Carousel, 6).Beetle().Floor(3).SeesawGap(2).Presents(1, 3).Floor(5);
         way.Branch(stall => stall.On(GroundKind.Timber).JetpackHop(0.6f, 5.6f).Floor(4).Piece(1).On(GroundKind.Cobbles));
         way.Floor(8).Checkpoint().BouncerGap(3).Presents(2, 5).Floor(5).Stamp().Presents(3, 2);
@@ -41,8 +41,10 @@ public sealed class Level17() : Level(17, presents: 52)
     /// <summary>Up the hill, over the moat and through the gate that the two hold for each other.</summary>
     private static void TowerHill(Course way)
     {
-        way.Checkpoint().Floor(2).TumblingSlope(22, 4.5f).Floor(5).Checkpoint().Floor(1).CrumblingGap(2, rise: 0.6f).Presents(4, 3).Floor(4);
-        way.Checkpoint().WallShaft(8).Presents(5, 3).Floor(4).Checkpoint().View(new Vector3(3, 1, -6), length: 24).JetpackGap(20).Piece(2).Floor(4);
+        way.Checkpoint().Floor(2).TumblingSlope(22, 4.5f).Floor(5);
+        way.Checkpoint().Floor(1).CrumblingGap(2, rise: 0.6f).Presents(4, 3).Floor(4);
+        way.Checkpoint().WallShaft(8).Presents(5, 3).Floor(4);
+        way.Checkpoint().View(new Vector3(3, 1, -6), length: 24).JetpackGap(20).Piece(2).Floor(4);
         way.Checkpoint().HeldGate().Guide("GuideTower").View(new Vector3(6, 8, -20), length: 12, above: 8).Floor(12).Presents(6, 3);
     }
 
@@ -82,7 +84,8 @@ public sealed class Level17() : Level(17, presents: 52)
     /// <summary>Snowballs, and the lift.</summary>
     private static void PendulumHall(Course way, float left)
     {
-        way.Checkpoint().Heart().Floor(2).Pendulums(2).Presents(7, 3).Floor(2).Pendulums(2, quick: true).Piece(3);
+        way.Checkpoint().Heart().Floor(2).Pendulums(2, ceiling: Storey - 0.5f).Presents(7, 3);
+        way.Floor(2).Pendulums(2, quick: true, ceiling: Storey - 0.5f).Piece(3);
         way.Floor(1).Checkpoint().FloorTo(left + Width - 7.5f).Ground(way.Ahead(4.5f), way.Ahead(7.5f), thickness: 16);
         way.Lift(Storey - 0.5f, speed: 4).Presents(8, 3).On(GroundKind.Timber).Aloft(landing => TurnBack(landing, 4.5f, 0.5f));
     }
@@ -91,14 +94,14 @@ public sealed class Level17() : Level(17, presents: 52)
     private static void HookLoft(Course way, float left)
     {
         way.Floor(2).Checkpoint().HookGap(2).Presents(9, 4).Floor(4).Piece(4).FloorTo(left + 9);
-        way.View(new Vector3(0, 2, -4), length: 9).Bouncer(Storey - 1).Presents(10, 3).On(GroundKind.Brass);
-        TurnBack(way, 4.5f, 1);
+        way.Bouncer(Storey - 5).Presents(10, 3).On(GroundKind.Brass);
+        TurnBack(way, 4, 2.6f).Floor(2.5f).Step(2.4f);
     }
 
     /// <summary>The ferry between the cogs, and the jetpack.</summary>
     private static void Works(Course way, float left)
     {
-        way.Floor(2).Checkpoint().MovingGap(12).Presents(11, 3).Floor(2).BlueSpider().BlueSpider(phase: 1).Piece(5).FloorTo(left + Width - 4);
+        way.Floor(2).Checkpoint().MovingGap(12).Presents(11, 3).Floor(2).Beetle().Piece(5, at: 0.9f).FloorTo(left + Width - 4);
         TwoLeaps(way.On(GroundKind.Timber), group: 12);
     }
 
@@ -114,7 +117,7 @@ public sealed class Level17() : Level(17, presents: 52)
     {
         way.Floor(2).Piece(7).Checkpoint().Heart();
         var face = way.Root.AddProp(Face, way.Ahead(BossFight.BossAt - 4) + Vector3.Forward * 3.6f);
-        for (var i = 0; i < 22; i++)
+        for (var i = 0; i < 25; i++)
             way.Prop(TownProps.Railings, -7 + i * 3, depth: 1.4f);
         way.MeetTheBossAgain().Boss(health: 4, pace: 1.3f);
 
@@ -126,11 +129,12 @@ public sealed class Level17() : Level(17, presents: 52)
 
         // From the storeys below, nothing that the moving hand could shade is in view.
         face.Add<AutoCastShadows>();
-        way.Checkpoint().Guide("GuideMidnight").View(new Vector3(-3, 2, -8), length: 20).Floor(3).Piece(8).Floor(7).Presents(15, 6).Exit();
+        way.Skip(-7).Guide("GuideMidnight").Skip(7).Checkpoint().View(new Vector3(-3, 2, -8), length: 24).Floor(3).Piece(8);
+        way.Floor(12).Presents(15, 6).Exit();
     }
 
     /// <summary>A landing against the wall, and a jump back across the shaft to the next storey.</summary>
-    private static void TurnBack(Course way, float across, float rise) => way.Floor(3).Turn().Skip(2.2f).Hop(across, rise);
+    private static Course TurnBack(Course way, float across, float rise) => way.Floor(3).Turn().Skip(2.2f).Hop(across, rise);
 
     /// <summary>By jetpack to a landing against the wall, and from there back and up to the next storey.</summary>
     private static void TwoLeaps(Course way, int group)

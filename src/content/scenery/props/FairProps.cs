@@ -44,7 +44,8 @@ public static class FairProps
         () => Shape.Of(
             Slab(8, 17.4f, 5, Brick).Patterned(Pattern.Brick, 0.8f).At(0, -14, 0),
             Window(2.4f, 2.2f).At(1.8f, 0.7f, -2.5f).Paired(),
-            Shape.Repeat(6, i => Chunk(0.42f, 0.4f + i % 3 * 0.2f, 0.2f, Colours[i % 4]).At((i < 3 ? -2.5f : -1) + i * 0.7f, 0.74f, -2.65f)),
+            Shape.Repeat(6, i => Chunk(0.42f, 0.4f + i % 3 * 0.2f, 0.2f, Colours[i % 4])
+                .At((i < 3 ? -2.5f : -1) + i * 0.7f, 0.74f, -2.65f)),
             Slab(8, 7.5f, 5.2f, plaster).Patterned(Pattern.Plaster).At(0, 3.4f, 0),
             Shape.Repeat(3, i => TownProps.Timbering(8, new Dice(i + plaster)).At(0, 3.4f + i * 2.5f, -2.62f)),
             (Gable(8, 3.4f, 5.2f, plaster) + Roof(8, 3.4f, 5.2f, tiles) + Window(1, 1.4f).At(0, 0.6f, -2.6f)).At(0, 10.9f, 0)),

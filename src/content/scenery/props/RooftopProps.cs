@@ -33,7 +33,7 @@ public static class RooftopProps
         Shape.Ellipsoid(0.3f, 0.25f, 0.25f, 8).At(0, 0.92f, -0.05f).Painted(0xe8934a),
         Spike(0.12f, 0.26f, 4).At(0.17f, 1.07f, -0.05f).Paired().Painted(0xc87034),
         Shape.Sphere(0.055f, 5).At(0.11f, 0.96f, -0.27f).Paired().Painted(0xb8ff8c).Glowing(),
-        Shape.Sweep(Outlines.Through(3, new(0.25f, 0.1f, -0.1f), new(0.6f, 0, -0.2f), new(0.66f, -0.5f, -0.3f), new(0.85f, -0.6f, -0.3f)), 0.06f, 5)
+        Shape.Sweep(Outlines.Through(3, new(0.25f, 0.1f, -0.1f), new(0.6f, 0, -0.2f), new(0.7f, -0.6f, -0.3f)), 0.06f, 5)
             .Painted(0xc87034)).At(0, 1.5f, -0.2f));
 
     /// <summary>A stargazer's dome, with its telescope on the moon.</summary>

@@ -34,7 +34,8 @@ public static class TowerProps
     /// <summary>A bay of the back wall with a swinging bell in a niche.</summary>
     public static Prop BellBay { get; } = new(
         "BellBay",
-        () => BlankBay() + Panel(Outlines.Arch(5.4f, 6.6f), Stone).At(0, 2.2f, -0.42f) + Panel(Outlines.Arch(4.8f, 6.1f), DeepRock).At(0, 2.4f, -0.45f)
+        () => BlankBay() + Panel(Outlines.Arch(5.4f, 6.6f), Stone).At(0, 2.2f, -0.42f)
+            + Panel(Outlines.Arch(4.8f, 6.1f), DeepRock).At(0, 2.4f, -0.45f)
             + Slab(5.6f, 0.4f, 1.2f, DarkWood).At(0, 6.7f, -0.9f),
         bay =>
         {

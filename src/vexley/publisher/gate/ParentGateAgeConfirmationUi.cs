@@ -8,8 +8,13 @@ public sealed class ParentGateAgeConfirmationUi : ParentGatePanel<bool>
     internal Label yesText = null!;
     internal Label noText = null!;
 
-    public void Populate(string title, string body, string yes, string no) =>
-        (titleText.Text, bodyText.Text, yesText.Text, noText.Text) = (title, body, yes, no);
+    public void Populate(string title, string body, string yes, string no)
+    {
+        titleText.Show(title);
+        bodyText.Show(body);
+        yesText.Show(yes);
+        noText.Show(no);
+    }
 
     public void OnYesButtonPressed() => Answer(true);
 

@@ -14,6 +14,6 @@ public sealed class ParentGateAgeDisplay : UIComponent
         Rect.AnchorMin = new Vector2(x, 0);
         Rect.AnchorMax = new Vector2(x, 1);
         ageText.Text = $"{age}";
-        yearsText.Text = years;
+        yearsText.Show(years);
     }
 }

@@ -9,7 +9,7 @@ public sealed class ParentGateAgeUi : ParentGatePanel<int>
 
     public void Populate(string title, string yearSingular, string yearPlural)
     {
-        titleText.Text = title;
+        titleText.Show(title);
         slider.OnAgeChanged = age => selectButton.Interactable = age > 0;
         slider.Populate(yearSingular, yearPlural);
     }

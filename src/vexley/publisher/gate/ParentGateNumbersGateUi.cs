@@ -22,8 +22,8 @@ public sealed class ParentGateNumbersGateUi : ParentGatePanel<ParentGate.ActionS
 
         this.sequence = [.. Enumerable.Range(0, count).Select(_ => Dice.Shared.Range(0, 9))];
         entered.Clear();
-        instructionsText.Text = instructions;
-        sequenceText.Text = string.Format(sequence, this.sequence.Select(object (digit) => numbers[digit]).ToArray());
+        instructionsText.Show(instructions);
+        sequenceText.Show(string.Format(sequence, this.sequence.Select(object (digit) => numbers[digit]).ToArray()));
         entryText.Text = "";
         success?.SetActive(false);
         failure?.SetActive(false);

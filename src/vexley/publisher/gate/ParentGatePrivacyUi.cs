@@ -16,12 +16,12 @@ public sealed class ParentGatePrivacyUi : ParentGatePanel<ParentGate.ActionState
     {
         logoImage?.Sprite = logo;
         logoImage?.Object.SetActive(logo is not null);
-        bodyText?.Text = body;
-        privacyText?.Text = privacy;
+        bodyText?.Show(body);
+        privacyText?.Show(privacy);
         privacyLayoutElement?.Object.SetActive(privacy != "");
-        userAgreementText?.Text = userAgreement;
+        userAgreementText?.Show(userAgreement);
         userAgreementLayoutElement?.Object.SetActive(userAgreement != "");
-        buttonText?.Text = buttonString;
+        buttonText?.Show(buttonString);
         buttonText?.Object.SetActive(buttonString != "");
         buttonImage?.Sprite = buttonSprite;
         buttonImage?.Object.SetActive(buttonSprite is not null);

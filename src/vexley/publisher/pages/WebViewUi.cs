@@ -13,7 +13,7 @@ public sealed class WebViewUi : Component
 
     public string CloseText
     {
-        set => closeText.Text = value;
+        set => closeText.Show(value);
     }
 
     public void OnCloseButtonPressed() => OnClose?.Invoke();

@@ -11,9 +11,9 @@ public sealed class ReviewUi : Component
 
     public void SetText(string body, string yes, string no)
     {
-        bodyText?.Text = body;
-        yesText?.Text = yes;
-        noText?.Text = no;
+        bodyText?.Show(body);
+        yesText?.Show(yes);
+        noText?.Show(no);
     }
 
     public void Show(Action<bool>? onComplete)

@@ -62,6 +62,9 @@ public sealed partial class MenuPuzzleProgression : Component
 
     public void HideNotEnoughtPiecesPopup() => _popup.Dismiss(m_notEnoughPiecesPopup);
 
+    /// <summary>A scene's event may name this. The cards follow the count of pieces by themselves.</summary>
+    public void UpdatePuzzles() { }
+
     /// <summary>One frame of steering by keys or pad: across for the tiers, up and down for their cards.</summary>
     public void NavigatePuzzles()
     {

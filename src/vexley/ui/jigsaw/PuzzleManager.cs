@@ -59,6 +59,11 @@ public sealed partial class PuzzleManager : ComponentStates
 
     public void OnRestart() => PrepareRound();
 
+    // A jigsaw has no clock and cannot be lost, so these two steps of a mini-game have nothing to do.
+    public void GameUpdate() { }
+
+    public void OnGameEnded() { }
+
     public void OnTutoOKButton()
     {
         GameManager.AudioPlay("MenuSubmit");

@@ -45,6 +45,9 @@ public sealed partial class MenuSelectManager
         _lastSelectGO = graphic;
     }
 
+    /// <summary>A button's deselect event may name this. Its graphic is calmed by the next <see cref="UpdateArrow"/> instead.</summary>
+    public void DeselectLevelButton(SceneObject graphic) { }
+
     /// <param name="level">From 0.</param>
     public void UpdateLevelTooltip(int level)
     {

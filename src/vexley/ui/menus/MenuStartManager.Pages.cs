@@ -81,7 +81,7 @@ public sealed partial class MenuStartManager
     internal void ChangeLanguage(int step)
     {
         _currentLanguageCodeListPosition = (_currentLanguageCodeListPosition + step + _languageCodes.Count) % _languageCodes.Count;
-        Session.language = _languageCodes[Math.Max(_currentLanguageCodeListPosition, 0)];
+        Session.language = _languageCodes[_currentLanguageCodeListPosition];
         Tongue.TongueChange(Session.language, false);
     }
 

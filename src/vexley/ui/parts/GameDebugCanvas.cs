@@ -8,6 +8,11 @@ public sealed class GameDebugCanvas : Component
 
     internal Label _version = null!;
 
+    // Targets for the buttons of a debug menu, which players' builds leave without effect.
+    public void ToggleDevInfo() { }
+
+    public void ToggleGameUI() { }
+
     protected override void OnCreate()
     {
         if (Assets.Load<TextAsset>("version") is { } version)

@@ -11,7 +11,7 @@ public sealed class UITuto : MonoBaseVO
     internal CanvasGroup? _canvasGroupEnableRaycasts;
 
     private readonly PopupFade _fade = new();
-    private string _lastID = "";
+    private string? _lastID;
     private string _ID = "";
     private bool _isExit;
     private float _time;
@@ -28,8 +28,10 @@ public sealed class UITuto : MonoBaseVO
         EnsureWatching();
     }
 
+    /// <summary>Puts the card away and forgets it, so that the same one opens again when a level is started afresh.</summary>
     public void Hide()
     {
+        (_ID, _lastID) = ("", null);
         EnableRaycasts(false);
         FadeOut();
     }

@@ -71,7 +71,7 @@ public sealed class SplashScreen : Component
         ParentGate.ShowAgeRequest("Select your age", "Year", "Years", "Are you sure?", "I am {0} {1} old", "Yes", "Cancel", OnAgeKnown);
         yield return Wait.Until(() => m_parentalGateEnded);
 
-        if (_gameSceneToLoad == "")
+        if (string.IsNullOrEmpty(_gameSceneToLoad))
             Scenes.Load(_sceneToLoad);
         else
             GameManager.Instance.ReplaceScene(_gameSceneToLoad);

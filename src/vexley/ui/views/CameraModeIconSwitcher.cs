@@ -9,7 +9,9 @@ public sealed class CameraModeIconSwitcher : Component
     protected override void OnEnable()
     {
         JAdapter.SwitchPerformed += ShowMode;
-        ShowMode(false);
+
+        // The controls are put away during a pause or a cinematic, and come back in the mode that they were left in.
+        ShowMode(JAdapter.IsLooking);
     }
 
     protected override void OnDisable() => JAdapter.SwitchPerformed -= ShowMode;

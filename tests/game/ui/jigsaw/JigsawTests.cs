@@ -115,6 +115,22 @@ public class JigsawTests
     }
 
     [Fact]
+    public void A_board_that_is_turned_over_comes_back_empty_and_can_be_played_again()
+    {
+        using var game = InMenu(pieces: 4);
+        var hands = new PuzzleHands(MenuDevice.Mouse, game.Host.Step).Choose("DoubleJump").AwaitBoard().Solve(pieces: 1);
+        var manager = PuzzleManager.Instance;
+        manager.StartRoutine(manager.rotatePuzzleSpace(1));
+        game.Run(1.1f);
+        Assert.Empty(Scenes.FindAll<PuzzlePiece>());
+        Assert.Equal(Vector3.Zero, manager.Object.RequireChild("Puzzle").Transform.LocalAngles);
+
+        manager.OnRestart();
+        hands.AwaitBoard().Solve().Continue();
+        Assert.True(Statics.SessionData.PuzzleIsDone("DoubleJump"));
+    }
+
+    [Fact]
     public void Bumps_and_outlines_are_inert_and_an_idle_board_allocates_nothing()
     {
         using var game = InMenu(pieces: 13, "DoubleJump");

@@ -110,6 +110,21 @@ public sealed class StorybookTests
     }
 
     [Fact]
+    public void A_step_that_turns_backward_waits_for_its_leaf_but_not_for_the_reader()
+    {
+        using var game = TestGame.At("Chapter03");
+        var turn = Manager.actions.FindIndex(step => step.book.turnFordware);
+        Manager.actions.Insert(turn + 1, new() { book = new(BookState.OpenMiddle, transition: 2, turnBackward: true) });
+        game.Until(() => Hint == "MenuTapToContinue", seconds: 40);
+        game.Tap(Key.Enter).Until(() => Manager.currentAction == turn + 1);
+
+        game.Run(1.9f);
+        Assert.Equal((turn + 1, true), (Manager.currentAction, Manager.book.IsMoving));
+        game.Run(0.3f);
+        Assert.Equal((turn + 2, 1), (Manager.currentAction, Manager.book.PageNumber));
+    }
+
+    [Fact]
     public void The_complete_book_has_words_that_fit_on_every_page()
     {
         using var game = TestGame.At(Storybook.CompleteScene);

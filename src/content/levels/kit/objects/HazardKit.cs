@@ -7,12 +7,14 @@ public static class HazardKit
     public const float SnowballWall = 6.2f;
 
     /// <summary>Floor under pendulums, five metres for each and two more. Those that are too quick to pass have to be frozen.</summary>
-    public static Course Pendulums(this Course course, int count = 1, bool quick = false)
+    /// <param name="ceiling">Metres above the floor from which they hang.</param>
+    public static Course Pendulums(this Course course, int count = 1, bool quick = false, float ceiling = 20)
     {
         for (var i = 0; i < count; i++)
         {
             var (heading, pivot) = (course.Heading, course.Ahead(3.5f + (i * 5), 6.2f));
-            var pendulum = course.Root.AddPendulum(course.Zone, pivot, sweepSeconds: quick ? 0.8f : 1.7f, start: i % 2 == 0 ? -1 : 0);
+            var pendulum = course.Root.AddPendulum(
+                course.Zone, pivot, sweepSeconds: quick ? 0.8f : 1.7f, start: i % 2 == 0 ? -1 : 0, struts: ceiling - pivot.Y + course.Here.Y);
             course.Then(quick ? "freeze the pendulum" : "pass the pendulum", pilot =>
             {
                 pilot.StopAt(pivot.X - (heading * 2.5f));
