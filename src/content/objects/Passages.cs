@@ -161,7 +161,7 @@ public static class Passages
     {
         var bubble = burrow.AddModel(Models.Shared("Paw Thought", () =>
             (Shape.Ellipsoid(0.42f, 0.38f, 0.08f, 14) + Shape.Sphere(0.08f, 8).At(-0.3f, -0.46f, 0)).Painted(0xFFFFFF).Glowing(0.7f)
-            + Paw().At(0, -0.07f, -0.07f).Painted(PawPaint).Glowing(0.5f)), material: Models.Outlined);
+            + Paw().At(0, -0.07f, -0.1f).Painted(PawPaint).Glowing(0.5f)), material: Models.Outlined);
         bubble.Require<Renderer>().CastsShadows = false;
         bubble.SetActive(false);
         burrow.AddTrigger("Thought", Vector3.Up, new Vector3(5, 2, ObjectParts.LaneDepth), Layers.Area).Object.Add<TriggerShowPrompt>(
