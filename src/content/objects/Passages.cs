@@ -165,7 +165,8 @@ public static class Passages
         bubble.Require<Renderer>().CastsShadows = false;
         bubble.SetActive(false);
         burrow.AddTrigger("Thought", Vector3.Up, new Vector3(5, 2, ObjectParts.LaneDepth), Layers.Area).Object.Add<TriggerShowPrompt>(
-            prompt => (prompt.graphic, prompt.filter, prompt.active, prompt.addedOffset) = (bubble, Tags.Player, true, new(0.55f, 0.4f, 0)));
+            prompt => (prompt.graphic, prompt.filter, prompt.active, prompt.addedOffset) =
+                (bubble, Tags.Player, true, new(0.55f, 0.4f, 0)));
     }
 
     private static Shape Paw() => Shape.Ellipsoid(0.13f, 0.11f, 0.04f, 8)

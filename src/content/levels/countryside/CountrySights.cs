@@ -21,7 +21,8 @@ internal static class CountrySights
         AnimationClip.Hold("Wave", Pose.Rest, 1.8f).Wave(Pose.Rest.Turn("Arm", z: 22)));
 
     private static readonly AnimatorController Drifting = AnimatorController.Of(
-        AnimationClip.Hold("Drift", Pose.Rest, 6).Wave(Pose.Rest.Move("Balloon", x: 0.25f)).Wave(Pose.Rest.Move("Balloon", y: 0.12f), cycles: 2));
+        AnimationClip.Hold("Drift", Pose.Rest, 6).Wave(Pose.Rest.Move("Balloon", x: 0.25f))
+            .Wave(Pose.Rest.Move("Balloon", y: 0.12f), cycles: 2));
 
     /// <summary>A place behind the lane, some metres further along it.</summary>
     public static Vector3 Behind(this Course course, float along, float up = 0, float depth = 2.4f) =>
@@ -98,7 +99,8 @@ internal static class CountrySights
         var air = parent.AddChild("Breeze", knot);
         var balloon = air.AddChild("Balloon");
         balloon.Show(Models.Shared($"Balloon {rgb}", () =>
-            (Shape.Ellipsoid(0.36f, 0.44f, 0.36f, 14).At(0, 0.5f, 0) + Shape.Cone(0.07f, 0.12f, 6)).Painted(rgb).Glowing(0.3f)), Models.Shiny);
+            (Shape.Ellipsoid(0.36f, 0.44f, 0.36f, 14).At(0, 0.5f, 0) + Shape.Cone(0.07f, 0.12f, 6)).Painted(rgb).Glowing(0.3f)),
+            Models.Shiny);
         var twine = air.AddModel(Models.Shared("Twine", () => Shape.Rod(Vector3.Back / 2, Vector3.Forward / 2, 0.014f, 4).Painted(Coal)));
         air.Add<FakeRope>(rope => (rope.cylinder, rope.connection1, rope.connection2) = (twine.Transform, balloon.Transform, hand));
         air.Play(Drifting);
