@@ -53,7 +53,8 @@ public sealed class SavedProgress
             this.Add(slot, $"{type}", read(level[$"{type}"]).Select(index => $"{index} of level {level.As("")}"));
     }
 
-    private void Add(string slot, string kind, IEnumerable<string> names) => _prizes.UnionWith(names.Select(name => new Prize(slot, kind, name)));
+    private void Add(string slot, string kind, IEnumerable<string> names) =>
+        _prizes.UnionWith(names.Select(name => new Prize(slot, kind, name)));
 
     private int Count(string slot, string kind) => _prizes.Count(prize => prize.Slot == slot && prize.Kind == kind);
 

@@ -167,7 +167,8 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
 
     private string[] LogLines() => File.Exists(LogPath) ? File.ReadAllLines(LogPath) : [];
 
-    private List<string> ScenesLoaded() => [.. LogLines().Where(line => line.StartsWith("Scene loaded: ")).Select(line => line.Split(' ')[^1])];
+    private List<string> ScenesLoaded() =>
+        [.. LogLines().Where(line => line.StartsWith("Scene loaded: ")).Select(line => line.Split(' ')[^1])];
 
     private void WaitFor(string what, Func<Texture, bool> shows) => WaitUntil(what, () => shows(display.Capture()));
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Engine.Tests;
 using SDL;
 using Vexley.Content;
@@ -72,7 +73,7 @@ public sealed unsafe class WindowedGame : IDisposable
         return Until(() => Clock.UnscaledTime >= end);
     }
 
-    public WindowedGame Until(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public WindowedGame Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Clock.UnscaledTime + 30; !condition(); Step())
             Assert.True(Clock.UnscaledTime < end, $"Waited in vain for {what} in {Scenes.Active.Name}");

@@ -61,7 +61,7 @@ public class MenuTests
     public void Submit_straight_after_refusing_a_new_game_does_not_wipe_the_save()
     {
         using var game = TestGame.At("Start", save => (save.Started, save.lastLevelProgression, save.shouldShowStart) = (true, 3, false));
-        new MenuHands(MenuDevice.Keyboard, game.Host.Step).Choose("New Game Button").Wait(1).Reach("MenuNewGameYes");
+        new MenuHands(MenuDevice.Keyboard, game.Host.Step).Choose("New Game Button").Reach("MenuNewGameYes");
 
         game.Keyboard[Key.Escape].Tap();
         game.Step();

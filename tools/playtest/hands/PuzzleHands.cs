@@ -11,9 +11,11 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
 
     private readonly MenuHands _menus = new(device, step);
 
-    private static PuzzleGrid Grid => PuzzleManager.Instance.Grid;
+    private static PuzzleManager Board => Scenes.Find<PuzzleManager>() ?? throw new StuckException("The board has gone");
 
-    private static MenuPuzzleProgression Menu => Scenes.Find<MenuPuzzleProgression>()!;
+    private static PuzzleGrid Grid => Board.Grid;
+
+    private static MenuPuzzleProgression Menu => Scenes.Find<MenuPuzzleProgression>() ?? throw new StuckException("The menu has gone");
 
     private bool Steers => device is MenuDevice.Keyboard or MenuDevice.Pad;
 
@@ -68,9 +70,9 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
     public PuzzleHands AwaitBoard()
     {
         _menus.Await(PuzzleScene.Name);
-        if (PuzzleManager.Instance._videoTutoOKButton is { IsUsable: true } ok)
+        if (Board._videoTutoOKButton is { IsUsable: true } ok)
             Push(ok.Rect);
-        _menus.Until(() => PuzzleManager.Instance.phase == PuzzleManager.PHASE_PLAYING, "the board").Wait(0.1f);
+        _menus.Until(() => Board.phase == PuzzleManager.PHASE_PLAYING, "the board").Wait(0.1f);
         return this;
     }
 
@@ -97,7 +99,7 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
     /// <summary>Leaves the victory for the menu.</summary>
     public PuzzleHands Continue()
     {
-        var next = PuzzleManager.Instance.continueButton!;
+        var next = Board.continueButton!;
         _menus.Until(() => next.ActiveSelf, "the victory").Wait(0.6f);
         Push(next.Require<UIRect>());
         _menus.Await(PuzzleMenuScene.Name);
@@ -128,7 +130,7 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
         else if (device == MenuDevice.Touch)
             MenuHands.Plugged(() => new Touchscreen()).Touches[0].Move(pixel);
         else
-            Steer(pixel, Scenes.Find<GamepadCursor>()!);
+            Steer(pixel, Scenes.Find<GamepadCursor>() ?? throw new StuckException("There is no hand to steer"));
         _menus.Wait(0.04f);
         return this;
     }

@@ -19,9 +19,11 @@ public sealed partial class Monkey
 
     private void FollowRoute()
     {
-        _wanderedIn = Scenes.Active;
+        (_wanderedIn, _isAbsorbed) = (Scenes.Active, dice.Chance(0.6f));
         new Pilot(Hands.Beside(_device), Step).PlayLevel();
     }
+
+    private void DoJigsaws() => new PuzzleHands(_device, Step).PlayAllAffordable();
 
     private void Romp() => Romp([Hands.Beside(_device)]);
 

@@ -6,10 +6,15 @@ namespace Vexley.Playtest;
 /// </summary>
 public sealed partial class Monkey(PlayedGame game, Dice dice)
 {
+    /// <summary>Seconds outside levels after which it has had enough, or it would spend most of its time in menus.</summary>
+    private readonly float _menuPatience = dice.Range(10f, 70f);
+
     private MenuDevice _device = dice.Pick(Enum.GetValues<MenuDevice>());
     private float _boredAt;
     private Moment _moment;
     private bool _isBadMoment;
+    private bool _isAbsorbed;
+    private float _timeInMenus;
     private Scene? _wanderedIn;
 
     [Flags]
@@ -38,12 +43,13 @@ public sealed partial class Monkey(PlayedGame game, Dice dice)
         Inputs.Plug(new Touchscreen());
 
         var end = Clock.UnscaledTime + seconds;
-        while (Clock.UnscaledTime < end)
+        while (Clock.UnscaledTime < end && _timeInMenus < _menuPatience)
         {
             var (name, longest, act) = Choose();
             Diary.Add($"{name} by {_device} at {Clock.UnscaledTime:0.0}");
             Log.Info("Monkey: " + Diary[^1]);
-            (_boredAt, _isBadMoment) = (MathF.Min(Clock.UnscaledTime + dice.Range(longest / 5, longest), end), false);
+            _boredAt = MathF.Min(Clock.UnscaledTime + dice.Range(longest / 10, longest), end);
+            _isBadMoment = _isAbsorbed = false;
             try
             {
                 act();
@@ -86,13 +92,13 @@ public sealed partial class Monkey(PlayedGame game, Dice dice)
         var spite = _isBadMoment ? 6 : 1;
         (float Weight, string Name, float Longest, Action Act)[] choices =
         [
-            (isOnRoute ? 70 : isPlaying ? 4 : 0, "follow the route", 110, FollowRoute),
+            (isOnRoute ? 100 : isPlaying ? 4 : 0, "follow the route", 190, FollowRoute),
             (isPlaying ? 24 : 0, "romp", 14, Romp),
             (isPlaying ? 6 : 0, "romp in twos", 14, RompInTwos),
             (inMenu ? 24 : 0, "browse", 7, Browse),
             (inMenu && TimeManager.pause ? 50 : 0, "resume", 10, Resume),
             (inMenu && Scenes.Active.Name == "Start" ? 5 : 0, "change language", 20, ChangeLanguage),
-            (inMenu && Scenes.Active.Name == PuzzleMenuScene.Name ? 20 : 0, "do jigsaws", 40, () => new PuzzleHands(_device, Step).PlayAllAffordable()),
+            (inMenu && Scenes.Active.Name == PuzzleMenuScene.Name ? 20 : 0, "do jigsaws", 40, DoJigsaws),
             (4 * spite, "mash", 3, Mash),
             (2 * spite, "pause", 3, () => Menu.Pause().Wait(3)),
             (0.4f * spite, "leave", 8, () => Menu.Pause().Choose(dice.Chance(0.7f) ? "Exit" : "Exit To Title")),
@@ -111,8 +117,9 @@ public sealed partial class Monkey(PlayedGame game, Dice dice)
     private void Step()
     {
         game.Step();
+        _timeInMenus += LevelManager.HasInstance() ? 0 : Clock.FrameLength;
         var (before, now) = (_moment, _moment = Now());
-        if ((now & ~before) != 0 && dice.Chance(0.6f))
+        if ((now & ~before) != 0 && dice.Chance(_isAbsorbed ? 0.15f : 0.6f))
             (_boredAt, _isBadMoment) = (MathF.Min(_boredAt, Clock.UnscaledTime + dice.Next() * dice.Next() * 2), true);
 
         // A death puts the hero back where the route can be taken up again.

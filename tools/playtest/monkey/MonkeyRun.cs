@@ -6,6 +6,8 @@ namespace Vexley.Playtest;
 /// </summary>
 public sealed class MonkeyRun(int seed, bool verbose = false)
 {
+    private const int Chapters = 9;
+
     private static readonly Vector2[] ScreenSizes = [new(1280, 720), new(1024, 768), new(2520, 1080)];
 
     private readonly Dice _dice = new(seed);
@@ -54,7 +56,7 @@ public sealed class MonkeyRun(int seed, bool verbose = false)
             var monkey = new Monkey(game, _dice);
             try
             {
-                monkey.Play(MathF.Min(_dice.Range(40f, 160f), (minutes - Minutes) * 60));
+                monkey.Play(MathF.Min(_dice.Range(60f, 260f), (minutes - Minutes) * 60));
 
                 // Otherwise the window is closed in the middle of whatever is going on.
                 if (_dice.Chance(0.8f))
@@ -94,14 +96,17 @@ public sealed class MonkeyRun(int seed, bool verbose = false)
     {
         if (_deck.Count == 0)
         {
-            _deck.AddRange([null, "Start", "Start", "Select", "Select", PuzzleMenuScene.Name, PuzzleMenuScene.Name, "Slideshow", "Credits"]);
-            _deck.AddRange([Storybook.CompleteScene, LevelTable.ChapterScene(_dice.Range(1, 10)), LevelTable.ChapterScene(_dice.Range(1, 10))]);
+            _deck.AddRange([null, null, "Start", "Select", "Select", PuzzleMenuScene.Name, PuzzleMenuScene.Name, "Slideshow", "Credits"]);
+            _deck.AddRange([Storybook.CompleteScene, AnyChapter(), AnyChapter(), AnyChapter()]);
+            _deck.AddRange(Levels.All.Select(level => level.SceneName()));
             _deck.AddRange(Levels.All.Select(level => level.SceneName(_dice.Range(0, level.Scenes.Count) + 1)));
         }
 
         var card = _dice.Pick(_deck);
         _deck.Remove(card);
         return card;
+
+        string AnyChapter() => LevelTable.ChapterScene(_dice.Range(0, Chapters) + 1);
     }
 
     /// <summary>A save with which a player could have come to the scene.</summary>
@@ -134,9 +139,11 @@ public sealed class MonkeyRun(int seed, bool verbose = false)
             save.PuzzleDone(jigsaw);
         foreach (var level in Levels.All.Take(completed))
         {
-            var pieces = Enumerable.Range(1, CollectablePuzzle.PiecesPerLevel).Select(i => CollectablesManager.GetID(CollectableType.Puzzle, i));
-            var presents = Enumerable.Range(0, _dice.Range(0, level.Presents / 2)).Select(i => CollectablesManager.GetID(CollectableType.Present, i));
-            save.SetLevelsCollectableIDs(level.Number, pieces.Concat(presents));
+            var pieces = Some(CollectableType.Puzzle, CollectablePuzzle.PiecesPerLevel);
+            save.SetLevelsCollectableIDs(level.Number, pieces.Concat(Some(CollectableType.Present, _dice.Range(0, level.Presents / 2))));
         }
+
+        static IEnumerable<string> Some(CollectableType type, int count) =>
+            Enumerable.Range(1, count).Select(index => CollectablesManager.GetID(type, index));
     }
 }

@@ -1,6 +1,6 @@
 namespace Vexley.Playtest;
 
-/// <summary>Sees that the save file of a data folder never loses anything, over any number of starts, unless a new game is agreed to.</summary>
+/// <summary>Sees that a save file never loses anything, over any number of starts, unless a new game is agreed to.</summary>
 public sealed class ProgressWatch(string dataFolder)
 {
     private const int FramesBetweenLooks = 20;

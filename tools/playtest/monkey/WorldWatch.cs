@@ -32,7 +32,7 @@ public sealed class WorldWatch
     private static void CheckNumbers(Transform transform)
     {
         if (!float.IsFinite(transform.LocalPosition.Length() + transform.LocalRotation.Length() + transform.LocalScale.Length()))
-            throw new FindingException($"{transform} has a NaN: {transform.LocalPosition} {transform.LocalRotation} {transform.LocalScale}");
+            throw new FindingException($"{transform} has a NaN in its position, rotation or scale");
         for (var child = 0; child < transform.ChildCount; child++)
             CheckNumbers(transform.Child(child));
     }

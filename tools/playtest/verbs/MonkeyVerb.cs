@@ -7,7 +7,9 @@ public static class MonkeyVerb
 
     public static bool Run(Arguments arguments)
     {
-        var seed = int.TryParse(arguments.Option("--seed"), out var number) ? number : throw new UsageException("--seed needs a whole number.");
+        var seed = int.TryParse(arguments.Option("--seed"), out var number)
+            ? number
+            : throw new UsageException("--seed needs a whole number.");
         var (minutes, verbose) = (arguments.Number("--minutes", 0), arguments.Flag("--verbose"));
         arguments.End();
         if (!(minutes > 0))

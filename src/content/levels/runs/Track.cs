@@ -29,6 +29,11 @@ public sealed class Track
             floor.Add<MeshCollider>(mesh =>
                 mesh.SetTriangles([.. strip.Vertices.ToArray().Select(corner => corner.Position)], strip.Indices));
         }
+
+        // The rider glides on behind the results, for as long as they are left up.
+        var buffer = Add("Buffer", Length - 1);
+        buffer.Layer = Layers.Ground;
+        buffer.Add<BoxCollider>(wall => wall.Size = new Vector3(2 * (HalfWidth + 2), 20, 2));
     }
 
     public SceneObject Root { get; }

@@ -116,7 +116,7 @@ public sealed class Level13() : Level(13, presents: 56)
         .Trail(10, 3, (5, 3.5f), (9.5f, 3.5f)).Piece(2, 10, 6).Presents(11, (16.5f, 6), (19, 3.2f), (23, 7.5f))
         .ExitTo(StreetScene, z: 3.5f, BackDoorOf(ToyShopScene));
 
-    /// <summary>A musician's parlour: a sentry by the piano, and a back room behind a door.</summary>
+    /// <summary>A musician's parlour: a guard who paces before the fire, and a back room behind a door.</summary>
     private static void Parlour(Stage stage) => stage
         .Room(RoomStyle.TownHouse with { Wall = (RoomStyle.Walling.Stripes, 0xB8749C, 0xD094B4) }, 26, 12)
         .Entrance(z: 3.5f, backTo: StreetScene, backAt: FrontDoorOf(ParlourScene))
@@ -124,11 +124,11 @@ public sealed class Level13() : Level(13, presents: 56)
         .BackWall(3.5f, 16.5f, Hangings.Landscape, Home.Fireplace, Home.Piano, Hangings.Sconce)
         .BackWall(17.5f, 26, Home.TallClock, Hangings.Window, null).LeftWall(Hangings.Portrait, 8).RightWall(Hangings.Sconce, 7)
         .RoundRug(10, 7.5f, 2.4f).Rug(21.5f, 4, 5, 3, Plum)
-        .Put(Home.Sofa, 9.5f, 4.6f).Put(Home.Armchair, 5.5f, 8).Put(Home.Plant, (1, 1), (25, 1))
-        .Put(Home.Drawers, 20, 8).Put(Home.FloorLamp, 16, 8)
+        .Put(Home.Sofa, 9.5f, 4.6f).Put(Home.Armchair, 5, 6.2f).Put(Home.Plant, (1, 1), (25, 1))
+        .Put(Home.Drawers, 20, 8).Put(Home.FloorLamp, 25.2f, 6)
         .Noisy(Home.TeaTable, (6.6f, 4.8f), (13, 1)).Noisy(Home.Stool, 13.5f, 9.5f)
         .Wardrobe(1.8f).Table(13.4f, 6.4f, 90).Bed(24)
-        .Guard(Patrol.Post(9.8f, 8))
+        .Guard(looksAround: false, Patrol.OutAndBack((10.5f, 8.8f), (4.5f, 8.8f)))
         .Trail(12, 3, (5.5f, 2.2f), (11, 2.2f)).Piece(3, 15.3f, 10.5f).Presents(13, (21, 4), (22.5f, 7)).Piece(4, 20, 8)
         .ExitTo(StreetScene, z: 3.5f, BackDoorOf(ParlourScene));
 

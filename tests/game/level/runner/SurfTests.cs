@@ -22,6 +22,17 @@ public sealed class SurfTests
     }
 
     [Fact]
+    public void The_rider_stays_on_the_track_however_long_the_results_are_left_up()
+    {
+        using var game = Surf();
+        game.RideToTheEnd();
+
+        game.Run(30);
+
+        Assert.InRange(Vector3.Distance(Rider.GetPosition(), Rider.PlayerArcwayController.Transform.Position), 0, 5);
+    }
+
+    [Fact]
     public void A_death_after_the_first_checkpoint_restarts_there_and_keeps_what_was_found_before_it()
     {
         using var game = Surf(run => run.Checkpoints(2));
