@@ -56,23 +56,6 @@ public static class EnemyKit
     public static Course RedSpider(this Course course, bool swings = true, float height = 6) =>
         course.PassedUnder(course.Root.AddRedSpider(course.Ahead(5), height, swings), length: 10);
 
-    /// <summary>Sixteen metres of floor past a stamp that thumps out shock waves. They reach neither end of it.</summary>
-    public static Course Stamp(this Course course, float phase = 0)
-    {
-        const float Length = 16;
-        var (start, middle, end, heading) = (course.Here, course.Ahead(Length / 2), course.Ahead(Length - 0.5f), course.Heading);
-        var wave = BiscuitStamp.Add(course.Root, middle, phase).Wave;
-        return course.Skip(5).Bare(6).Skip(-5).Floor(Length).Traced([middle, end]).Then("jump the shock wave", pilot =>
-        {
-            pilot.StopAt(start.X + (heading * 0.5f));
-            pilot.Until(() => wave.IsAlive && wave._rootTransform.LocalScale.X < 2);
-            pilot.Until(() => MathF.Abs(middle.X - pilot.Position.X) - wave._rootTransform.LocalScale.X < 3.4f, () => pilot.Steer(heading));
-            pilot.Hold(Verb.Jump);
-            pilot.RunPast(end.X - heading, heading);
-            pilot.Release(Verb.Jump);
-        });
-    }
-
     /// <summary>
     /// The boss's arena: thirty metres of floor, with the boss at <see cref="BossFight.BossAt"/> and a gate behind him that opens when he
     /// has been beaten. Put a checkpoint before it and another after it.

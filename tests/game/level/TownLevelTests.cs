@@ -7,20 +7,6 @@ namespace Vexley.Tests;
 public class TownLevelTests
 {
     [Theory]
-    [InlineData(0.5f, false)]
-    [InlineData(4, true)]
-    public void A_stamp_s_wave_hits_whoever_stands_within_its_reach(float along, bool isHit)
-    {
-        using var game = TestGame.In(course => course.Stamp().Exit(), level: 12);
-        var pilot = game.PilotOn();
-        pilot.StopAt(3 + along);
-        var wasHit = false;
-        var end = Clock.Time + 5;
-        pilot.Until(() => Clock.Time > end, () => wasHit |= game.Hero.IsHit());
-        Assert.Equal(isHit, wasHit);
-    }
-
-    [Theory]
     [InlineData(12)]
     [InlineData(17)]
     public void A_boss_fight_that_is_lost_can_be_fought_again(int level)

@@ -3,7 +3,7 @@ using static Vexley.Content.CountryProps;
 
 namespace Vexley.Content;
 
-/// <summary>The Toll Bridge. Stamps on the road teach the shock wave; on the bridge, the Big Cookie stamps it out himself.</summary>
+/// <summary>The Toll Bridge. Burrs that roll down the road are practice for hopping the Big Cookie's shock waves on the bridge.</summary>
 public sealed class Level12() : Level(12, presents: 54)
 {
     /// <summary>Metres from the river's ice up to the roadway.</summary>
@@ -22,13 +22,13 @@ public sealed class Level12() : Level(12, presents: 54)
         Toll(road);
     }
 
-    /// <summary>One stamp on open road, and then one with a brook to jump before it.</summary>
+    /// <summary>A hill with burrs rolling down it, and then a longer one beyond a brook.</summary>
     private static void TollRoad(Course road)
     {
         road.Prop(Signpost, 2).Landmark(Farmhouse, 6).Floor(12).Presents(0, 3);
-        road.Tutorial("TutoShockWave", 14).Floor(4).Stamp().Presents(1, 2).Slope(10, 2.5f).Floor(3);
+        road.Floor(8).TumblingSlope(14, 2.5f).Floor(11).Presents(1, 2);
         road.Branch(stile => stile.On(GroundKind.Timber).Hop(0.6f, 3.2f).Floor(3).Hop(4, 0.8f).Floor(3).Piece(1).On(GroundKind.Snow));
-        road.Floor(15).Beetle().Gap(4.5f).Presents(2, 3).Floor(3).Stamp(phase: 0.5f).Floor(2).HoppingBeetle().Floor(2);
+        road.Floor(15).Beetle().Gap(4.5f).Presents(2, 3).Floor(10).TumblingSlope(18, 3.4f).Floor(5).HoppingBeetle().Floor(2);
     }
 
     /// <summary>Down to the river, past the old bridge that the great one replaced.</summary>
@@ -51,7 +51,7 @@ public sealed class Level12() : Level(12, presents: 54)
         road.On(GroundKind.Ice).Guide("GuideBridge").View(new Vector3(4, 5, -14), length: 24).Floor(24).Presents(5, 4);
         road.MovingGap(12).Presents(6, 3).Floor(4);
         road.Branch(wreck => wreck.On(GroundKind.Cobbles).Hop(0.6f, 3.2f).Floor(3).Hop(1, 2).Floor(3).Piece(3).On(GroundKind.Ice));
-        road.Floor(11).Checkpoint().HookGap(2).Presents(7, 4).Floor(3).Stamp().Piece(4).FloorTo(start.X + Arches * Span);
+        road.Floor(11).Checkpoint().HookGap(2).Presents(7, 4).Floor(19).Piece(4).FloorTo(start.X + Arches * Span);
     }
 
     /// <summary>Up the menders' scaffold on the middle pier.</summary>
@@ -67,16 +67,16 @@ public sealed class Level12() : Level(12, presents: 54)
         road.On(GroundKind.Cobbles).Step(2.1f).Floor(4);
     }
 
-    /// <summary>Stamps in a row, with holes in the roadway between them.</summary>
+    /// <summary>Beetles and bats keep the roadway, which has a hole in it.</summary>
     private static void Deck(Course road)
     {
         road.On(GroundKind.Ice).Overlooks(9 * Span, DeckHeight).On(GroundKind.Cobbles).Aloft(deck =>
         {
-            Spanned(deck, 2).Checkpoint().Stamp().Presents(10, 2).Floor(1);
+            Spanned(deck, 2).Checkpoint().Beetle(16).Presents(10, 2).Floor(1);
             deck.Branch(sign => sign.On(GroundKind.Timber).Hop(0.6f, 3.3f).Floor(3).Hop(2, 1).Floor(2.5f).Piece(6).On(GroundKind.Cobbles));
             deck.Floor(11);
             Fallen(deck).Gap(5.5f).Presents(11, 3).Floor(5.25f);
-            Spanned(deck, 2).Stamp().Presents(12, 2).Stamp(phase: 0.5f).Piece(7);
+            Spanned(deck, 2).Bat(16).Presents(12, 2).Beetle(16, speed: 2.6f).Piece(7);
         });
 
         static Course Fallen(Course deck) => deck.Prop(BrokenArch, Span / 2, depth: 0).Floor(5.25f);
@@ -88,7 +88,7 @@ public sealed class Level12() : Level(12, presents: 54)
         road.Aloft(deck =>
         {
             Spanned(deck, 4).Floor(2).Checkpoint().Heart().Floor(4).Prop(Gatehouse, BossFight.BossAt - 3, depth: 4.4f);
-            deck.MeetTheBoss().Skip(7).Guide("GuideBoss").Skip(-7).Boss();
+            deck.MeetTheBoss().Skip(7).Guide("GuideBoss").Skip(-7).Tutorial("TutoShockWave", 6.5f).Boss();
             deck.Checkpoint().Floor(4).Piece(8).Floor(16).Presents(13, 8);
         });
         road.Prop(Turret, 1, depth: 3.8f).On(GroundKind.Snow).View(new Vector3(2, 1.5f, -5), length: 34);

@@ -35,7 +35,7 @@ public sealed class Level17() : Level(17, presents: 52)
         way.Landmark(TownProps.TownHall, 1).View(new Vector3(1, 2, -6), length: 16).Floor(16).Presents(0, 3);
         way.Landmark(FairProps.Carousel, 6).Beetle().Floor(3).SeesawGap(2).Presents(1, 3).Floor(5);
         way.Branch(stall => stall.On(GroundKind.Timber).JetpackHop(0.6f, 5.6f).Floor(4).Piece(1).On(GroundKind.Cobbles));
-        way.Floor(8).Checkpoint().BouncerGap(3).Presents(2, 5).Floor(5).Stamp().Presents(3, 2);
+        way.Floor(8).Checkpoint().BouncerGap(3).Presents(2, 5).Floor(5).Beetle(16).Presents(3, 2);
     }
 
     /// <summary>Up the hill, over the moat and through the gate that the two hold for each other.</summary>
