@@ -16,7 +16,8 @@ uniform vec4 uBlobStrengths;
 uniform sampler2DShadow uShadowMap;
 
 float fogAmount() {
-  float reach = max(1.0 / gl_FragCoord.w - uFogRange.x, 0.0) * uFogRange.y;
+  float metres = max(mix(1.0 / gl_FragCoord.w, vWorld.z, uFogRange.w) - uFogRange.x, 0.0);
+  float reach = metres * uFogRange.y + min(metres * 0.025, 0.06) * uFogRange.w;
   return uFog.a * min(reach * 1.5 / (0.5 + reach), 1.0);
 }
 

@@ -8,7 +8,7 @@ layout(std140) uniform View {
   vec4 uShade;        // w: width / height of the picture
   vec4 uRimLight;
   vec4 uFog;          // a: the most that it hides
-  vec4 uFogRange;     // x: start, y: 1 / depth
+  vec4 uFogRange;     // x: start, y: 1 / depth, z: shadow bias, w: 1 if the start is a z of the world and not a distance
   vec4 uSkyTop;       // a: stars
   vec4 uSkyHorizon;
   vec4 uSkyBottom;

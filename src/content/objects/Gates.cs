@@ -10,7 +10,7 @@ public static class Gates
 
     private const float Thickness = 1.1f;
 
-    private static readonly int[] Colours = [ObjectPaint.Red, 0x3FA9F5, 0x6AD870];
+    private static readonly int[] Colours = [ObjectPaint.Red, 0x3FA9F5, 0x18B060];
     private static readonly AnimatorController Pressing = ButtonController();
 
     /// <param name="colour">Which of the three colours it has.</param>

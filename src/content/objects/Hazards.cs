@@ -79,7 +79,12 @@ public static class Hazards
     {
         var paint = ObjectPaint.Of(zone);
         return Shape.Rod(new Vector3(-0.8f, 0, 0), new Vector3(0.8f, 0, 0), 0.2f, 10).Painted(paint.Body)
-            + (Shape.Sphere(0.34f, 10) + Shape.Rod(Vector3.Zero, Vector3.Up * struts, 0.12f)).At(0.7f, 0, 0).Paired().Painted(paint.Shade);
+            + (Shape.Sphere(0.34f, 10) + Shape.Rod(Vector3.Zero, Vector3.Up * struts, 0.12f)).At(0.7f, 0, 0).Paired().Painted(paint.Shade)
+            + Shape.RoundedBox(5, 0.55f, 0.9f, 0.08f).At(0, 0.75f, 0).Painted(paint.Shade)
+            + Shape.Cone(0.09f, 0.06f, 5).Facing().Row(6, Vector3.Right * 0.8f).At(-2, 0.75f, -0.45f).Painted(paint.Body)
+            + Fittings.Cogwheel(0.6f, paint.Body, 8).At(0, 0.65f, -0.46f)
+            + (Shape.Box(0.3f, 0.4f, 2.4f).At(0, 0.75f, 1.2f) + Shape.Box(0.26f, 7.6f, 0.26f).At(0, -2.7f, 2.4f)).At(2.5f, 0, 0).Paired()
+                .Painted(paint.Shade);
     }
 
     private static Shape Rod(Zone zone, float length) =>
@@ -89,9 +94,9 @@ public static class Hazards
     /// <summary>A clock's toothed weight, a giant burr, or a bell.</summary>
     private static Shape Bob(Zone zone) => zone switch
     {
-        Zone.Cave => Shape.Extrude(Outlines.Star(BobRadius + 0.15f, BobRadius - 0.2f, 12), 0.3f, 0.05f).Painted(0xB8BCD8)
-            + Shape.Ellipsoid(0.66f, 0.66f, 0.5f, 14).Painted(0xD9A441)
-            + Shape.Ellipsoid(0.26f, 0.26f, 0.58f, 10).Painted(ObjectPaint.Red).Glowing(0.7f),
+        Zone.Cave => Shape.Extrude(Outlines.Star(BobRadius + 0.15f, BobRadius - 0.2f, 12), 0.3f, 0.05f).Painted(ObjectPaint.Red).Glowing(0.5f)
+            + Shape.Ellipsoid(0.62f, 0.62f, 0.5f, 14).Painted(0x484468)
+            + Shape.Extrude(Outlines.Star(0.34f, 0.16f, 6), 1.04f, 0.03f).Painted(ObjectPaint.Gold).Glowing(0.5f),
         Zone.Countryside => Shape.Sphere(0.66f, 12).Painted(0x7A4B32) + Shape.Repeat(
             4, row => Shape.Cone(0.17f, 0.42f, 5).At(0, 0.58f, 0).Turned(36 * (row + 1), row * 25, 0).Ring(7).Painted(0xE0A860)),
         _ => Shape.Lathe([new(0, -0.5f), new(0.95f, -0.6f), new(0.68f, -0.25f), new(0.52f, 0.45f), new(0.3f, 0.72f), new(0, 0.78f)], 14)

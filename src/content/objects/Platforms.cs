@@ -101,7 +101,7 @@ public static class Platforms
         return Shape.Sweep(line, 0.06f, 6).Painted(paint.Trim) + stop.At(line[0]) + stop.At(line[^1]);
     }
 
-    /// <summary>Brittle crystal in the cave, ice in the country and gingerbread in town.</summary>
+    /// <summary>Brittle amber in the cave, ice in the country and gingerbread in town.</summary>
     private static Shape Chunk(Zone zone, float width, int index)
     {
         var span = (width / Chunks) - 0.04f;
@@ -113,7 +113,7 @@ public static class Platforms
                 + Shape.RoundedBox(span * 0.9f, 0.1f, Depth + 0.05f, 0.05f).At(0, 0.22f, 0).Painted(0xFFFFFF);
         }
 
-        var (deep, pale) = zone == Zone.Cave ? (0x8B3A9E, 0xF08AD8) : (0x5FA8DD, 0xD8F6FF);
+        var (deep, pale) = zone == Zone.Cave ? (0xD8641E, 0xFFDC6A) : (0x2F7FD8, 0x9CE8FF);
         var spike = Shape.Cone(span * 0.36f, 0.5f + (index * 7 % 4 * 0.16f), 5).Turned(180, 0, 0);
         return (slab + spike.At(0, -0.2f, -0.85f) + spike.Scaled(0.8f).At(0.05f, -0.2f, 0.4f)).Faceted().Graded(deep, pale).Glowing(0.25f);
     }

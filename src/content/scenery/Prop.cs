@@ -9,4 +9,11 @@ public sealed record Prop(string Name, Func<Shape> Model, Action<SceneObject>? F
     public float Depth { get; init; } = 5;
 
     public Mesh Mesh => Models.Shared($"Prop {Name}", Model);
+
+    /// <summary>The same prop cut from another stone: whatever does not glow takes this colour, as light or dark as it was.</summary>
+    public Prop Hewn(int rgb) => this with
+    {
+        Name = $"{Name} in {rgb}",
+        Model = () => Model().Painted(v => v.Glow > 0 ? v.Colour : Colour.Hex(rgb).Shaded(v.Colour.B / Colour.Hex(Paints.Rock).B)),
+    };
 }

@@ -29,7 +29,8 @@ internal struct ViewBlock
         Shade = air.Shade.ToVector4() with { W = aspect };
         RimLight = air.RimLight.ToVector4();
         Fog = air.Fog.ToVector4() with { W = fog ? air.FogLimit : 0 };
-        FogRange = new Vector4(air.FogStart, 1 / MathF.Max(air.FogEnd - air.FogStart, 0.01f), 0, 0);
+        FogRange = new Vector4(
+            air.FogBehind ?? air.FogStart, 1 / MathF.Max(air.FogEnd - air.FogStart, 0.01f), 0, air.FogBehind is null ? 0 : 1);
         SkyTop = air.SkyTop.ToVector4() with { W = air.Stars };
         SkyHorizon = air.SkyHorizon.ToVector4();
         SkyBottom = air.SkyBottom.ToVector4();

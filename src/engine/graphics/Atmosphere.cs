@@ -27,6 +27,12 @@ public sealed record Atmosphere
 
     public float FogEnd { get; init; } = 140;
 
+    /// <summary>
+    /// For a stage that is watched from -z: the fog begins behind this z, with a thin veil, however far back the camera stands.
+    /// It still takes from <see cref="FogStart"/> to <see cref="FogEnd"/> to thicken.
+    /// </summary>
+    public float? FogBehind { get; init; }
+
     /// <summary>The most that the fog hides, so that far hills still show against the sky.</summary>
     public float FogLimit { get; init; } = 0.85f;
 

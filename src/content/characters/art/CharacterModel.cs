@@ -20,7 +20,7 @@ public class CharacterModel
     }
 
     /// <summary>A finer line than scenery's, for the sake of fingers and faces.</summary>
-    public static Material Skin { get; } = new("Character") { Outline = 0.014f };
+    public static Material Skin { get; } = new("Character") { Outline = 0.018f, Rim = 1.5f };
 
     public SceneObject Object { get; }
 

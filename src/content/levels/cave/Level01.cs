@@ -22,7 +22,7 @@ public sealed class Level01() : Level(1, presents: 58)
     /// <summary>Running and jumping, where nothing can go wrong.</summary>
     private static void Home(Course cave)
     {
-        cave.Prop(Workbench, -6).Prop(LongcaseClock, -1).Prop(Lamp, 1.5f).Landmark(Boiler, 8);
+        cave.Landmark(CaveSights.Parlour, -1).Landmark(Boiler, 24);
         cave.Skip(-4).Tutorial("TutoRun", 9).Skip(4);
         cave.Floor(16).Presents(0, 3);
         cave.Tutorial("TutoJump", 9).Floor(6).Step(1).Floor(7).Presents(1, 2);
@@ -74,7 +74,7 @@ public sealed class Level01() : Level(1, presents: 58)
     {
         const float Tier = 11;
         cave.Checkpoint().Guide("GuideAirShaft").Floor(5);
-        cave.View(new Vector3(0, 1.5f, -4), length: 24, above: 26).Landmark(AirShaft, 11).Floor(19).Presents(12, 3);
+        cave.View(new Vector3(0, 1.5f, -4), length: 24, above: 26).Landmark(CaveSights.Daylight, 13).On(GroundKind.Snow).Floor(19).Presents(12, 3);
         cave.On(GroundKind.Timber).Aloft(up =>
         {
             up.Switchback().Floor(Tier).Presents(13, 3);

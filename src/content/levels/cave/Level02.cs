@@ -1,5 +1,3 @@
-using static Vexley.Content.CaveProps;
-
 namespace Vexley.Content;
 
 /// <summary>Crystal Gallery. Down into a great geode on platforms that move and crumble, and out again by its lifts.</summary>
@@ -51,9 +49,8 @@ public sealed class Level02() : Level(2, presents: 55)
     {
         cave.Checkpoint().Guide("GuideCrumbling").Floor(3).CrumblingGap(1).Floor(6);
         cave.View(new Vector3(2, 1, -6), length: 74, below: 12);
-        foreach (var (along, depth, scale) in new[] { (8, 11, 5.5f), (24, 15, 8), (41, 10, 5), (57, 14, 7.5f) })
-            cave.Prop(Crystals(along % 2 == 0 ? Paints.Magenta : Paints.Teal, 1 + along % 3), along, up: -8, depth, scale);
-        cave.CrumblingGap(3, rise: -0.8f).Presents(7, 4).On(GroundKind.Ice).Floor(9).On(GroundKind.Rock).Floor(3).Piece(4);
+        cave.Landmark(CaveSights.GreatGeode, 12).Landmark(CaveSights.GreatGeode with { Depth = 19 }, 58);
+        cave.CrumblingGap(3, rise: -0.8f).Presents(7, 4).On(GroundKind.Ice).Floor(9).On(GroundKind.Agate).Floor(3).Piece(4);
         cave.Checkpoint().Floor(2).Gap(6.5f).Presents(8, 4).Floor(3).CrumblingGap(2, gap: 3).Floor(6);
         cave.DivingBat().DivingBat(startsLow: true).Floor(3);
     }

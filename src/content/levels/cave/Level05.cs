@@ -21,16 +21,16 @@ public sealed class Level05() : Level(5, presents: 54)
     /// <summary>Beetles to practise on.</summary>
     private static void Cellar(Course clock)
     {
-        clock.On(GroundKind.Rock).Landmark(Boiler, 10).Tutorial("TutoSnowball", 14).Floor(10).Presents(0, 3).Beetle().Floor(3);
+        clock.On(GroundKind.Timber).Landmark(Boiler, 10).Tutorial("TutoSnowball", 14).Floor(10).Presents(0, 3).Beetle().Floor(3);
         clock.Step(-2).Floor(3).Beetle().Floor(4);
-        clock.Branch(pipe => pipe.On(GroundKind.Brass).Hop(0.6f, 3.3f).Floor(3).Hop(4, 0.6f).Floor(3).Piece(1).On(GroundKind.Rock));
+        clock.Branch(pipe => pipe.On(GroundKind.Brass).Hop(0.6f, 3.3f).Floor(3).Hop(4, 0.6f).Floor(3).Piece(1).On(GroundKind.Timber));
         clock.Floor(15).Presents(1, 3).On(GroundKind.Brass).Stairs(2, 1.8f, tread: 4);
     }
 
     /// <summary>A slow pendulum to time, a quick one that has to be frozen, and then a row of each.</summary>
     private static void PendulumHall(Course clock)
     {
-        clock.Checkpoint().Floor(3).Pendulums().Floor(4).Guide("GuideFreeze").Floor(5).Pendulums(quick: true).Presents(2, 2).Floor(4);
+        clock.Checkpoint().Landmark(GreatClock, 14).Floor(3).Pendulums().Floor(4).Guide("GuideFreeze").Floor(5).Pendulums(quick: true).Presents(2, 2).Floor(4);
         clock.Gap(5.5f).Presents(3, 4).Floor(4).Checkpoint().Heart().Floor(2);
         clock.View(new Vector3(0, 1, -3), length: 40).Pendulums(3).Presents(4, 4).Floor(4).Pendulums(2, quick: true).Floor(3);
         clock.Nook(drop: 3.4f).Piece(2).Floor(5);
@@ -55,7 +55,7 @@ public sealed class Level05() : Level(5, presents: 54)
     private static void Face(Course clock)
     {
         const float Tier = 14;
-        clock.Checkpoint().View(new Vector3(0, 2.5f, -8), length: 30, above: 26).Landmark(GreatClock, 15).Bare(26).Floor(25).Presents(9, 4);
+        clock.Checkpoint().View(new Vector3(0, 2.5f, -8), length: 30, above: 26).Landmark(CaveSights.ClockFace, 17).Bare(26).Floor(25).Presents(9, 4);
         clock.Aloft(up =>
         {
             up.Switchback(2.4f).Floor(Tier).Presents(10, 3);
@@ -71,7 +71,7 @@ public sealed class Level05() : Level(5, presents: 54)
         clock.Checkpoint().On(GroundKind.Timber).Floor(2).Pendulums(2).Floor(2).Gap(6).Presents(12, 4).Floor(4).Beetle().Floor(2);
         clock.On(GroundKind.Brass).Checkpoint().WallShaft(9).Presents(13, 3).Floor(5).Pendulums(2, quick: true).Presents(14, 3).Floor(3);
         clock.Branch(beam => beam.Hop(5, 0.6f).Floor(3).Hop(5, 0).Floor(3).Piece(7));
-        clock.On(GroundKind.Rock).Step(-3).Floor(20).Nook(drop: 3.4f).Piece(8).Floor(4);
+        clock.On(GroundKind.Timber).Step(-3).Floor(20).Nook(drop: 3.4f).Piece(8).Floor(4);
         clock.On(GroundKind.Snow).Slope(14, 2).Presents(15, 4).Floor(2).Exit();
     }
 }

@@ -13,7 +13,7 @@ public sealed class Level12() : Level(12, presents: 54)
 
     private static void Build(Stage stage)
     {
-        var road = stage.SideView(Themes.OfLevel(12).ClearTo(26));
+        var road = stage.SideView();
         TollRoad(road);
         Towpath(road);
         UnderTheArches(road);

@@ -8,6 +8,7 @@ public sealed partial class Course
 
     private readonly List<(Vector3 From, Vector3 To)> _tops = [];
     private readonly List<(float From, float To)> _pits = [];
+    private readonly List<Overhang> _blocks = [];
     private readonly List<(float From, float To)> _bare = [];
     private readonly List<(float X, Prop Prop)> _landmarks = [];
 
@@ -54,6 +55,32 @@ public sealed partial class Course
     {
         var halfLane = Vector3.Forward * ObjectParts.LaneDepth / 2;
         Root.AddGround(Surface, new Bounds(left + Vector3.Down * thickness - halfLane, right with { Y = left.Y } + halfLane), right.Y - left.Y);
+        _blocks.Add(new Overhang(Surface, left, right, thickness));
+    }
+
+    /// <summary>Stands posts behind the lane under every block that has open air beneath it.</summary>
+    private void HoldUpOverhangs()
+    {
+        // A roadway lies on arches of its own.
+        var open = _blocks.Where(block => block.Kind != GroundKind.Cobbles && block.Thickness < SolidDepth - 2 && Clearance(block) > 1);
+        foreach (var overhang in Overhang.Joined(open))
+        {
+            foreach (var head in overhang.PostHeads())
+                Root.AddPost(overhang.Kind, head, Drop(head));
+        }
+
+        float Clearance(Overhang block) => Drop((block.Left + block.Right) / 2 + Vector3.Down * block.Thickness);
+
+        float Drop(Vector3 from) => _blocks.Where(block => from.X >= block.Left.X && from.X <= block.Right.X)
+            .Select(block => from.Y - block.TopAt(from.X)).Where(drop => drop > 0)
+            .DefaultIfEmpty(HeightAt(from.X, _tops, pick: -1) - from.Y > 2.5f ? 0 : SolidDepth).Min();
+    }
+
+    /// <summary>Marks the next metres as a deadly fall, in the same way in every level.</summary>
+    private void DressPit(float width, float rise)
+    {
+        _pits.Add(SpanAhead(width));
+        Root.AddChasm(Zone, Here, Ahead(width, rise), hasFloor: Theme.Ground != GroundKind.Roof);
     }
 
     private void Dress()
@@ -66,7 +93,8 @@ public sealed partial class Course
             _tops.Add((left, right));
         }
 
-        Theme.Light(Root);
+        Theme.Staged().Light(Root);
+        HoldUpOverhangs();
         Theme.Dress(Root, new Stretch(first.X - Overrun, last.X + Overrun, LowestGround)
         {
             Seed = Stage.Level.Number * 31 + _tops.Count,

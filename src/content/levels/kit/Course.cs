@@ -125,7 +125,7 @@ public sealed partial class Course
             return this;
         var top = Ahead(width / 2, MathF.Min(rise, 0) - 4.5f);
         Root.AddTrigger("Pit", top + Vector3.Down * Depth / 2, new Vector3(width, Depth, ColliderWidth), Layers.Hitbox, Tags.Pit);
-        _pits.Add(SpanAhead(width));
+        DressPit(width, rise);
         return this;
     }
 

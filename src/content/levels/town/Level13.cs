@@ -16,7 +16,7 @@ public sealed class Level13() : Level(13, presents: 56)
 
     private static void Street(Stage stage)
     {
-        var street = stage.SideView(Themes.LanternStreet.ClearTo(19));
+        var street = stage.SideView();
         Market(street);
         Canal(street);
         CrookedLane(street);

@@ -13,7 +13,7 @@ public sealed class Level17() : Level(17, presents: 52)
 
     private static void Build(Stage stage)
     {
-        var way = stage.SideView(Themes.VioletMidnight.ClearTo(26) with { Ground = GroundKind.Cobbles });
+        var way = stage.SideView(Themes.VioletMidnight with { Ground = GroundKind.Cobbles });
         Square(way);
         TowerHill(way);
 

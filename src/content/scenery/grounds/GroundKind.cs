@@ -6,6 +6,12 @@ public enum GroundKind
     /// <summary>Cave rock with a mossy lip.</summary>
     Rock,
 
+    /// <summary>Banded stone under a crust of pale quartz.</summary>
+    Agate,
+
+    /// <summary>Rooty soil under turf.</summary>
+    Soil,
+
     /// <summary>Earth under a quilt of snow.</summary>
     Snow,
 

@@ -57,25 +57,31 @@ public static partial class Grounds
         var levels = size.Y < 1.2f ? 0 : Math.Max(1, (int)MathF.Round(size.Y / 2.6f));
         var level = (size.Y - beam) / Math.Max(levels, 1);
         var frame = Shape.Repeat(levels, i => Bays(size.X, 2.6f, bay => Shape.Of(
-            Slab(0.2f, level, 0.2f, 0x96623c).At(bay / 2 - 0.1f, 0, 0).Paired(),
-            Stripe(0.15f - bay / 2, 0.1f, bay / 2 - 0.15f, level - 0.1f, 0.2f, 0x875636).Paired().At(0, 0, -0.05f),
-            Slab(bay, 0.2f, 0.16f, 0x96623c))).At(0, -beam - (i + 1) * level, -size.Z / 2));
+            Slab(0.2f, level, 0.2f, 0xbc844c).At(bay / 2 - 0.1f, 0, 0).Paired(),
+            Stripe(0.15f - bay / 2, 0.1f, bay / 2 - 0.15f, level - 0.1f, 0.2f, 0xac7444).Paired().At(0, 0, -0.05f),
+            Slab(bay, 0.2f, 0.16f, 0xbc844c))).At(0, -beam - (i + 1) * level, -size.Z / 2));
         return Shape.Of(
-            (Walls(size, 0.04f).Painted(DarkWood).Patterned(Pattern.Boards) + frame).Deepening(0x2c2040, 8),
+            (Walls(size, 0.04f).Painted(0x86583a).Patterned(Pattern.Boards) + frame).Deepening(0x4c3450, 8),
             Top(size.X, size.Z).Painted(0xdca468).Patterned(Pattern.Planks, 1.2f),
             Rim(size, beam).Painted(Wood).Patterned(Pattern.Planks, 1.2f),
             Bays(size.X, 1.3f, _ => Panel(Outlines.Circle(0.05f, 5), Iron)).At(0, -beam / 2, -size.Z / 2 - 0.1f));
     }
 
-    private static Shape BrassBlock(Vector3 size, int seed)
+    private static Shape BrassBlock(Vector3 size, int seed, bool behind)
     {
+        if (behind)
+        {
+            return (Walls(size, 0.04f).Painted(0x3c6068) + Top(size.X, size.Z).Painted(0x58848a)).Patterned(Pattern.Plates, 1.3f);
+        }
+
         var dice = new Dice(seed);
         var rim = MathF.Min(0.36f, size.Y);
         return Shape.Of(
-            Walls(size, 0.04f).Painted(0x9a5c3c).Deepening(0x30204a).Patterned(Pattern.Plates, 0.9f),
+            Walls(size, 0.04f).Painted(0xb86c3c).Deepening(0x54303c).Patterned(Pattern.Plates, 0.9f),
             Top(size.X, size.Z).Painted(0xf0c468).Patterned(Pattern.Plates),
             Rim(size, rim).Graded(OldBrass, 0xf5c860),
             Bays(size.X, 0.6f, _ => Spike(0.07f, 0.05f).Facing().Painted(Flame)).At(0, -rim / 2, -size.Z / 2 - 0.09f),
+            size.Y < 5 || size.X < 3 ? Shape.Empty : Bays(size.X, 6, bay => Pipework(bay, size.Y, dice)).At(0, 0, -size.Z / 2 - 0.1f),
             size.Y < 2.2f ? Shape.Empty : Studs(size - Vector3.Up * 0.4f, dice, 2.8f, () => dice.Range(0, 4) switch
             {
                 0 => Shape.Torus(0.42f, 0.08f, 10, 3).Facing().Painted(Brass)
@@ -83,6 +89,14 @@ public static partial class Grounds
                 1 => CaveProps.Cog(0.5f, Copper, 7).Model(),
                 _ => CaveProps.Cog(0.72f, Brass, 9).Model(),
             }));
+    }
+
+    /// <summary>A pipe that crosses a bay of wall on its way down, past a lit gauge.</summary>
+    private static Shape Pipework(float bay, float height, Dice dice)
+    {
+        var (x, bend) = (bay * (dice.Chance(0.5f) ? 0.36f : -0.36f), -MathF.Min(dice.Range(3.2f, 6.5f), height - 1));
+        return Shape.Sweep([new(x, -0.3f, 0), new(x, bend + 0.3f, 0), new(x * 0.85f, bend, 0), new(-x * 0.85f, bend, 0),
+            new(-x, bend - 0.3f, 0), new(-x, -height, 0)], 0.15f, 5).Painted(0x58b0a0) + StoppedClock(0.45f).At(0, bend, -0.25f);
     }
 
     /// <summary>Flat sides and underside, a little inside the box, with rows of corners for the colour to deepen over.</summary>

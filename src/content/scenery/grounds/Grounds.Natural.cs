@@ -8,24 +8,56 @@ public static partial class Grounds
     private static Shape RockBlock(Vector3 size, int seed, bool behind)
     {
         var dice = new Dice(seed);
-        var cliff = Cliff(size, seed, behind).Painted(behind ? 0x6460b8 : 0x7463c0).Mottled(0.14f, 2, seed).Deepening(0x211c50)
-            .Patterned(Pattern.Rock);
+        var cliff = Cliff(size, seed, behind).Layered(behind ? [0x5068b0] : [0x6c74c8, 0x6068b8, 0x7c90d4, 0x5c60b0])
+            .Mottled(0.1f, 2, seed).Deepening(0x242860).Patterned(Pattern.Rock);
         var moss = Quilt(size, seed, 0.24f, behind).Painted(v => behind
-            ? Colour.Hex(0x6c66b8)
+            ? Colour.Hex(0x5878b4)
             : Colour.Blend(Colour.Hex(0x2c8f94), Colour.Hex(Moss), 1 + v.Position.Y * 2.6f)).Mottled(0.07f, 1.5f, seed);
         return cliff + moss.Patterned(Pattern.Snow, 0.5f) + Studs(size, dice, behind ? 9 : 2.6f, () => dice.Range(0, 4) switch
         {
-            0 => Shape.Rock(0.8f, 0.55f, 0.7f, dice.Range(0, 99), 5).Faceted().Painted(0x7468c0),
+            0 => Shape.Rock(0.8f, 0.55f, 0.7f, dice.Range(0, 99), 5).Faceted().Painted(0x8490d4),
             1 => CaveProps.Fern.Model().Scaled(0.7f).Turned(-55, 0, 0).Glowing(0.2f),
             _ => Shards(dice.Chance(0.5f) ? Teal : Magenta, dice),
         });
     }
 
+    private static Shape AgateBlock(Vector3 size, int seed, bool behind)
+    {
+        var dice = new Dice(seed);
+        var cliff = Cliff(size, seed, behind).Layered(behind ? [0x3c48a0] : [0xc060b8, 0x7c50b8, 0x4c64c8, 0x58a8dc, 0x4c58b8, 0x9458c0])
+            .Deepening(0x282468).Patterned(Pattern.Ice, 0.8f);
+        var crust = Quilt(size, seed, 0.2f, behind).Faceted().Painted(behind ? 0x4858b0 : 0xecb8dc).Mottled(0.06f, 1, seed).Patterned(Pattern.Ice, 0.7f);
+        return cliff + crust + Studs(size, dice, behind ? 12 : 3, () => dice.Chance(0.3f)
+            ? CaveProps.Druse(0x58b0ff, 1).Model().Scaled(0.45f).Turned(-35, 0, dice.Range(-50f, 50f)).At(0, -0.4f, 0)
+            : Shards(dice.Pick([Teal, Magenta, 0xf8e8ff]), dice).Scaled(1.3f));
+    }
+
+    private static Shape SoilBlock(Vector3 size, int seed, bool behind)
+    {
+        var dice = new Dice(seed);
+        var cliff = Cliff(size, seed, behind).Layered(behind ? [0x7c5038] : [0x9c5c3a, 0xc88048, 0xe8b068, 0xb86c40, 0xd89858])
+            .Mottled(0.08f, 1.5f, seed).Deepening(0x6c3c2c).Patterned(Pattern.Plaster, 0.5f);
+        var turf = Quilt(size, seed, 0.3f, behind).Painted(v => behind
+            ? Colour.Hex(0x80603c)
+            : Colour.Blend(Colour.Hex(0x4c9838), Colour.Hex(0xa8dc58), 1 + v.Position.Y * 2.2f)).Mottled(0.08f, 1.5f, seed);
+        return cliff + turf.Patterned(Pattern.Snow, 0.4f) + Studs(size, dice, behind ? 12 : 2.6f, () => dice.Range(0, 4) switch
+        {
+            0 => Shape.Rock(0.8f, 0.55f, 0.7f, dice.Range(0, 99), 5).Painted(0xc8b098),
+            1 => WarrenProps.Bone.Turned(0, 0, dice.Range(-50f, 50f)).At(0, 0, -0.2f),
+            _ => Shape.Sweep(Outlines.Through(2, new(0, 0.5f, 0.3f), new(0.2f, 0.2f, -0.3f), new(-0.2f, -0.5f, -0.3f), new(0.3f, -1.2f, -0.2f)),
+                along => 0.14f - along * 0.12f, 4).Painted(0xecc890).Turned(0, 0, dice.Range(-40f, 40f)),
+        });
+    }
+
+    /// <summary>Paints the facets of a cliff in beds, from the top down and round again.</summary>
+    private static Shape Layered(this Shape cliff, int[] beds) =>
+        cliff.Painted(v => Colour.Hex(beds[(int)(MathF.Sqrt(MathF.Max(-v.Position.Y, 0) + 1) * 3.2f - 3.2f) % beds.Length]));
+
     private static Shape SnowBlock(Vector3 size, int seed, bool behind)
     {
         var dice = new Dice(seed);
-        var cliff = Cliff(size, seed, behind).Painted(behind ? 0x94789c : 0xa8705c).Mottled(0.1f, 2, seed).Deepening(0x463668)
-            .Patterned(Pattern.Rock, 0.8f);
+        var cliff = Cliff(size, seed, behind).Layered(behind ? [0x94789c] : [0xb4785c, 0xa46c5c, 0xd4a078, 0xb47060, 0x9c7888])
+            .Mottled(0.08f, 2, seed).Deepening(0x54406c).Patterned(Pattern.Rock, 0.8f);
         var icicles = behind ? Shape.Empty
             : Bays(size.X, 3, bay => dice.Chance(0.6f) ? Icicles(bay * 0.35f, dice.Range(0, 999)) : Shape.Empty);
         return Shape.Of(

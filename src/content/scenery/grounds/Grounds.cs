@@ -52,12 +52,14 @@ public static partial class Grounds
     private static Shape Hanging(GroundKind kind, Vector3 size, int seed, bool behind) => kind switch
     {
         GroundKind.Rock => RockBlock(size, seed, behind),
+        GroundKind.Agate => AgateBlock(size, seed, behind),
+        GroundKind.Soil => SoilBlock(size, seed, behind),
         GroundKind.Snow => SnowBlock(size, seed, behind),
         GroundKind.Ice => IceBlock(size, seed),
         GroundKind.Cobbles => CobbledBlock(size, seed, behind),
         GroundKind.Roof => RoofBlock(size, seed),
         GroundKind.Timber => TimberBlock(size),
-        _ => BrassBlock(size, seed),
+        _ => BrassBlock(size, seed, behind),
     };
 
     /// <summary>One shape for each of the equal bays that fill a length, given the bay's width and moved to its middle.</summary>
@@ -97,7 +99,7 @@ public static partial class Grounds
     /// Darkens the front with the depth below the top, which keeps the eye on the lane. The ends stay bright: they are climbed.
     /// </summary>
     private static Shape Deepening(this Shape shape, int deepRgb, float metres = 4) => shape.Painted(v => Colour.Blend(
-        v.Colour, Colour.Hex(deepRgb), Maths.Clamp01(-v.Position.Y / metres) * (1 - v.Glow) * (MathF.Abs(v.Normal.X) > 0.8f ? 0 : 0.5f)));
+        v.Colour, Colour.Hex(deepRgb), Maths.Clamp01(-v.Position.Y / metres) * (1 - v.Glow) * (MathF.Abs(v.Normal.X) > 0.8f ? 0 : 0.36f)));
 
     /// <summary>Shines a little by itself, so that the lane stands out at night and its ends show in the shade.</summary>
     private static Shape Footlit(this Shape block) => block.Changed(v =>

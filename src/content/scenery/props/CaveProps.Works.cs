@@ -82,6 +82,21 @@ public static partial class CaveProps
         Shape.Repeat(4, i => Crystal(0.18f, 0.6f + i % 2 * 0.25f, i == 2 ? Teal : Magenta).Turned(0, 0, 30 - i * 20)
             .At(i * 0.3f - 0.45f, 1, 0))));
 
+    /// <summary>A mainspring on a stand.</summary>
+    public static Prop Coil { get; } = new("Coil", () => Chunk(1.6f, 0.3f, 0.8f, Iron) + Slab(0.2f, 1.5f, 0.2f, Iron).At(0, 0, 0.2f)
+        + Shape.Sweep([.. Enumerable.Range(0, 34).Select(i => new Vector3(MathF.Sin(i * 0.58f), MathF.Cos(i * 0.58f), 0) * i * 0.036f)], 0.07f, 3)
+            .Painted(0x88c8d0).At(0, 1.5f, 0));
+
+    public static Prop OilCan { get; } = new("OilCan", () => Shape.Of(
+        Shape.Lathe([new(0.65f, 0), new(0.65f, 0.7f), new(0.15f, 1.25f), new(0, 1.25f)], 9).Painted(Red),
+        Shape.Sweep([new(0, 1.2f, 0), new(0.1f, 1.8f, 0), new(0.8f, 2.3f, 0)], along => 0.12f - along * 0.08f, 5).Painted(Brass),
+        Shape.Torus(0.32f, 0.06f, 8, 3).Facing().Painted(Brass).At(-0.7f, 0.65f, 0)));
+
+    /// <summary>Hangs at its origin, on a chain that comes down from out of sight.</summary>
+    public static Prop Weight { get; } = new("Weight", () =>
+        Shape.Lathe([new(0, -2.6f), new(0.55f, -2.2f), new(0.55f, -0.3f), new(0, 0)], 8).Painted(Brass).Patterned(Pattern.Boards, 2)
+        + (Hoop(0.12f, 0.22f, 4, OldBrass, OldBrass).Scaled(1, 1.8f, 1) + Stripe(0, 0.25f, 0, 0.75f, 0.1f, OldBrass)).Row(36, Vector3.Up));
+
     public static Prop Boiler { get; } = new(
         "Boiler",
         () => Shape.Of(
@@ -122,6 +137,10 @@ public static partial class CaveProps
 
     /// <summary>Centred on its axle.</summary>
     public static Prop Cog(float radius, int rgb, int teeth = 10) => new($"Cog {radius} {rgb} {teeth}", () => Cogwheel(radius, rgb, teeth));
+
+    /// <summary>A great cog that keeps its warmth through the haze.</summary>
+    public static Prop Wheel(float radius, int rgb, int teeth) =>
+        new($"Wheel {radius} {rgb} {teeth}", () => Cogwheel(radius, rgb, teeth).Glowing(0.6f));
 
     /// <summary>Straight runs between points, with a ball at each bend and a collar on each run.</summary>
     public static Shape Pipe(float radius, int rgb, params Vector3[] points) => Shape.Repeat(points.Length - 1, i =>

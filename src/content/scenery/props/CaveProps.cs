@@ -15,13 +15,8 @@ public static partial class CaveProps
             Shape.Surface(3, 1, (u, v) => new((v - 0.5f) * 0.3f * MathF.Sin(0.4f + u * 2.7f), MathF.Sin(u * 2.1f) * height, u * 0.7f));
     });
 
-    public static Prop Bones { get; } = new("Bones", () =>
-    {
-        var end = Shape.Sphere(0.1f, 5).At(0.35f, 0.07f, 0) + Shape.Sphere(0.1f, 5).At(0.35f, -0.07f, 0);
-        var bone = (Shape.Rod(new(-0.35f, 0, 0), new(0.35f, 0, 0), 0.06f, 5) + end.Paired()).Painted(Cream);
-        return Shape.Drift(1.3f, 0.35f, 1, 3, 7).Painted(Earth) + bone.Turned(0, 10, 55).At(0.1f, 0.5f, 0)
-            + bone.Turned(0, -25, 5).At(-0.6f, 0.14f, -0.4f);
-    });
+    public static Prop Bones { get; } = new("Bones", () => Shape.Drift(1.3f, 0.35f, 1, 3, 7).Painted(Earth)
+        + WarrenProps.Bone.Turned(0, 10, 55).At(0.1f, 0.5f, 0) + WarrenProps.Bone.Turned(0, -25, 5).At(-0.6f, 0.14f, -0.4f));
 
     /// <summary>A slanting shaft of light that lands on the origin.</summary>
     public static Prop Sunbeam { get; } = new("Sunbeam", () => Shape.Empty, prop => prop.AddModel(

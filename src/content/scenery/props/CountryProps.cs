@@ -127,6 +127,36 @@ public static partial class CountryProps
         });
     });
 
+    /// <summary>A ledge of rock with its top at the origin, to jut from a cliff.</summary>
+    public static Prop SnowyLedge { get; } = new("SnowyLedge", () => Shape.Of(
+        Ledge(0x9c7888),
+        Quilt(1.25f, 0.25f, 10).Scaled(1.1f, 1, 0.8f).Painted(LilacSnow).At(0, -0.14f, 0),
+        Icicles(1.4f, 3, 0.7f).At(0, -0.15f, -0.85f)));
+
+    /// <summary>A fir so old that only its trunk and lowest boughs are in the picture.</summary>
+    public static Prop ElderFir(int variant) => new($"ElderFir {variant}", () =>
+        Shape.Lathe([new(1.9f, -1.5f), new(1.1f, 1), new(0.85f, 5), new(0.5f, 26)], 7).Painted(0x84584c).Patterned(Pattern.Planks, 0.8f)
+        + (variant == 0 ? Window(0.5f, 0.8f).At(0, 4.4f, -0.9f) : Shape.Empty)
+        + Shape.Repeat(5, i =>
+        {
+            var radius = 5 - i * 0.7f;
+            var boughs = Shape.Lathe([new(0, 1), new(radius, 0), new(radius * 0.5f, 2.6f)], 10, 20)
+                .Changed(v => v with { Position = v.Position + Vector3.Up * Scallop(v.Position, 10) * 0.4f }).Graded(0x1d5f58, 0x35806c);
+            return (boughs + Quilt(radius * 0.75f, 4, 10).At(0, 1.5f, 0)).Turned(0, i * 37, 0).At(0, 8.5f + variant * 2 + i * 3.4f, 0);
+        }));
+
+    /// <summary>A tower of red rock in beds, with snow and firs on top.</summary>
+    public static Prop Bluff(int variant) => new($"Bluff {variant}", () =>
+    {
+        var (beds, radius) = (4 + variant, 7.5f - variant * 1.3f);
+        var top = beds * 2.6f;
+        return Shape.Repeat(beds + 2, i => Shape.Cone(radius * (1.25f - i * 0.06f), 2.7f, 8, radius * (1.12f - i * 0.05f))
+                .Turned(0, i * 17, 0).At(0, (i - 2) * 2.6f, 0).Roughened(0.5f, 3, variant).Faceted()
+                .Painted(i % 2 == 0 ? 0xa84c40 : 0xd4845c).Dusted(Colour.Hex(Snow), 0.7f))
+            + Quilt(radius * 0.92f, 1.2f, 10).At(0, top - 0.1f, 0)
+            + Shape.Repeat(3, i => FarFir.Model().Scaled(0.6f + i % 2 * 0.3f).At((i - 1) * radius * 0.4f, top + 0.5f, -1));
+    });
+
     public static Prop Snowdrift(int variant) =>
         new($"Snowdrift {variant}", () => Shape.Drift(3, 0.7f, 1.8f, variant, 8).Painted(Snow).At(0, -0.1f, 0));
 

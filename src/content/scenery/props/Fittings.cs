@@ -21,6 +21,18 @@ public static class Fittings
         return new Shape(corners, Outlines.Triangles(points)).Scaled(1, 1, -1);
     }
 
+    /// <summary>A flat disc in bands, each given by its outer radius, from the middle outwards.</summary>
+    public static Shape Rings(int sides, params (float Radius, int Rgb)[] bands) =>
+        Shape.Repeat(bands.Length, i => Hoop(i == 0 ? 0 : bands[i - 1].Radius, bands[i].Radius, sides, bands[i].Rgb, bands[i].Rgb));
+
+    /// <summary>A flat ring that fades from one colour at its inner edge to another at its outer.</summary>
+    public static Shape Hoop(float inner, float outer, int sides, int innerRgb, int outerRgb) => Shape.Patch(1, sides, (row, column) =>
+    {
+        var angle = 360f * column / sides;
+        var point = new Vector3(Maths.SinDegrees(angle), Maths.CosDegrees(angle), 0) * (row == 0 ? inner : outer);
+        return new Vertex(point, Vector3.Back, Colour.Hex(row == 0 ? innerRgb : outerRgb));
+    });
+
     /// <summary>A flat stripe between two points of a wall.</summary>
     public static Shape Stripe(float x0, float y0, float x1, float y1, float width, int rgb) =>
         Shape.Quad(MathF.Sqrt((x1 - x0) * (x1 - x0) + (y1 - y0) * (y1 - y0)), width)
@@ -32,6 +44,10 @@ public static class Fittings
     /// <summary>Darkens towards the foot, as the ground would.</summary>
     public static Shape Grounded(this Shape shape, float height = 1.2f) =>
         shape.Painted(vertex => vertex.Colour.Shaded(Maths.Blend(0.72f, 1, vertex.Position.Y / height)));
+
+    /// <summary>A bracket of rock with its top at the origin.</summary>
+    public static Shape Ledge(int rgb) => Shape.Lathe([new(0, -1.7f), new(0.8f, -0.9f), new(1.25f, -0.15f), new(0, 0)], 7)
+        .Bent(p => p + Vector3.Back * p.Y * 0.5f).Roughened(0.12f, 0.8f).Scaled(1.1f, 1, 0.8f).Faceted().Painted(rgb).Patterned(Pattern.Rock, 0.6f);
 
     /// <summary>A pillow of snow to lie on something of this size.</summary>
     public static Shape SnowCap(float width, float depth, float height = 0.18f) =>

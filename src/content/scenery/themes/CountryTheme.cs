@@ -9,12 +9,15 @@ public sealed record CountryTheme(Atmosphere Atmosphere, float Woods) : Theme(At
     /// <summary>How many flakes are in the air.</summary>
     public int Snowfall { get; init; } = 220;
 
+    /// <summary>Whether red bluffs stand behind the fields.</summary>
+    public bool IsGorge { get; init; }
+
     private protected override void AddWeather(SceneObject air) =>
         AddWinter(air, Snowfall, Colour.Blend(Atmosphere.SkyHorizon, Colour.White, 0.3f));
 
     private protected override void Dress(Landscape land)
     {
-        land.AddBanks(GroundKind.Snow, 0.84f);
+        land.AddBanks(GroundKind.Snow, 0.76f);
         land.AddSheet(Fields, [7, 9, 12, 16, 20, 25, 30, 36, 42, 48, 54], 3.5f, sheet =>
             sheet.Painted(Paints.LilacSnow).Patterned(Pattern.Snow, 3));
         land.AddLandmarks(Fields);
@@ -35,15 +38,21 @@ public sealed record CountryTheme(Atmosphere Atmosphere, float Woods) : Theme(At
         land.Scatter([Fence, Sheep, Haystack, Fence], (5 + 20 * Woods, 11 + 20 * Woods), depth: (11, 22), scale: 1, Fields);
         land.AddFarRow("Far hills", 105, 90, FarHills);
 
-        var knoll = new Prop("Knoll", () => Shape.Of(
-            Shape.Lathe([new(1.9f, -14), new(2, -1.2f)], 7).Faceted().Painted(0x6c5070).Patterned(Pattern.Rock),
-            Shape.Lathe([new(1.7f, -1.7f), new(2.25f, -1.3f), new(1.7f, -0.45f), new(0.8f, 0), new(0, 0.08f)], 9)
-                .Roughened(0.15f, 1.2f).Painted(0xc4bce8)).Scaled(1.2f, 1, 0.55f));
-        foreach (var at in land.Foreground(5, 10))
+        if (Woods > 0.9f)
         {
-            land.Put(knoll, at.X, at.Y, at.Z);
-            var prop = land.Pick([Reeds, Holly, Fence, Fir(0), Reeds]);
-            land.Put(prop, at.X, at.Y - 0.1f, at.Z, MathF.Min(0.85f, 1.4f / prop.Mesh.Bounds.Max.Y));
+            land.Scatter([ElderFir(0), ElderFir(1)], gap: (7, 13), depth: (9, 24), scale: (0.9f, 1.25f), Fields);
+        }
+
+        if (IsGorge)
+        {
+            land.Scatter([Bluff(0), Bluff(1), Bluff(2)], gap: (11, 22), depth: (36, 50), scale: (0.8f, 1.25f), Fields);
+        }
+
+        foreach (var at in land.Outcrops(6, 12))
+        {
+            land.Put(SnowyLedge, at.X, at.Y, at.Z, turn: 10);
+            var prop = land.Pick([Reeds, Holly, Fir(1), Fir(0), Snowman]);
+            land.Put(prop, at.X, at.Y, at.Z, MathF.Min(0.7f, 1.25f / prop.Mesh.Bounds.Max.Y));
         }
 
         float Fields(float x, float z) => land.Land(x, z, rise: 1);

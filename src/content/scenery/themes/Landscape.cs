@@ -145,8 +145,32 @@ internal sealed class Landscape
         let lowest = Enumerable.Range(-7, 15).Min(offset => NearestShelf(x + offset).HeightAt(x + offset))
         select new Vector3(x, lowest - Dice.Range(0.95f, 1.35f), Dice.Range(-4.4f, -3.7f));
 
+    /// <summary>Places on the face of the ground, well under the lane, for ledges that jut out towards the camera.</summary>
+    public IEnumerable<Vector3> Outcrops(float least, float most) =>
+        from x in Every(least, most)
+        let shelf = NearestShelf(x)
+        where x > shelf.From + 2 && x < shelf.To - 2
+        select new Vector3(x, MathF.Min(shelf.HeightAt(x - 1), shelf.HeightAt(x + 1)) - Dice.Range(2f, 2.5f), -2.3f);
+
+    /// <summary>Adds a wall that closes the view, from well under the lane to well over it.</summary>
+    public void AddBackWall(float z, Func<Shape, Shape> finish)
+    {
+        const int Step = 6;
+        var wall = Shape.Patch(4, (int)((To - From) / Step), (row, column) =>
+        {
+            var x = From + column * Step;
+            return new Vertex(new Vector3(x, float.Lerp(Low(x) - 30, High(x) + 40, row / 4f), z), Vector3.Back, Colour.White);
+        });
+        foreach (var piece in finish(wall).Lengths(24))
+        {
+            Root.AddScenery(piece, default, castsShadows: false);
+        }
+    }
+
     /// <summary>Adds a sheet of land, or of roof when <paramref name="overhead"/>, that curls away at its near and far edges.</summary>
-    public void AddSheet(Func<float, float, float> height, float[] depths, float step, Func<Shape, Shape> finish, bool overhead = false)
+    /// <param name="edgeRgb">The colour of the near edge.</param>
+    public void AddSheet(
+        Func<float, float, float> height, float[] depths, float step, Func<Shape, Shape> finish, bool overhead = false, int edgeRgb = 0x372f7f)
     {
         (float Z, float Drop)[] rows = [(depths[0] - 2, 30), (depths[0] - 0.4f, 1), .. depths.Select(z => (z, 0f)), (depths[^1], 30)];
         var sheet = Shape.Patch(rows.Length - 1, (int)((To - From) / step), (row, column) =>
@@ -158,7 +182,7 @@ internal sealed class Landscape
 
         // The near edge is the far wall of every pit, and must look like a drop.
         sheet = finish(overhead ? sheet.InsideOut() : sheet)
-            .Painted(v => v.Position.Z < depths[0] ? Colour.Hex(Paints.DeepRock).Shaded(1.3f) : v.Colour);
+            .Painted(v => v.Position.Z < depths[0] ? Colour.Hex(edgeRgb) : v.Colour);
         var edge = depths[0] - 0.4f;
         var wall = sheet.Where(middle => middle.Z < edge).Patterned(Pattern.Rock, 1.5f);
         foreach (var piece in (wall + sheet.Where(middle => middle.Z >= edge)).Lengths(24))

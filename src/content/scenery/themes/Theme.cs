@@ -12,8 +12,8 @@ public abstract record Theme(Atmosphere Atmosphere, GroundKind Ground)
         return air;
     }
 
-    /// <summary>The same look with the fog starting further off, for a level whose camera draws far back.</summary>
-    public Theme ClearTo(float metres) => this with { Atmosphere = Atmosphere with { FogStart = metres } };
+    /// <summary>The same look for a side view, whose lane stays clear of the fog wherever the camera is.</summary>
+    public Theme Staged() => this with { Atmosphere = Atmosphere with { FogBehind = ObjectParts.LaneDepth / 2 + 0.3f } };
 
     /// <summary>Adds the foreground, the props behind the lane and the backdrop. The same stretch is always dressed the same.</summary>
     public SceneObject Dress(SceneObject parent, Stretch stretch)

@@ -47,21 +47,20 @@ public static class Themes
         MoonSize = 0.035f,
     };
 
-    public static CaveTheme TealCave { get; } = new(Cavern(0x2a5c94, 0x48b4c4), GroundKind.Rock, Teal, Magenta, Clockwork: 0.35f);
+    public static CaveTheme TealCave { get; } = new GrottoTheme(Cavern(0x24649c, 0x58c8d4));
 
-    public static CaveTheme CrystalCave { get; } = new(Cavern(0x62389c, 0xc868cc), GroundKind.Rock, Magenta, Teal, Clockwork: 0);
+    public static CaveTheme CrystalCave { get; } = new GeodeTheme(Cavern(0x24348c, 0x4c94e8) with { FogEnd = 80 });
 
-    public static CaveTheme MushroomCave { get; } = new(Cavern(0x1f5c6c, 0x58c098), GroundKind.Rock, 0x8cf07c, 0xff9a58, Clockwork: 0.05f)
-    {
-        IsOvergrown = true,
-    };
+    public static CaveTheme MushroomCave { get; } = new WarrenTheme(
+        Cavern(0x40241c, 0xd89448) with { Sunlight = new(1.02f, 0.97f, 0.88f), Shade = new(0.62f, 0.54f, 0.66f), FogEnd = 90 });
 
-    public static CaveTheme ClockworkCave { get; } = new(Cavern(0x6a4278, 0xe89c60), GroundKind.Brass, Amber, Teal, Clockwork: 0.85f);
+    public static CaveTheme ClockworkCave { get; } = new ClockworkTheme(
+        Cavern(0x14505c, 0xe8a860) with { Sunlight = new(1.02f, 0.97f, 0.88f), Shade = new(0.58f, 0.58f, 0.74f), FogEnd = 95 });
 
     public static CountryTheme PeachFields { get; } = new(
         Sky(0x8478cc, 0xffc8a0, 0xe4b4c4) with { Moon = Hex(0xfff2cc), ToMoon = new(-0.36f, 0.15f, 1) }, 0.15f);
 
-    public static CountryTheme MistyWood { get; } = new(Sky(0x7c8cd0, 0xf8d4c4, 0xb8b8dc) with { FogEnd = 110 }, 1) { Snowfall = 320 };
+    public static CountryTheme MistyWood { get; } = new(Sky(0x6c9cc8, 0xf8e4c4, 0x8cb4c4) with { FogEnd = 95 }, 1) { Snowfall = 320 };
 
     public static CountryTheme BrightMorning { get; } = new(Sky(0x5c9ce4, 0xffe4cc, 0xc8d4f0), 0.4f) { Snowfall = 110 };
 
@@ -104,7 +103,7 @@ public static class Themes
         6 or 11 => BrightMorning,
         7 => MistyWood,
         8 => BrightMorning with { Woods = 0.3f, Snowfall = 260 },
-        9 => PeachFields,
+        9 => PeachFields with { IsGorge = true },
         10 or 12 => RoseDusk,
         13 or 14 or 16 => LanternStreet,
         15 => MoonlitRoofs,

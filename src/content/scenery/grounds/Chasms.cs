@@ -1,0 +1,63 @@
+using static Vexley.Content.Fittings;
+
+namespace Vexley.Content;
+
+/// <summary>The look of a deadly fall: striped edges, a warning sign, and red-tipped spikes in a red glow. No harmless dip has any.</summary>
+internal static class Chasms
+{
+    private const int Warning = 0xf03c3c;
+
+    private static readonly Material Gloom = new("Gloom", "unlit") { Blend = Blend.Alpha };
+
+    private static readonly Prop Kerb = new("Chasm Kerb", () =>
+        Shape.Repeat(7, i => Slab(0.3f, 0.2f, 0.46f, i % 2 == 0 ? Warning : 0xffffff).At(0, -0.15f, (i - 3) * 0.46f - 0.08f)).Glowing(0.6f));
+
+    private static readonly Prop Sign = new("Chasm Sign", () => Shape.Of(
+        Slab(0.1f, 1.2f, 0.1f, Paints.DarkWood).At(0, -0.2f, 0.08f),
+        Shape.Of(
+            Shape.Extrude(Outlines.Rounded([new(-0.62f, 0), new(0.62f, 0), new(0, 1.05f)], 1), 0.06f).Painted(Warning),
+            Panel([new(-0.32f, 0.11f), new(0.32f, 0.11f), new(0, 0.68f)], 0xfff4dc).At(0, 0, -0.04f),
+            (Stripe(0, 0.29f, 0, 0.52f, 0.08f, Paints.Iron) + Stripe(0, 0.16f, 0, 0.24f, 0.08f, Paints.Iron)).At(0, 0, -0.05f))
+            .Glowing(0.7f).At(0, 0.8f, 0)));
+
+    /// <param name="near">The edge that the way comes to first.</param>
+    /// <param name="hasFloor">False high above a town, where there is nothing for spikes to stand on.</param>
+    public static void AddChasm(this SceneObject parent, Zone zone, Vector3 near, Vector3 far, bool hasFloor)
+    {
+        var across = Vector3.Right * MathF.Sign(far.X - near.X);
+        parent.AddProp(Kerb, near - across * 0.06f, castsShadows: false);
+        parent.AddProp(Kerb, far + across * 0.06f, castsShadows: false);
+        parent.AddProp(Sign, near - across * 0.6f + Vector3.Forward * 1.35f);
+
+        var (width, middle) = (MathF.Abs(far.X - near.X), ((near + far) / 2) with { Y = MathF.Min(near.Y, far.Y) });
+        parent.AddModel(Glow(width + 0.4f).ToMesh("Chasm Glow"), middle + Vector3.Forward * 3.6f, Gloom)
+            .Require<MeshRenderer>().CastsShadows = false;
+        if (hasFloor)
+        {
+            parent.AddScenery(Spikes(zone, width, new Dice((int)near.X)), middle, castsShadows: false);
+        }
+    }
+
+    private static Shape Glow(float width)
+    {
+        (float Y, Colour Colour)[] rows =
+        [
+            (-24, Colour.Hex(0x1c0c28)), (-8, Colour.Hex(0x701838)), (-4.8f, Colour.Hex(0xe04048)), (-2.4f, Colour.Hex(0x2c0c30, 0.9f)),
+            (-0.8f, Colour.Hex(0x140c28, 0)),
+        ];
+        return Shape.Patch(rows.Length - 1, 1, (row, column) =>
+            new Vertex(new Vector3((column - 0.5f) * width, rows[row].Y, 0), Vector3.Back, rows[row].Colour, Glow: 1));
+    }
+
+    /// <summary>Shards of rock or ice, or iron railings, that stand behind the lane.</summary>
+    private static Shape Spikes(Zone zone, float width, Dice dice)
+    {
+        var count = Math.Max(3, (int)(width / 0.8f));
+        var (girth, foot) = zone switch { Zone.Cave => (0.42f, 0x241838), Zone.Countryside => (0.42f, 0x2c3870), _ => (0.24f, 0x201c38) };
+        return Shape.Repeat(count, i => Shape
+            .Lathe([new(girth * 1.6f, -22), new(girth, -2), new(girth * 0.5f, -0.8f), new(0, 0)], 4).Faceted()
+            .Painted(v => Colour.Hex(v.Position.Y > -0.1f ? 0xffb0a0 : v.Position.Y > -1 ? Warning : foot))
+            .Changed(v => v with { Glow = v.Position.Y > -1 ? 0.9f : 0 })
+            .At((i + 0.5f) * width / count - width / 2, -dice.Range(2.1f, 3.1f) - i % 2 * 0.8f, i % 2 == 0 ? 2.9f : 2));
+    }
+}
