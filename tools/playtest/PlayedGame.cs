@@ -23,6 +23,9 @@ public sealed class PlayedGame : IDisposable
 
     public List<string> Errors { get; } = [];
 
+    /// <summary>Prints nothing, unless the whole log was asked for.</summary>
+    public bool IsQuiet { get; init; }
+
     /// <summary>Boots straight into a level, with a save that holds only what the level requires.</summary>
     public static PlayedGame InLevel(string dataFolder, Level level, bool mirror, bool verbose = false)
     {
@@ -55,7 +58,8 @@ public sealed class PlayedGame : IDisposable
     {
         if (level == LogLevel.Error)
             Errors.Add(line);
-        if (_verbose || level == LogLevel.Warning || (level == LogLevel.Error && Errors.IndexOf(line) == Errors.Count - 1))
+        var isNews = level == LogLevel.Warning || (level == LogLevel.Error && Errors.IndexOf(line) == Errors.Count - 1);
+        if (_verbose || (isNews && !IsQuiet))
             Console.Error.WriteLine($"[{Clock.UnscaledTime:0.00}] {line}");
     }
 }

@@ -54,7 +54,10 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
         {
             if (tries > 20)
                 throw new StuckException($"The card of '{name}' cannot be reached");
-            var way = place.ScreenCentre - (Steers ? Menu.Highlighted!.goItem.Require<UIRect>().ScreenCentre : Screen.Size / 2);
+
+            // No card is highlighted on the empty tier, which comes last.
+            var from = Steers ? Menu.Highlighted?.goItem.Require<UIRect>().ScreenCentre : Screen.Size / 2;
+            var way = place.ScreenCentre - from ?? -2 * Vector2.UnitX;
             if (Steers)
                 _menus.Push(MathF.Abs(way.X) > 1 ? new Vector2(way.X, 0) : way);
             else

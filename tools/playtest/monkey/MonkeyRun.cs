@@ -45,7 +45,7 @@ public sealed class MonkeyRun(int seed, bool verbose = false)
 
     private void Start(string folder, string? scene, ProgressWatch progress, float minutes)
     {
-        var game = new PlayedGame(folder, scene, _dice.Range(0, int.MaxValue), verbose);
+        var game = new PlayedGame(folder, scene, _dice.Range(0, int.MaxValue), verbose) { IsQuiet = true };
         using (game)
         {
             Screen.Size = _dice.Pick(ScreenSizes);

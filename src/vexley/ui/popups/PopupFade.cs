@@ -42,8 +42,7 @@ public sealed class PopupFade
 
         // It has had its answer, and a second press must not give another while it fades.
         popup.Require<CanvasGroup>().Interactable = false;
-        if (popup.ActiveSelf)
-            Out(popup);
+        Out(popup);
         GameManager.AudioPlay("DialogHide");
     }
 }
