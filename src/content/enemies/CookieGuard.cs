@@ -20,7 +20,7 @@ public static class CookieGuard
         {
             guard._patrolRoutes = [.. rounds.Select(round => RouteOf(round, root))];
             (guard._patrolSpeed, guard._pursuitSpeed, guard._pursuitSpeedDelay, guard._pursuitSpeedDuration) = (speed, 4.4f, 0.4f, 1.6f);
-            (guard._angularSpeed, guard._stuckDetectionThreshold, guard._hugDistance) = (4, 1, 0.55f);
+            (guard._angularSpeed, guard._stuckDetectionThreshold, guard._hugDistance) = (4, 1, 0.66f);
             (guard._lookAroundWhilePatrolling, guard._lookAroundDuration, guard._lookAroundAngle) = (looksAround, 1, 55);
             (guard._shouldReachClosestNode, guard._pathFindingSensitivity, guard._pathFindingDelay) = (true, 0.3f, 0.4f);
 

@@ -29,6 +29,21 @@ public sealed class HeroMoveTests
     }
 
     [Fact]
+    public void A_slide_travels_by_its_animation_and_then_frees_the_hero()
+    {
+        using var game = TestGame.In(level => level.Floor(60));
+        var hero = game.Hero;
+        game.Hold(Key.Right).Run(0.5f);
+        var start = hero.GetPosition().X;
+
+        // No button is bound to it.
+        new VexleyBase.SlideState(hero).Start();
+        game.Release().Until(hero.CanMove, 1.5f);
+        Assert.InRange(hero.GetPosition().X - start, VexleyMoves.SlideTravel * 0.7f, VexleyMoves.SlideTravel);
+        game.Release().Until(() => hero.IsIdle() && hero._animator.IsInState("Locomotion"), 1);
+    }
+
+    [Fact]
     public void Counted_snowballs_run_out_and_come_back_with_a_respawn()
     {
         using var game = TestGame.In(level => level.Floor(30), WithEveryGadget);

@@ -44,6 +44,16 @@ public sealed class HidingTests
     }
 
     [Fact]
+    public void A_wardrobe_that_is_left_at_the_first_moment_is_solid_again()
+    {
+        using var game = Beside("wardrobe");
+        var solid = Scenes.Find<Wardrobe>()!._collider;
+        game.Tap(Key.Z).Hold(Key.Down).Until(() => !solid.Enabled, 1);
+        game.Until(() => !game.Hero.IsHiding(), 3);
+        game.Until(() => solid.Enabled, 0.3f);
+    }
+
+    [Fact]
     public void Hiding_from_the_very_middle_of_a_table_goes_straight_ahead()
     {
         using var game = Beside("table");

@@ -65,6 +65,20 @@ public class ProgressTests
     }
 
     [Fact]
+    public void A_present_that_is_parked_just_after_it_was_touched_still_counts()
+    {
+        using var game = TestGame.In(level => level.Floor(6).Presents(1, 1).Floor(40).Floor(4).Presents(0, 1).Floor(9));
+        var far = Scenes.Roots.SelectMany(root => root.Tree()).Select(found => found.Get<Collectable>()).OfType<Collectable>()
+            .MaxBy(gift => gift.Transform.Position.X)!;
+        game.Hold(Key.Right).Until(() => !far.IsAvailable);
+        var before = CollectablesManager.CountPresents;
+        LevelManager.SpawnPlayer();
+        game.Release().Run(0.3f);
+        Assert.False(far.Object.IsActive);
+        Assert.Equal(before + 1, CollectablesManager.CountPresents);
+    }
+
+    [Fact]
     public void A_respawn_restores_the_uses_of_a_used_up_pickup()
     {
         using var game = TestGame.In(level => level.Floor(20).Do(() => level.Root.AddHeart(level.Ahead(-4, 1))._maximumConsumeCount = 1));

@@ -61,6 +61,40 @@ public class TriggerTests
     }
 
     [Fact]
+    public void The_lassos_hint_closes_for_good_once_the_hero_is_on_a_hook()
+    {
+        using var game = TestGame.In(
+            level =>
+            {
+                level.Floor(20).Root.AddHookPoint(level.Zone, new Vector3(4, 5, 0));
+                var hint = level.Stage.Trigger(Vector3.Zero, Volume * 4, "InstantiateGO");
+                (hint.puzzle, hint.promptKey, hint.promptText, hint.once) = ("CandyLasso", "Lasso", "TutoRunTitle", false);
+            },
+            level: 9);
+        Assert.Single(Scenes.FindAll<UILinkTo3D>());
+
+        game.Tap(Key.Z);
+        Assert.True(game.Hero.IsAttachedToHook());
+        Assert.Empty(Scenes.FindAll<UILinkTo3D>());
+        Assert.Contains("CandyLasso", LevelManager.Instance.TriggerCodes);
+    }
+
+    [Fact]
+    public void Any_collider_uses_up_a_code()
+    {
+        TriggerGameManager trigger = null!;
+        using var game = TestGame.In(level =>
+        {
+            trigger = level.Floor(20).Stage.Trigger(new Vector3(5, 0, 0), Volume, "InstantiateGO");
+            (trigger.filter, trigger.code) = ("Fennic", "A");
+        });
+        game.PilotOn().StopAt(9);
+        trigger.filter = "Player";
+        game.PilotOn().StopAt(2);
+        Assert.True(trigger.IsRunning);
+    }
+
+    [Fact]
     public void The_dog_joins_where_he_is_called_and_the_hero_stays_put()
     {
         using var game = TestGame.In(level =>

@@ -12,7 +12,8 @@ public class AnimationEventReceiver : Component, IAnimationEventListener, IInver
     private readonly Dictionary<string, Action?> _listeners = [];
     private EffectPlayer? _effectPlayer;
 
-    public void RegisterForEvent(string eventName, Action listener) => _listeners[eventName] = _listeners.GetValueOrDefault(eventName) + listener;
+    public void RegisterForEvent(string eventName, Action listener) =>
+        _listeners[eventName] = _listeners.GetValueOrDefault(eventName) + listener;
 
     public void UnregisterFromEvent(string eventName, Action listener) =>
         _listeners[eventName] = _listeners.GetValueOrDefault(eventName) - listener;

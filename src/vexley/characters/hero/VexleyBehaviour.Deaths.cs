@@ -9,8 +9,8 @@ public partial class VexleyBehaviour
         public float FOV_Target;
         public Easing.Equation FOV_EasingEquation;
 
-        /// <summary>Radians per second at which the hero turns to face the player.</summary>
-        public float rotationSpeed = 5;
+        /// <summary>Stored only: the turn to the player has a fixed speed.</summary>
+        public float rotationSpeed;
     }
 
     /// <summary>Death by anything but a cookie-man.</summary>
@@ -26,6 +26,8 @@ public partial class VexleyBehaviour
     /// <summary>Caught: the guard hugs, the camera zooms, and the countdown starts once the hero has turned to the player.</summary>
     public class HuggedDeathState(VexleyBehaviour behaviour) : BaseDeathState(behaviour, resetAnimationAtEnd: false)
     {
+        private const float TurnRadiansPerSecond = 5;
+
         private readonly VexleyBehaviour _behaviour = behaviour;
         private readonly HuggedParams _params = behaviour._huggedParams;
         private bool _isStaged;
@@ -90,7 +92,7 @@ public partial class VexleyBehaviour
             _isLookingToCamera = Vector3.Dot(toCamera, _behaviour._character.GetForwardVector()) >= 0.999f;
             if (!_isLookingToCamera)
             {
-                _behaviour._character.UpdateRotation(toCamera, _params.rotationSpeed);
+                _behaviour._character.UpdateRotation(toCamera, TurnRadiansPerSecond);
             }
         }
 

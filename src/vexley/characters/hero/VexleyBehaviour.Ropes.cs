@@ -29,8 +29,7 @@ public partial class VexleyBehaviour
             }
 
             _attachedRope = rope;
-            BaseStart();
-            _hangState.Start(rope);
+            Start();
             return true;
         }
 
@@ -55,6 +54,12 @@ public partial class VexleyBehaviour
             base.OnFinish();
             _hangState.TerminateIfRunning();
             _nextAvailability = Clock.Time + _behaviour._ropeAttachCooldown;
+        }
+
+        private void Start()
+        {
+            BaseStart();
+            _hangState.Start(_attachedRope!);
         }
     }
 

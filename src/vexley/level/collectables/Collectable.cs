@@ -100,7 +100,9 @@ public class Collectable : Component
         _sphereCollider?.Enabled = false;
         _active = false;
         Enabled = false;
-        After(CollectDelay, Collected);
+
+        // The level manager does the waiting: a pickup that is parked meanwhile would lose its routine, and stay half taken for good.
+        LevelManager.Instance.After(CollectDelay, () => this.OrNull()?.Collected());
     }
 
     private void SetPresent(bool present)

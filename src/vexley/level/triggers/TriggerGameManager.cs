@@ -133,7 +133,7 @@ public sealed partial class TriggerGameManager : Component
         if (puzzle == LassoPuzzle && LevelManager.VexleyBehaviour is { } hero && hero.IsAttachedToHook())
         {
             LevelManager.Instance.TriggerCodes.Add(LassoPuzzle);
-            OnTriggerExit(hero.Object.Parent!.Require<Collider>());
+            OnTriggerExit(hero.GetCharacterMovement().Collider);
         }
     }
 

@@ -125,7 +125,9 @@ public static class VexleyAnimator
     private static void AddHanging(AnimatorLayer body)
     {
         var letGo = When.Not("IsWallGrab");
-        body.State(WallGrab()).To("WallJump", 0.04f, letGo, When.Above("VelocityY", 2)).To("Fall", 0.12f, letGo);
+        body.State("WallGrab", new BlendTree("DiscreteDirection", (-1, WallGrab("GrabLeft", -1)), (1, WallGrab("GrabRight", 1))))
+            .To("WallJump", 0.04f, letGo, When.Above("VelocityY", 2))
+            .To("Fall", 0.12f, letGo);
         body.OnTrigger("EdgeClimb", EdgeClimb(), 0.05f).To(Locomotion, 0.08f, When.Played(0.9f));
 
         var offRope = When.Not("IsRopeHanging");

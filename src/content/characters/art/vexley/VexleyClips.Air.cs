@@ -14,11 +14,12 @@ internal static partial class VexleyClips
         Leg(26, 22, -8, 8) + LeftLeg(-8, 32, 15, 8) + Arms(spread: 104, elbow: 22) + Look(up: -12) + Surprised.TurnBoth("Ear", z: 20);
 
     private static Pose Hanging =>
-        (Arms(swing: 138, spread: 6, elbow: 14).MoveBoth("Arm", y: 0.05f).TurnBoth("Hand", 55) + Leg(48, 62, -20) + LeftLeg(16, 28, 20)
-            + Look(up: 16)).Move("Hips", z: -0.04f);
+        (Arms(swing: 128, elbow: 8).MoveBoth("Arm", y: 0.05f).TurnBoth("Hand", 55) + Leg(48, 62, -20) + LeftLeg(16, 28, 20)
+            + Look(up: 16)).Move("Hips", y: 0.07f);
 
+    /// <summary>Hand over hand in front of him, so that the rope runs past his face and not through it.</summary>
     private static Pose OnRope =>
-        Arm(swing: 184, spread: 8, elbow: 4).Turn("ForearmR", z: -42) + LeftArm(swing: 132, spread: -6, elbow: 28, across: 24);
+        Arm(swing: 122, spread: -22, elbow: 10, across: 24) + LeftArm(swing: 82, spread: -24, elbow: 34, across: 26);
 
     public static AnimationClip Jump() => new AnimationClip("Jump", 0.42f)
         .Key(0, Crouch(32) + Lean(18) + Arms(swing: -40, elbow: 20) + Squash(0.88f))
@@ -75,7 +76,11 @@ internal static partial class VexleyClips
         .Wave(Leg(14, 10) + LeftLeg(-14, -10), cycles: 2)
         .Wave(Rest.Turn("Spin", z: 4) + Arms(spread: 7), phase: 0.2f);
 
-    public static AnimationClip WallGrab() => AnimationClip.Hold("WallGrab", Hanging + Brows(worry: 12), 1.4f)
+    /// <summary>
+    /// Facing right (1) or left (-1). The body undoes the model's turn to the viewer, which would take the near hand off the ledge.
+    /// </summary>
+    public static AnimationClip WallGrab(string name, float side) => AnimationClip
+        .Hold(name, (Hanging + Brows(worry: 12) + Look(right: 26 * side)).Turn("Spin", y: -20 * side), 1.4f)
         .Wave(Leg(8, 12) + LeftLeg(-12, -8), cycles: 2)
         .Wave(Rest.Turn("Head", y: 7));
 

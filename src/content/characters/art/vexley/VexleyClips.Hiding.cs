@@ -10,11 +10,14 @@ internal static partial class VexleyClips
 
     private static Pose Squeezed => Arms(swing: 28, spread: -14, elbow: 120, across: 22) + Worried + Squash(0.94f);
 
+    /// <summary>Low enough, hat and all, for nothing to show through a table's top.</summary>
     private static Pose AllFours => (Legs(80, 95, 40) + Arms(swing: 84, spread: -8, elbow: 80))
-        .Turn("Hips", 76).Turn("Head", -58).Move("Hips", y: -0.27f, z: -0.34f);
+        .Turn("Hips", 76).Turn("Head", -48).Move("Hips", y: -0.27f, z: -0.34f)
+        .Scale("Root", 1.04f, 0.84f, 1).Scale("Hat0", 0.4f);
 
     private static Pose Flat => (Legs(0, 8, 60, 8) + Arms(swing: 165, spread: 24, elbow: 25))
-        .Turn("Hips", 88).Turn("Head", -62).Move("Hips", y: -0.28f, z: -0.28f).Scale("Root", 1.1f, 0.72f, 1);
+        .Turn("Hips", 88).Turn("Head", -62).Move("Hips", y: -0.28f, z: -0.28f)
+        .Scale("Root", 1.1f, 0.72f, 1).Scale("Hat0", 0.4f);
 
     private static Pose Crawling => Arm(swing: 22) + LeftArm(swing: -22) + Leg(-20) + LeftLeg(20).Turn("Hips", z: 5);
 
