@@ -14,7 +14,9 @@ public class ProgressTests
         game.Release().Until(game.Hero.IsAlive);
         Assert.Equal(2, CollectablesManager.CountPresents);
         Assert.Equal(11, game.Hero.GetPosition().X, 0.1f);
-        Assert.Equal(["Gift_10", "Gift_11", "Gift_12"], Scenes.FindAll<Collectable>().Where(gift => gift.IsAvailable).Select(gift => gift.Name));
+        Assert.Equal(
+            ["Gift_10", "Gift_11", "Gift_12"],
+            Scenes.FindAll<Collectable>().Where(gift => gift.IsAvailable).Select(gift => gift.Name));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
-/// <summary>A pickup. It makes its own trigger round its first renderer, and only a character under a player's control can take it.</summary>
+/// <summary>
+/// A pickup. It makes its own trigger round its first renderer, and only a character under a player's control can take it.
+/// </summary>
 public class Collectable : Component
 {
     private const float ReachMargin = 0.33f;

@@ -32,7 +32,8 @@ public sealed class CollectablePreset : Collectable
     {
         base.OnCreate();
         var digits = Name.AsSpan(Math.Min(NamePrefixLength, Name.Length));
-        ID = CollectablesManager.GetID(CollectableType.Present, int.TryParse(digits, CultureInfo.InvariantCulture, out var index) ? index : 0);
+        var index = int.TryParse(digits, CultureInfo.InvariantCulture, out var number) ? number : 0;
+        ID = CollectablesManager.GetID(CollectableType.Present, index);
     }
 
     protected override void OnFirstFrame()

@@ -53,7 +53,8 @@ public sealed partial class TriggerGameManager
             (box.Centre, box.Size) = (new Vector3(0, -100, 0), Vector3.Zero);
     });
 
-    public void EnableTrigger(string objectName) => AfterCinematic(() => Scenes.FindObject(objectName)?.Require<BoxCollider>().Enabled = true);
+    public void EnableTrigger(string objectName) =>
+        AfterCinematic(() => Scenes.FindObject(objectName)?.Require<BoxCollider>().Enabled = true);
 
     public void DisableAnimationEventReceiver(string objectName) => ReceiverOn(objectName).Enabled = false;
 
@@ -142,7 +143,8 @@ public sealed partial class TriggerGameManager
     public Vector3 ChimneyOutDirection() => Vector3.Forward;
 
     private AnimationEventReceiver ReceiverOn(string objectName) =>
-        (Scenes.FindObject(objectName) ?? throw new ContentException($"{Object.Path}: no object '{objectName}'")).Require<AnimationEventReceiver>();
+        (Scenes.FindObject(objectName) ?? throw new ContentException($"{Object.Path}: no object '{objectName}'"))
+            .Require<AnimationEventReceiver>();
 
     private bool TryExit(string animationName, Vector3 direction)
     {

@@ -1,4 +1,6 @@
-/// <summary>A volume that runs one named action when a character enters it, or confirms its prompt. Levels are scripted with these.</summary>
+/// <summary>
+/// A volume that runs one named action when a character enters it, or confirms its prompt. Levels are scripted with these.
+/// </summary>
 public sealed partial class TriggerGameManager : Component
 {
     private const string LassoPuzzle = "CandyLasso";
