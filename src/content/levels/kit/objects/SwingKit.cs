@@ -29,11 +29,9 @@ public static class SwingKit
     {
         var rings = Spread(course, count, HookSpacing, rise, height: 6.6f);
         Array.ForEach(rings, ring => course.Root.AddHookPoint(course.Zone, ring));
-        return Swing(course, rings, rise, safeDrop, hangsBy: 5.6f, "swing by lasso", static (pilot, ring) =>
+        return Swing(course, rings, rise, safeDrop, hangsBy: 5.1f, "swing by lasso", static (pilot, ring) =>
         {
-            // A fast flight throws from further off, or the cord would be short and carry him over what hangs below the ring.
-            var range = MathF.Max(3.2f, MathF.Abs(pilot.Velocity.X) * 0.48f);
-            if (MathF.Abs(ring.X - pilot.Position.X) < range && pilot.Velocity.Y < 3)
+            if (MathF.Abs(ring.X - pilot.Position.X) < 3.2f && pilot.Velocity.Y < 3)
                 pilot.Tap(Verb.Lasso);
         });
     }
