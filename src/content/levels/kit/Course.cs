@@ -64,6 +64,7 @@ public sealed partial class Course
     public Course Skip(float along, float up = 0)
     {
         Here = Ahead(along, up);
+        Stage.Route.Length += along;
         _extent = _extent.Including(Here);
         return this;
     }
@@ -181,7 +182,7 @@ public sealed partial class Course
     /// </summary>
     public Course Branch(Action<Course> build)
     {
-        var (fork, heading) = (Here, Heading);
+        var (fork, heading, length) = (Here, Heading, Stage.Route.Length);
         Aloft(build);
         var (end, away) = (Here, Heading);
         Then("drop back to the main way", pilot =>
@@ -189,7 +190,7 @@ public sealed partial class Course
             pilot.Until(() => pilot.Position.Y < end.Y - 0.5f, () => pilot.Steer(away));
             pilot.Until(() => pilot.OnGround, () => pilot.SteerTo(end.X + away * LandingInset));
         });
-        (Here, Heading) = (fork, heading);
+        (Here, Heading, Stage.Route.Length) = (fork, heading, length);
         return this;
     }
 

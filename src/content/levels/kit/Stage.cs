@@ -57,10 +57,17 @@ public sealed class Stage
     /// <summary>Runs after the scene's builder, for work that needs the whole layout.</summary>
     public void WhenLaidOut(Action finish) => _finishing.Add(finish);
 
-    /// <summary>Adds a spawn location, from which the route goes on with the legs that are added next.</summary>
+    /// <summary>The spawn location at which the dog starts a scene that the hero enters at the given one.</summary>
+    public static string DogSpawnOf(string heroSpawn) => heroSpawn + "_Fennic";
+
+    /// <summary>Adds a spawn location, with the dog's next to it, from which the route goes on with the legs that are added next.</summary>
     public void Spawn(string name, Vector3 ground, Vector3 facing)
     {
+        // In the lane he is at heel. In a room the doorway is there, so he is at the hero's side, towards the camera if he can be.
+        var side = facing.X == 0 ? Vector3.Right : Vector3.Back;
+        var toDog = Kind == LevelManager.LevelType.Interior3D ? side * 0.9f - facing * 0.4f : facing * -1.3f;
         Root.AddChild(name, ground + Vector3.Up * 0.2f).Add<SpawnLocation>().Transform.Forward = facing;
+        Root.AddChild(DogSpawnOf(name), ground + toDog + Vector3.Up * 0.2f).Add<SpawnLocation>().Transform.Forward = facing;
         Route.ResumeFrom(name);
     }
 
@@ -114,6 +121,7 @@ public sealed class Stage
     private void AddManagers()
     {
         var isInterior = Kind == LevelManager.LevelType.Interior3D;
+        var arrival = Root.FindChild(Statics.PlayerSpawnLocationName);
         GameplayTuning.Build();
         LevelScreens.Build();
         if (Kind == LevelManager.LevelType.Race)
@@ -124,6 +132,7 @@ public sealed class Stage
         {
             manager._levelType = Kind;
             manager._playerSpawnLocationName = Statics.EntranceSpawn;
+            manager._fennicSpawnLocationName = DogSpawnOf(arrival?.Name ?? Statics.EntranceSpawn);
             manager._vexleyPrefab = isInterior ? HeroTemplate.Interior : HeroTemplate.SideView;
             manager._fennicPrefab = isInterior ? DogTemplate.Interior : DogTemplate.SideView;
             manager._musics = Music;

@@ -7,12 +7,13 @@ namespace Vexley.Content;
 /// <param name="step">Advances the game by one frame.</param>
 public sealed partial class Pilot(IHands hands, Action step)
 {
-    private const int MostDeaths = 6;
-
     private Route? _route;
     private string _doing = "start";
     private bool _failed;
     private bool _completed;
+
+    /// <summary>How often the hero may die in a level before the pilot gives up.</summary>
+    public int MostDeaths { get; init; } = 6;
 
     public int Deaths { get; private set; }
 

@@ -6,6 +6,9 @@ public sealed class Route : Component
     private readonly List<Leg> _legs = [];
     private readonly Dictionary<string, int> _starts = [];
 
+    /// <summary>Metres along the main way of a side-view scene, which is more than its width where the way winds.</summary>
+    public float Length { get; internal set; }
+
     /// <param name="what">Finishes the sentence "Stuck trying to ...".</param>
     public void Add(string what, Action<Pilot> play) => _legs.Add(new Leg(what, play));
 

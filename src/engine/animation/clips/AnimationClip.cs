@@ -31,7 +31,7 @@ public sealed class AnimationClip(string name, float length) : Motion
         [.. _keys.Select(key => key.Pose).Concat(_waves.Select(wave => wave.Pose)).SelectMany(pose => pose.Bones).Distinct().Order()];
 
     /// <summary>Each event with its time as a share of the clip's length.</summary>
-    internal List<(float Time, string Operation, string Text)> Events => _events;
+    public IReadOnlyList<(float Time, string Operation, string Text)> Events => _events;
 
     internal Action<SceneObject, float>? Driver { get; private set; }
 

@@ -24,7 +24,7 @@ public sealed class AnimatorController
         parameter => parameter.Key);
 
     /// <summary>Each parameter's starting value.</summary>
-    internal IReadOnlyDictionary<string, float> StartingValues => _parameters;
+    public IReadOnlyDictionary<string, float> StartingValues => _parameters;
 
     /// <summary>Every bone that a clip moves.</summary>
     internal string[] Bones => field ??= [.. Clips.SelectMany(clip => clip.Bones).Distinct()];
