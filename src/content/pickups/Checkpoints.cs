@@ -3,6 +3,9 @@ namespace Vexley.Content;
 /// <summary>The markers along a level: the checkpoint's bell and the lantern gate at the end.</summary>
 public static class Checkpoints
 {
+    /// <summary>How high a checkpoint notices the hero: above a jetpack's leap, and below the next storey of a tower.</summary>
+    private const float Height = 10;
+
     private const int Timber = 0xF6DCA8;
     private const int Brass = 0xF2B93B;
     private const int Ribbon = 0xE8434F;
@@ -33,7 +36,7 @@ public static class Checkpoints
         var root = parent.AddChild(name, ground + Vector3.Up * 0.05f);
         root.Transform.LocalScale = new Vector3(heading, 1, 1);
         root.Layer = Layers.Area;
-        root.Add<BoxCollider>(box => (box.Centre, box.Size, box.IsTrigger) = (Vector3.Up * 2.5f, new Vector3(1, 5, 5), true));
+        root.Add<BoxCollider>(box => (box.Centre, box.Size, box.IsTrigger) = (Vector3.Up * Height / 2, new Vector3(1, Height, 5), true));
         root.Add<TriggerGameManager>(trigger => (trigger.function, trigger.onceThis) = (nameof(trigger.CheckPointByName), true));
 
         var frame = root.AddChild("Base", new Vector3(0, -0.05f, 1.2f));

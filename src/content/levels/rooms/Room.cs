@@ -15,8 +15,8 @@ public sealed partial class Room
     /// <summary>The spawn location just inside a room's way out, for a hero who comes back.</summary>
     public const string ReturnSpawn = "PlayerSpawnReturn";
 
-    /// <summary>Nothing can be jumped over that reaches this high.</summary>
-    private const float BarrierHeight = 9;
+    /// <summary>Nothing can be jumped over that reaches this high, not even from the top of a chimney breast.</summary>
+    private const float BarrierHeight = 16;
 
     /// <summary>What takes up floor, for laying nodes and for standing pickups on.</summary>
     private readonly List<Bounds> _solids = [];

@@ -75,6 +75,12 @@ public sealed partial class SceneCheck
                 Require(!hazard.Bounds.Grown(radius).Contains(feet), spawn, $"is inside {hazard.Name}");
         }
 
+        foreach (var checkpoint in All<CheckPoint>())
+        {
+            var facing = spawns.Find(spawn => spawn.Name == checkpoint.Name)?.Transform.Forward.X;
+            Require(facing * checkpoint.Transform.LocalScale.X > 0.9f, checkpoint, "does not face the hero along the way");
+        }
+
         if (LevelManager.FennicBehaviour is { } dog)
         {
             var apart = Vector3.Distance(dog.GetPosition(), LevelManager.VexleyBehaviour!.GetPosition());
@@ -104,12 +110,11 @@ public sealed partial class SceneCheck
         }
     }
 
-    private void PickupNames()
+    // A misnamed piece removes itself, and is missed in the count over its level.
+    private void PresentNames()
     {
         foreach (var present in All<CollectablePreset>())
             Require(PresentName.IsMatch(present.Name), present, "is not named by five characters and an index");
-        foreach (var piece in All<CollectablePuzzle>())
-            Require(PieceName.IsMatch(piece.Name), piece, "has a name that does not end in 1 to 8");
     }
 
     private void Paths()

@@ -26,7 +26,7 @@ public sealed partial class SceneCheck
             check.Characters();
             check.Spawns();
             check.Triggers();
-            check.PickupNames();
+            check.PresentNames();
             check.Paths();
             check.ActiveAreas();
             check.Gates();
@@ -155,7 +155,4 @@ public sealed partial class SceneCheck
 
     [GeneratedRegex(@"^\D{5}\d+$")]
     private static partial Regex PresentName { get; }
-
-    [GeneratedRegex(@"\D[1-8]$")]
-    private static partial Regex PieceName { get; }
 }

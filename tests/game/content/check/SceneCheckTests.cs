@@ -8,7 +8,6 @@ public sealed class SceneCheckTests
     private static readonly (string Fault, Action<Course> Break)[] BrokenLanes =
     [
         ("Gift7 at .* five characters", lane => lane.Stage.Presents(0, lane.Ahead(5, 9))[0].Object.Name = "Gift7"),
-        ("Piece_9 at .* 1 to 8", lane => lane.Stage.Piece(9, lane.Ahead(5, 9))),
         ("ShowGuideByName at .* missing text 'NonsenseBody'", lane => lane.Guide("Nonsense")),
         ("missing scene 'Nowhere'", lane => lane.Stage.Trigger(lane.Ahead(5), Vector3.One, "ReplaceScene", "Nowhere")),
         ("has a code", lane => lane.Stage.Guide("GuideButton", lane.Ahead(5), Vector3.One).code = "Once"),

@@ -25,7 +25,7 @@ public sealed class Survey
 
     public List<Facts> LevelScenes { get; } = [];
 
-    /// <summary>By the name of a class, the controllers of all the animators that it, or a class derived from it, was given.</summary>
+    /// <summary>By the name of a character's class, the controllers that it, or a class derived from it, was given.</summary>
     public Dictionary<string, HashSet<AnimatorController>> Controllers { get; } = [];
 
     public HashSet<AnimatorController> AllControllers { get; } = [];
@@ -34,7 +34,7 @@ public sealed class Survey
     {
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         AllControllers.UnionWith(SceneCheck.All<Animator>().Select(animator => animator.Controller));
-        foreach (var ofOneClass in SceneCheck.All<Component>().GroupBy(component => component.GetType()))
+        foreach (var ofOneClass in SceneCheck.All<ActorBehaviour>().GroupBy(behaviour => behaviour.GetType()))
         {
             List<Type> lineage = [];
             for (var type = ofOneClass.Key; type != typeof(Component); type = type.BaseType!)

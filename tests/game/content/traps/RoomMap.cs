@@ -7,12 +7,14 @@ public static class RoomMap
 {
     private const float CellSize = 0.15f;
 
+    private static readonly LayerMask Ground = LayerMask.Of(Layers.Ground);
+
     /// <summary>Points of the loaded room that the hero can climb to, but from which he cannot jump back to where he came in.</summary>
     public static List<Vector3> Traps()
     {
         var start = LevelManager.VexleyBehaviour!.GetPosition();
         var heights = new Dictionary<(int X, int Z), float>();
-        var reached = Flood(cell => Height(cell), (from, to) => to - from <= Reach.EdgeClimbHeight);
+        var reached = Flood(Height, (from, to) => to - from <= Reach.EdgeClimbHeight);
         var returning = Flood(cell => reached.Contains(cell) ? Height(cell) : float.NaN, (to, from) => to - from <= Reach.JumpHeight - 0.1f);
 
         // A trap needs room to stand in; anything smaller is the grid's own roughness.
@@ -26,8 +28,9 @@ public static class RoomMap
             const float Sky = 30;
             if (!heights.TryGetValue(cell, out var height))
             {
-                var lands = Casts.Sphere(Floor(cell) with { Y = Sky }, Reach.HeroRadius, Vector3.Down, Sky + 5, LayerMask.Of(Layers.Ground), out var hit);
-                heights[cell] = height = lands ? Sky - hit.Distance - Reach.HeroRadius : throw new ContentException($"{Scenes.Active.Name}: the hero can get out of the room at {Floor(cell):F0}");
+                if (!Casts.Sphere(Floor(cell) with { Y = Sky }, Reach.HeroRadius, Vector3.Down, Sky + 5, Ground, out var hit))
+                    Assert.Fail($"{Scenes.Active.Name}: the hero can climb out of the room at {Floor(cell):F0}");
+                heights[cell] = height = Sky - hit.Distance - Reach.HeroRadius;
             }
 
             return height;
