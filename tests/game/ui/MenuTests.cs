@@ -71,6 +71,18 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_pause_in_the_last_frame_of_a_scene_does_not_freeze_the_next()
+    {
+        using var game = TestGame.At(LevelTable.ChapterScene(1));
+        game.Keyboard[Key.Escape].Tap();
+        game.Step();
+        Assert.True(TimeManager.pause);
+
+        GameManager.Instance.SceneLoad("Level01");
+        game.UntilIn("Level01").Hold(Key.Right).Until(() => game.Hero.GetPosition().X > 3, seconds: 10);
+    }
+
+    [Fact]
     public void The_language_row_steps_once_for_a_push_or_a_click_and_wraps_round()
     {
         using var game = TestGame.At("Start", save => save.shouldShowStart = false);

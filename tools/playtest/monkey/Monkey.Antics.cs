@@ -34,7 +34,7 @@ public sealed partial class Monkey
     }
 
     /// <summary>Runs about, mostly onwards, trying every move.</summary>
-    private void Romp(IHands[] players)
+    private void Romp(IHands[] players, Action? meanwhile = null)
     {
         _wanderedIn = Scenes.Active;
         var directions = new Vector2[players.Length];
@@ -53,9 +53,17 @@ public sealed partial class Monkey
                     hands.Confirm();
             }
 
+            meanwhile?.Invoke();
             Step();
         }
     }
+
+    /// <summary>Pauses and resumes every few frames, so that a pause falls on the very frame in which something else happens.</summary>
+    private void DrumOnPause() => Romp([Hands.Beside(_device)], () =>
+    {
+        if (dice.Chance(TimeManager.pause ? 0.9f : 0.4f))
+            Keyboard.Current![Key.Escape].Tap();
+    });
 
     /// <summary>Presses what a menu offers, at a player's pace.</summary>
     private void Browse()

@@ -101,6 +101,7 @@ public sealed partial class Monkey(PlayedGame game, Dice dice)
             (inMenu && Scenes.Active.Name == PuzzleMenuScene.Name ? 20 : 0, "do jigsaws", 40, DoJigsaws),
             (4 * spite, "mash", 3, Mash),
             (2 * spite, "pause", 3, () => Menu.Pause().Wait(3)),
+            (GamePauseMenuManager.HasInstance() ? 5 : 0, "drum on pause", 25, DrumOnPause),
             (0.4f * spite, "leave", 8, () => Menu.Pause().Choose(dice.Chance(0.7f) ? "Exit" : "Exit To Title")),
             (0.8f * spite, "unplug a pad", 1, UnplugPad),
             (1 * spite, "join", 2, Join),

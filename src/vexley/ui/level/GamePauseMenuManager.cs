@@ -137,6 +137,15 @@ public sealed class GamePauseMenuManager : MonoSingleton<GamePauseMenuManager>
         }
     }
 
+    // A scene may ask for the next one in the very frame of a pause. Nothing there could lift it.
+    protected override void OnDestroy()
+    {
+        if (currentPauseMenuState != PauseMenuState.Inactive && !Host.Current.IsQuitting)
+            Freeze(false);
+        currentPauseMenuState = PauseMenuState.Inactive;
+        base.OnDestroy();
+    }
+
     [ResetStatics]
     private static void ResetStatics() => currentPauseMenuState = PauseMenuState.Inactive;
 
