@@ -33,7 +33,7 @@ public static class Languages
     private static Tongue.Texts Entry(string code, Tongue.VOID spoken)
     {
         var entry = new Tongue.Texts { tongueCode = code, texts = [TextsOf(code)], isRightToLeft = code == "arSA" };
-        entry.voiceOver = new AssetReference<AudioVoiceOverSO>($"Voice {code}", () => Murmur.Bank(entry, spoken.excludes));
+        entry.voiceOver = new AssetReference<AudioVoiceOverSO>(() => Murmur.Bank(entry, spoken.excludes));
         return entry;
     }
 }

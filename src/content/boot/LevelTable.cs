@@ -5,9 +5,6 @@ public static class LevelTable
 {
     public const int Count = 18;
 
-    /// <summary>The sled's results are a percentage of its deliveries; it has no presents to pick up.</summary>
-    private const int SledPresents = 100;
-
     /// <summary>In the order of the story: the level, and whether the chapter closes it rather than opens it.</summary>
     private static readonly (int Level, bool Closes)[] Chapters =
         [(1, false), (4, false), (6, true), (7, false), (10, false), (12, true), (13, false), (16, false), (18, true)];
@@ -45,7 +42,7 @@ public static class LevelTable
         bookChapterName = ChapterOf(level, closing: false),
         bookEndChapterName = ChapterOf(level, closing: true),
         isFennicEnable = !WithoutFennic.Contains(level),
-        levelPresentsTotal = level == Count ? SledPresents : Levels.Numbered(level)?.Presents ?? 0,
+        levelPresentsTotal = Levels.Numbered(level).Presents,
         requiredCompletedPuzzles = RequiredPuzzles(level),
     };
 

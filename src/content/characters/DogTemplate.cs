@@ -5,9 +5,9 @@ namespace Vexley.Content;
 /// <summary>Fennic, ready to be spawned by a level that has a path graph.</summary>
 public static class DogTemplate
 {
-    public static Template SideView { get; } = new("Fennic", () => Build(isFree: false));
+    public static Template SideView { get; } = new(() => Build(isFree: false));
 
-    public static Template Interior { get; } = new("Fennic", () => Build(isFree: true));
+    public static Template Interior { get; } = new(() => Build(isFree: true));
 
     private static SceneObject Build(bool isFree)
     {

@@ -5,10 +5,10 @@ namespace Vexley.Content;
 /// <summary>Vexley, ready to be spawned by a level.</summary>
 public static class HeroTemplate
 {
-    public static Template SideView { get; } = new("Vexley", () => Build(isFree: false));
+    public static Template SideView { get; } = new(() => Build(isFree: false));
 
     /// <summary>For sneaking indoors, where he has no gadgets and the lasso's button hides him.</summary>
-    public static Template Interior { get; } = new("Vexley", () => Build(isFree: true));
+    public static Template Interior { get; } = new(() => Build(isFree: true));
 
     private static SceneObject Build(bool isFree)
     {

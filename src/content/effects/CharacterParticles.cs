@@ -40,14 +40,6 @@ public static class CharacterParticles
         (hearts.Size, hearts.Life, hearts.Growth) = ((0.24f, 0.42f), (0.9f, 1.4f), 1.4f);
     });
 
-    public static Template Confetti { get; } = Once("Confetti", 0, Sparkles(Gold, 6), paper =>
-    {
-        (paper.Burst, paper.Shape, paper.Colours) =
-            (26, SpeckShape.Confetti, Colours(0xF2485C, 0xFFC93C, 0x35D6C8, 0xB56BF0, 0xFFFFFF, 0x6AD870));
-        (paper.Cone, paper.Speed, paper.Drag, paper.Gravity) = ((0, 110), (5, 9), 4, 7);
-        (paper.Size, paper.Life, paper.Spin) = ((0.17f, 0.28f), (0.7f, 1.2f), 600);
-    });
-
     /// <summary>Dust kicked up from a terrain, by its tag. A strength of 0.4 suits a footstep, 1 a landing.</summary>
     public static Template Puff(string terrain, float strength = 1) =>
         Once($"{terrain} Puff", 0.06f,
@@ -94,7 +86,7 @@ public static class CharacterParticles
         (sparkles.Size, sparkles.Life, sparkles.Growth) = ((0.2f, 0.4f), (0.3f, 0.55f), 0.3f);
     };
 
-    private static Template Once(string name, float height, params Action<ParticleSystem>[] layers) => new(name, () =>
+    private static Template Once(string name, float height, params Action<ParticleSystem>[] layers) => new(() =>
     {
         var effect = new SceneObject(name);
         effect.Transform.LocalPosition = Vector3.Up * height;

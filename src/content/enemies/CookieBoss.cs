@@ -13,7 +13,7 @@ public static class CookieBoss
 
     private const float RingHeight = 0.55f;
 
-    private static Template Ring { get; } = new("Shock Wave", BuildRing);
+    private static Template Ring { get; } = new(BuildRing);
 
     /// <param name="pace">Above 1 his attacks come sooner, and he gets up faster.</param>
     public static CookieBossBehaviour AddBoss(this SceneObject parent, Vector3 ground, int health = 3, float pace = 1)

@@ -55,8 +55,8 @@ public static class PuzzleScene
             .Require<Image>();
         grid.uiGrid = puzzle.Cover("Grid Layout").Group(alpha: 0).Object
             .Add<GridLayout>(cells => (cells.StartsAtBottom, cells.ChildAlignment) = (true, Alignment.TopLeft));
-        grid.PuzzlePiecePrefab = new Template("Piece", BuildPiece);
-        grid.gridSquarePrefab = new Template("Slot", () => new SceneObject("Slot").Picture(JigsawArt.Slot).Add<PuzzleSlot>().Rect.Object);
+        grid.PuzzlePiecePrefab = new Template(BuildPiece);
+        grid.gridSquarePrefab = new Template(() => new SceneObject("Slot").Picture(JigsawArt.Slot).Add<PuzzleSlot>().Rect.Object);
 
         var film = new RenderTarget("Reward", FilmPixels, FilmPixels);
         manager.transparentVideo = puzzle.Cover("Reward").Picture(Sprite.FromTexture(film)).Hidden().Group(alpha: 0).Object;

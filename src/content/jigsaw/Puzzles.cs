@@ -30,7 +30,7 @@ public static class Puzzles
         Name = name,
         gridSize = new Vector2Int(side, side),
         image = Sprite.FromTexture(new RenderTarget(name + " card", CardPixels, CardPixels)),
-        content = new AssetReference<PuzzleContentSO>(name, () => CreateContent(name)),
+        content = new AssetReference<PuzzleContentSO>(() => CreateContent(name)),
         tutoStringValue = name == "CandyLasso" ? "TutoPuzzleLasso" : "TutoPuzzle" + name,
     };
 

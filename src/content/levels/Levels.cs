@@ -1,17 +1,16 @@
 namespace Vexley.Content;
 
-/// <summary>The game's levels, in order. A level joins the game by deriving from <see cref="Level"/>.</summary>
+/// <summary>The game's levels, in order.</summary>
 public static class Levels
 {
     public static IReadOnlyList<Level> All { get; } =
     [
-        .. typeof(Level).Assembly.GetExportedTypes()
-            .Where(type => type.IsSubclassOf(typeof(Level)) && !type.IsAbstract)
-            .Select(type => (Level)Activator.CreateInstance(type)!)
-            .OrderBy(level => level.Number),
+        new Level01(), new Level02(), new Level03(), new Level04(), new Level05(), new Level06(),
+        new Level07(), new Level08(), new Level09(), new Level10(), new Level11(), new Level12(),
+        new Level13(), new Level14(), new Level15(), new Level16(), new Level17(), new Level18(),
     ];
 
-    public static Level? Numbered(int number) => All.FirstOrDefault(level => level.Number == number);
+    public static Level Numbered(int number) => All[number - 1];
 
     public static void Register(Catalog catalog)
     {

@@ -13,8 +13,6 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
 
     public ReadOnlySpan<int> Indices => indices;
 
-    public int TriangleCount => indices.Length / 3;
-
     public Bounds Bounds => vertices.Length == 0
         ? default
         : vertices.Aggregate(Bounds.Around(vertices[0].Position, default), (bounds, vertex) => bounds.Including(vertex.Position));

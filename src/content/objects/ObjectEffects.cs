@@ -17,7 +17,7 @@ public static class ObjectEffects
         (stars.Speed, stars.Size, stars.Growth) = ((0.1f, 0.4f), (0.18f, 0.32f), 0.2f);
     });
 
-    private static Template Burst(string name, SpeckShape shape, float size, float gravity, params int[] rgbs) => new(name, () =>
+    private static Template Burst(string name, SpeckShape shape, float size, float gravity, params int[] rgbs) => new(() =>
     {
         var effect = new SceneObject(name);
         effect.Add<ParticleSystem>(bits =>

@@ -17,7 +17,7 @@ public static class Passages
 
     private const int PawPaint = 0xD9772B;
 
-    private static readonly Template LogEnd = new("LogEnd", () =>
+    private static readonly Template LogEnd = new(() =>
     {
         var end = new SceneObject("LogEnd");
         end.AddChild("Node", Vector3.Up * 0.5f).Add<PathNode>(node => node.nodeType = PathNode.NodeType.Portal);

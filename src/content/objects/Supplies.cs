@@ -12,10 +12,6 @@ public static class Supplies
     public static Consumable AddHeart(this SceneObject parent, Vector3 position) =>
         Add(parent, "Heart", position, Tags.Heart, Heart, 0xFF5C8A, value: 1, uses: 1);
 
-    /// <summary>A heap of snowballs that soon fills up again.</summary>
-    public static Consumable AddSnowballHeap(this SceneObject parent, Vector3 position) =>
-        Add(parent, "SnowballHeap", position, Tags.ThrowingSnowBall, Heap, 0xBFF2FF, value: 5, Endless);
-
     /// <summary>A flask that starts the jetpack's flight, and soon comes back for another try.</summary>
     public static Consumable AddJetpackFuel(this SceneObject parent, Vector3 position) =>
         Add(parent, "JetpackFuel", position, Tags.Jetpack, Flask, 0xFFA63C, value: 1, Endless);
@@ -49,10 +45,6 @@ public static class Supplies
 
     internal static Shape Heart() => Shape.Extrude(Outlines.Heart(0.9f), 0.26f, 0.04f).Graded(0xD91F4B, 0xFF6F91).Glowing(0.35f)
         + Shape.Ellipsoid(0.09f, 0.06f, 0.03f, 8).Turned(0, 0, 35).At(-0.22f, 0.18f, -0.13f).Painted(0xFFFFFF).Glowing();
-
-    private static Shape Heap() => Shape.Cone(0.34f, 0.42f, 12, 0.46f).At(0, -0.5f, 0).Painted(0x3FA9F5)
-        + Shape.Torus(0.46f, 0.05f, 12).At(0, -0.08f, 0).Painted(ObjectPaint.Gold)
-        + ThrownSnowball.Model(0.21f, 2).At(0.22f, 0.02f, 0).Ring(3) + ThrownSnowball.Model(0.21f, 3).At(0, 0.32f, 0);
 
     private static Shape Flask() => Shape.Capsule(0.3f, 0.9f, 12).At(0, -0.45f, 0).Graded(0xFF5A2B, 0xFFD34A).Glowing(0.6f)
         + (Shape.Torus(0.31f, 0.05f, 12).Row(2, Vector3.Up * 0.36f).At(0, -0.18f, 0) + Shape.Cone(0.2f, 0.3f, 10).At(0, 0.38f, 0))

@@ -5,7 +5,7 @@ public static class ThrownSnowball
 {
     private const float Radius = 0.24f;
 
-    public static Template Template { get; } = new("ThrownSnowball", Build);
+    public static Template Template { get; } = new(Build);
 
     public static Shape Model(float radius, int seed) =>
         Shape.Sphere(radius, 10).Roughened(radius * 0.08f, radius, seed).Graded(ObjectPaint.SnowShade, 0xFFFFFF).Glowing(0.25f);

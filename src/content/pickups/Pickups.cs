@@ -21,10 +21,10 @@ public static class Pickups
     public static Shape PieceShape => Shape.Extrude(PieceOutline, depth: 0.18f, bevel: 0.025f).Graded(0x1C8CF8, 0x58D8FF).Glowing(0.55f);
 
     /// <summary>For a layout that appends each copy's index to its name before it wakes.</summary>
-    public static Template PresentTemplate { get; } = new("Gift_", () => Unnumbered(AddPresent(null, 0, Vector3.Zero)));
+    public static Template PresentTemplate { get; } = new(() => Unnumbered(AddPresent(null, 0, Vector3.Zero)));
 
     /// <inheritdoc cref="PresentTemplate"/>
-    public static Template PieceTemplate { get; } = new("Piece_", () => Unnumbered(AddPiece(null, 0, Vector3.Zero)));
+    public static Template PieceTemplate { get; } = new(() => Unnumbered(AddPiece(null, 0, Vector3.Zero)));
 
     public static CollectablePreset AddPresent(this SceneObject? parent, int index, Vector3 position)
     {

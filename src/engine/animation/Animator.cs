@@ -14,9 +14,6 @@ public sealed class Animator : Component
     /// <summary>0 freezes the pose and the transitions.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>Keeps playing while the game is paused.</summary>
-    public bool UseUnscaledTime { get; set; }
-
     /// <summary>Plays this state of layer 0 at the start, in place of the controller's first.</summary>
     public string? StartState { get; set; }
 
@@ -52,8 +49,6 @@ public sealed class Animator : Component
     public bool GetBool(string name) => Run.Parameters[name] != 0;
 
     public void SetBool(string name, bool value) => Run.Parameters[name] = value ? 1 : 0;
-
-    public int GetInt(string name) => (int)Run.Parameters[name];
 
     public void SetInt(string name, int value) => Run.Parameters[name] = value;
 
@@ -119,7 +114,7 @@ public sealed class Animator : Component
     internal void Step()
     {
         var run = Run;
-        run.Advance((UseUnscaledTime ? Clock.UnscaledDelta : Clock.Delta) * Speed);
+        run.Advance(Clock.Delta * Speed);
         var travel = run.Travel();
         DeltaPosition = travel == Vector3.Zero ? travel : (Transform.Parent ?? Transform).DirectionToWorld(travel * Transform.Scale);
         run.PoseBones();

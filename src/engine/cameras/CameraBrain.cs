@@ -20,8 +20,6 @@ public sealed class CameraBrain : Component
 
     public CameraBlendTable? CustomBlends { get; set; }
 
-    public bool UseUnscaledTime { get; set; }
-
     /// <summary>The camera that is shown or being blended to.</summary>
     public VirtualCamera? ActiveCamera => Host.System<CameraSystem>().Best;
 
@@ -50,7 +48,7 @@ public sealed class CameraBrain : Component
             _blend = default;
         }
 
-        _elapsed += UseUnscaledTime ? Clock.UnscaledDelta : Clock.Delta;
+        _elapsed += Clock.Delta;
         _view = IsBlending ? CameraShot.Mix(_leaving?.Shot ?? _start, active.Shot, _blend.WeightAfter(_elapsed)) : active.Shot;
         Transform.Position = _view.Position;
         Transform.Rotation = _view.Rotation;

@@ -10,9 +10,6 @@ public sealed class FollowBody : CameraBody
     /// <summary>For each world axis, the seconds it takes to make up nine tenths of the target's move. 0 follows rigidly.</summary>
     public Vector3 Damping { get; set; }
 
-    /// <summary>Whether the offset turns with the target's heading, to stay behind it on a winding track.</summary>
-    public bool TurnsWithTarget { get; set; }
-
     internal override void Move(VirtualCamera camera, bool snap)
     {
         if (!camera.Follow.Exists())
@@ -20,9 +17,7 @@ public sealed class FollowBody : CameraBody
 
         var share = snap ? Vector3.One : new Vector3(Share(Damping.X), Share(Damping.Y), Share(Damping.Z));
         _followed = Vector3.Lerp(_followed, camera.Follow.Position, share);
-        var heading = camera.Follow.Forward;
-        var turn = TurnsWithTarget ? Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(heading.X, heading.Z)) : Quaternion.Identity;
-        Transform.Position = _followed + Vector3.Transform(Offset, turn);
+        Transform.Position = _followed + Offset;
     }
 
     private static float Share(float dampTime) => Animation.Damping.Share(dampTime, Clock.Delta);

@@ -17,9 +17,6 @@ public sealed class VirtualCamera : Component
     /// <summary>What it turns to; without one it keeps its own rotation.</summary>
     public Transform? LookAt { get; set; }
 
-    /// <summary>From <see cref="LookAt"/> to the point looked at, in world space.</summary>
-    public Vector3 LookOffset { get; set; }
-
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 40;
 
@@ -46,7 +43,7 @@ public sealed class VirtualCamera : Component
         _snap = false;
         Followed = Follow;
         if (LookAt.Exists())
-            Transform.LookAt(LookAt.Position + LookOffset);
+            Transform.LookAt(LookAt.Position);
 
         Shot = new CameraShot(Transform.Position, Transform.Rotation, FieldOfView);
     }

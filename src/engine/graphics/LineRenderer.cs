@@ -1,9 +1,7 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.Graphics;
 
 /// <summary>Draws a round cord through points in world space. Its u is the distance along it in metres, and its v goes round it.</summary>
-public class LineRenderer : Renderer
+public sealed class LineRenderer : Renderer
 {
     private const int Sides = 6;
     private const int Ring = Sides + 1;
@@ -13,15 +11,6 @@ public class LineRenderer : Renderer
     private bool _stale;
 
     public float Width { get; set; } = 0.08f;
-
-    /// <summary>The width at the last point, as a share of <see cref="Width"/>.</summary>
-    public float Taper { get; set; } = 1;
-
-    public Colour StartColour { get; set; } = Colour.White;
-
-    public Colour EndColour { get; set; } = Colour.White;
-
-    public ReadOnlySpan<Vector3> Points => CollectionsMarshal.AsSpan(_points);
 
     public override Matrix4x4 Placement => Matrix4x4.Identity;
 
@@ -84,13 +73,12 @@ public class LineRenderer : Renderer
             side = side.OnPlane(along).Unit();
             side = side == Vector3.Zero ? Vectors.TurningAxis(along, along) : side;
             distance += ring is > 0 && ring <= last ? Vector3.Distance(_points[i - 1], _points[i]) : 0;
-            var radius = Width / 2 * float.Lerp(1, Taper, (float)i / last);
-            var colour = Colour.Blend(StartColour, EndColour, (float)i / last);
             for (var k = 0; k < Ring; k++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * k / Sides);
                 var normal = side * cos + Vector3.Cross(along, side) * sin;
-                _mesh.Vertices[ring * Ring + k] = new Vertex(_points[i] + normal * radius, normal, colour, new(distance, (float)k / Sides));
+                var uv = new Vector2(distance, (float)k / Sides);
+                _mesh.Vertices[ring * Ring + k] = new Vertex(_points[i] + normal * (Width / 2), normal, Colour.White, uv);
             }
         }
 

@@ -107,7 +107,6 @@ public sealed class Host : IDisposable
             Clock.InPhysicsStep = true;
             World.Run(Hooks.PhysicsStep);
             RunSystems(static system => system.PhysicsStep());
-            World.Routines.Resume(RoutinePhase.PhysicsStep);
             Clock.InPhysicsStep = false;
             World.RunFirstFrames();
         }
@@ -123,7 +122,12 @@ public sealed class Host : IDisposable
     {
         var system = new T { Forget = static () => SystemSlot<T>.Value = null };
         SystemSlot<T>.Value = system;
-        _systems = [.. _systems.Append(system).OrderBy(s => RunOrderAttribute.Of(s.GetType()) ?? 0).ThenBy(s => s.GetType().Name, StringComparer.Ordinal)];
+        _systems =
+        [
+            .. _systems.Append(system)
+                .OrderBy(each => RunOrderAttribute.Of(each.GetType()) ?? 0)
+                .ThenBy(each => each.GetType().Name, StringComparer.Ordinal),
+        ];
         return system;
     }
 

@@ -44,7 +44,7 @@ internal sealed class InputHub : EngineSystem
         device.Id = cameBack ? device.Id : ++_lastId;
         device.FinishSetup();
         Devices = [.. Devices, device];
-        device.OnAdded();
+        device.MakeCurrent();
         Rebind();
         Announce(device, DeviceChange.Added);
         if (cameBack)
@@ -57,7 +57,7 @@ internal sealed class InputHub : EngineSystem
     {
         PutToRest(device);
         Devices = [.. Devices.Where(other => other != device)];
-        device.OnRemoved();
+        device.CurrentStamp = 0;
         device.Hub = null;
         Rebind();
         Announce(device, DeviceChange.Removed);
@@ -66,12 +66,6 @@ internal sealed class InputHub : EngineSystem
             _disconnected.Add(device);
             Announce(device, DeviceChange.Disconnected);
         }
-    }
-
-    public void Reset(Peripheral device)
-    {
-        PutToRest(device);
-        Announce(device, DeviceChange.HardReset);
     }
 
     public void FlushDisconnected() => _disconnected.Clear();

@@ -28,7 +28,7 @@ public static class Inputs
     /// <summary>Seconds of unscaled time at the latest input update.</summary>
     public static double Time => Hub.Time;
 
-    /// <summary>The actions that widgets listen to unless their input module has its own.</summary>
+    /// <summary>The actions that widgets listen to.</summary>
     public static ActionAsset? WidgetActions
     {
         get => Hub.WidgetActions;
@@ -45,9 +45,6 @@ public static class Inputs
     }
 
     public static void Unplug(Peripheral device) => device.Hub?.Unplug(device);
-
-    /// <summary>Puts every control of the device to rest at once.</summary>
-    public static void Reset(Peripheral device) => device.Hub?.Reset(device);
 
     /// <summary>Forgets the devices that were disconnected, so that they come back as new ones.</summary>
     public static void FlushDisconnected() => Hub.FlushDisconnected();

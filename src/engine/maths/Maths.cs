@@ -35,13 +35,6 @@ public static class Maths
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Wrap(value, length * 2) - length);
 
-    /// <summary>The shortest turn from one heading to another, in -180..180.</summary>
-    public static float AngleBetween(float from, float to)
-    {
-        var turn = Wrap(to - from, 360);
-        return turn > 180 ? turn - 360 : turn;
-    }
-
     /// <summary>Rounds halves to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

@@ -11,10 +11,4 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
-
-    public Rect Intersection(Rect other)
-    {
-        var min = Vector2.Max(Min, other.Min);
-        return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
-    }
 }

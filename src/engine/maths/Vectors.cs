@@ -48,27 +48,9 @@ public static class Vectors
         return lengths < 1e-15f ? 0 : MathF.Acos(Maths.Clamp(Vector3.Dot(from, to) / lengths, -1, 1)) * Maths.RadiansToDegrees;
     }
 
-    public static float SignedAngleTo(this Vector3 from, Vector3 to, Vector3 axis) =>
-        from.AngleTo(to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
-
     /// <summary>Turns towards a direction by at most some degrees, keeping the length.</summary>
     public static Vector3 TurnTowards(this Vector3 from, Vector3 to, float maxDegrees) =>
         Quaternion.AroundAxis(TurningAxis(from, to), MathF.Min(maxDegrees, from.AngleTo(to))) * from;
-
-    /// <summary>Blends the direction along the arc and the length in a line, with <paramref name="t"/> held to 0..1.</summary>
-    public static Vector3 BlendRound(this Vector3 from, Vector3 to, float t)
-    {
-        t = Maths.Clamp01(t);
-        if (from.Unit() == Vector3.Zero || to.Unit() == Vector3.Zero)
-            return Vector3.Lerp(from, to, t);
-        return from.Unit().TurnTowards(to, from.AngleTo(to) * t) * float.Lerp(from.Length(), to.Length(), t);
-    }
-
-    /// <inheritdoc cref="Maths.Damp"/>
-    public static Vector3 Damp(this Vector3 value, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
-        Maths.Damp(value.X, target.X, ref velocity.X, smoothTime, deltaTime),
-        Maths.Damp(value.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
-        Maths.Damp(value.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));
 
     /// <summary>Opposite directions turn round the up axis, so that a side-view character never somersaults to face about.</summary>
     internal static Vector3 TurningAxis(Vector3 from, Vector3 to)

@@ -1,11 +1,9 @@
 namespace Engine;
 
 /// <summary>A heavy asset that is held only while someone uses it: made by the first load, and dropped by the last release.</summary>
-public sealed class AssetReference<T>(string name, Func<T> create) where T : class
+public sealed class AssetReference<T>(Func<T> create) where T : class
 {
     private T? _asset;
-
-    public string Name { get; } = name;
 
     /// <summary>The loads that have not been released.</summary>
     public int Users { get; private set; }

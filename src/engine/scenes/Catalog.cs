@@ -29,7 +29,7 @@ public sealed class Catalog
     /// <summary>Adds or replaces a data asset. It is made when a game first asks for it.</summary>
     public void AddAsset(string name, Func<object> create) => _assets[name] = create;
 
-    public void AddTemplate(string name, Func<SceneObject> build) => AddAsset(name, () => new Template(name, build));
+    public void AddTemplate(string name, Func<SceneObject> build) => AddAsset(name, () => new Template(build));
 
     internal Action? SceneBuilder(string name) => _scenes.GetValueOrDefault(name);
 

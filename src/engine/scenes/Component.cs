@@ -31,9 +31,6 @@ public abstract partial class Component : SceneItem
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>: enabled, on an active object, and awake.</summary>
     public bool IsRunning { get; private set; }
 
-    /// <summary>True once <see cref="OnCreate"/> has been called.</summary>
-    public bool IsCreated => _created;
-
     internal override bool IsDestroyed => _destroyed;
 
     internal ComponentKind Kind { get; }

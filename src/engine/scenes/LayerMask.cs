@@ -11,8 +11,6 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
 
-    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
-
     public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)

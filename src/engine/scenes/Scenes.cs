@@ -53,10 +53,6 @@ public static class Scenes
     /// <summary>The first active object of this name, at any depth.</summary>
     public static SceneObject? FindObject(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
 
-    public static SceneObject? FindTagged(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
-
-    public static List<SceneObject> FindAllTagged(string tag) => [.. ActiveObjects().Where(found => found.Tag == tag)];
-
     private static IEnumerable<SceneObject> ActiveObjects() => Roots.SelectMany(root => root.Tree()).Where(found => found.IsActive);
 
     private static T? FindIn<T>(Scene scene) where T : class

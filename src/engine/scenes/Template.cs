@@ -1,10 +1,8 @@
 namespace Engine;
 
 /// <summary>A recipe for an object. Each spawn runs it afresh, with nothing woken until the whole is built and placed.</summary>
-public sealed class Template(string name, Func<SceneObject> build)
+public sealed class Template(Func<SceneObject> build)
 {
-    public string Name { get; } = name;
-
     /// <summary>Builds one object, or a tree of them, and wakes it afterwards.</summary>
     public static SceneObject Build(Func<SceneObject> build, Action<SceneObject>? configure = null)
     {

@@ -10,7 +10,6 @@ public sealed class Transform : SceneItem
     private Matrix4x4 _matrix;
     private Quaternion _rotation;
     private Vector3 _scale;
-    private int _version;
     private bool _stale = true;
 
     internal Transform(SceneObject owner, Transform? parent)
@@ -47,12 +46,8 @@ public sealed class Transform : SceneItem
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            Parent.NoteHierarchyChange();
         }
     }
-
-    /// <summary>Changes whenever an object is added, removed or reordered anywhere below this one.</summary>
-    public int HierarchyVersion { get; private set; }
 
     public Vector3 LocalPosition
     {
@@ -132,16 +127,6 @@ public sealed class Transform : SceneItem
         }
     }
 
-    /// <summary>Differs from its last reading whenever the world pose may have changed.</summary>
-    public int Version
-    {
-        get
-        {
-            Update();
-            return _version;
-        }
-    }
-
     internal override bool IsDestroyed => Object.IsDestroyed;
 
     public Transform Child(int index) => _children![index];
@@ -183,8 +168,6 @@ public sealed class Transform : SceneItem
 
     public Vector3 DirectionToWorld(Vector3 direction) => Rotation * direction;
 
-    public Vector3 DirectionToLocal(Vector3 direction) => Rotation.Inverted() * direction;
-
     /// <summary>Becomes the last child of another transform, or a root. The object follows its new parent's activity.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
@@ -212,7 +195,6 @@ public sealed class Transform : SceneItem
     internal void Unlink()
     {
         Parent?._children!.Remove(this);
-        Parent?.NoteHierarchyChange();
         Parent = null;
     }
 
@@ -222,16 +204,8 @@ public sealed class Transform : SceneItem
     private void Link(Transform? parent)
     {
         Parent = parent;
-        if (parent is null)
-            return;
-        (parent._children ??= []).Add(this);
-        parent.NoteHierarchyChange();
-    }
-
-    private void NoteHierarchyChange()
-    {
-        for (var node = this; node is not null; node = node.Parent)
-            node.HierarchyVersion++;
+        if (parent is not null)
+            (parent._children ??= []).Add(this);
     }
 
     // Below a stale transform all are stale, so moving a rig that nobody reads costs one flag.
@@ -261,7 +235,6 @@ public sealed class Transform : SceneItem
             _scale *= Parent._scale;
         }
 
-        _version++;
         _stale = false;
     }
 }

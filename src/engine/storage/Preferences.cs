@@ -39,12 +39,6 @@ public sealed class Preferences : EngineSystem
     /// <inheritdoc cref="Set"/>
     public static void SetText(string key, string value) => Current.Store(key, value);
 
-    public static void Remove(string key)
-    {
-        if (Current._values.Remove(key))
-            Current.Save();
-    }
-
     private void Store(string key, object value)
     {
         _values[key] = value;

@@ -5,8 +5,6 @@ public static class Ease
 {
     public static float Linear(float t) => t;
 
-    public static float In(float t) => t * t;
-
     public static float Out(float t) => t * (2 - t);
 
     public static float SineInOut(float t) => (1 - MathF.Cos(t * MathF.PI)) / 2;

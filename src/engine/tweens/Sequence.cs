@@ -1,23 +1,10 @@
 namespace Engine;
 
-/// <summary>Tweens, pauses and callbacks laid out along one line of time.</summary>
+/// <summary>Tweens and callbacks laid out along one line of time.</summary>
 public sealed class Sequence(SceneItem? target = null) : Tween(target, 0, null)
 {
     private readonly List<Step> _steps = [];
-    private float _lastStart;
     private float _shownTime;
-
-    /// <summary>Plays after everything so far.</summary>
-    public Sequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
-
-    /// <summary>Plays beside the last tween appended.</summary>
-    public Sequence Join(Tween tween) => Insert(_lastStart, tween);
-
-    public Sequence AppendPause(float seconds)
-    {
-        Duration += seconds;
-        return this;
-    }
 
     public Sequence Insert(float time, Action callback) => Insert(time, Of(null, 0, _ => { }).Then(callback));
 

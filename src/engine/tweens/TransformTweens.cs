@@ -17,10 +17,6 @@ public static class TransformTweens
     public static Tween PunchPosition(this Transform transform, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         Swing(transform, seconds, t => punch * Tween.Punch(t, seconds, vibrato, elasticity), by => transform.LocalPosition += by);
 
-    /// <summary>Jitters the scale by up to <paramref name="strength"/>, dying away.</summary>
-    public static Tween ShakeScale(this Transform transform, Vector3 strength, float seconds, int vibrato = 10) =>
-        Swing(transform, seconds, t => strength * Jitter(t, seconds * vibrato), by => transform.LocalScale += by);
-
     /// <summary>Jitters the position by up to <paramref name="strength"/>, dying away.</summary>
     public static Tween ShakePosition(this Transform transform, Vector3 strength, float seconds, int vibrato = 10) =>
         Swing(transform, seconds, t => strength * Jitter(t, seconds * vibrato), by => transform.LocalPosition += by);

@@ -9,9 +9,7 @@ public class Tween
     private Action? _completed;
     private float _delay;
     private float _elapsed;
-    private int _loops = 1;
-    private bool _backAndForth;
-    private bool _unscaled;
+    private bool _loops;
 
     private protected Tween(SceneItem? target, float seconds, Action<float>? apply)
     {
@@ -28,8 +26,6 @@ public class Tween
     /// <summary>A step of a <see cref="Sequence"/> is driven by that, not by the clock.</summary>
     internal bool IsStep { get; set; }
 
-    internal SceneItem? Target => _target;
-
     /// <summary>Calls <paramref name="apply"/> every frame with the progress, eased out unless told otherwise.</summary>
     public static Tween Of(SceneItem? target, float seconds, Action<float> apply) => new(target, seconds, apply);
 
@@ -40,13 +36,10 @@ public class Tween
         return Of(target, seconds, t => set(blend(start ??= get(), end, t)));
     }
 
-    /// <summary>Kills every tween that changes this item.</summary>
-    public static void KillAllOf(SceneItem target) => Host.System<TweenSystem>().KillAllOf(target);
-
     /// <summary>A swing that starts and ends at 0 and dies away in between, to be multiplied by a punch's size.</summary>
     /// <param name="vibrato">Half swings a second.</param>
     /// <param name="elasticity">How far, 0..1, it swings back past rest.</param>
-    public static float Punch(float t, float seconds, int vibrato, float elasticity)
+    public static float Punch(float t, float seconds, int vibrato = 10, float elasticity = 1)
     {
         var swing = MathF.Sin(t * MathF.PI * Math.Max(2, (int)(vibrato * seconds))) * (1 - t);
         return swing < 0 ? swing * elasticity : swing;
@@ -56,11 +49,8 @@ public class Tween
 
     public Tween Delayed(float seconds) => With(() => _delay = seconds);
 
-    /// <summary>Runs on while the game is paused.</summary>
-    public Tween Unscaled() => With(() => _unscaled = true);
-
-    /// <summary>Plays this many passes, or for ever when the count is negative.</summary>
-    public Tween Looped(int count = -1, bool backAndForth = false) => With(() => (_loops, _backAndForth) = (count, backAndForth));
+    /// <summary>Starts over at its end, until it is killed.</summary>
+    public Tween Looped() => With(() => _loops = true);
 
     public Tween Then(Action completed) => With(() => _completed += completed);
 
@@ -75,7 +65,7 @@ public class Tween
         IsPlaying = false;
         if (_target is { IsDestroyed: true })
             return;
-        Show(_backAndForth && _loops % 2 == 0 ? 0 : 1);
+        Show(1);
         _completed?.Invoke();
     }
 
@@ -83,15 +73,15 @@ public class Tween
     {
         if (_target is { IsDestroyed: true })
             Kill();
-        _elapsed += _unscaled ? Clock.UnscaledDelta : Clock.Delta;
+        _elapsed += Clock.Delta;
         if (!IsPlaying || _elapsed < _delay)
             return;
 
         var passes = Duration > 0 ? (_elapsed - _delay) / Duration : float.MaxValue;
-        if (Duration <= 0 || (_loops >= 0 && passes >= _loops - 1e-5f))
+        if (Duration <= 0 || (!_loops && passes >= 1 - 1e-5f))
             Complete();
         else
-            Show(_backAndForth ? Maths.PingPong(passes, 1) : passes % 1);
+            Show(passes % 1);
     }
 
     internal virtual void Show(float progress)

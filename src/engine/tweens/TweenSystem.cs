@@ -7,15 +7,6 @@ internal sealed class TweenSystem : EngineSystem
 
     public void Add(Tween tween) => _tweens.Add(tween);
 
-    public void KillAllOf(SceneItem target)
-    {
-        foreach (var tween in _tweens)
-        {
-            if (tween.Target == target)
-                tween.Kill();
-        }
-    }
-
     protected internal override void Animate()
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)

@@ -80,8 +80,6 @@ public sealed class UIRect : Component
 
     public Vector2 Max => Size * (Vector2.One - _pivot);
 
-    public Rect Rect => new(Min.X, Min.Y, Size.X, Size.Y);
-
     /// <summary>The middle in world space, which on a screen canvas is pixels.</summary>
     public Vector3 WorldCentre => Transform.PointToWorld(new Vector3((Min + Max) / 2, 0));
 

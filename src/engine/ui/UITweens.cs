@@ -10,12 +10,12 @@ public static class UITweens
         Tween.To(graphic, () => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds, float.Lerp);
 
     /// <summary>Kicks one character out of its place and lets it spring back. It does nothing once the text has grown too short.</summary>
-    public static Tween PunchCharacter(this Label label, int index, Vector2 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
+    public static Tween PunchCharacter(this Label label, int index, Vector2 punch, float seconds) =>
         Tween.Of(label, seconds, t =>
         {
             if (index < label.CharacterCount)
             {
-                label.SetCharacterOffset(index, punch * Tween.Punch(t, seconds, vibrato, elasticity));
+                label.SetCharacterOffset(index, punch * Tween.Punch(t, seconds));
             }
         }).Eased(Ease.Linear);
 }

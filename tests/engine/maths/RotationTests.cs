@@ -13,7 +13,6 @@ public class RotationTests
     public void Turning_about_goes_round_the_up_axis()
     {
         Assert.Equal(0, Vector3.Right.TurnTowards(Vector3.Left, 90).Y, 1e-5f);
-        Assert.Equal(0, Vector3.Right.BlendRound(Vector3.Left, 0.5f).Y, 1e-5f);
         var halfway = Quaternion.Facing(Vector3.Right).TurnTowards(Quaternion.Facing(Vector3.Left), 90);
         Assert.Equal(1, (halfway * Vector3.Up).Y, 1e-5f);
     }

@@ -152,7 +152,7 @@ public sealed class LifeCycleTests : IDisposable
     public void A_counted_asset_is_made_once_and_dropped_with_its_last_user()
     {
         var made = 0;
-        var picture = new AssetReference<string>("picture", () => $"copy {++made}");
+        var picture = new AssetReference<string>(() => $"copy {++made}");
         var (first, second) = (picture.Load(), picture.Load());
         Assert.False(first.IsDone);
         _game.Step();

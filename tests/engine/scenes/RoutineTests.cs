@@ -59,10 +59,9 @@ public sealed class RoutineTests : IDisposable
     {
         _owner.After(0.1f, () => _ticks++);
         _owner.Transform.MoveTo(Vector3.One, 0.1f);
-        _owner.Transform.ScaleTo(Vector3.Zero, 0.1f).Unscaled();
         Clock.Scale = 0;
         _game.Run(1);
-        Assert.Equal((0, Vector3.Zero, Vector3.Zero), (_ticks, _owner.Transform.LocalPosition, _owner.Transform.LocalScale));
+        Assert.Equal((0, Vector3.Zero), (_ticks, _owner.Transform.LocalPosition));
         Clock.Scale = 1;
         _game.Run(0.1f);
         Assert.Equal((1, Vector3.One), (_ticks, _owner.Transform.LocalPosition));
@@ -71,14 +70,15 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void Overlapping_punches_in_a_looping_sequence_end_at_rest()
     {
-        new Sequence()
-            .Append(_owner.Transform.PunchScale(Vector3.One, 0.5f))
+        var punches = new Sequence()
+            .Insert(0, _owner.Transform.PunchScale(Vector3.One, 0.5f))
             .Insert(0.2f, _owner.Transform.PunchScale(Vector3.UnitY, 0.5f))
             .Insert(0.1f, () => _ticks++)
-            .Looped(3);
+            .Looped();
         _game.Step(3);
         Assert.True(_owner.Transform.LocalScale.X > 1.3f);
-        _game.Run(3);
+        _game.Run(2);
+        punches.Complete();
         Assert.Equal(3, _ticks);
         Assert.True(Vector3.Distance(Vector3.One, _owner.Transform.LocalScale) < 1e-4f);
     }

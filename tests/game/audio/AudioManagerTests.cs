@@ -1,5 +1,4 @@
 using Engine.Tests;
-using Vexley.Content;
 using static Dunmarrow.AudioManager;
 
 namespace Vexley.Tests;

@@ -184,7 +184,7 @@ public sealed class FrameworkTests : IDisposable
     public void An_effect_follows_the_terrain_and_needs_its_weight()
     {
         new SceneObject("Tuning").Add<GameplayParams>(tuning => (tuning._terrains, tuning._defaultTerrain) = (["Snow"], "Stone"));
-        var puff = new Effect { _particlePrefab = new Template("Puff", () => new SceneObject("Puff").Add<ParticleSystem>().Object) };
+        var puff = new Effect { _particlePrefab = new Template(() => new SceneObject("Puff").Add<ParticleSystem>().Object) };
         var player = new SceneObject("Walker")
             .Add<EffectPlayer>(effects => effects._effectList = new EffectList { EffectsAndKeys = [new("Step[Terrain=Stone]", puff)] });
         player.Transform.Position = Vector3.One;

@@ -1,5 +1,3 @@
-using Vexley.Content;
-
 namespace Vexley.Tests;
 
 public class LevelFlowTests

@@ -23,7 +23,7 @@ public class TownLevelTests
                 Scenes.FindObject("Trap")?.Destroy();
         });
         pilot.PlayLevel();
-        Assert.Equal((1, Levels.Numbered(level)!.Presents), (pilot.Deaths, CollectablesManager.CountPresents));
+        Assert.Equal((1, Levels.Numbered(level).Presents), (pilot.Deaths, CollectablesManager.CountPresents));
     }
 
     [Fact]

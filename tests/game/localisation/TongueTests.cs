@@ -107,12 +107,12 @@ public sealed class TongueTests : IDisposable
             tongueCode = "en",
             texts = [new("en", """Hello { "Hello there." "Come in!" } PageBook1 { "1 < 2 <Jump> <em>" }""")],
         };
-        english.voiceOver = new("en", () => Murmur.Bank(english, []));
+        english.voiceOver = new(() => Murmur.Bank(english, []));
         var french = new Tongue.Texts
         {
             tongueCode = "frFR",
             texts = [new("A", "Title { un }"), new("B", "Title { deux }")],
-            voiceOver = new("frFR", () => throw new IOException($"Broken for time {++_brokenLoads}")),
+            voiceOver = new(() => throw new IOException($"Broken for time {++_brokenLoads}")),
         };
         var arabic = new Tongue.Texts { tongueCode = "arSA", texts = [new("arSA", "")], isRightToLeft = true };
         return new() { RichReplaces = [new("em", "color=red")], _tonguesTexts = [english, french, arabic] };

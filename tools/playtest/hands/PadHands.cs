@@ -3,8 +3,6 @@ namespace Vexley.Playtest;
 /// <summary>Plays with a gamepad.</summary>
 public sealed class PadHands(Gamepad pad) : IHands
 {
-    public Gamepad Pad => pad;
-
     public void Steer(Vector2 direction) => pad.LeftStick.Set(direction.Limited(1));
 
     public void Set(Verb verb, bool pressed) => (verb switch

@@ -12,8 +12,6 @@ public sealed class TouchHands(Touchscreen screen) : IHands
     private Vector2 _centre;
     private Vector2 _direction;
 
-    public Touchscreen Screen => screen;
-
     private static bool IsInRun => LevelManager.HasInstance() && LevelManager.IsRace;
 
     private Finger Thumb => screen.Touches[0];

@@ -2,6 +2,7 @@ namespace Vexley.Content;
 
 /// <summary>One of the game's levels: its scenes, each built on a <see cref="Stage"/>.</summary>
 /// <param name="presents">How many it holds over all its scenes; the content check holds this against what is placed.</param>
+/// <remarks>The sled run has none to pick up: its results are a percentage of its deliveries, so it counts as a hundred.</remarks>
 public abstract class Level(int number, int presents)
 {
     private const int LevelsPerZone = 6;

@@ -17,8 +17,6 @@ public sealed partial class Pilot(IHands hands, Action step)
 
     public int Deaths { get; private set; }
 
-    public IHands Hands => hands;
-
     public static VexleyBehaviour Hero => LevelManager.VexleyBehaviour!;
 
     /// <summary>The hero, or the dog while the first player has switched to him.</summary>

@@ -36,7 +36,7 @@ public static class RunObstacles
 
     private static Template InOneLane(string name, Func<Shape> model) => Solid(name, new Vector3(1.7f, 1.6f, 1.2f), model);
 
-    private static Template Solid(string name, Vector3 size, Func<Shape> model) => new(name, () =>
+    private static Template Solid(string name, Vector3 size, Func<Shape> model) => new(() =>
     {
         var obstacle = new SceneObject(name);
         obstacle.Show(Models.Shared($"Run {name}", model), Models.Outlined);

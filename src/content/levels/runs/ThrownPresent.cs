@@ -6,7 +6,7 @@ public static class ThrownPresent
     /// <summary>Seconds before one that has met no house turns back.</summary>
     public const float FlightTime = 0.75f;
 
-    public static Template Template { get; } = new("Thrown Present", () =>
+    public static Template Template { get; } = new(() =>
     {
         var root = new SceneObject("Thrown Present") { Layer = Layers.Projectile, Tag = Tags.ThrowingSnowBall };
         root.Add<SphereCollider>(sphere => (sphere.Radius, sphere.Centre, sphere.IsTrigger) = (0.4f, Vector3.Up, true));

@@ -14,7 +14,6 @@ internal sealed class Screenplay
     // Headings in degrees: along the hero's way or back, each turned a little to show the face, and straight at the camera.
     public const float Onwards = 125;
     public const float Backwards = 235;
-    public const float Front = 180;
 
     private readonly Vector3 _origin;
     private readonly int _heading;

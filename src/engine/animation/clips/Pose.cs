@@ -44,8 +44,6 @@ public sealed class Pose
 
     public Pose MoveBoth(string pair, float x = 0, float y = 0, float z = 0) => Move(pair + "R", x, y, z).Move(pair + "L", -x, y, z);
 
-    public Pose ScaleBoth(string pair, float x, float y, float z) => Scale(pair + "R", x, y, z).Scale(pair + "L", x, y, z);
-
     private static string OtherSide(string bone) => bone[^1] switch
     {
         'L' => bone[..^1] + "R",

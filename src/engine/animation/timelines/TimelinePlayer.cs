@@ -12,8 +12,6 @@ public sealed class TimelinePlayer : Component
 
     public bool PlayOnCreate { get; set; }
 
-    public bool UseUnscaledTime { get; set; }
-
     /// <summary>In seconds. Setting it skips the cues in between.</summary>
     public float Time { get; set; }
 
@@ -49,7 +47,7 @@ public sealed class TimelinePlayer : Component
             return;
 
         var from = Time;
-        Time += UseUnscaledTime ? Clock.UnscaledDelta : Clock.Delta;
+        Time += Clock.Delta;
         var ended = Time >= timeline.Length;
         Perform(timeline, from, ended ? float.PositiveInfinity : Time);
         if (ended)

@@ -23,9 +23,9 @@ public sealed class Painter : IDisposable
         _canvas.DrawRoundRect(corner.X, corner.Y, size.X, size.Y, rounding, rounding, Brush(colour));
 
     /// <summary>Writes one left-to-right line whose baseline is centred on a point.</summary>
-    public void Text(string text, Vector2 centre, float size, Colour colour, Font? font = null)
+    public void Text(string text, Vector2 centre, float size, Colour colour)
     {
-        font ??= Font.Default;
+        Font font = Font.Default;
         float x = centre.X - (text.EnumerateRunes().Sum(rune => font.Advance(rune.Value)) * size / 2);
         foreach (Rune rune in text.EnumerateRunes())
         {

@@ -28,7 +28,7 @@ public sealed class Sprite
     /// <summary>The SVG file at a path under the assets folder.</summary>
     public static Sprite FromSvg(string path, float border = 0) => new(SvgArt.Load(path), border);
 
-    public static Sprite FromArt(SvgArt art, float border = 0) => new(art, border);
+    public static Sprite FromArt(SvgArt art) => new(art, border: 0);
 
     public static Sprite FromTexture(Texture texture) => new(new Lazy<Texture>(texture), new Vector2(texture.Width, texture.Height));
 

@@ -2,7 +2,7 @@ namespace Engine.Graphics;
 
 /// <summary>
 /// Throws out particles round its object's y axis. Only their births are recorded: where each has got to is worked out when it
-/// is drawn, from a seed of its own. Playing, stopping and clearing carry on to the systems below it.
+/// is drawn, from a seed of its own. Playing and clearing carry on to the systems below it.
 /// </summary>
 public sealed class ParticleSystem : Component, ISpeckSource
 {
@@ -35,8 +35,6 @@ public sealed class ParticleSystem : Component, ISpeckSource
 
     /// <summary>Destroys its object once it has played and the last particle, here and below, has gone.</summary>
     public bool DestroyWhenStopped { get; set; }
-
-    public bool IgnoresTimeScale { get; set; }
 
     /// <summary>Whether particles already thrown move with the object.</summary>
     public bool FollowsObject { get; set; }
@@ -75,15 +73,10 @@ public sealed class ParticleSystem : Component, ISpeckSource
     /// <summary>0 paints over what is behind; 1 adds light.</summary>
     public float Glow { get; set; }
 
-    public int ParticleCount => _births.Count;
-
     /// <summary>True while it emits or has particles left.</summary>
     public bool IsPlaying => _emitting || _births.Count > 0;
 
     public void Play() => ForTree(Transform, static system => system.Begin());
-
-    /// <summary>Emits no more, and lets the particles live out their time.</summary>
-    public void Stop() => ForTree(Transform, static system => system._emitting = false);
 
     /// <summary>Removes the particles that are in the air.</summary>
     public void Clear() => ForTree(Transform, static system => system._births.Clear());
@@ -130,7 +123,7 @@ public sealed class ParticleSystem : Component, ISpeckSource
     {
         if (IsPlaying)
         {
-            Advance(IgnoresTimeScale ? Clock.UnscaledDelta : Clock.Delta);
+            Advance(Clock.Delta);
         }
         else if (DestroyWhenStopped && _played && !AnyPlaying(Transform))
         {

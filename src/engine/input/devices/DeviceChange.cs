@@ -14,6 +14,6 @@ public enum DeviceChange
     Enabled,
     Disabled,
 
-    /// <summary>Every control was put to rest by <see cref="Inputs.Reset"/>.</summary>
+    /// <summary>Every control was put back to its starting value.</summary>
     HardReset,
 }

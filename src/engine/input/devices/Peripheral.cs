@@ -83,10 +83,6 @@ public abstract class Peripheral
     {
     }
 
-    protected internal virtual void OnAdded() => MakeCurrent();
-
-    protected internal virtual void OnRemoved() => CurrentStamp = 0;
-
     protected ButtonControl AddButton(string name, string? usage = null) => Add(new ButtonControl(this, name) { Usage = usage });
 
     protected VectorControl AddVector(string name) => Add(new VectorControl(this, name));

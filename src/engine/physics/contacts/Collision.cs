@@ -7,6 +7,4 @@ namespace Engine.Physics;
 public readonly record struct Collision(Collider Collider, Vector3 Point, Vector3 Normal)
 {
     public SceneObject Object => Collider.Object;
-
-    public Body? Body => Collider.PlacedBody;
 }

@@ -54,9 +54,6 @@ public sealed class RopeChain : Component
         }
     }
 
-    /// <summary>The drawn chain from top to bottom, in the world.</summary>
-    public ReadOnlySpan<Vector3> Points => _points;
-
     internal List<RopePin> Pins { get; } = [];
 
     /// <summary>Where the top is pinned.</summary>

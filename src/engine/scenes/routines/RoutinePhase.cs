@@ -4,6 +4,5 @@ namespace Engine;
 internal enum RoutinePhase
 {
     Frame,
-    PhysicsStep,
     EndOfFrame,
 }

@@ -15,7 +15,6 @@ public readonly struct Wait
     private enum Kind
     {
         NextFrame,
-        PhysicsStep,
         EndOfFrame,
         Seconds,
         RealSeconds,
@@ -27,17 +26,10 @@ public readonly struct Wait
     /// <summary>Also while the game is paused.</summary>
     public static Wait NextFrame => default;
 
-    public static Wait PhysicsStep => new(Kind.PhysicsStep);
-
     /// <summary>After the cameras have moved, in this frame if that is still to come.</summary>
     public static Wait EndOfFrame => new(Kind.EndOfFrame);
 
-    internal RoutinePhase Phase => _kind switch
-    {
-        Kind.PhysicsStep => RoutinePhase.PhysicsStep,
-        Kind.EndOfFrame => RoutinePhase.EndOfFrame,
-        _ => RoutinePhase.Frame,
-    };
+    internal RoutinePhase Phase => _kind == Kind.EndOfFrame ? RoutinePhase.EndOfFrame : RoutinePhase.Frame;
 
     internal IEnumerator<Wait>? Nested => _subject as IEnumerator<Wait>;
 

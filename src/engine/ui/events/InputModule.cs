@@ -9,18 +9,12 @@ public sealed class InputModule : Component
     private const float RepeatDelay = 0.45f;
     private const float RepeatInterval = 0.14f;
 
-    private ActionAsset? _ownActions;
     private InputAction? _watchedMove;
     private Vector2 _tapped;
     private Vector2 _held;
     private float _untilRepeat;
 
-    /// <summary>Its own actions, or else <see cref="Inputs.WidgetActions"/>.</summary>
-    public ActionAsset? Actions
-    {
-        get => _ownActions ?? Inputs.WidgetActions;
-        set => _ownActions = value;
-    }
+    public ActionAsset? Actions => Inputs.WidgetActions;
 
     /// <summary>The name of the action that moves the selection.</summary>
     public string MoveAction { get; set; } = "Navigate";

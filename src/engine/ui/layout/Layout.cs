@@ -47,7 +47,7 @@ public abstract class Layout : UIComponent
     private protected UIRect? Member(int index)
     {
         SceneObject child = Transform.Child(index).Object;
-        return child.ActiveSelf && child.Get<LayoutHint>() is not { Enabled: true, IgnoresLayout: true } ? child.Get<UIRect>() : null;
+        return child.ActiveSelf ? child.Get<UIRect>() : null;
     }
 
     /// <summary>The size of all the children together.</summary>

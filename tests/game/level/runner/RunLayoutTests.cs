@@ -51,7 +51,7 @@ public sealed class RunLayoutTests
         using var game = TestGame.At(LevelTable.SceneOf(level), save => Saves.PrepareFor(save, level));
         var (pieces, presents) = (Scenes.FindAll<CollectablePuzzle>(), Scenes.FindAll<CollectablePreset>());
         Assert.Equal(Enumerable.Range(1, 8).Select(number => $"Puzzle@{number}"), pieces.Select(piece => piece.ID));
-        Assert.Equal(level == 18 ? 0 : Levels.Numbered(level)!.Presents, presents.DistinctBy(present => present.ID).Count());
+        Assert.Equal(level == 18 ? 0 : Levels.Numbered(level).Presents, presents.DistinctBy(present => present.ID).Count());
         Assert.True(TightestCrossing() >= 0.45f, $"{TightestCrossing()} s");
     }
 

@@ -12,7 +12,7 @@ public sealed class RunRouteTests
     [InlineData(18, HandsKind.Touch, false)]
     public void A_run_can_be_ridden_to_the_end_with_everything_gathered(int number, HandsKind device, bool mirror)
     {
-        var level = Levels.Numbered(number)!;
+        var level = Levels.Numbered(number);
         using var folder = new ScratchFolder();
         using var game = PlayedGame.InLevel(folder.Path, level, mirror);
         var result = LevelResult.Play(game, level, new Pilot(Hands.On(device), game.Step));

@@ -18,8 +18,6 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
 
     private bool _isResting;
 
-    public Pilot Pilot => pilot;
-
     private static VexleyBehaviour Hero => Pilot.Hero;
 
     /// <summary>Sneaks to within some distance of a point on the floor.</summary>

@@ -3,7 +3,7 @@ using static Vexley.Content.TownProps;
 namespace Vexley.Content;
 
 /// <summary>Through Brindleton by sleigh at dawn, throwing the presents gathered in the whole game into the dark houses.</summary>
-public sealed class SpecialDelivery() : Level(18, presents: 100)
+public sealed class Level18() : Level(18, presents: 100)
 {
     private const float Speed = 10;
     private const float HouseSpacing = 26;

@@ -3,7 +3,7 @@ using static Vexley.Content.CountryProps;
 namespace Vexley.Content;
 
 /// <summary>A faster run down the ice between farms, with fallen logs to jump and a wait while the beetles cross.</summary>
-public sealed class FrozenRiver() : Level(11, presents: 36)
+public sealed class Level11() : Level(11, presents: 36)
 {
     private const float Speed = 13.5f;
     private const float CrossingAt = 720;

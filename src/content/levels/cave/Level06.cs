@@ -3,7 +3,7 @@ using static Vexley.Content.CountryProps;
 namespace Vexley.Content;
 
 /// <summary>Out of the cave through a tunnel of crystal, and down the mountain in three lanes with an avalanche behind.</summary>
-public sealed class DownTheMountain() : Level(6, presents: 45)
+public sealed class Level06() : Level(6, presents: 45)
 {
     private const float Speed = 11;
 

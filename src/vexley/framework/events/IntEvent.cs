@@ -1,0 +1,4 @@
+namespace Dunmarrow.Common;
+
+/// <summary>A secure event that carries a whole number.</summary>
+public sealed class IntEvent : SecureEvent<int>;
