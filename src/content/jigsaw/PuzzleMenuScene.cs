@@ -49,7 +49,7 @@ public static class PuzzleMenuScene
         card.Box("PuzzleImage", Alignment.Centre, 0, 4, 232, 232).Picture(null);
         card.Box("MarcoImage", Alignment.Centre, 0, 4, 252, 252).Picture(JigsawArt.Border);
         card.Box("Powerup", Alignment.Top, 0, -38, 264, 46).Says("", Lettering.Sign.Sized(34));
-        card.Box("Tag", Alignment.Bottom, 0, 42, 230, 54).Picture(Art.Card);
+        card.Box("Tag", Alignment.Bottom, 0, 42, 230, 54).Picture(Art.Plaque);
         card.Box("PiecesNeeds", Alignment.Bottom, 0, 45, 200, 44).Says("", Lettering.Sign.Sized(32));
         card.Icon("Laurel", JigsawArt.Laurel, Alignment.BottomRight, -46, 116, 104).Hidden();
         card.Pressable(item.OnClicked).ForPointerOnly();

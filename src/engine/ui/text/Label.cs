@@ -16,6 +16,7 @@ public sealed class Label : Graphic
     private (string? Text, SpriteSet? Sprites) _parsed;
     private Fitting? _fitted;
     private float _fittedSize;
+    private bool _overflows;
     private (Fitting? For, Vector2 Size) _preferred;
 
     /// <summary>May hold the tags &lt;color=#RRGGBB&gt;, &lt;/color&gt;, &lt;br&gt; and &lt;sprite name="…"&gt;.</summary>
@@ -59,6 +60,16 @@ public sealed class Label : Graphic
         {
             Fit();
             return _fittedSize;
+        }
+    }
+
+    /// <summary>Whether the text, even after shrinking, leaves its rectangle or has a word cut in two.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            Fit();
+            return _overflows;
         }
     }
 
@@ -145,6 +156,9 @@ public sealed class Label : Graphic
         return new Vector2(widest, _lineWidths.Count * LineHeight) * size;
     }
 
+    private bool IsTooLarge(float size, Vector2 room) =>
+        Vector2.GreaterThanAny(Break(size, room.X, out bool cutWord), room + new Vector2(0.5f)) || cutWord;
+
     private void Fit()
     {
         Vector2 room = Rect.Size;
@@ -157,10 +171,11 @@ public sealed class Label : Graphic
         _fitted = FittingIn(room);
         _fittedSize = FontSize;
         float smallest = SmallestFontSize ?? FontSize;
-        while ((Vector2.GreaterThanAny(Break(_fittedSize, room.X, out bool cutWord), room + new Vector2(0.5f)) || cutWord)
-            && _fittedSize > smallest)
+        _overflows = IsTooLarge(_fittedSize, room);
+        while (_overflows && _fittedSize > smallest)
         {
             _fittedSize = MathF.Max(smallest, _fittedSize * ShrinkStep);
+            _overflows = IsTooLarge(_fittedSize, room);
         }
 
         if (RightToLeft)
