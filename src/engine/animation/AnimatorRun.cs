@@ -110,8 +110,9 @@ internal sealed class AnimatorRun
     {
         foreach (var (clip, weight) in playback.Clips)
         {
-            foreach (var (time, operation, text) in clip.Events)
+            for (var i = 0; i < clip.Events.Count; i++)
             {
+                var (time, operation, text) = clip.Events[i];
                 if (Passes(time, playback.PlaysBefore, playback.Plays, clip.Loops))
                     _events.Add(new AnimationEvent(operation, text, weight * playback.Weight));
             }
