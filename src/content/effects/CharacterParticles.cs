@@ -5,8 +5,8 @@ namespace Vexley.Content;
 /// </summary>
 public static class CharacterParticles
 {
-    private static readonly Colour[] Snow = Colours(0xFFFFFF, 0xE4E8FF, 0xF4F0FF);
-    private static readonly Colour[] Gold = Colours(0xFFE066, 0xFFC93C, 0xFFF6C8);
+    private static readonly Colour[] Snow = Colour.Palette(0xFFFFFF, 0xE4E8FF, 0xF4F0FF);
+    private static readonly Colour[] Gold = Colour.Palette(0xFFE066, 0xFFC93C, 0xFFF6C8);
 
     /// <summary>A ring of air under a jump made in mid-air.</summary>
     public static Template AirRing { get; } = Once("Air Ring", 0.1f, Puffs(Snow, count: 14, speed: 6, size: 0.28f), Sparkles(Gold, 5));
@@ -25,9 +25,9 @@ public static class CharacterParticles
         cloud.Cone = (0, 180);
     });
 
-    public static Template Freeze { get; } = Once("Freeze", 0.6f, Sparkles(Colours(0xBFF2FF, 0xFFFFFF), 10), flakes =>
+    public static Template Freeze { get; } = Once("Freeze", 0.6f, Sparkles(Colour.Palette(0xBFF2FF, 0xFFFFFF), 10), flakes =>
     {
-        (flakes.Burst, flakes.Shape, flakes.Colours, flakes.Glow) = (12, SpeckShape.Flake, Colours(0xFFFFFF, 0x9FE4FF), 0.3f);
+        (flakes.Burst, flakes.Shape, flakes.Colours, flakes.Glow) = (12, SpeckShape.Flake, Colour.Palette(0xFFFFFF, 0x9FE4FF), 0.3f);
         (flakes.Speed, flakes.Drag, flakes.Gravity) = ((2.5f, 4.5f), 4, 2);
         (flakes.Size, flakes.Life, flakes.Spin) = ((0.2f, 0.38f), (0.7f, 1.1f), 150);
     });
@@ -35,7 +35,7 @@ public static class CharacterParticles
     public static Template Hearts { get; } = Once("Hearts", 1.7f, hearts =>
     {
         (hearts.Burst, hearts.Rate, hearts.Duration) = (3, 6, 1);
-        (hearts.Shape, hearts.Colours) = (SpeckShape.Heart, Colours(0xFF5C8A, 0xFF8FB0, 0xF2384F));
+        (hearts.Shape, hearts.Colours) = (SpeckShape.Heart, Colour.Palette(0xFF5C8A, 0xFF8FB0, 0xF2384F));
         (hearts.Area, hearts.Cone, hearts.Speed, hearts.Drag, hearts.Gravity) = (new Vector3(1, 0.3f, 1), (20, 70), (1, 2), 2, -1.6f);
         (hearts.Size, hearts.Life, hearts.Growth) = ((0.24f, 0.42f), (0.9f, 1.4f), 1.4f);
     });
@@ -52,7 +52,7 @@ public static class CharacterParticles
         jet.Add<ParticleSystem>(flame =>
         {
             (flame.Rate, flame.Loops, flame.FollowsObject, flame.Cone, flame.Speed) = (55, true, true, (172, 180), (2.2f, 3));
-            (flame.Colours, flame.Glow) = (Colours(0xFFE680, 0xFFA030, 0xFF7028), 0.5f);
+            (flame.Colours, flame.Glow) = (Colour.Palette(0xFFE680, 0xFFA030, 0xFF7028), 0.5f);
             (flame.Size, flame.Life, flame.Growth) = ((0.17f, 0.24f), (0.14f, 0.22f), 0.2f);
         });
         jet.Add<ParticleSystem>(smoke =>
@@ -66,10 +66,10 @@ public static class CharacterParticles
     private static Colour[] DustOf(string terrain) => terrain switch
     {
         "Snow" => Snow,
-        "Ice" => Colours(0xD6F4FF, 0xFFFFFF),
-        "Wood" => Colours(0xE2C9A2, 0xCDB08A),
-        "Metal" => Colours(0xE6D3A3, 0xBDB8C8),
-        _ => Colours(0xC4BCE0, 0xA9A1CC),
+        "Ice" => Colour.Palette(0xD6F4FF, 0xFFFFFF),
+        "Wood" => Colour.Palette(0xE2C9A2, 0xCDB08A),
+        "Metal" => Colour.Palette(0xE6D3A3, 0xBDB8C8),
+        _ => Colour.Palette(0xC4BCE0, 0xA9A1CC),
     };
 
     private static Action<ParticleSystem> Puffs(Colour[] colours, int count, float speed, float size) => puffs =>
@@ -86,7 +86,8 @@ public static class CharacterParticles
         (sparkles.Size, sparkles.Life, sparkles.Growth) = ((0.2f, 0.4f), (0.3f, 0.55f), 0.3f);
     };
 
-    private static Template Once(string name, float height, params Action<ParticleSystem>[] layers) => new(() =>
+    /// <summary>An effect of some layers of particles, which plays at a height and then removes itself.</summary>
+    internal static Template Once(string name, float height, params Action<ParticleSystem>[] layers) => new(() =>
     {
         var effect = new SceneObject(name);
         effect.Transform.LocalPosition = Vector3.Up * height;
@@ -94,6 +95,4 @@ public static class CharacterParticles
             effect.Add(layer).DestroyWhenStopped = true;
         return effect;
     });
-
-    private static Colour[] Colours(params int[] rgbs) => Array.ConvertAll(rgbs, rgb => Colour.Hex(rgb));
 }

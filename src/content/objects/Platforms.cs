@@ -30,12 +30,12 @@ public static class Platforms
     /// <summary>It stays broken until the next respawn, so it belongs over a pit or where there is another way.</summary>
     public static Platform AddCrumblingPlatform(this SceneObject parent, Zone zone, Vector3 position, float width = 3)
     {
-        var whole = Models.Shared($"Crumbling {zone} {width}", () => Shape.Repeat(Chunks, i => Chunk(zone, width, i).At(PlaceOf(i))));
+        var whole = Models.Shared($"Crumbling {zone} {width}", () => Shape.Repeat(Chunks, i => Crumb(zone, width, i).At(PlaceOf(i))));
         var platform = Add(parent, [position], width, whole);
         (platform._isBreakable, platform._shatteringDuration) = (true, CrumblingTime);
         (platform._breakForce, platform._postBreakDuration) = (240, 1.4f);
         platform._fracturedParts = [.. Enumerable.Range(0, Chunks).Select(i =>
-            platform._body.AddFragment(Models.Shared($"Chunk {zone} {width} {i}", () => Chunk(zone, width, i)), PlaceOf(i), 0.3f))];
+            platform._body.AddFragment(Models.Shared($"Chunk {zone} {width} {i}", () => Crumb(zone, width, i)), PlaceOf(i), 0.3f))];
         Array.ForEach(platform._fracturedParts, fragment => fragment.SetActive(false));
         platform._cube.Add<CrumbleWarning>(warning => warning.Platform = platform);
         return platform;
@@ -102,7 +102,7 @@ public static class Platforms
     }
 
     /// <summary>Brittle amber in the cave, ice in the country and gingerbread in town.</summary>
-    private static Shape Chunk(Zone zone, float width, int index)
+    private static Shape Crumb(Zone zone, float width, int index)
     {
         var span = (width / Chunks) - 0.04f;
         var slab = Shape.RoundedBox(span, Thickness, Depth, 0.12f).Turned(0, (index % 2 * 6) - 3, (index % 3 * 3) - 3);

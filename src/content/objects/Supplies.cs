@@ -20,8 +20,8 @@ public static class Supplies
     public static void AddLaunchMark(this SceneObject parent, Vector3 ground) => parent.AddModel(
         Models.Shared("Launch Mark", () => Shape.Of(
             Shape.Torus(0.65f, 0.08f, 16).Scaled(1, 0.6f, 1).At(0, 0.06f, 0).Painted(0xFF8A2B).Glowing(0.8f),
-            Fittings.Slab(0.1f, 1.3f, 0.1f, Paints.DarkWood).At(0, 0, 1.35f),
-            Fittings.Chunk(0.9f, 1.1f, 0.1f, Paints.Iron).At(0, 1.1f, 1.3f),
+            Slab(0.1f, 1.3f, 0.1f, Paints.DarkWood).At(0, 0, 1.35f),
+            Chunk(0.9f, 1.1f, 0.1f, Paints.Iron).At(0, 1.1f, 1.3f),
             Fittings.Stripe(0, 0.25f, 0.3f, 0, 0.13f, 0xFFA63C).Paired().Row(3, Vector3.Up * 0.28f).Glowing().At(0, 1.25f, 1.23f))),
         ground);
 

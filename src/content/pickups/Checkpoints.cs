@@ -27,7 +27,7 @@ public static class Checkpoints
             (paper.PlaysOnEnable, paper.Burst, paper.Shape) = (false, count, SpeckShape.Confetti);
             (paper.Cone, paper.Speed, paper.Life, paper.Size) = ((0, 110), (3, 7), (0.6f, 1.1f), (0.1f, 0.2f));
             (paper.Gravity, paper.Drag, paper.Spin, paper.Glow) = (7, 2.5f, 500, 0.5f);
-            paper.Colours = [.. Festive.Select(rgb => Colour.Hex(rgb))];
+            paper.Colours = Colour.Palette(Festive);
         });
 
     /// <param name="heading">The way, 1 or -1 along x, that the hero faces when he comes back here.</param>

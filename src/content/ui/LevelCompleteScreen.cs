@@ -55,7 +55,7 @@ public static class LevelCompleteScreen
         {
             (confetti.Rate, confetti.Loops, confetti.Area, confetti.Shape) = (34, true, new Vector3(11, 0.2f, 2), SpeckShape.Confetti);
             (confetti.Life, confetti.Size, confetti.Gravity, confetti.Drag, confetti.Spin) = ((3.5f, 4.5f), (0.08f, 0.13f), 2.4f, 2, 260);
-            confetti.Colours = [.. MenuModels.FairColours.Select(rgb => Colour.Hex(rgb))];
+            confetti.Colours = Colour.Palette(MenuModels.FairColours);
         });
         stage.SetLayerOfTree(Layers.Overlay);
     }

@@ -14,6 +14,9 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     /// <summary>From 0xRRGGBB.</summary>
     public static Colour Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
+    /// <summary>Several colours, each from 0xRRGGBB.</summary>
+    public static Colour[] Palette(params int[] rgbs) => Array.ConvertAll(rgbs, rgb => Hex(rgb));
+
     /// <summary>Blends with <paramref name="t"/> held to 0..1.</summary>
     public static Colour Blend(Colour from, Colour to, float t) => new(
         Maths.Blend(from.R, to.R, t), Maths.Blend(from.G, to.G, t), Maths.Blend(from.B, to.B, t), Maths.Blend(from.A, to.A, t));

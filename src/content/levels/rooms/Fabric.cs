@@ -48,39 +48,39 @@ internal static class Fabric
     /// <summary>A length of wall, centred on its origin and finished on both sides.</summary>
     public static Mesh Wall(RoomStyle style, float length, float height) =>
         Models.Shared($"Wall {style.Wall} {style.Woodwork} {length:0.00} {height}", () => Shape.Of(
-            Slat(length, height, Thickness, style.Wall.Paint),
-            Slat(length, 0.16f, Thickness + 0.18f, style.Woodwork).At(0, height, 0),
+            Slab(length, height, Thickness, style.Wall.Paint),
+            Slab(length, 0.16f, Thickness + 0.18f, style.Woodwork).At(0, height, 0),
             Facing(style, length, height).At(0, 0, -Thickness / 2).Ring(2)));
 
     /// <summary>The sawn-off edge of the floor, where the front of the house would be.</summary>
     public static Mesh Sill(RoomStyle style) => Models.Shared($"Sill {style.Woodwork}", () =>
-        Slat(Bay, 0.3f, 0.4f, style.Woodwork).At(0, -0.12f, 0) + Slat(Bay, 1.4f, 0.2f, 0x574E80).At(0, -1.5f, 0)
-        + Shape.Repeat(4, i => Slab(0.94f, 0.42f, 0.3f, i % 3 == 0 ? 0x8880B0 : 0x756DA0, 0.08f)
+        Slab(Bay, 0.3f, 0.4f, style.Woodwork).At(0, -0.12f, 0) + Slab(Bay, 1.4f, 0.2f, 0x574E80).At(0, -1.5f, 0)
+        + Shape.Repeat(4, i => Chunk(0.94f, 0.42f, 0.3f, i % 3 == 0 ? 0x8880B0 : 0x756DA0, 0.08f)
             .At((i % 2) - (i < 2 ? 0.5f : 0.1f), -0.58f - (i / 2 * 0.46f), -0.05f)));
 
     /// <summary>What ends a partition at a doorway or at the front of the room.</summary>
     public static Mesh Newel(RoomStyle style) => Models.Shared($"Newel {style.Woodwork}", () =>
-        Slab(0.62f, PartitionHeight + 0.25f, 0.62f, style.Woodwork, 0.08f) + Ball(0.2f, Brass, 8).At(0, PartitionHeight + 0.42f, 0));
+        Chunk(0.62f, PartitionHeight + 0.25f, 0.62f, style.Woodwork, 0.08f) + Ball(0.2f, Brass, 8).At(0, PartitionHeight + 0.42f, 0));
 
     public static Mesh Railing(float length) => Models.Shared($"Railing {length:0.00}", () =>
         Spaced((int)(length / 0.4f), 0.4f, _ => Post(0.035f, 2.6f, Brass, 4) + Shape.Cone(0.08f, 0.22f, 4).At(0, 2.6f, 0).Painted(Brass))
-        + Slat(length, 0.1f, 0.1f, Walnut).At(0, 0.1f, 0).Row(2, new(0, 2.2f, 0)));
+        + Slab(length, 0.1f, 0.1f, Walnut).At(0, 0.1f, 0).Row(2, new(0, 2.2f, 0)));
 
     /// <summary>The frame round a door in an outer wall, with lamplight spilling in from the passage beyond (+z).</summary>
     public static Mesh OuterDoorway(RoomStyle style) => Models.Shared($"Doorway {style.Woodwork} {style.Wall}", () => Shape.Of(
-        Slab(0.36f, 3, 0.75f, style.Woodwork).At(DoorwayWidth / 2, 0, 0).Paired(),
-        Slab(DoorwayWidth + 0.9f, 0.36f, 0.85f, style.Woodwork).At(0, 2.9f, 0),
-        Slat(DoorwayWidth, WallHeight - 3.2f, Thickness, style.Wall.Paint).At(0, 3.2f, 0),
-        Slat(DoorwayWidth, 0.16f, Thickness + 0.18f, style.Woodwork).At(0, WallHeight, 0),
-        Slat(DoorwayWidth, 1.2f, 4, 0).At(0, -1.2f, 2).Painted(vertex => Colour.Hex(vertex.Position.Z < 1 ? 0xFFD58A : 0xB86A48))
+        Chunk(0.36f, 3, 0.75f, style.Woodwork).At(DoorwayWidth / 2, 0, 0).Paired(),
+        Chunk(DoorwayWidth + 0.9f, 0.36f, 0.85f, style.Woodwork).At(0, 2.9f, 0),
+        Slab(DoorwayWidth, WallHeight - 3.2f, Thickness, style.Wall.Paint).At(0, 3.2f, 0),
+        Slab(DoorwayWidth, 0.16f, Thickness + 0.18f, style.Woodwork).At(0, WallHeight, 0),
+        Slab(DoorwayWidth, 1.2f, 4, 0).At(0, -1.2f, 2).Painted(vertex => Colour.Hex(vertex.Position.Z < 1 ? 0xFFD58A : 0xB86A48))
             .Glowing(0.8f),
-        Slat(0.2f, 3, 4, 0).At((DoorwayWidth / 2) + 0.1f, 0, 2.1f).Paired().Graded(0xF0A860, 0x7A4458).Glowing(0.7f),
-        Slab(DoorwayWidth + 0.8f, 0.3f, 4, style.Zone == Zone.Cave ? style.Wall.Paint : 0xE4E6FF, 0.12f).At(0, 3, 2.2f),
-        Slab(1.9f, 0.04f, 1.1f, Straw, 0.02f).At(0, 0, -0.85f)));
+        Slab(0.2f, 3, 4, 0).At((DoorwayWidth / 2) + 0.1f, 0, 2.1f).Paired().Graded(0xF0A860, 0x7A4458).Glowing(0.7f),
+        Chunk(DoorwayWidth + 0.8f, 0.3f, 4, style.Zone == Zone.Cave ? style.Wall.Paint : 0xE4E6FF, 0.12f).At(0, 3, 2.2f),
+        Chunk(1.9f, 0.04f, 1.1f, Straw, 0.02f).At(0, 0, -0.85f)));
 
     /// <summary>A little roofed tunnel through a wall, with paw prints that lead into it from either side.</summary>
     public static Mesh DogHole => Models.Shared("Dog Hole", () => Shape.Of(
-        Slab(0.16f, DogHoleHeight, DogHoleLength, Cream).At((DogHoleWidth / 2) + 0.08f, 0, 0).Paired(),
+        Chunk(0.16f, DogHoleHeight, DogHoleLength, Cream).At((DogHoleWidth / 2) + 0.08f, 0, 0).Paired(),
         Shape.Extrude([new(-0.7f, 0), new(0.7f, 0), new(0, 0.45f)], DogHoleLength).At(0, DogHoleHeight, 0).Painted(Cream),
         Shape.RoundedBox(1.05f, 0.1f, DogHoleLength + 0.2f, 0.04f).Turned(0, 0, -33)
             .At(0.41f, DogHoleHeight + 0.24f, 0).Paired().Painted(DogOrange),
@@ -89,7 +89,7 @@ internal static class Fabric
 
     public static Mesh Rug(float width, float depth, int paint, int border) =>
         Models.Shared($"Rug {width} {depth} {paint} {border}", () => Shape.Of(
-        Slab(width, 0.025f, depth, paint, 0.012f),
+        Chunk(width, 0.025f, depth, paint, 0.012f),
         Flat(width - 0.3f, depth - 0.3f, border).At(0, 0.03f, 0),
         Flat(width - 0.55f, depth - 0.55f, paint).At(0, 0.036f, 0),
         Spaced(Math.Max(1, (int)(width / 1.5f)), 1.35f, _ =>
@@ -137,7 +137,7 @@ internal static class Fabric
         {
             RoomStyle.Walling.Stripes => Each(0.66f, _ => Panel(0.3f, upper, DadoHeight, second)),
             RoomStyle.Walling.Timber =>
-                Each(Bay, _ => Slat(0.24f, height, 0.14f, second)) + Slat(length, 0.2f, 0.12f, second).At(0, height - 0.75f, 0),
+                Each(Bay, _ => Slab(0.24f, height, 0.14f, second)) + Slab(length, 0.2f, 0.12f, second).At(0, height - 0.75f, 0),
             RoomStyle.Walling.Bricks => Shape.Repeat((int)(upper / 0.36f), row =>
                 Each(0.66f, i => (i + row) % 2 == 0 ? Panel(0.58f, 0.28f, DadoHeight + 0.06f + (row * 0.36f), second) : Shape.Empty)),
             _ => Shape.Repeat((int)(upper / 1.05f), row => Each(1, i => Shape.Rock(0.95f, 0.9f, 0.16f, (row * 3) + i, 6)
@@ -145,8 +145,8 @@ internal static class Fabric
         };
         return Shape.Of(
             paper.At(0, 0, -0.012f),
-            Slat(length, DadoHeight, 0.08f, style.Woodwork),
-            Slat(length, 0.1f, 0.18f, style.Woodwork).At(0, DadoHeight, 0),
+            Slab(length, DadoHeight, 0.08f, style.Woodwork),
+            Slab(length, 0.1f, 0.18f, style.Woodwork).At(0, DadoHeight, 0),
             Each(1, _ => Panel(MathF.Min(0.72f, length * 0.7f), 0.66f, 0.28f, 0)).At(0, 0, -0.05f).Painted(lighter));
     }
 }

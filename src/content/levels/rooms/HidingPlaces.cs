@@ -90,24 +90,24 @@ internal static class HidingPlaces
     }
 
     private static Shape WardrobeCase() => Shape.Of(
-        Slab(0.12f, 2.5f, 1.25f, HidingTeal).At(0.89f, 0.1f, 0).Paired(),
-        Slat(1.7f, 2.45f, 0.08f, Soot).At(0, 0.1f, 0.58f),
-        Slab(2, 0.14f, 1.34f, Walnut),
-        Slab(2.1f, 0.24f, 1.45f, HidingTeal, 0.08f).At(0, 2.48f, 0),
+        Chunk(0.12f, 2.5f, 1.25f, HidingTeal).At(0.89f, 0.1f, 0).Paired(),
+        Slab(1.7f, 2.45f, 0.08f, Soot).At(0, 0.1f, 0.58f),
+        Chunk(2, 0.14f, 1.34f, Walnut),
+        Chunk(2.1f, 0.24f, 1.45f, HidingTeal, 0.08f).At(0, 2.48f, 0),
         Shape.Extrude(Outlines.Arc(new Vector2(0, -0.5f), 0.9f, 34, 146, 6), 0.16f, 0.03f).At(0, 2.7f, -0.58f).Painted(Cream),
         Star(0.15f, Brass).At(0, 2.9f, -0.67f),
         Spaced(3, 0.5f, i => Turning(Jolly(i * 2), 6, 0.24f, 1, 0.2f, 2, 0.04f, 2.25f).Scaled(1, 1, 0.4f)).At(0, 0, 0.42f));
 
     private static Shape WardrobeDoor() => Shape.Of(
-        Slab(0.83f, 2.32f, 0.09f, HidingTeal, 0.03f).At(-0.42f, 0.15f, 0),
+        Chunk(0.83f, 2.32f, 0.09f, HidingTeal, 0.03f).At(-0.42f, 0.15f, 0),
         Shape.Extrude(Outlines.Arch(0.55f, 1.15f), 0.12f).At(-0.42f, 1.15f, 0).Painted(0x5FD8CC),
-        Slat(0.55f, 0.6f, 0.12f, 0x5FD8CC).At(-0.42f, 0.35f, 0),
+        Slab(0.55f, 0.6f, 0.12f, 0x5FD8CC).At(-0.42f, 0.35f, 0),
         Star(0.19f, Cream).At(-0.42f, 1.75f, -0.06f),
         Ball(0.06f, Brass).At(-0.74f, 1.08f, -0.09f));
 
     private static Shape TableModel() => Shape.Of(
         Legs(2.25f, 1.35f, 1.25f, Walnut, 0.1f),
-        Slab(TableSize.X + 0.08f, 0.2f, TableSize.Z + 0.08f, HidingTeal, 0.07f).At(0, TableSize.Y - 0.2f, 0),
+        Chunk(TableSize.X + 0.08f, 0.2f, TableSize.Z + 0.08f, HidingTeal, 0.07f).At(0, TableSize.Y - 0.2f, 0),
         Spaced(6, 0.44f, _ => Scallop()).At(0, 0, 0.88f).Ring(2),
         Spaced(4, 0.44f, _ => Scallop()).At(0, 0, 1.33f).Turned(0, 90, 0).Paired(),
         Corners(Star(0.2f, Cream).Turned(90, 0, 0), 1.9f, 1.05f).At(0, TableSize.Y - 0.005f, 0),
@@ -120,10 +120,10 @@ internal static class HidingPlaces
         Corners(Post(0.09f, 1.25f, Oak) + Ball(0.14f, Oak).At(0, 1.33f, 0), 1.7f, 2.7f),
         Shape.Extrude(Outlines.Arch(1.6f, 1.35f), 0.12f, 0.03f).At(0, 0.6f, 1.35f).Painted(Oak),
         Shape.Extrude(Outlines.Heart(0.4f), 0.16f).At(0, 1.55f, 1.35f).Painted(Berry),
-        Slab(1.7f, 0.5f, 0.1f, Oak).At(0, 0.62f, -1.35f),
-        Slab(1.62f, 0.36f, 2.6f, Cream, 0.12f).At(0, 0.64f, 0),
+        Chunk(1.7f, 0.5f, 0.1f, Oak).At(0, 0.62f, -1.35f),
+        Chunk(1.62f, 0.36f, 2.6f, Cream, 0.12f).At(0, 0.64f, 0),
         Shape.RoundedBox(1.82f, 0.52f, 1.9f, 0.16f, 2).At(0, 0.85f, -0.34f).Painted(HidingTeal),
-        Slab(1.86f, 0.2f, 0.34f, Cream, 0.09f).At(0, 0.95f, 0.5f),
+        Chunk(1.86f, 0.2f, 0.34f, Cream, 0.09f).At(0, 0.95f, 0.5f),
         Shape.Ellipsoid(0.6f, 0.16f, 0.3f, 10).At(0, 1.1f, 0.98f),
         Shape.Repeat(5, i => Star(0.17f, Cream).Turned(90, i * 30, 0).At((i % 2 * 0.8f) - 0.4f, 1.105f, -1 + (i * 0.27f))));
 }

@@ -28,8 +28,8 @@ internal static class SwingDoor
     }
 
     private static Shape Leaf() => Shape.Of(
-        Spaced(4, 0.48f, i => Slab(0.47f, i is 1 or 2 ? Height : Height - 0.2f, 0.14f, Berry)).At(Width / 2, 0.06f, 0),
-        Slab(1.7f, 0.18f, 0.22f, Cream).At(0.9f, 0.45f, 0).Row(2, new(0, 1.2f, 0)),
+        Spaced(4, 0.48f, i => Chunk(0.47f, i is 1 or 2 ? Height : Height - 0.2f, 0.14f, Berry)).At(Width / 2, 0.06f, 0),
+        Chunk(1.7f, 0.18f, 0.22f, Cream).At(0.9f, 0.45f, 0).Row(2, new(0, 1.2f, 0)),
         Shape.Extrude(Outlines.Heart(0.5f), 0.2f).At(Width / 2, 1.15f, 0).Painted(Cream),
         Shape.Ellipsoid(0.09f, 0.09f, 0.24f, 7).At(Width - 0.25f, 1.1f, 0).Painted(Brass));
 }

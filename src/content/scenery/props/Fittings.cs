@@ -5,14 +5,6 @@ namespace Vexley.Content;
 /// <summary>The parts that props and blocks of ground are put together from. They face -z.</summary>
 public static class Fittings
 {
-    /// <summary>A box that stands on the origin.</summary>
-    public static Shape Slab(float width, float height, float depth, int rgb) =>
-        Shape.Box(width, height, depth).At(0, height / 2, 0).Painted(rgb);
-
-    /// <summary>A box with softened edges that stands on the origin.</summary>
-    public static Shape Chunk(float width, float height, float depth, int rgb, float radius = 0.06f) =>
-        Shape.RoundedBox(width, height, depth, radius).At(0, height / 2, 0).Painted(rgb);
-
     /// <summary>A flat, one-sided cut-out.</summary>
     public static Shape Panel(IReadOnlyList<Vector2> outline, int rgb)
     {

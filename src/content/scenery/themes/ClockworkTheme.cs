@@ -54,13 +54,13 @@ public sealed record ClockworkTheme(Atmosphere Atmosphere) : CaveTheme(Atmospher
         void Turn(Prop cog, Vector3 at, float degrees) => land.Root.AddTurning(cog, at, degrees).Require<MeshRenderer>().CastsShadows = false;
     }
 
-    private static Shape Girder(float height) => (Fittings.Slab(0.3f, height, 0.4f, 0x2c4c58).At(0.9f, 0, 0)
+    private static Shape Girder(float height) => (Slab(0.3f, height, 0.4f, 0x2c4c58).At(0.9f, 0, 0)
         + Fittings.Stripe(-0.9f, 0, 0.9f, 2.2f, 0.18f, 0x2c4c58).Row((int)(height / 2.2f), Vector3.Up * 2.2f)).Paired();
 
     /// <summary>One bay and one storey of the case, with a tall lit window.</summary>
     private static Prop CasePanel { get; } = new("CasePanel", () => Shape.Of(
-        Fittings.Slab(1.2f, Storey, 0.8f, OldBrass).At(Bay / 2, 0, 0),
-        Fittings.Slab(Bay, 0.9f, 0.6f, OldBrass),
+        Slab(1.2f, Storey, 0.8f, OldBrass).At(Bay / 2, 0, 0),
+        Slab(Bay, 0.9f, 0.6f, OldBrass),
         Fittings.Panel(Outlines.Arch(5.6f, 11.4f), OldBrass).At(0, 3.1f, -0.05f),
         Fittings.Panel(Outlines.Arch(4.6f, 10.4f), Amber).Graded(0xff8830, 0xffd070).Glowing().At(0, 3.6f, -0.1f),
         (Fittings.Stripe(0.8f, 3.6f, 0.8f, 13.9f, 0.16f, Iron).Paired()

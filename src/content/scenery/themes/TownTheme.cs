@@ -49,7 +49,7 @@ public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme
             (0.85f, 0.95f), turn: 8);
         land.Line([StreetLamp, LanternPoles(6), StreetLamp, LanternPoles(7)], gap: (2.5f, 5), depth: 2.1f, scale: 1, turn: 0);
 
-        var pier = new Prop("Pier", () => Fittings.Slab(3.6f, 14, 0.8f, 0x4c4a7c).Patterned(Pattern.Stone, 0.7f).At(0, -14, 0)
+        var pier = new Prop("Pier", () => Slab(3.6f, 14, 0.8f, 0x4c4a7c).Patterned(Pattern.Stone, 0.7f).At(0, -14, 0)
             + Fittings.SnowCap(3.6f, 0.8f).Painted(0xb4b4e0).At(0, -0.08f, 0) + Railings.Model().Scaled(0.85f).At(0.1f, 0, 0));
         foreach (var at in land.Foreground(8, 15))
         {
@@ -75,10 +75,10 @@ public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme
     private static Shape FarTown(int variant)
     {
         var dice = new Dice(variant);
-        var spire = Fittings.Slab(3.4f, 50, 3.4f, Paints.Stone).At(0, -40, 0)
+        var spire = Slab(3.4f, 50, 3.4f, Paints.Stone).At(0, -40, 0)
             + Fittings.Spike(3, 9, 4).Turned(0, 45, 0).Faceted().Painted(0x4a5c9c).At(0, 10, 0)
             + Fittings.Panel(Outlines.Circle(0.9f, 8), Paints.Flame).Glowing().At(0, 8, -1.8f);
         return Shape.Repeat(12, i => FarHouse(dice.Range(0, HouseVariants)).Model().At(i * 5, dice.Range(-4f, 0f), dice.Range(0f, 12f)))
-            + spire.At(dice.Range(5f, 55f), 0, 8) + Fittings.Slab(60, 60, 10, 0x6a6ca0).At(30, -68, 6);
+            + spire.At(dice.Range(5f, 55f), 0, 8) + Slab(60, 60, 10, 0x6a6ca0).At(30, -68, 6);
     }
 }

@@ -65,8 +65,8 @@ internal static class ReadingTable
                 Shape.Repeat(7, i => Star(0.13f, Flame).At(0, 1.2f, -0.06f).Turned(0, 0, i * 36 - 108)).Glowing(),
                 MenuModels.Gift(1.25f, 1).Scaled(1, 1, 0.14f).At(0, -0.9f, -0.04f)).Turned(90, 0, 0).At(0, 0, -1.2f));
         return Shape.Of(
-            Slab(width, Board, length, Leather, 0.07f).At(width / 2, TableTop, 0),
-            Slab(0.14f, -TableTop - 0.02f, length, Leather, 0.05f).At(0, TableTop, 0).Bent(p => p with { Y = MathF.Min(p.Y, -0.17f) }),
+            Chunk(width, Board, length, Leather, 0.07f).At(width / 2, TableTop, 0),
+            Chunk(0.14f, -TableTop - 0.02f, length, Leather, 0.05f).At(0, TableTop, 0).Bent(p => p with { Y = MathF.Min(p.Y, -0.17f) }),
             tooling.Turned(0, 0, 180).At(width / 2, TableTop, 0));
     }
 
@@ -83,9 +83,9 @@ internal static class ReadingTable
     });
 
     private static Shape Table() => Shape.Of(
-        Shape.Repeat(10, i => Slab(60, 0.5f, 1.96f, i % 2 == 0 ? 0x9A5F38 : 0x8D5533, 0.06f).At(0, -0.5f, i * 2 - 11)),
-        Spaced(30, 2, i => Slab(1.96f, 12, 0.4f, i % 2 == 0 ? 0x46307A : 0x3E2A6E, 0.08f)).At(0, -1, 8.2f),
-        Slab(60, 0.8f, 0.4f, Walnut, 0.1f).At(0, 0, 7.9f),
+        Shape.Repeat(10, i => Chunk(60, 0.5f, 1.96f, i % 2 == 0 ? 0x9A5F38 : 0x8D5533, 0.06f).At(0, -0.5f, i * 2 - 11)),
+        Spaced(30, 2, i => Chunk(1.96f, 12, 0.4f, i % 2 == 0 ? 0x46307A : 0x3E2A6E, 0.08f)).At(0, -1, 8.2f),
+        Chunk(60, 0.8f, 0.4f, Walnut, 0.1f).At(0, 0, 7.9f),
         Candlestick(1.9f).At(-8.3f, 0, 2.6f),
         Candlestick(0.9f).At(10.6f, 0, 4.6f),
         Cocoa().At(8.1f, 0, 0.6f),
@@ -111,5 +111,5 @@ internal static class ReadingTable
         Shape.Torus(0.42f, 0.12f, 12).Turned(90, 0, 0).At(1, 0.8f, 0).Painted(HidingTeal));
 
     private static Shape Volume(int paint) =>
-        Slat(2.9f, 0.42f, 3.9f, Cream).At(0, 0.1f, 0) + Slab(3.1f, 0.1f, 4.1f, paint).Row(2, new(0, 0.52f, 0));
+        Slab(2.9f, 0.42f, 3.9f, Cream).At(0, 0.1f, 0) + Chunk(3.1f, 0.1f, 4.1f, paint).Row(2, new(0, 0.52f, 0));
 }

@@ -45,9 +45,9 @@ internal static class Backdrops
     public static void Room(this PopUpSpread page, int wallpaper)
     {
         page.Ground = PrintedGround.Boards;
-        var stripes = Shape.Repeat(13, i => Slat(0.34f, Top(i * 0.8f - 4.8f) - 0.12f, 0.02f, wallpaper).At(i * 0.8f - 4.8f, 0, -0.04f))
+        var stripes = Shape.Repeat(13, i => Slab(0.34f, Top(i * 0.8f - 4.8f) - 0.12f, 0.02f, wallpaper).At(i * 0.8f - 4.8f, 0, -0.04f))
             .Painted(Colour.Hex(wallpaper).Shaded(0.9f)).Glowing(0.4f);
-        page.Put(Sky(wallpaper, wallpaper, glow: 0.4f) + stripes + Slab(2 * HalfWidth, 0.9f, 0.14f, Oak, 0.03f), 0, WallZ);
+        page.Put(Sky(wallpaper, wallpaper, glow: 0.4f) + stripes + Chunk(2 * HalfWidth, 0.9f, 0.14f, Oak, 0.03f), 0, WallZ);
     }
 
     public static void Firs(this PopUpSpread page, params ReadOnlySpan<(float X, float Z, float Height)> firs)

@@ -56,13 +56,13 @@ internal static class Cutouts
         int[] walls = [Brick, 0xE8D2B0, 0x7F6FB8, 0xC98A5A, 0x5F93A8];
         var gable = width * 0.55f;
         var slope = Shape.RoundedBox(width * 0.86f, 0.15f, 0.7f, 0.06f).Turned(0, 0, -47.7f).At(width * 0.27f, height + gable * 0.5f, 0);
-        var pane = Slat(width * 0.2f, width * 0.25f, 0.05f, lit ? Flame : 0x8FA4E0).Glowing(lit ? 1 : 0.4f);
+        var pane = Slab(width * 0.2f, width * 0.25f, 0.05f, lit ? Flame : 0x8FA4E0).Glowing(lit ? 1 : 0.4f);
         return Shape.Of(
             Shape.Extrude([new(-width / 2, 0), new(width / 2, 0), new(width / 2, height), new(0, height + gable), new(-width / 2, height)],
                 0.5f).Painted(walls[seed % walls.Length]),
             slope.Paired().Painted(Snow),
-            Slat(width * 0.14f, gable, 0.2f, Brick).At(width * 0.27f, height + gable * 0.3f, 0.1f),
-            Slat(width, 0.07f, 0.54f, Walnut).At(0, height - 0.05f, 0),
+            Slab(width * 0.14f, gable, 0.2f, Brick).At(width * 0.27f, height + gable * 0.3f, 0.1f),
+            Slab(width, 0.07f, 0.54f, Walnut).At(0, height - 0.05f, 0),
             pane.At(width * 0.23f, height - width * 0.4f, -0.25f).Paired(),
             Disc(width * 0.09f, 0.05f, lit ? Flame : 0x8FA4E0, 10).At(0, height + gable * 0.35f, -0.25f).Glowing(lit ? 1 : 0.4f),
             Shape.Extrude(Outlines.Arch(width * 0.26f, width * 0.42f), 0.06f).At(0, 0, -0.25f).Painted(Jolly(seed)));
@@ -70,13 +70,13 @@ internal static class Cutouts
 
     /// <summary>A front door in its own piece of wall.</summary>
     public static Shape Doorway(int wall, int door) => Shape.Of(
-        Slab(3.2f, 3.2f, 0.4f, wall),
+        Chunk(3.2f, 3.2f, 0.4f, wall),
         Shape.RoundedBox(2.3f, 0.24f, 0.8f, 0.1f).Turned(0, 0, -22).At(0.98f, 3.48f, 0).Paired().Painted(Snow),
         Shape.Extrude([new(-1.6f, 3.15f), new(1.6f, 3.15f), new(0, 3.85f)], 0.4f).Painted(Walnut),
         Shape.Extrude(Outlines.Arch(1.9f, 2.85f), 0.1f).At(0, 0, -0.2f).Painted(Cream),
         Shape.Extrude(Outlines.Arch(1.6f, 2.7f), 0.16f).At(0, 0, -0.2f).Painted(door),
         Ball(0.09f, Brass).At(0.58f, 1.1f, -0.34f),
-        Slab(2.2f, 0.14f, 0.7f, Stone).At(0, 0, -0.45f));
+        Chunk(2.2f, 0.14f, 0.7f, Stone).At(0, 0, -0.45f));
 
     /// <summary>A child's drawing of a present, with lines of crayon. Centred.</summary>
     public static Shape Note() => Shape.Of(
@@ -99,15 +99,15 @@ internal static class Cutouts
     }
 
     public static Shape ClockTower(float minutesToMidnight) => Shape.Of(
-        Slab(1.3f, 3.3f, 0.8f, Brick),
-        Slab(1.6f, 0.14f, 1, Snow).At(0, 1.95f, 0).Row(2, new(0, 1.3f, 0)),
+        Chunk(1.3f, 3.3f, 0.8f, Brick),
+        Chunk(1.6f, 0.14f, 1, Snow).At(0, 1.95f, 0).Row(2, new(0, 1.3f, 0)),
         Shape.Cone(1.05f, 0.9f, 4).Turned(0, 45, 0).Scaled(1, 1, 0.65f).At(0, 3.39f, 0).Painted(0x3E8F94),
         Shape.Extrude(Outlines.Arch(0.4f, 0.8f), 0.06f).At(0, 0.9f, -0.4f).Painted(Flame).Glowing(),
         Shape.Of(
             Disc(0.56f, 0.1f, Brass, 20),
             Disc(0.48f, 0.13f, Cream, 20).Glowing(),
-            Slat(0.08f, 0.27f, 0.17f, Soot),
-            Slat(0.05f, 0.42f, 0.17f, Soot).Turned(0, 0, 6 * minutesToMidnight)).At(0, 2.66f, -0.4f));
+            Slab(0.08f, 0.27f, 0.17f, Soot),
+            Slab(0.05f, 0.42f, 0.17f, Soot).Turned(0, 0, 6 * minutesToMidnight)).At(0, 2.66f, -0.4f));
 
     public static Shape Windmill() => Shape.Of(
         Shape.Cone(0.8f, 2.2f, 10, 0.5f).Painted(0xE8D2B0),
@@ -116,7 +116,7 @@ internal static class Cutouts
 
     /// <summary>Centred.</summary>
     public static Shape Sails() => Ball(0.14f, Walnut)
-        + (Slat(0.07f, 1.5f, 0.06f, Walnut) + Slat(0.4f, 1.1f, 0.03f, Cream).At(0.22f, 0.38f, 0)).Ring(4, Vector3.UnitZ);
+        + (Slab(0.07f, 1.5f, 0.06f, Walnut) + Slab(0.4f, 1.1f, 0.03f, Cream).At(0.22f, 0.38f, 0)).Ring(4, Vector3.UnitZ);
 
     /// <summary>Centred.</summary>
     public static Shape BlueprintPiece() => Shape.Of(

@@ -31,12 +31,12 @@ internal sealed class WrigglingPresent
     }
 
     private static Shape Box() => Shape.Of(
-        Joinery.Slab(1.2f, 1, 1.2f, Paper),
-        Joinery.Slat(1.04f, 1.01f, 1.04f, Joinery.Soot),
-        Joinery.Slat(0.24f, 0.98f, 0.04f, Ribbon).At(0, 0, 0.6f).Ring(4));
+        Chunk(1.2f, 1, 1.2f, Paper),
+        Slab(1.04f, 1.01f, 1.04f, Joinery.Soot),
+        Slab(0.24f, 0.98f, 0.04f, Ribbon).At(0, 0, 0.6f).Ring(4));
 
     private static Shape Lid() => Shape.Of(
-        Joinery.Slab(1.34f, 0.24f, 1.34f, Paper),
-        Joinery.Slat(0.24f, 0.26f, 1.37f, Ribbon).Ring(4),
+        Chunk(1.34f, 0.24f, 1.34f, Paper),
+        Slab(0.24f, 0.26f, 1.37f, Ribbon).Ring(4),
         Shape.Torus(0.2f, 0.07f, 10).Turned(90, 0, 0).At(0.24f, 0.42f, 0).Paired().Painted(Ribbon)).At(0, -0.06f, 0);
 }

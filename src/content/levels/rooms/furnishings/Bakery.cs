@@ -6,12 +6,12 @@ namespace Vexley.Content;
 public static class Bakery
 {
     public static Furnishing Oven { get; } = new("Oven", new(3.6f, 3, 2), () => Shape.Of(
-        Slab(3.7f, 1, 2.1f, Stone, 0.1f),
+        Chunk(3.7f, 1, 2.1f, Stone, 0.1f),
         Shape.Dome(1, 14).Scaled(1.75f, 2, 1).At(0, 1, 0).Painted(Brick).Mottled(0.14f, 0.4f),
         Shape.Extrude(Outlines.Arch(1.9f, 1.35f), 0.7f, 0.06f).At(0, 1, -0.68f).Painted(Cream),
         Shape.Extrude(Outlines.Arch(1.45f, 1.1f), 0.1f).At(0, 1.02f, -1.01f).Graded(0xFFB040, 0xB8321E).Glowing(),
         Spaced(2, 0.6f, _ => Loaf()).At(0, 1, -1.12f),
-        Slab(0.9f, 1.9f, 0.8f, Brick).At(0, 2.6f, 0.3f),
+        Chunk(0.9f, 1.9f, 0.8f, Brick).At(0, 2.6f, 0.3f),
         Spaced(5, 0.4f, _ => Disc(0.17f, 0.1f, Oak, 7)).At(0, 0.35f, -1.05f)))
     { Lamp = new(0, 1.5f, -1.6f), LampColour = 0xFF9440 };
 
@@ -19,7 +19,7 @@ public static class Bakery
     public static Furnishing Counter { get; } = new("Counter", new(3.6f, 1.5f, 1.3f), () =>
         Shelving(3.6f, 1.5f, 1.3f, 2, Rose, shelf =>
             Spaced(4, 0.82f, i => Cake(0.3f, 0.32f, (i + shelf) % 2 == 0 ? Cream : Walnut)).At(0, 0, -0.1f))
-        + Slat(3.4f, 0.02f, 1.1f, Cream).At(0, 1.5f, 0));
+        + Slab(3.4f, 0.02f, 1.1f, Cream).At(0, 1.5f, 0));
 
     public static Furnishing BreadRack { get; } = new("Bread Rack", new(2.4f, 2.6f, 0.8f), () =>
         Shelving(2.4f, 2.6f, 0.8f, 4, Pine, shelf => Spaced(shelf % 2 == 0 ? 4 : 2, shelf % 2 == 0 ? 0.54f : 1.05f, _ =>
@@ -46,12 +46,12 @@ public static class Bakery
     /// <summary>A table of cookie-men who have not woken yet.</summary>
     public static Furnishing BakingTable { get; } = new("Baking Table", new(3.2f, 1.15f, 1.4f), () => Shape.Of(
         Cabinet(3.1f, 1.15f, 1.3f, 3, 1, Cream, Pine),
-        Slab(2.3f, 0.04f, 1.05f, Iron, 0.02f).At(-0.3f, 1.15f, 0),
+        Chunk(2.3f, 0.04f, 1.05f, Iron, 0.02f).At(-0.3f, 1.15f, 0),
         Spaced(3, 0.72f, _ => Biscuit().Turned(90, 0, 0)).At(-0.3f, 1.22f, 0),
         Disc(0.09f, 0.8f, Oak, 7).At(1.2f, 1.24f, 0)));
 
     public static Furnishing Pans { get; } = new("Pans", new(0.9f, 1, 0.9f), () => Shape.Repeat(4, i =>
-        (Turning(i % 2 == 0 ? Copper : Tin, 10, 0.42f, 0, 0.46f, 0.26f) + Slat(0.4f, 0.05f, 0.09f, Berry).At(0.6f, 0.18f, 0))
+        (Turning(i % 2 == 0 ? Copper : Tin, 10, 0.42f, 0, 0.46f, 0.26f) + Slab(0.4f, 0.05f, 0.09f, Berry).At(0.6f, 0.18f, 0))
         .Scaled(1 - (i * 0.14f), 1, 1 - (i * 0.14f)).Turned(0, i * 100, i * 2).At(0, i * 0.26f, 0)));
 
     public static Furnishing CakeStand { get; } = new("Cake Stand", new(0.85f, 1.1f, 0.85f), () =>

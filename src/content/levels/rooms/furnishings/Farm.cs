@@ -7,11 +7,11 @@ public static class Farm
 {
     public static Furnishing Stove { get; } = new("Stove", new(2.2f, 1.3f, 1.2f), () => Shape.Of(
         Legs(1.8f, 0.9f, 0.25f, Iron, 0.12f),
-        Slab(2.2f, 0.95f, 1.1f, Berry, 0.1f).At(0, 0.22f, 0),
-        Slab(2.35f, 0.14f, 1.25f, Iron).At(0, 1.15f, 0),
-        Slab(0.75f, 0.55f, 0.08f, Flame).Glowing().At(-0.5f, 0.42f, -0.55f),
-        Spaced(4, 0.18f, _ => Slat(0.05f, 0.56f, 0.05f, Iron)).At(-0.5f, 0.42f, -0.6f),
-        Slab(0.8f, 0.62f, 0.08f, Cream).At(0.52f, 0.38f, -0.55f),
+        Chunk(2.2f, 0.95f, 1.1f, Berry, 0.1f).At(0, 0.22f, 0),
+        Chunk(2.35f, 0.14f, 1.25f, Iron).At(0, 1.15f, 0),
+        Chunk(0.75f, 0.55f, 0.08f, Flame).Glowing().At(-0.5f, 0.42f, -0.55f),
+        Spaced(4, 0.18f, _ => Slab(0.05f, 0.56f, 0.05f, Iron)).At(-0.5f, 0.42f, -0.6f),
+        Chunk(0.8f, 0.62f, 0.08f, Cream).At(0.52f, 0.38f, -0.55f),
         Post(0.2f, 3.2f, Iron).At(-0.7f, 1.25f, 0.3f),
         Turning(Copper, 9, 0.3f, 0, 0.34f, 0.3f, 0.14f, 0.44f, 0.04f, 0.54f).At(0.5f, 1.29f, -0.05f)))
     { Lamp = new(-0.5f, 0.8f, -1), LampColour = 0xFF9440 };
@@ -41,15 +41,15 @@ public static class Farm
 
     public static Furnishing SpinningWheel { get; } = new("Spinning Wheel", new(1.3f, 1.2f, 0.6f), () => Shape.Of(
         Legs(0.9f, 0.35f, 0.45f, Walnut, 0.05f),
-        Slab(1.3f, 0.1f, 0.45f, Oak).At(0, 0.42f, 0),
+        Chunk(1.3f, 0.1f, 0.45f, Oak).At(0, 0.42f, 0),
         Wheel(0.48f, Berry).At(0.2f, 1.05f, 0),
         Post(0.035f, 0.9f, Walnut, 5).At(-0.5f, 0.5f, 0),
         Shape.Ellipsoid(0.14f, 0.24f, 0.14f, 7).At(-0.5f, 1.3f, 0).Painted(Cream)));
 
     /// <summary>Cover that can be jumped on.</summary>
     public static Furnishing HayCart { get; } = new("Hay Cart", new(3.2f, 1.6f, 1.9f), () => Shape.Of(
-        Slab(3.1f, 0.26f, 1.6f, Sky).At(0, 0.6f, 0).Row(3, new(0, 0.28f, 0)),
-        Slab(2.9f, 0.4f, 1.45f, Straw, 0.18f).Mottled(0.15f, 0.4f).At(0, 1.2f, 0),
+        Chunk(3.1f, 0.26f, 1.6f, Sky).At(0, 0.6f, 0).Row(3, new(0, 0.28f, 0)),
+        Chunk(2.9f, 0.4f, 1.45f, Straw, 0.18f).Mottled(0.15f, 0.4f).At(0, 1.2f, 0),
         Wheel(0.58f, Berry).At(0.9f, 0.62f, -0.88f).Row(2, new(0, 0, 1.76f)).Paired()));
 
     public static Furnishing Hen { get; } = new("Hen", new(0.8f, 0.8f, 0.8f), () => Shape.Of(
@@ -59,14 +59,14 @@ public static class Farm
         Ball(0.17f, Cream, 8).At(0.24f, 0.76f, -0.05f),
         Shape.Cone(0.06f, 0.15f, 5).Turned(0, 0, -95).At(0.38f, 0.74f, -0.07f).Painted(Flame),
         Ball(0.06f, Berry, 5).At(0.16f, 0.93f, -0.05f).Row(3, new(0.075f, 0.005f, 0)),
-        Slat(0.07f, 0.02f, 0.02f, Soot).At(0.28f, 0.78f, -0.21f)));
+        Slab(0.07f, 0.02f, 0.02f, Soot).At(0.28f, 0.78f, -0.21f)));
 
     public static Furnishing Sheep { get; } = new("Sheep", new(1.6f, 1.1f, 1.1f), () => Shape.Of(
         Shape.Ellipsoid(0.7f, 0.45f, 0.5f, 8).At(0, 0.48f, 0).Painted(Cream),
         Shape.Repeat(9, i => Ball(0.27f, 0xFFFAF0, 6).At(0.34f, 0.55f + (i % 2 * 0.25f), 0).Turned(0, i * 40, 0).Scaled(1.4f, 1, 1)),
         Shape.Ellipsoid(0.22f, 0.22f, 0.3f, 8).At(0.6f, 0.55f, -0.42f).Painted(Iron),
         Shape.Ellipsoid(0.16f, 0.05f, 0.08f, 5).At(0.27f, 0, 0).Paired().At(0.6f, 0.64f, -0.36f).Painted(Iron),
-        Slat(0.09f, 0.02f, 0.02f, Cream).At(0.1f, 0, 0).Paired().At(0.6f, 0.64f, -0.67f)));
+        Slab(0.09f, 0.02f, 0.02f, Cream).At(0.1f, 0, 0).Paired().At(0.6f, 0.64f, -0.67f)));
 
     public static Furnishing CheeseShelf { get; } =
         new("Cheese Shelf", new(2.4f, 2.4f, 0.8f), () => Shelving(2.4f, 2.4f, 0.8f, 3, Pine, shelf =>
@@ -75,13 +75,13 @@ public static class Farm
 
     /// <summary>Wisps on the floor.</summary>
     public static Furnishing LooseStraw { get; } = new("Loose Straw", default, () =>
-        Shape.Repeat(26, i => Slat(0.5f, 0.02f, 0.04f, i % 3 == 0 ? Pine : Straw)
+        Shape.Repeat(26, i => Slab(0.5f, 0.02f, 0.04f, i % 3 == 0 ? Pine : Straw)
             .Turned(0, i * i * 23, 0).At(0.03f * i, 0.002f * i, 0).Turned(0, i * 137, 0).Scaled(1.3f, 1, 0.9f)));
 
     private static Shape Bale() =>
         Shape.RoundedBox(1.48f, 0.76f, 1.4f, 0.16f, 2).At(0, 0.38f, 0).Graded(0xCF9E3E, 0xF5D672).Mottled(0.1f, 0.3f)
-        + Slab(0.06f, 0.78f, 1.43f, Brick, 0.03f).At(0.38f, 0, 0).Paired();
+        + Chunk(0.06f, 0.78f, 1.43f, Brick, 0.03f).At(0.38f, 0, 0).Paired();
 
     private static Shape Wheel(float radius, int paint) => Shape.Torus(radius, 0.06f, 14, 4).Turned(90, 0, 0).Painted(paint)
-        + Slat(0.05f, radius, 0.05f, Pine).Ring(8, Vector3.Forward) + Disc(0.11f, 0.16f, Iron, 7);
+        + Slab(0.05f, radius, 0.05f, Pine).Ring(8, Vector3.Forward) + Disc(0.11f, 0.16f, Iron, 7);
 }

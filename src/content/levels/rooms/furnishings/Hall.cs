@@ -6,9 +6,9 @@ namespace Vexley.Content;
 public static class Hall
 {
     public static Furnishing Column { get; } = new("Column", new(1.2f, 3.4f, 1.2f), () => Shape.Of(
-        Slab(1.25f, 0.3f, 1.25f, Stone),
+        Chunk(1.25f, 0.3f, 1.25f, Stone),
         Turning(Cream, 12, 0.56f, 0.3f, 0.46f, 0.5f, 0.4f, 2.7f, 0.58f, 2.95f),
-        Slab(1.15f, 0.2f, 1.15f, Brass).At(0, 2.95f, 0),
+        Chunk(1.15f, 0.2f, 1.15f, Brass).At(0, 2.95f, 0),
         Shape.Sweep([.. Enumerable.Range(0, 25)
             .Select(i => Quaternion.FromDegrees(0, i * 36, 0) * new Vector3(0.48f, 0.55f + (i * 0.088f), 0))], 0.08f, 4)
             .Painted(Leaf),
@@ -17,9 +17,9 @@ public static class Hall
 
     /// <summary>The first mayor, who was mostly hat.</summary>
     public static Furnishing Statue { get; } = new("Statue", new(1.7f, 3.2f, 1.7f), () => Shape.Of(
-        Slab(1.8f, 0.25f, 1.8f, Stone),
-        Slab(1.4f, 0.8f, 1.4f, Stone).At(0, 0.25f, 0),
-        Slab(0.7f, 0.3f, 0.06f, Brass).At(0, 0.5f, -0.7f),
+        Chunk(1.8f, 0.25f, 1.8f, Stone),
+        Chunk(1.4f, 0.8f, 1.4f, Stone).At(0, 0.25f, 0),
+        Chunk(0.7f, 0.3f, 0.06f, Brass).At(0, 0.5f, -0.7f),
         Shape.Of(
             Turning(Brass, 10, 0.4f, 0, 0.56f, 0.45f, 0.42f, 0.95f, 0.15f, 1.15f),
             Ball(0.3f, Brass, 9).At(0, 1.35f, 0),
@@ -32,33 +32,33 @@ public static class Hall
     /// <summary>Cover that can be jumped on.</summary>
     public static Furnishing Desk { get; } = new("Desk", new(3.4f, 1.5f, 1.4f), () => Shape.Of(
         Cabinet(3.4f, 1.5f, 1.4f, 3, 1, Walnut, Oak),
-        Slat(2, 0.02f, 1, Leaf).At(0, 1.5f, 0),
+        Slab(2, 0.02f, 1, Leaf).At(0, 1.5f, 0),
         Books(0.5f, 1).At(-1.35f, 1.5f, 0.3f),
         Candle().At(1.4f, 1.5f, 0.35f)));
 
     public static Furnishing Pigeonholes { get; } =
         new("Pigeonholes", new(2.4f, 2.8f, 0.7f), () => Shelving(2.4f, 2.8f, 0.7f, 5, Oak, shelf =>
-        Spaced(3, 0.56f, _ => Slat(0.05f, 0.44f, 0.45f, Oak))
+        Spaced(3, 0.56f, _ => Slab(0.05f, 0.44f, 0.45f, Oak))
         + Spaced(4, 0.56f, i =>
-            (i + shelf) % 3 == 0 ? Shape.Empty : Slat(0.36f, 0.12f + (0.06f * ((i * shelf) % 3)), 0.42f, i % 2 == 0 ? Cream : Rose))));
+            (i + shelf) % 3 == 0 ? Shape.Empty : Slab(0.36f, 0.12f + (0.06f * ((i * shelf) % 3)), 0.42f, i % 2 == 0 ? Cream : Rose))));
 
     public static Furnishing MailSacks { get; } = new("Mail Sacks", new(2.1f, 1.45f, 1.3f), () =>
         Spaced(2, 1.02f, i =>
-            Sack(i == 0 ? Sky : 0xC9A574).Scaled(1.25f, 1.4f, 1.3f) + Slat(0.4f, 0.26f, 0.04f, Cream).At(0, 0.5f, -0.59f)));
+            Sack(i == 0 ? Sky : 0xC9A574).Scaled(1.25f, 1.4f, 1.3f) + Slab(0.4f, 0.26f, 0.04f, Cream).At(0, 0.5f, -0.59f)));
 
     public static Furnishing Armour { get; } = new("Armour", new(0.9f, 1.3f, 0.8f), () => Shape.Of(
-        Slab(0.9f, 0.14f, 0.8f, Walnut),
+        Chunk(0.9f, 0.14f, 0.8f, Walnut),
         Post(0.12f, 0.75f, Tin).At(0.16f, 0.12f, 0).Paired(),
         Turning(Tin, 9, 0.34f, 0.75f, 0.24f, 1, 0.36f, 1.35f, 0.12f, 1.55f),
         Tube(Tin, 0.1f, new(0.34f, 1.4f, 0), new(0.47f, 1.1f, 0), new(0.42f, 0.9f, -0.15f)).Paired(),
         Ball(0.24f, Tin, 9).At(0, 1.74f, 0),
-        Slat(0.3f, 0.05f, 0.06f, Soot).At(0, 1.74f, -0.21f),
+        Slab(0.3f, 0.05f, 0.06f, Soot).At(0, 1.74f, -0.21f),
         Tube(Berry, 0.08f, new(0, 1.95f, 0), new(0.08f, 2.2f, 0), new(0.3f, 2.15f, 0)),
         Shape.Extrude(Outlines.Heart(0.55f), 0.06f).At(-0.3f, 0.85f, -0.3f).Painted(Berry)));
 
     public static Furnishing Bell { get; } = new("Bell", new(1.2f, 1.3f, 0.8f), () => Shape.Of(
-        Slab(0.14f, 1.4f, 0.6f, Berry).At(0.58f, 0, 0).Paired(),
-        Slab(1.4f, 0.16f, 0.22f, Berry).At(0, 1.35f, 0),
+        Chunk(0.14f, 1.4f, 0.6f, Berry).At(0.58f, 0, 0).Paired(),
+        Chunk(1.4f, 0.16f, 0.22f, Berry).At(0, 1.35f, 0),
         Turning(Brass, 12, 0.46f, 0.45f, 0.32f, 0.68f, 0.26f, 1.1f, 0.06f, 1.34f),
         Ball(0.1f, Iron).At(0, 0.42f, 0)));
 
@@ -73,22 +73,22 @@ public static class Hall
         Star(0.25f, Straw).At(0.42f, 2.48f, -0.02f)));
 
     public static Furnishing Throne { get; } = new("Throne", new(1.6f, 1.2f, 1.3f), () => Shape.Of(
-        Slab(1.5f, 0.6f, 1.2f, Brass, 0.1f),
-        Slab(1.15f, 0.2f, 1, Berry, 0.09f).At(0, 0.58f, -0.08f),
+        Chunk(1.5f, 0.6f, 1.2f, Brass, 0.1f),
+        Chunk(1.15f, 0.2f, 1, Berry, 0.09f).At(0, 0.58f, -0.08f),
         Shape.Extrude(Outlines.Arch(1.5f, 2.6f), 0.22f, 0.05f).At(0, 0, 0.5f).Painted(Brass),
         Shape.Extrude(Outlines.Arch(1.1f, 1.6f), 0.14f, 0.04f).At(0, 0.78f, 0.38f).Painted(Berry),
-        Slab(0.22f, 0.5f, 1.1f, Brass, 0.1f).At(0.68f, 0.55f, 0).Paired(),
+        Chunk(0.22f, 0.5f, 1.1f, Brass, 0.1f).At(0.68f, 0.55f, 0).Paired(),
         Star(0.28f, Flame).Glowing(0.6f).At(0, 2.8f, 0.5f)));
 
     /// <summary>Brindleton in little, on a table that is high enough to creep behind.</summary>
     public static Furnishing ModelTown { get; } = new("Model Town", new(3.6f, 1.6f, 2), () => Shape.Of(
         Cabinet(3.6f, 1.1f, 2, 4, 1, Walnut, 0xF2F0FF),
         Shape.Repeat(10, i => Cottage(i).Turned(0, (i * 23 % 30) - 15, 0).At((i % 5 * 0.68f) - 1.36f, 1.1f, i < 5 ? 0.5f : -0.45f)),
-        (Slat(0.3f, 1.1f, 0.3f, Brick) + Shape.Cone(0.28f, 0.4f, 4).At(0, 1.1f, 0).Painted(Sky) + Dial(0.12f, 3).At(0, 0.9f, -0.14f))
+        (Slab(0.3f, 1.1f, 0.3f, Brick) + Shape.Cone(0.28f, 0.4f, 4).At(0, 1.1f, 0).Painted(Sky) + Dial(0.12f, 3).At(0, 0.9f, -0.14f))
             .At(0.3f, 1.1f, 0)));
 
     private static Shape Cottage(int index) => Shape.Of(
-        Slat(0.42f, 0.32f, 0.36f, index % 2 == 0 ? Cream : Brick),
+        Slab(0.42f, 0.32f, 0.36f, index % 2 == 0 ? Cream : Brick),
         Shape.Extrude([new(-0.28f, 0.3f), new(0.28f, 0.3f), new(0, 0.58f)], 0.42f).Painted(Jolly(index)),
-        Slat(0.12f, 0.13f, 0.02f, Flame).Glowing().At(0, 0.1f, -0.18f));
+        Slab(0.12f, 0.13f, 0.02f, Flame).Glowing().At(0, 0.1f, -0.18f));
 }

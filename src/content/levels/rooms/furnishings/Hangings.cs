@@ -17,7 +17,7 @@ public static class Hangings
         Shape.Torus(0.8f, 0.12f, 16, 5).Turned(90, 0, 0).Painted(Brass),
         Disc(0.78f, 0.1f, 0, 16).Graded(0x8FA0F0, 0x232660).Glowing(),
         Shape.Repeat(5, i => Star(0.07f, Cream).Glowing().At(0.2f + (i * 0.09f), 0, -0.05f).Turned(0, 0, i * 137)),
-        Slat(0.05f, 0.78f, 0.16f, Brass).Ring(4, Vector3.Forward)).At(0, 2.7f, -0.04f));
+        Slab(0.05f, 0.78f, 0.16f, Brass).Ring(4, Vector3.Forward)).At(0, 2.7f, -0.04f));
 
     public static Furnishing Sconce { get; } = new("Sconce", default, () => Shape.Of(
         Disc(0.16f, 0.08f, Brass, 8).At(0, 2.35f, -0.03f),
@@ -38,20 +38,20 @@ public static class Hangings
     public static Furnishing Blueprint { get; } = new("Blueprint", default, () => Framed(1.7f, 1.2f, 0x3565B8, Shape.Of(
         Shape.Extrude(Outlines.Cog(0.36f, 0.08f, 10), 0.02f).At(-0.3f, 0, 0).Painted(Cream),
         Disc(0.22f, 0.03f, 0x3565B8).At(-0.3f, 0, 0),
-        Slat(0.45f, 0.04f, 0.02f, Cream).At(0.42f, -0.25f, 0).Row(4, new(0, 0.16f, 0)))));
+        Slab(0.45f, 0.04f, 0.02f, Cream).At(0.42f, -0.25f, 0).Row(4, new(0, 0.16f, 0)))));
 
     public static Furnishing CuckooClock { get; } = new("Cuckoo Clock", default, () => Shape.Of(
-        Slab(0.8f, 0.85f, 0.3f, Oak),
+        Chunk(0.8f, 0.85f, 0.3f, Oak),
         Shape.Box(0.75f, 0.1f, 0.42f).Turned(0, 0, -38).At(0.27f, 0.98f, 0).Paired().Painted(Berry),
         Shape.Extrude([new(-0.4f, 0.8f), new(0.4f, 0.8f), new(0, 1.15f)], 0.28f).Painted(Oak),
         Dial(0.29f, 10).At(0, 0.4f, -0.15f),
         Ball(0.08f, Straw).At(0, 0.88f, -0.2f),
         Spaced(2, 0.3f, i =>
-            Slat(0.02f, 0.5f + (i * 0.25f), 0.02f, Brass).Scaled(1, -1, 1) + Ball(0.08f, Brass).At(0, -0.55f - (i * 0.25f), 0)))
+            Slab(0.02f, 0.5f + (i * 0.25f), 0.02f, Brass).Scaled(1, -1, 1) + Ball(0.08f, Brass).At(0, -0.55f - (i * 0.25f), 0)))
         .At(0, 2.4f, -0.16f));
 
     public static Furnishing GreatDial { get; } = new("Great Dial", default, () =>
-        (Dial(1.1f, 11) + Slat(0.06f, 0.16f, 0.12f, Soot).At(0, 0.72f, 0).Ring(12, Vector3.Forward)).At(0, 2.9f, -0.08f));
+        (Dial(1.1f, 11) + Slab(0.06f, 0.16f, 0.12f, Soot).At(0, 0.72f, 0).Ring(12, Vector3.Forward)).At(0, 2.9f, -0.08f));
 
     public static Furnishing Cogs { get; } = new("Cogs", default, () =>
         Shape.Of(Cog(0.75f, Brass, 12).At(-0.5f, 2.9f, -0.1f), Cog(0.48f, Copper)
@@ -65,18 +65,18 @@ public static class Hangings
             .At(-0.5f, 1.4f, -0.36f).Painted(Berry)));
 
     public static Furnishing Tools { get; } =
-        new("Tools", default, () => Slab(2.4f, 1.1f, 0.08f, Pine).At(0, 1.9f, -0.04f) + Spaced(5, 0.44f, i =>
-        Slat(0.07f, 0.55f + (i % 2 * 0.15f), 0.06f, i % 2 == 0 ? Berry : Walnut)
-        + (i % 2 == 0 ? Slab(0.3f, 0.15f, 0.1f, Iron).At(0, 0.55f, 0) : Disc(0.13f, 0.07f, Tin, 6).At(0, 0.72f, 0))).At(0, 2.03f, -0.12f));
+        new("Tools", default, () => Chunk(2.4f, 1.1f, 0.08f, Pine).At(0, 1.9f, -0.04f) + Spaced(5, 0.44f, i =>
+        Slab(0.07f, 0.55f + (i % 2 * 0.15f), 0.06f, i % 2 == 0 ? Berry : Walnut)
+        + (i % 2 == 0 ? Chunk(0.3f, 0.15f, 0.1f, Iron).At(0, 0.55f, 0) : Disc(0.13f, 0.07f, Tin, 6).At(0, 0.72f, 0))).At(0, 2.03f, -0.12f));
 
     public static Furnishing Shelf { get; } = new("Shelf", default, () => Shape.Of(
-        Slab(2, 0.09f, 0.42f, Oak, 0.03f),
-        Slat(0.08f, 0.3f, 0.28f, Walnut).At(0.75f, -0.3f, 0.06f).Paired(),
+        Chunk(2, 0.09f, 0.42f, Oak, 0.03f),
+        Slab(0.08f, 0.3f, 0.28f, Walnut).At(0.75f, -0.3f, 0.06f).Paired(),
         Spaced(5, 0.37f, i => Jar(Jolly(i * 2), 0.32f + (i % 2 * 0.12f))).At(0, 0.09f, 0)).At(0, 2.4f, -0.21f));
 
     public static Furnishing PanRail { get; } =
-        new("Pan Rail", default, () => Slab(2.2f, 0.12f, 0.1f, Walnut).At(0, 2.95f, -0.05f) + Spaced(4, 0.55f, i =>
-        Slat(0.06f, 0.45f, 0.04f, Iron).At(0, 2.52f, -0.12f)
+        new("Pan Rail", default, () => Chunk(2.2f, 0.12f, 0.1f, Walnut).At(0, 2.95f, -0.05f) + Spaced(4, 0.55f, i =>
+        Slab(0.06f, 0.45f, 0.04f, Iron).At(0, 2.52f, -0.12f)
             + Disc(0.26f - (i * 0.035f), 0.1f, Copper, 10).At(0, 2.3f + (i * 0.035f), -0.12f)));
 
     public static Furnishing Wreath { get; } = new("Wreath", default, () => Shape.Of(
@@ -88,7 +88,7 @@ public static class Hangings
         Shape.Rod(new(-0.75f, 3.9f, -0.1f), new(0.75f, 3.9f, -0.1f), 0.05f).Painted(Brass),
         Shape.Extrude([new(-0.6f, 3.9f), new(-0.6f, 1.9f), new(0, 1.45f), new(0.6f, 1.9f), new(0.6f, 3.9f)], 0.05f)
             .At(0, 0, -0.08f).Painted(Berry),
-        Slat(1.2f, 0.1f, 0.07f, Straw).At(0, 3.5f, -0.08f),
+        Slab(1.2f, 0.1f, 0.07f, Straw).At(0, 3.5f, -0.08f),
         Star(0.4f, Straw).At(0, 2.7f, -0.11f)));
 
     public static Furnishing ShutDoor { get; } = new("Shut Door", default, () => Door().At(0, 0, -0.05f));
@@ -102,9 +102,9 @@ public static class Hangings
 
     /// <summary>A front door under a little snowy roof, for a side-view scene.</summary>
     internal static Shape Porch() => Shape.Of(
-        Slab(3.2f, 3.4f, 0.8f, Brick).At(0, 0, 0.45f),
-        Shape.Repeat(8, i => Slab(i % 2 == 0 ? 0.44f : 0.28f, 0.36f, 0.9f, Stone).At(1.45f, i * 0.42f, 0.45f)).Paired(),
-        Slab(2.8f, 0.12f, 0.9f, Stone).At(0, 0, -0.2f),
+        Chunk(3.2f, 3.4f, 0.8f, Brick).At(0, 0, 0.45f),
+        Shape.Repeat(8, i => Chunk(i % 2 == 0 ? 0.44f : 0.28f, 0.36f, 0.9f, Stone).At(1.45f, i * 0.42f, 0.45f)).Paired(),
+        Chunk(2.8f, 0.12f, 0.9f, Stone).At(0, 0, -0.2f),
         Wreath.Model().Scaled(0.55f).At(0, -0.2f, -0.1f),
         Shape.Extrude([new(-1.6f, 3.35f), new(1.6f, 3.35f), new(0, 4.4f)], 0.8f).At(0, 0, 0.45f).Painted(Cream),
         Shape.RoundedBox(2.4f, 0.26f, 1.6f, 0.1f).Turned(0, 0, -33).At(0.92f, 3.92f, 0.2f).Paired().Painted(0xF2F0FF),
@@ -114,7 +114,7 @@ public static class Hangings
     private static Shape Door() => Shape.Of(
         Shape.Extrude(Outlines.Arch(2.3f, 3.05f), 0.2f, 0.05f).Painted(Cream),
         Shape.Extrude(Outlines.Arch(1.85f, 2.8f), 0.28f, 0.04f).Painted(Walnut),
-        Spaced(3, 0.44f, _ => Slat(0.03f, 1.8f, 0.3f, Soot)),
+        Spaced(3, 0.44f, _ => Slab(0.03f, 1.8f, 0.3f, Soot)),
         Disc(0.36f, 0.32f, Flame).Glowing().At(0, 2.1f, 0),
         Ball(0.09f, Brass).At(0.68f, 1.1f, -0.2f));
 
@@ -125,9 +125,9 @@ public static class Hangings
         Shape.Dome(1, 8).Scaled(width * 0.27f, 0.3f, 0.1f).At(width * 0.14f, 0.14f, -0.03f).Paired().Painted(0xE4E6FF).Glowing(),
         Shape.Repeat(5, i =>
             Star(0.06f, Cream).Glowing().At(((i * 0.37f % 1) - 0.5f) * width * 0.6f, height * (0.35f + (i * 0.1f)), -0.09f)),
-        Slat(0.07f, height - 0.1f, 0.26f, frame),
-        Slat(width - 0.1f, 0.07f, 0.26f, frame).At(0, height * 0.52f, 0),
-        Slab(width + 0.3f, 0.12f, 0.5f, frame).At(0, -0.06f, -0.05f));
+        Slab(0.07f, height - 0.1f, 0.26f, frame),
+        Slab(width - 0.1f, 0.07f, 0.26f, frame).At(0, height * 0.52f, 0),
+        Chunk(width + 0.3f, 0.12f, 0.5f, frame).At(0, -0.06f, -0.05f));
 
     private static Shape Framed(float width, float height, int ground, Shape picture) => Shape.Of(
         Shape.RoundedBox(width, height, 0.12f, 0.04f).Painted(Brass),

@@ -30,12 +30,6 @@ internal static class Joinery
 
     public static int Jolly(int index) => Jollies[index % Jollies.Length];
 
-    public static Shape Slab(float width, float height, float depth, int paint, float round = 0.05f) =>
-        Shape.RoundedBox(width, height, depth, round).At(0, height / 2, 0).Painted(paint);
-
-    public static Shape Slat(float width, float height, float depth, int paint) =>
-        Shape.Box(width, height, depth).At(0, height / 2, 0).Painted(paint);
-
     public static Shape Post(float radius, float height, int paint, int sides = 8) => Shape.Cylinder(radius, height, sides).Painted(paint);
 
     /// <summary>Centred.</summary>
@@ -74,8 +68,8 @@ internal static class Joinery
     public static Shape Dial(float radius, int hour) => Shape.Of(
         Disc(radius, 0.08f, Brass),
         Disc(radius * 0.84f, 0.1f, Cream).Glowing(0.35f),
-        Slat(radius * 0.1f, radius * 0.48f, 0.13f, Soot).Turned(0, 0, -30 * hour),
-        Slat(radius * 0.07f, radius * 0.7f, 0.13f, Soot).Turned(0, 0, 55));
+        Slab(radius * 0.1f, radius * 0.48f, 0.13f, Soot).Turned(0, 0, -30 * hour),
+        Slab(radius * 0.07f, radius * 0.7f, 0.13f, Soot).Turned(0, 0, 55));
 
     public static Shape Candle(float height = 0.25f) =>
         Post(0.045f, height, Cream, 6) + Shape.Cone(0.045f, 0.15f, 5).At(0, height + 0.02f, 0).Painted(Flame).Glowing();
@@ -88,7 +82,7 @@ internal static class Joinery
             + Post(0.1f, height * 0.14f, Cream, 6).At(0, height * 0.86f, 0);
 
     public static Shape Books(float width, int seed) => Spaced((int)(width / 0.15f), 0.15f, i =>
-        Slat(0.13f, 0.3f + (0.05f * (((i * 7) + seed) % 4)), 0.3f, Jolly((i * 3) + seed)).Turned(0, 0, (i + seed) % 6 == 0 ? 8 : 0));
+        Slab(0.13f, 0.3f + (0.05f * (((i * 7) + seed) % 4)), 0.3f, Jolly((i * 3) + seed)).Turned(0, 0, (i + seed) % 6 == 0 ? 8 : 0));
 
     public static Shape Loaf(float length = 0.26f) => Shape.Dome(1, 8).Scaled(length, 0.19f, 0.15f).Graded(0xA9602C, 0xF0B668);
 
@@ -99,14 +93,14 @@ internal static class Joinery
 
     /// <summary>Brown paper and string, so that it is not taken for a present to collect.</summary>
     public static Shape Parcel(float width, float height, float depth) => Shape.Of(
-        Slab(width, height, depth, 0xCFA372, 0.03f),
-        Slat(width + 0.02f, height + 0.01f, 0.04f, Cream),
-        Slat(0.04f, height + 0.01f, depth + 0.02f, Cream));
+        Chunk(width, height, depth, 0xCFA372, 0.03f),
+        Slab(width + 0.02f, height + 0.01f, 0.04f, Cream),
+        Slab(0.04f, height + 0.01f, depth + 0.02f, Cream));
 
     public static Shape Crate(float size) => Shape.Of(
-        Slat(size - 0.08f, size - 0.03f, size - 0.08f, Pine),
-        Corners(Slat(0.12f, size, 0.12f, Oak), size - 0.12f, size - 0.12f),
-        Slat(size - 0.2f, 0.12f, 0.08f, Oak).At(0, 0, (size / 2) - 0.05f).Row(2, new(0, size - 0.12f, 0)).Ring(4),
+        Slab(size - 0.08f, size - 0.03f, size - 0.08f, Pine),
+        Corners(Slab(0.12f, size, 0.12f, Oak), size - 0.12f, size - 0.12f),
+        Slab(size - 0.2f, 0.12f, 0.08f, Oak).At(0, 0, (size / 2) - 0.05f).Row(2, new(0, size - 0.12f, 0)).Ring(4),
         Shape.Box(size * 1.1f, 0.11f, size - 0.03f).Turned(0, 0, 45).At(0, size / 2, 0).Painted(Oak));
 
     public static Shape Sack(int paint) =>
@@ -117,22 +111,22 @@ internal static class Joinery
     {
         var pitch = (height - 0.25f) / shelves;
         return Shape.Of(
-            Slat(width - 0.1f, height - 0.05f, 0.06f, paint).Painted(Colour.Hex(paint).Shaded(0.62f)).At(0, 0, (depth / 2) - 0.04f),
-            Slab(0.11f, height - 0.05f, depth, paint, 0.03f).At((width / 2) - 0.055f, 0, 0).Paired(),
-            Slab(width + 0.14f, 0.13f, depth + 0.1f, paint).At(0, height - 0.13f, 0),
+            Slab(width - 0.1f, height - 0.05f, 0.06f, paint).Painted(Colour.Hex(paint).Shaded(0.62f)).At(0, 0, (depth / 2) - 0.04f),
+            Chunk(0.11f, height - 0.05f, depth, paint, 0.03f).At((width / 2) - 0.055f, 0, 0).Paired(),
+            Chunk(width + 0.14f, 0.13f, depth + 0.1f, paint).At(0, height - 0.13f, 0),
             Shape.Repeat(shelves, i =>
-                (Slat(width - 0.15f, 0.08f, depth - 0.04f, paint) + fill(i).At(0, 0.08f, -depth * 0.14f)).At(0, 0.08f + (i * pitch), 0)));
+                (Slab(width - 0.15f, 0.08f, depth - 0.04f, paint) + fill(i).At(0, 0.08f, -depth * 0.14f)).At(0, 0.08f + (i * pitch), 0)));
     }
 
     /// <summary>A cupboard with a worktop, and a grid of fronts with knobs.</summary>
     public static Shape Cabinet(float width, float height, float depth, int columns, int rows, int paint, int top = Oak)
     {
         var (across, up) = ((width - 0.16f) / columns, (height - 0.3f) / rows);
-        var front = Slat(across - 0.08f, up - 0.07f, 0.06f, paint).Painted(Colour.Hex(paint).Shaded(1.18f))
+        var front = Slab(across - 0.08f, up - 0.07f, 0.06f, paint).Painted(Colour.Hex(paint).Shaded(1.18f))
             + Ball(0.05f, Brass, 4).At(0, up / 2, -0.06f);
         return Shape.Of(
-            Slab(width, height - 0.1f, depth, paint),
-            Slab(width + 0.14f, 0.12f, depth + 0.14f, top).At(0, height - 0.12f, 0),
+            Chunk(width, height - 0.1f, depth, paint),
+            Chunk(width + 0.14f, 0.12f, depth + 0.14f, top).At(0, height - 0.12f, 0),
             Spaced(columns, across, _ => front.Row(rows, new(0, up, 0))).At(0, 0.15f, -depth / 2));
     }
 }

@@ -10,7 +10,7 @@ public static class Workshop
         Cog(0.3f, Brass).Turned(90, 0, 0).At(-0.2f, 1.19f, -0.2f),
         Cog(0.18f, Copper, 7).Turned(90, 0, 0).At(0.28f, 1.18f, -0.3f),
         Dial(0.3f, 4).Turned(20, 0, 0).At(0.9f, 1.45f, 0.2f),
-        Slab(0.3f, 0.3f, 0.4f, Iron).At(1.35f, 1.15f, -0.35f),
+        Chunk(0.3f, 0.3f, 0.4f, Iron).At(1.35f, 1.15f, -0.35f),
         Tube(Brass, 0.035f, new(-1.3f, 1.15f, 0.3f), new(-1.3f, 2, 0.3f), new(-0.85f, 2.1f, 0)),
         Shape.Dome(0.26f, 9).At(-0.85f, 1.88f, 0).Painted(Leaf),
         Ball(0.12f, Flame).Glowing().At(-0.85f, 1.86f, 0)))
@@ -28,7 +28,7 @@ public static class Workshop
         Cabinet(3, 1.5f, 1.3f, 5, 3, Brick, Pine) + Cog(0.25f, Brass).Turned(90, 0, 0).At(1.1f, 1.52f, 0.3f));
 
     public static Furnishing GreatCog { get; } = new("Great Cog", new(2.6f, 2.4f, 0.9f), () => Shape.Of(
-        Slab(2.6f, 0.25f, 0.9f, Walnut),
+        Chunk(2.6f, 0.25f, 0.9f, Walnut),
         Shape.Extrude([new(-0.6f, 0), new(0.6f, 0), new(0.15f, 1.5f), new(-0.15f, 1.5f)], 0.6f, 0.04f).At(-0.25f, 0, 0.1f).Painted(Iron),
         Cog(1.05f, Brass, 14).At(-0.25f, 1.4f, -0.28f),
         Disc(0.16f, 0.26f, Walnut, 8).At(0.56f, 0, 0).Ring(5, Vector3.Forward).At(-0.25f, 1.4f, -0.28f),
@@ -39,7 +39,7 @@ public static class Workshop
         Legs(1.1f, 1.1f, 0.3f, Iron, 0.16f),
         Shape.Torus(0.96f, 0.06f, 14, 4).At(0, 0.4f, 0).Row(2, new(0, 1.7f, 0)).Painted(Brass),
         (Disc(0.42f, 0.2f, Iron) + Disc(0.33f, 0.24f, Flame).Glowing()).At(0, 0.95f, -0.88f),
-        Spaced(3, 0.19f, _ => Slat(0.05f, 0.62f, 0.04f, Iron)).At(0, 0.64f, -1.02f),
+        Spaced(3, 0.19f, _ => Slab(0.05f, 0.62f, 0.04f, Iron)).At(0, 0.64f, -1.02f),
         Dial(0.22f, 2).At(0.3f, 1.72f, -0.92f),
         Tube(Brass, 0.1f, new(-0.8f, 1.7f, 0), new(-1.2f, 1.8f, 0.2f), new(-1.25f, 3, 0.8f))))
     { Lamp = new(0, 1, -1.4f), LampColour = 0xFF9440 };
@@ -71,6 +71,6 @@ public static class Workshop
 
     /// <summary>Plans and pencils, dropped on the floor.</summary>
     public static Furnishing Papers { get; } = new("Papers", default, () => Shape.Repeat(3, i =>
-        (Slat(0.55f, 0.01f, 0.4f, i == 1 ? Cream : Sky) + Shape.Torus(0.1f, 0.012f, 8, 3).At(0, 0.012f, 0).Painted(i == 1 ? Sky : Cream))
+        (Slab(0.55f, 0.01f, 0.4f, i == 1 ? Cream : Sky) + Shape.Torus(0.1f, 0.012f, 8, 3).At(0, 0.012f, 0).Painted(i == 1 ? Sky : Cream))
         .At(0.35f, 0.035f + (i * 0.004f), 0).Turned(0, i * 105, 0)));
 }

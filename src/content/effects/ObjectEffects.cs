@@ -17,15 +17,11 @@ public static class ObjectEffects
         (stars.Speed, stars.Size, stars.Growth) = ((0.1f, 0.4f), (0.18f, 0.32f), 0.2f);
     });
 
-    private static Template Burst(string name, SpeckShape shape, float size, float gravity, params int[] rgbs) => new(() =>
-    {
-        var effect = new SceneObject(name);
-        effect.Add<ParticleSystem>(bits =>
+    private static Template Burst(string name, SpeckShape shape, float size, float gravity, params int[] rgbs) =>
+        CharacterParticles.Once(name, 0, bits =>
         {
-            (bits.Burst, bits.Shape, bits.Colours, bits.DestroyWhenStopped) = (18, shape, [.. rgbs.Select(rgb => Colour.Hex(rgb))], true);
+            (bits.Burst, bits.Shape, bits.Colours) = (18, shape, Colour.Palette(rgbs));
             (bits.Cone, bits.Speed, bits.Drag, bits.Gravity) = ((0, 95), (3, 8), 3, gravity);
             (bits.Size, bits.Spin) = ((size * 0.6f, size), 300);
         });
-        return effect;
-    });
 }
