@@ -83,7 +83,7 @@ public sealed class ContentCheckTests(Survey survey) : IClassFixture<Survey>
         HashSet<AnimatorController> ControllersOf(string owner) => survey.Controllers.GetValueOrDefault(owner, survey.AllControllers);
     }
 
-    /// <summary>Checks each name that follows a pattern, in quotes, in the source. The test is given the file's class and the name.</summary>
+    /// <summary>Checks each quoted name that follows a pattern in the source, given the file's class and the name.</summary>
     private void Named(string before, string kind, Func<string, string, bool> exists)
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
@@ -104,8 +104,9 @@ public sealed class ContentCheckTests(Survey survey) : IClassFixture<Survey>
             Require(false, $"{string.Join(" and ", twins)} are saved as one present");
         var isSled = level.Number == LevelTable.Count;
         Require(
-            isSled ? (presents.Count, total) == (0, 100) : presents.Count == total && total is >= 30 and <= 60,
+            isSled ? (presents.Count, total) == (0, 100) : presents.Count == total,
             $"{level.SceneName()}: {presents.Count} presents are placed, and its total is {total}");
+        Require(isSled || total is >= 30 and <= 60, $"{level.SceneName()}: {total} presents, not 30 to 60");
         var pieces = string.Concat(scenes.SelectMany(scene => scene.Pieces).Select(name => name[^1]).Order());
         Require(pieces == "12345678", $"{level.SceneName()}: its pieces are numbered {pieces}");
     }
@@ -117,16 +118,15 @@ public sealed class ContentCheckTests(Survey survey) : IClassFixture<Survey>
         var (length, checkpoints) = (lanes.Sum(lane => lane.Length), lanes.Sum(lane => lane.Checkpoints));
         Require(lanes.Count == 0 || checkpoints >= 3, $"{level.SceneName()}: only {checkpoints} checkpoints");
         Require(lanes.Count > 0 || rooms is 0 or >= 4, $"{level.SceneName()}: only {rooms} rooms");
-
-        // In a level of both kinds, a room stands for about its width of lane.
-        Require(lanes.Count == 0 || length + rooms * 26 >= 450, $"{level.SceneName()}: only {length:F0} m long, with {rooms} rooms");
+        Require(lanes.Count == 0 || length >= 450, $"{level.SceneName()}: only {length:F0} m long");
     }
 
     private void CheckDoors(List<Survey.Facts> scenes)
     {
         foreach (var scene in scenes)
         {
-            Require(scene == scenes[0] || scenes.Exists(other => other.Doors.Exists(door => door.Scene == scene.Name)), $"No door to {scene.Name}");
+            var isEntered = scene == scenes[0] || scenes.Exists(other => other.Doors.Exists(door => door.Scene == scene.Name));
+            Require(isEntered, $"{scene.Name}: no door leads to it");
             foreach (var (to, spawn) in scene.Doors.Where(door => door.Spawn is not null))
             {
                 var arrives = scenes.Exists(other => other.Name == to && other.Spawns.Contains(spawn!));

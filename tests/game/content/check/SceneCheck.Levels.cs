@@ -49,7 +49,7 @@ public sealed partial class SceneCheck
         void Tagged<T>(string tag) where T : Component
         {
             foreach (var tagged in Objects.Where(other => other.Tag == tag))
-                Require(tagged.GetInChildren<T>(includeInactive: true) is not null, tagged, $"is tagged '{tag}' but is no {typeof(T).Name}");
+                Require(tagged.GetInChildren<T>(includeInactive: true) is not null, tagged, $"is wrongly tagged '{tag}'");
             foreach (var character in All<T>())
                 Require(character.Object.GetInParents<Collider>()?.Object.Tag == tag, character, $"is not tagged '{tag}'");
         }
@@ -62,7 +62,8 @@ public sealed partial class SceneCheck
         Require(LevelManager.Instance.HasSpawnLocationName(Statics.EntranceSpawn), $"has no spawn location '{Statics.EntranceSpawn}'");
         var spawns = All<SpawnLocation>();
         var doors = All<TriggerGameManager>().Where(trigger => Destination(trigger) is not null && !trigger.IsPrompt);
-        var hazards = All<Collider>().Where(collider => collider.Object.Tag == Tags.Pit).Concat(doors.Select(door => door.Require<Collider>()));
+        var hazards = All<Collider>().Where(collider => collider.Object.Tag == Tags.Pit)
+            .Concat(doors.Select(door => door.Require<Collider>()));
         foreach (var spawn in spawns)
         {
             var (feet, isDogs) = (spawn.getPosition(), spawn.Name.Contains(Tags.Fennic));
@@ -94,7 +95,7 @@ public sealed partial class SceneCheck
         {
             var (action, values) = (trigger.function, trigger.values ?? []);
             Require(action == "" || TriggerGameManager.HasAction(action, values.Length), trigger, $"has no action '{action}' like that");
-            Require(trigger.puzzle == "" || Puzzles.Names.Contains(trigger.puzzle), trigger, $"names the missing jigsaw '{trigger.puzzle}'");
+            Require(trigger.puzzle == "" || Puzzles.Names.Contains(trigger.puzzle), trigger, "names a missing jigsaw");
             Require(trigger.code == "" || !All<PathManager>().Any(), trigger, "has a code that the dog or an enemy may use up");
             if (trigger.IsPrompt)
                 RequireTexts(trigger, trigger.promptText);
@@ -136,7 +137,7 @@ public sealed partial class SceneCheck
         // A dog who finds no way is brought round to a node that is out of view, so a lane needs nodes near every place of respawning.
         foreach (var spawn in All<SpawnLocation>().Where(_ => LevelManager.IsPlatform))
         {
-            var away = PathManager.Instance.PathNodes.Select(node => Vector3.Distance(node.Transform.Position, spawn.getPosition())).ToList();
+            var away = PathManager.Instance.PathNodes.ConvertAll(node => Vector3.Distance(node.Transform.Position, spawn.getPosition()));
             Require(away.Exists(far => far < 4) && away.Exists(far => far > 20), spawn, "needs path nodes both near it and out of view");
         }
 

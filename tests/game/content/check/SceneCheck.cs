@@ -122,8 +122,8 @@ public sealed partial class SceneCheck
     {
         foreach (var film in All<CinematicManager>())
         {
-            var stinger = film._stinger;
-            Require(stinger == "" || GameManager.Instance.musicStingers[stinger] is not null, film, $"names the missing stinger '{stinger}'");
+            var (stinger, stingers) = (film._stinger, GameManager.Instance.musicStingers);
+            Require(stinger == "" || stingers[stinger] is not null, film, $"names the missing stinger '{stinger}'");
             foreach (var step in film.Actions)
             {
                 if (step.dialog is { text: not "" and var line })
@@ -147,7 +147,8 @@ public sealed partial class SceneCheck
         foreach (var (book, step) in All<BookManager>().SelectMany(book => book.actions, (book, step) => (book, step)))
         {
             var isBare = step.enableSceneObjects.Length + step.disableSceneObjects.Length == 0 && !step.time.waitUntilFinishVO;
-            Require(isBare || !(step.book.turnFordware || step.book.turnBackward), book, $"turns a page in '{step.name}', which is not bare");
+            var turns = step.book.turnFordware || step.book.turnBackward;
+            Require(isBare || !turns, book, $"turns a page in '{step.name}', which is not bare");
             if (step.animation is { name: not "" and var state })
                 Require(book.Get<Animator>()?.HasState(state) == true, book, $"names the missing state '{state}'");
         }

@@ -15,7 +15,8 @@ public static class RoomMap
         var start = LevelManager.VexleyBehaviour!.GetPosition();
         var heights = new Dictionary<(int X, int Z), float>();
         var reached = Flood(Height, (from, to) => to - from <= Reach.EdgeClimbHeight);
-        var returning = Flood(cell => reached.Contains(cell) ? Height(cell) : float.NaN, (to, from) => to - from <= Reach.JumpHeight - 0.1f);
+        var returning = Flood(
+            cell => reached.Contains(cell) ? Height(cell) : float.NaN, (to, from) => to - from <= Reach.JumpHeight - 0.1f);
 
         // A trap needs room to stand in; anything smaller is the grid's own roughness.
         return [.. reached.Except(returning).Where(cell => Around(cell).Any(next => reached.Contains(next) && !returning.Contains(next)))

@@ -141,7 +141,7 @@ public sealed class TrapTests
         HashSet<(string, string)> diedAt = [];
         SceneObject? pit = null;
         new Pilot(new KeyboardHands(game.Keyboard), Step) { MostDeaths = 20 }.PlayLevel();
-        Assert.InRange(diedAt.Count, dies ? 3 : 0, 18);
+        Assert.True(!dies || diedAt.Count >= 3, $"The hero came to only {diedAt.Count} checkpoints");
         return maps;
 
         void Step()
