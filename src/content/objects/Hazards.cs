@@ -91,7 +91,7 @@ public static class Hazards
         Shape.Rod(Vector3.Zero, Vector3.Down * length, 0.08f).Painted(ObjectPaint.Of(zone).Body)
         + Shape.Sphere(0.15f, 8).Row((int)length - 1, Vector3.Down).At(0, -1, 0).Painted(ObjectPaint.Of(zone).Shade);
 
-    /// <summary>A clock's toothed weight, a giant burr, or a bell.</summary>
+    /// <summary>A clock's toothed weight, a giant burr, or a spiked steel bell.</summary>
     private static Shape Bob(Zone zone) => zone switch
     {
         Zone.Cave => Shape.Extrude(Outlines.Star(BobRadius + 0.15f, BobRadius - 0.2f, 12), 0.3f, 0.05f).Painted(ObjectPaint.Red).Glowing(0.5f)
@@ -100,6 +100,7 @@ public static class Hazards
         Zone.Countryside => Shape.Sphere(0.66f, 12).Painted(0x7A4B32) + Shape.Repeat(
             4, row => Shape.Cone(0.17f, 0.42f, 5).At(0, 0.58f, 0).Turned(36 * (row + 1), row * 25, 0).Ring(7).Painted(0xE0A860)),
         _ => Shape.Lathe([new(0, -0.5f), new(0.95f, -0.6f), new(0.68f, -0.25f), new(0.52f, 0.45f), new(0.3f, 0.72f), new(0, 0.78f)], 14)
-            .Graded(0xC98A2B, ObjectPaint.Gold) + Shape.Sphere(0.22f, 8).At(0, -0.68f, 0).Painted(0x6E3434),
+            .Graded(0xA8ACD0, 0xF0F4FF).Glowing(0.5f) + Shape.Sphere(0.22f, 8).At(0, -0.68f, 0).Painted(ObjectPaint.Red)
+            + Shape.Cone(0.17f, 0.45f, 4).Turned(0, 0, -80).At(0.65f, -0.35f, 0).Ring(10).Painted(ObjectPaint.Red).Glowing(0.7f),
     };
 }

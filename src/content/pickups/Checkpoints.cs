@@ -6,7 +6,7 @@ public static class Checkpoints
     /// <summary>How high a checkpoint notices the hero: above a jetpack's leap, and below the next storey of a tower.</summary>
     private const float Height = 10;
 
-    private const int Timber = 0xF6DCA8;
+    private const int Timber = 0xF4C478;
     private const int Brass = 0xF2B93B;
     private const int Ribbon = 0xE8434F;
 

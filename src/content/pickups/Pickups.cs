@@ -47,7 +47,7 @@ public static class Pickups
 
     /// <summary>With a gilt edge, so that it shows against blue rock and blue sky.</summary>
     private static Shape FramedPiece() =>
-        (PieceShape + Shape.Extrude(Outlines.Inset(Outlines.Anticlockwise(PieceOutline), -0.055f), 0.1f).Painted(0xFFE070).Glowing())
+        (PieceShape.Scaled(1, 1, 1.6f) + Shape.Extrude(Outlines.Inset(Outlines.Anticlockwise(PieceOutline), -0.055f), 0.1f).Painted(0xFFE070).Glowing())
         .Turned(0, 0, 15);
 
     private static SceneObject Unnumbered(Collectable pickup)

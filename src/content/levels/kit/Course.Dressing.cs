@@ -61,9 +61,8 @@ public sealed partial class Course
     /// <summary>Stands posts behind the lane under every block that has open air beneath it.</summary>
     private void HoldUpOverhangs()
     {
-        // A roadway lies on arches of its own.
-        var open = _blocks.Where(block => block.Kind != GroundKind.Cobbles && block.Thickness < SolidDepth - 2 && Clearance(block) > 1);
-        foreach (var overhang in Overhang.Joined(open))
+        var open = _blocks.Where(block => block.Thickness < SolidDepth - 2 && Clearance(block) > 1);
+        foreach (var overhang in Overhang.Joined(open).Where(overhang => !overhang.IsRoadway))
         {
             foreach (var head in overhang.PostHeads())
                 Root.AddPost(overhang.Kind, head, Drop(head));
@@ -80,7 +79,7 @@ public sealed partial class Course
     private void DressPit(float width, float rise)
     {
         _pits.Add(SpanAhead(width));
-        Root.AddChasm(Zone, Here, Ahead(width, rise), hasFloor: Theme.Ground != GroundKind.Roof);
+        Root.AddChasm(Zone, Here, Ahead(width, rise), hasFloor: !_isThin && Theme.Ground != GroundKind.Roof);
     }
 
     private void Dress()
@@ -99,6 +98,7 @@ public sealed partial class Course
         {
             Seed = Stage.Level.Number * 31 + _tops.Count,
             Summit = x => HeightAt(x, _tops, pick: 1),
+            IsNative = x => _blocks.Any(block => block.Kind == Theme.Ground && block.Thickness > 3 && x >= block.Left.X && x <= block.Right.X),
             Landmarks = _landmarks,
             Bare = _bare,
         });

@@ -2,7 +2,7 @@ using static Vexley.Content.Fittings;
 
 namespace Vexley.Content;
 
-/// <summary>The look of a deadly fall: striped edges, a warning sign, and red-tipped spikes in a red glow. No harmless dip has any.</summary>
+/// <summary>The look of a deadly fall: striped edges, a warning sign, and spikes in the gloom. No harmless dip has any.</summary>
 internal static class Chasms
 {
     private const int Warning = 0xf03c3c;
@@ -21,7 +21,7 @@ internal static class Chasms
             .Glowing(0.7f).At(0, 0.8f, 0)));
 
     /// <param name="near">The edge that the way comes to first.</param>
-    /// <param name="hasFloor">False high above a town, where there is nothing for spikes to stand on.</param>
+    /// <param name="hasFloor">False high on a bridge or above a town, where there is nothing for spikes to stand on.</param>
     public static void AddChasm(this SceneObject parent, Zone zone, Vector3 near, Vector3 far, bool hasFloor)
     {
         var across = Vector3.Right * MathF.Sign(far.X - near.X);
@@ -30,7 +30,7 @@ internal static class Chasms
         parent.AddProp(Sign, near - across * 0.6f + Vector3.Forward * 1.35f);
 
         var (width, middle) = (MathF.Abs(far.X - near.X), ((near + far) / 2) with { Y = MathF.Min(near.Y, far.Y) });
-        parent.AddModel(Glow(width + 0.4f).ToMesh("Chasm Glow"), middle + Vector3.Forward * 3.6f, Gloom)
+        parent.AddModel(Glow(width + 0.4f, zone == Zone.Countryside ? 0x34207c : 0xb82848).ToMesh("Chasm Glow"), middle + Vector3.Forward * 3.6f, Gloom)
             .Require<MeshRenderer>().CastsShadows = false;
         if (hasFloor)
         {
@@ -38,26 +38,30 @@ internal static class Chasms
         }
     }
 
-    private static Shape Glow(float width)
+    private static Shape Glow(float width, int rgb)
     {
         (float Y, Colour Colour)[] rows =
         [
-            (-24, Colour.Hex(0x1c0c28)), (-8, Colour.Hex(0x701838)), (-4.8f, Colour.Hex(0xe04048)), (-2.4f, Colour.Hex(0x2c0c30, 0.9f)),
+            (-24, Colour.Hex(0x1c0c28)), (-8, Colour.Hex(rgb).Shaded(0.5f)), (-4.8f, Colour.Hex(rgb)), (-2.4f, Colour.Hex(0x200c34, 0.9f)),
             (-0.8f, Colour.Hex(0x140c28, 0)),
         ];
         return Shape.Patch(rows.Length - 1, 1, (row, column) =>
             new Vertex(new Vector3((column - 0.5f) * width, rows[row].Y, 0), Vector3.Back, rows[row].Colour, Glow: 1));
     }
 
-    /// <summary>Shards of rock or ice, or iron railings, that stand behind the lane.</summary>
+    /// <summary>Shards of ice out of doors, and of red crystal elsewhere, that stand behind the lane.</summary>
     private static Shape Spikes(Zone zone, float width, Dice dice)
     {
         var count = Math.Max(3, (int)(width / 0.8f));
-        var (girth, foot) = zone switch { Zone.Cave => (0.42f, 0x241838), Zone.Countryside => (0.42f, 0x2c3870), _ => (0.24f, 0x201c38) };
+        var (foot, shaft, point) = zone == Zone.Countryside ? (0x303080, 0x58b8f0, 0xffffff) : (0x241838, Warning, 0xffb0a0);
         return Shape.Repeat(count, i => Shape
-            .Lathe([new(girth * 1.6f, -22), new(girth, -2), new(girth * 0.5f, -0.8f), new(0, 0)], 4).Faceted()
-            .Painted(v => Colour.Hex(v.Position.Y > -0.1f ? 0xffb0a0 : v.Position.Y > -1 ? Warning : foot))
-            .Changed(v => v with { Glow = v.Position.Y > -1 ? 0.9f : 0 })
+            .Lathe([new(0.7f, -22), new(0.62f, -3), new(0.3f, -1.2f), new(0, 0)], 4).Faceted()
+            .Painted(v => Colour.Hex(v.Position.Y > -1 ? point : v.Position.Y > -2 ? shaft : foot).Shaded(0.88f - 0.17f * v.Normal.X))
+            .Changed(v => v with
+            {
+                Position = v.Position + Vector3.Right * Noise.At(i * 2.7f) * 0.25f * MathF.Max(v.Position.Y + 3, 0),
+                Glow = v.Position.Y > -2 ? 0.9f : 0,
+            })
             .At((i + 0.5f) * width / count - width / 2, -dice.Range(2.1f, 3.1f) - i % 2 * 0.8f, i % 2 == 0 ? 2.9f : 2));
     }
 }

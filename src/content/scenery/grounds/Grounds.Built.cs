@@ -26,9 +26,11 @@ public static partial class Grounds
             SnowCap(2.2f, 0.2f).At(0, -0.1f, -0.05f)));
         return Shape.Of(
             wall,
-            Top(size.X, size.Z).Painted(0xdcc0ac).Glowing(0.35f).Patterned(Pattern.Cobbles),
+            Top(size.X, size.Z).Painted(0xe8ccac).Glowing(0.5f).Patterned(Pattern.Cobbles),
             kerb.At(0, 0.01f - kerbHeight, 0.12f - size.Z / 2),
             arches.At(0, -2.85f, -size.Z / 2),
+            size.Y < 9 ? Shape.Empty : (arches.Scaled(-1, 1, 1) + Bays(size.X, 4, bay => Slab(bay, 0.3f, 0.3f, 0xb8a8bc)).At(0, 3, 0))
+                .At(0, -7.2f, -size.Z / 2),
             Bays(size.X, 4, bay => dice.Chance(0.5f) ? Icicles(bay * 0.3f, dice.Range(0, 999), 0.5f) : Shape.Empty)
                 .At(0, 0.04f - kerbHeight, -size.Z / 2 - 0.06f));
     }
@@ -62,8 +64,8 @@ public static partial class Grounds
             Slab(bay, 0.2f, 0.16f, 0xbc844c))).At(0, -beam - (i + 1) * level, -size.Z / 2));
         return Shape.Of(
             (Walls(size, 0.04f).Painted(0x86583a).Patterned(Pattern.Boards) + frame).Deepening(0x4c3450, 8),
-            Top(size.X, size.Z).Painted(0xdca468).Patterned(Pattern.Planks, 1.2f),
-            Rim(size, beam).Painted(Wood).Patterned(Pattern.Planks, 1.2f),
+            Top(size.X, size.Z).Painted(0xe4ac6c).Glowing(0.6f).Patterned(Pattern.Planks, 1.2f),
+            Rim(size, beam).Painted(0xcc9054).Glowing(0.55f).Patterned(Pattern.Planks, 1.2f),
             Bays(size.X, 1.3f, _ => Panel(Outlines.Circle(0.05f, 5), Iron)).At(0, -beam / 2, -size.Z / 2 - 0.1f));
     }
 

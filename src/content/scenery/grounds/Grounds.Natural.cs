@@ -26,7 +26,7 @@ public static partial class Grounds
         var dice = new Dice(seed);
         var cliff = Cliff(size, seed, behind).Layered(behind ? [0x3c48a0] : [0xc060b8, 0x7c50b8, 0x4c64c8, 0x58a8dc, 0x4c58b8, 0x9458c0])
             .Deepening(0x282468).Patterned(Pattern.Ice, 0.8f);
-        var crust = Quilt(size, seed, 0.2f, behind).Faceted().Painted(behind ? 0x4858b0 : 0xecb8dc).Mottled(0.06f, 1, seed).Patterned(Pattern.Ice, 0.7f);
+        var crust = Quilt(size, seed, 0.2f, behind).Faceted().Painted(behind ? 0x4858b0 : 0xf4d8ec).Mottled(0.06f, 1, seed).Patterned(Pattern.Ice, 0.7f);
         return cliff + crust + Studs(size, dice, behind ? 12 : 3, () => dice.Chance(0.3f)
             ? CaveProps.Druse(0x58b0ff, 1).Model().Scaled(0.45f).Turned(-35, 0, dice.Range(-50f, 50f)).At(0, -0.4f, 0)
             : Shards(dice.Pick([Teal, Magenta, 0xf8e8ff]), dice).Scaled(1.3f));
@@ -36,7 +36,7 @@ public static partial class Grounds
     {
         var dice = new Dice(seed);
         var cliff = Cliff(size, seed, behind).Layered(behind ? [0x7c5038] : [0x9c5c3a, 0xc88048, 0xe8b068, 0xb86c40, 0xd89858])
-            .Mottled(0.08f, 1.5f, seed).Deepening(0x6c3c2c).Patterned(Pattern.Plaster, 0.5f);
+            .Mottled(0.08f, 1.5f, seed).Deepening(0x6c3c2c).Patterned(Pattern.Rock, 0.45f);
         var turf = Quilt(size, seed, 0.3f, behind).Painted(v => behind
             ? Colour.Hex(0x80603c)
             : Colour.Blend(Colour.Hex(0x4c9838), Colour.Hex(0xa8dc58), 1 + v.Position.Y * 2.2f)).Mottled(0.08f, 1.5f, seed);

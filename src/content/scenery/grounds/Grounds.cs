@@ -18,7 +18,7 @@ public static partial class Grounds
     /// <summary>Adds ground that is only looked at: plainer and duller than the lane, so that nobody takes it for a way to go.</summary>
     internal static SceneObject AddBank(this SceneObject parent, GroundKind kind, Bounds box, float rise, float brightness)
     {
-        var tint = new Colour(brightness * 0.96f, brightness * 0.95f, MathF.Min(brightness * 1.08f, 1));
+        var tint = new Colour(brightness * 0.98f, brightness * 0.99f, MathF.Min(brightness * 1.24f, 1));
         return parent.AddPieces("Bank", Hanging(kind, box.Size, SeedOf(box), behind: true).Painted(v => v.Colour * tint), box, rise,
             castsShadows: false);
     }

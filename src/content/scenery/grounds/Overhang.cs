@@ -5,6 +5,9 @@ internal readonly record struct Overhang(GroundKind Kind, Vector3 Left, Vector3 
 {
     private const float WidestSpan = 7;
 
+    /// <summary>A long run of cobbles lies on arches of its own.</summary>
+    public bool IsRoadway => Kind == GroundKind.Cobbles && Right.X - Left.X > 5;
+
     /// <summary>Makes one of level blocks that lie end to end.</summary>
     public static List<Overhang> Joined(IEnumerable<Overhang> blocks)
     {

@@ -9,7 +9,7 @@ public static class BridgeProps
     /// <summary>Metres from pier to pier.</summary>
     public const float Span = 16;
 
-    private const int Sandstone = 0xd2b0a4;
+    private const int Granite = 0x98a4cc;
     private const float Footing = -34;
     private const float Radius = 6;
     private const float Springing = -8.2f;
@@ -29,7 +29,7 @@ public static class BridgeProps
     public static Prop Turret { get; } = new(
         "BridgeTurret",
         () => Shape.Of(
-            Shape.Cylinder(2.2f, 7 - Footing, 12).Painted(Sandstone).Patterned(Pattern.Stone, 0.9f).At(0, Footing, 0),
+            Shape.Cylinder(2.2f, 7 - Footing, 12).Painted(Granite).Patterned(Pattern.Stone, 0.9f).At(0, Footing, 0),
             Shape.Cone(2.2f, 0.8f, 12, 2.7f).Painted(Cream).At(0, 6.2f, 0),
             Shape.Cone(3, 4.2f, 12).Painted(Red).Patterned(Pattern.Shingles).At(0, 7, 0),
             Shape.Cone(1.5f, 2.1f, 12).Painted(Snow).At(0, 9.3f, 0),
@@ -42,8 +42,8 @@ public static class BridgeProps
     public static Prop Gatehouse { get; } = new(
         "Gatehouse",
         () => Shape.Of(
-            Slab(15, 7.6f - Footing, 3, Sandstone).Patterned(Pattern.Stone).At(0, Footing, 0.5f),
-            Door(4.6f, 6.8f, 0x6a5ca8).At(0, 0, -1),
+            Slab(15, 7.6f - Footing, 3, Granite).Patterned(Pattern.Stone).At(0, Footing, 0.5f),
+            Door(4.6f, 6.8f, 0x2c7c80).At(0, 0, -1),
             Window(1.1f, 2).At(4.3f, 2.6f, -1).Paired(),
             Slab(13, 2.5f, 3.4f, Cream).Patterned(Pattern.Plaster).At(0, 7.6f, 0.5f),
             TownProps.Timbering(12, new Dice(3)).At(0, 7.6f, -1.22f),
@@ -55,7 +55,7 @@ public static class BridgeProps
             prop.AddProp(TownProps.Lanterns(11), new(0, 7.6f, -1.7f), castsShadows: false);
         });
 
-    private static Shape Masonry(Vector2[] outline) => Shape.Extrude(outline, 2.8f).Painted(Sandstone).Patterned(Pattern.Stone);
+    private static Shape Masonry(Vector2[] outline) => Shape.Extrude(outline, 2.8f).Painted(Granite).Patterned(Pattern.Stone);
 
     private static Shape HalfArch() => Voussoirs(8) + Icicles(2.4f, 2).At(-1.2f, Springing + Radius - 0.1f, -1.3f) + Masonry(
         [new(-8, -0.3f), new(-8, Footing), new(-Radius, Footing), .. Outlines.Arc(new(0, Springing), Radius, 180, 90, 8), new(0, -0.3f)]);
@@ -64,7 +64,7 @@ public static class BridgeProps
         .At(0, Radius - 0.1f, 0).Turned(0, 0, 90 - (i + 0.5f) * 11.25f).At(0, Springing, 0));
 
     private static Shape Parapet(float length) => Shape.Of(
-        Slab(length, 2, 0.5f, Sandstone).Patterned(Pattern.Stone, 0.7f).At(0, -1.3f, 0),
+        Slab(length, 2, 0.5f, Granite).Patterned(Pattern.Stone, 0.7f).At(0, -1.3f, 0),
         SnowCap(length - 0.2f, 0.5f).At(0, 0.68f, 0),
         Chunk(0.8f, 2.4f, 0.8f, Cream).Row(2, Vector3.Right * length / 2).At(-length / 4, -1.3f, 0)).At(0, 0, 1.85f);
 

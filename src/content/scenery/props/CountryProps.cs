@@ -127,11 +127,9 @@ public static partial class CountryProps
         });
     });
 
-    /// <summary>A ledge of rock with its top at the origin, to jut from a cliff.</summary>
-    public static Prop SnowyLedge { get; } = new("SnowyLedge", () => Shape.Of(
-        Ledge(0x9c7888),
-        Quilt(1.25f, 0.25f, 10).Scaled(1.1f, 1, 0.8f).Painted(LilacSnow).At(0, -0.14f, 0),
-        Icicles(1.4f, 3, 0.7f).At(0, -0.15f, -0.85f)));
+    /// <summary>Juts from a cliff, with its top at the origin.</summary>
+    public static Prop SnowyOutcrop { get; } = new("SnowyOutcrop", () =>
+        Outcrop(0x9c8098) + Quilt(0.62f, 0.3f, 8).At(0, -0.15f, 0.05f) + Icicles(0.8f, 3, 0.6f).At(0, -0.8f, -0.5f));
 
     /// <summary>A fir so old that only its trunk and lowest boughs are in the picture.</summary>
     public static Prop ElderFir(int variant) => new($"ElderFir {variant}", () =>

@@ -37,9 +37,9 @@ public static class Fittings
     public static Shape Grounded(this Shape shape, float height = 1.2f) =>
         shape.Painted(vertex => vertex.Colour.Shaded(Maths.Blend(0.72f, 1, vertex.Position.Y / height)));
 
-    /// <summary>A bracket of rock with its top at the origin.</summary>
-    public static Shape Ledge(int rgb) => Shape.Lathe([new(0, -1.7f), new(0.8f, -0.9f), new(1.25f, -0.15f), new(0, 0)], 7)
-        .Bent(p => p + Vector3.Back * p.Y * 0.5f).Roughened(0.12f, 0.8f).Scaled(1.1f, 1, 0.8f).Faceted().Painted(rgb).Patterned(Pattern.Rock, 0.6f);
+    /// <summary>A boulder to jut from a cliff, with its top at the origin: too round to be taken for somewhere to stand.</summary>
+    public static Shape Outcrop(int rgb) =>
+        (Shape.Rock(1.5f, 1.3f, 1.4f, 4, 7).At(0, -0.55f, 0.1f) + Shape.Rock(1, 0.9f, 1, 8, 6).At(0.75f, -0.75f, 0.2f)).Faceted().Painted(rgb);
 
     /// <summary>A pillow of snow to lie on something of this size.</summary>
     public static Shape SnowCap(float width, float depth, float height = 0.18f) =>

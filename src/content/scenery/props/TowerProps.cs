@@ -9,7 +9,7 @@ public static class TowerProps
     public const float BayWidth = 8;
     public const float Storey = 12;
 
-    private const int Wall = 0x8a5468;
+    private const int Wall = 0x48708c;
     private const float DialRadius = 5.6f;
 
     /// <summary>A bay of the back wall, with a tall window open to the night.</summary>
@@ -25,9 +25,10 @@ public static class TowerProps
     /// <summary>A bay of the back wall that carries a train of cogs.</summary>
     public static Prop CogBay { get; } = new("CogBay", BlankBay, bay =>
     {
+        // Each turning part that cast a shadow would be drawn twice, and a whole tower of them is in view at once.
+        bay.Require<MeshRenderer>().CastsShadows = false;
         bay.AddTurning(CaveProps.Cog(2.4f, OldBrass, 14), new(-0.8f, 4.6f, -0.45f), 9);
         bay.AddTurning(CaveProps.Cog(1.4f, Copper, 8), new(1.5f, 7.3f, -0.45f), -9 * 14 / 8f);
-        bay.AddTurning(CaveProps.Cog(1, OldBrass, 7), new(2, 2.9f, -0.45f), -18);
         Sconce(bay);
     });
 
@@ -39,7 +40,7 @@ public static class TowerProps
             + Slab(5.6f, 0.4f, 1.2f, DarkWood).At(0, 6.7f, -0.9f),
         bay =>
         {
-            bay.AddTurning(Bell, new(0, 6.8f, -1), 70, arc: 14);
+            bay.AddTurning(Bell, new(0, 6.8f, -1), 70, arc: 14).Require<MeshRenderer>().CastsShadows = false;
             Sconce(bay);
         });
 

@@ -30,7 +30,7 @@ public static class WarrenProps
     /// <summary>One of Fennic's beds, with his ball.</summary>
     public static Prop Basket { get; } = new("Basket", () => Shape.Of(
         Shape.Torus(0.75f, 0.24f, 10, 5).Scaled(1.2f, 1.2f, 1).Painted(Straw).Patterned(Pattern.Brick, 0.4f).At(0, 0.25f, 0),
-        Shape.Dome(0.75f, 8).Scaled(1.1f, 0.6f, 1).Painted(0x4c98c8).At(0, 0.15f, 0),
+        Shape.Dome(0.75f, 8).Scaled(1.1f, 0.6f, 1).Painted(Cream).At(0, 0.15f, 0),
         Shape.Sphere(0.25f, 7).Painted(Red).At(1.4f, 0.24f, -0.4f)));
 
     public static Prop Rootlets(int variant) => new($"Rootlets {variant}", () => Shape.Repeat(3, i =>

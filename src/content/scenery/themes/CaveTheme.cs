@@ -34,15 +34,15 @@ public abstract record CaveTheme(Atmosphere Atmosphere, GroundKind Ground, int G
         float Roof(float x, float z) => land.High(x) + 9.6f + z * 0.16f + Noise.At(new Vector3(x / 5, 3, z / 5)) * 1.5f;
     }
 
-    /// <summary>Juts ledges from the face of the ground, each with one of these on it.</summary>
-    private protected static void AddLedges(Landscape land, int rgb, params Prop[] growths)
+    /// <summary>Juts boulders from the face of the ground, each with one of these on it.</summary>
+    private protected static void AddOutcrops(Landscape land, int rgb, params Prop[] growths)
     {
-        var ledge = new Prop($"Ledge {rgb}", () => Fittings.Ledge(rgb).Glowing(0.15f));
+        var boulder = new Prop($"Outcrop {rgb}", () => Fittings.Outcrop(rgb).Glowing(0.15f));
         foreach (var at in land.Outcrops(6, 12))
         {
-            land.Put(ledge, at.X, at.Y, at.Z, turn: 10);
-            land.Put(land.Pick(growths), at.X - 0.3f, at.Y - 0.1f, at.Z, 0.7f);
-            land.Put(Fern, at.X + 0.7f, at.Y - 0.1f, at.Z, 0.7f);
+            land.Put(boulder, at.X, at.Y, at.Z, turn: 10);
+            land.Put(land.Pick(growths), at.X, at.Y - 0.1f, at.Z, 0.7f);
+            land.Put(Fern, at.X + 0.8f, at.Y - 0.4f, at.Z, 0.7f);
         }
     }
 

@@ -19,7 +19,7 @@ public sealed record CountryTheme(Atmosphere Atmosphere, float Woods) : Theme(At
     {
         land.AddBanks(GroundKind.Snow, 0.76f);
         land.AddSheet(Fields, [7, 9, 12, 16, 20, 25, 30, 36, 42, 48, 54], 3.5f, sheet =>
-            sheet.Painted(Paints.LilacSnow).Patterned(Pattern.Snow, 3));
+            sheet.Painted(Paints.LilacSnow).Patterned(Pattern.Snow, 3), edgeRgb: 0x786090);
         land.AddLandmarks(Fields);
 
         Prop[] firs = [Fir(0), Fir(1), Fir(2), Fir(3)];
@@ -50,9 +50,9 @@ public sealed record CountryTheme(Atmosphere Atmosphere, float Woods) : Theme(At
 
         foreach (var at in land.Outcrops(6, 12))
         {
-            land.Put(SnowyLedge, at.X, at.Y, at.Z, turn: 10);
-            var prop = land.Pick([Reeds, Holly, Fir(1), Fir(0), Snowman]);
-            land.Put(prop, at.X, at.Y, at.Z, MathF.Min(0.7f, 1.25f / prop.Mesh.Bounds.Max.Y));
+            land.Put(SnowyOutcrop, at.X, at.Y, at.Z, turn: 10);
+            var prop = land.Pick([Reeds, Holly, Fir(1), Fir(0), Holly]);
+            land.Put(prop, at.X, at.Y, at.Z, MathF.Min(0.6f, 1.3f / prop.Mesh.Bounds.Max.Y));
         }
 
         float Fields(float x, float z) => land.Land(x, z, rise: 1);

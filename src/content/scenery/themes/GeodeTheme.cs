@@ -33,7 +33,7 @@ public sealed record GeodeTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, G
         }
 
         land.AddFarRow("Far crystals", 62, 60, FarCrystals);
-        AddLedges(land, 0x6c68c8, Crystals(Accent, 1, false), Crystals(Glow, 2, false));
+        AddOutcrops(land, 0x6c68c8, Crystals(Accent, 1, false), Crystals(Glow, 2, false));
     }
 
     private static Shape FarCrystals(int variant)

@@ -28,7 +28,7 @@ public sealed record GrottoTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, 
         land.Scatter([GlowWorms(Glow), IcicleFringe(1), IcicleFringe(2)], gap: (4, 9), depth: (9, 13), scale: (1, 1.5f), roof);
         land.Scatter([Sunbeam], gap: (22, 40), depth: (14, 22), scale: (1.1f, 1.6f), floor);
         land.AddFarRow("Far cavern", 62, 60, FarCavern);
-        AddLedges(land, 0x6c78c4, Mushrooms(Accent), Crystals(Glow, 2, false), Mushrooms(Glow, 1));
+        AddOutcrops(land, 0x6c78c4, Mushrooms(Accent), Crystals(Glow, 2, false), Mushrooms(Glow, 1));
     }
 
     /// <summary>Pillars and teeth in silhouette.</summary>

@@ -145,12 +145,12 @@ internal sealed class Landscape
         let lowest = Enumerable.Range(-7, 15).Min(offset => NearestShelf(x + offset).HeightAt(x + offset))
         select new Vector3(x, lowest - Dice.Range(0.95f, 1.35f), Dice.Range(-4.4f, -3.7f));
 
-    /// <summary>Places on the face of the ground, well under the lane, for ledges that jut out towards the camera.</summary>
+    /// <summary>Places on the face of the ground, well under the lane, for knolls that jut out towards the camera.</summary>
     public IEnumerable<Vector3> Outcrops(float least, float most) =>
         from x in Every(least, most)
         let shelf = NearestShelf(x)
-        where x > shelf.From + 2 && x < shelf.To - 2
-        select new Vector3(x, MathF.Min(shelf.HeightAt(x - 1), shelf.HeightAt(x + 1)) - Dice.Range(2f, 2.5f), -2.3f);
+        where x > shelf.From + 2 && x < shelf.To - 2 && _stretch.IsNative(x - 1) && _stretch.IsNative(x + 1)
+        select new Vector3(x, MathF.Min(shelf.HeightAt(x - 1), shelf.HeightAt(x + 1)) - Dice.Range(1.9f, 2.6f), -2);
 
     /// <summary>Adds a wall that closes the view, from well under the lane to well over it.</summary>
     public void AddBackWall(float z, Func<Shape, Shape> finish)

@@ -12,6 +12,9 @@ public sealed record Stretch(float From, float To, Func<float, float?> Ground)
     /// <summary>Lengths that the level dresses for itself: no props stand next to the lane there.</summary>
     public IReadOnlyList<(float From, float To)> Bare { get; init; } = [];
 
+    /// <summary>Whether the ground there is the theme's own, and not something built or frozen on which nothing would grow.</summary>
+    public Func<float, bool> IsNative { get; init; } = _ => true;
+
     /// <summary>The highest height at which the player can stand, where that is above the ground. A cave's roof stays over it.</summary>
     public Func<float, float?>? Summit { get; init; }
 }

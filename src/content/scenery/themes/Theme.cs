@@ -12,8 +12,15 @@ public abstract record Theme(Atmosphere Atmosphere, GroundKind Ground)
         return air;
     }
 
-    /// <summary>The same look for a side view, whose lane stays clear of the fog wherever the camera is.</summary>
-    public Theme Staged() => this with { Atmosphere = Atmosphere with { FogBehind = ObjectParts.LaneDepth / 2 + 0.3f } };
+    /// <summary>The same look for a side view: the lane is clear of the fog wherever the camera is, and the moon of the counters.</summary>
+    public Theme Staged() => this with
+    {
+        Atmosphere = Atmosphere with
+        {
+            FogBehind = ObjectParts.LaneDepth / 2 + 0.3f,
+            ToMoon = Atmosphere.ToMoon with { X = MathF.Min(Atmosphere.ToMoon.X, 0.16f) },
+        },
+    };
 
     /// <summary>Adds the foreground, the props behind the lane and the backdrop. The same stretch is always dressed the same.</summary>
     public SceneObject Dress(SceneObject parent, Stretch stretch)

@@ -31,7 +31,7 @@ public static class Themes
 
     private static readonly Atmosphere Night = Outdoors with
     {
-        Sunlight = new(0.74f, 0.78f, 0.98f),
+        Sunlight = new(0.8f, 0.82f, 0.98f),
         Shade = new(0.44f, 0.45f, 0.72f),
         RimLight = new(0.14f, 0.18f, 0.3f),
         FogStart = 14.3f,
@@ -52,7 +52,7 @@ public static class Themes
     public static CaveTheme CrystalCave { get; } = new GeodeTheme(Cavern(0x24348c, 0x4c94e8) with { FogEnd = 80 });
 
     public static CaveTheme MushroomCave { get; } = new WarrenTheme(
-        Cavern(0x40241c, 0xd89448) with { Sunlight = new(1.02f, 0.97f, 0.88f), Shade = new(0.62f, 0.54f, 0.66f), FogEnd = 90 });
+        Cavern(0x4c2c20, 0xd89448) with { Sunlight = new(1.02f, 0.97f, 0.88f), Shade = new(0.62f, 0.54f, 0.66f), FogEnd = 90 });
 
     public static CaveTheme ClockworkCave { get; } = new ClockworkTheme(
         Cavern(0x14505c, 0xe8a860) with { Sunlight = new(1.02f, 0.97f, 0.88f), Shade = new(0.58f, 0.58f, 0.74f), FogEnd = 95 });
@@ -65,7 +65,7 @@ public static class Themes
     public static CountryTheme BrightMorning { get; } = new(Sky(0x5c9ce4, 0xffe4cc, 0xc8d4f0), 0.4f) { Snowfall = 110 };
 
     public static CountryTheme RoseDusk { get; } = new(
-        Sky(0x40388c, 0xff9c88, 0xa878b0) with
+        Sky(0x40388c, 0xffa484, 0xc890a0) with
         {
             Sunlight = new(1, 0.88f, 0.86f),
             Shade = new(0.56f, 0.52f, 0.8f),
@@ -80,7 +80,7 @@ public static class Themes
         Night with { MoonSize = 0.075f, ToMoon = new(0.25f, 0.17f, 1), Sunlight = new(0.82f, 0.87f, 1) }, GroundKind.Roof);
 
     public static TownTheme VioletMidnight { get; } = new(
-        Night with { Fog = Hex(0x54408c), SkyTop = Hex(0x1c1448), SkyHorizon = Hex(0x9858a8) }, GroundKind.Roof);
+        Night with { Fog = Hex(0x34447c), SkyTop = Hex(0x1c1448), SkyHorizon = Hex(0x9858a8) }, GroundKind.Roof);
 
     public static TownTheme FairDawn { get; } = new(
         Night with

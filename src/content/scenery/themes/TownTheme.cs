@@ -49,11 +49,15 @@ public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme
             (0.85f, 0.95f), turn: 8);
         land.Line([StreetLamp, LanternPoles(6), StreetLamp, LanternPoles(7)], gap: (2.5f, 5), depth: 2.1f, scale: 1, turn: 0);
 
-        var pier = new Prop("Pier", () => Slab(3.6f, 14, 0.8f, 0x4c4a7c).Patterned(Pattern.Stone, 0.7f).At(0, -14, 0)
-            + Fittings.SnowCap(3.6f, 0.8f).Painted(0xb4b4e0).At(0, -0.08f, 0) + Railings.Model().Scaled(0.85f).At(0.1f, 0, 0));
-        foreach (var at in land.Foreground(8, 15))
+        // The lamps of a lower street, whose heads just reach into the picture.
+        var lamp = new Prop(
+            "Quay Lamp",
+            () => Shape.Cone(0.16f, 14, 5, 0.06f).Painted(0x4c4a7c).At(0, -14.3f, 0) + Fittings.Lantern(0.5f)
+                + Shape.Torus(0.16f, 0.08f, 7, 3).Painted(0x3f9060).At(0, -0.6f, 0),
+            post => post.AddLamp(default, Paints.Amber, 4, 1.1f));
+        foreach (var at in land.Foreground(9, 16))
         {
-            land.Put(pier, at.X, at.Y, at.Z, turn: 0);
+            land.Put(lamp, at.X, at.Y, at.Z, turn: 0);
         }
     }
 

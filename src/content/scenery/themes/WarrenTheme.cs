@@ -35,6 +35,6 @@ public sealed record WarrenTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, 
 
         land.Scatter([GiantMushroom(Glow), GiantMushroom(Accent)], gap: (12, 20), depth: (11, 18), scale: (1.2f, 1.8f), floor);
         land.Scatter([Carrot, Rootlets(1), Radish, Rootlets(2), GlowWorms(Glow)], (1.4f, 3), depth: (8.8f, 15), scale: (1, 1.6f), roof);
-        AddLedges(land, 0xb88454, Mushrooms(Accent), Mushrooms(Glow, 1), Acorns);
+        AddOutcrops(land, 0xb88454, Mushrooms(Accent), Mushrooms(Glow, 1), Acorns);
     }
 }
