@@ -16,7 +16,7 @@ public static class Hazards
         this SceneObject parent, Zone zone, Vector3 pivot, float length = 5, float sweepSeconds = 1.7f, float start = -1, float struts = 14)
     {
         var root = parent.AddChild("Pendulum", pivot);
-        root.AddModel(Models.Shared($"Pendulum Mount {zone} {struts}", () => Mount(zone, struts)));
+        root.AddModel(Models.Shared($"Pendulum Mount {zone} {struts}", () => Mount(zone, struts))).Require<MeshRenderer>().IsStatic = true;
         var works = root.AddChild("Works");
         var arm = works.AddChild("Arm");
         var rod = arm.AddModel(Models.Shared($"Pendulum Rod {zone} {length}", () => Rod(zone, length)), material: Models.Outlined);

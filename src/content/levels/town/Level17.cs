@@ -45,7 +45,7 @@ public sealed class Level17() : Level(17, presents: 52)
         way.Checkpoint().Floor(1).CrumblingGap(2, rise: 0.6f).Presents(4, 3).Floor(4);
         way.Checkpoint().WallShaft(8).Presents(5, 3).Floor(4);
         way.Checkpoint().View(new Vector3(3, 1, -6), length: 24).JetpackGap(20).Piece(2).Floor(4);
-        way.Checkpoint().HeldGate().Guide("GuideTower").View(new Vector3(6, 8, -20), length: 12, above: 8).Floor(12).Presents(6, 3);
+        way.Checkpoint().HeldGate().Guide("GuideTower").View(new Vector3(5, 6.5f, -15), length: 12, above: 8).Floor(12).Presents(6, 3);
     }
 
     /// <summary>The tower's back, its two sides with a doorway in the near one, and the streets beyond it.</summary>

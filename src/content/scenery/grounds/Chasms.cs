@@ -30,7 +30,7 @@ internal static class Chasms
         parent.AddProp(Sign, near - across * 0.6f + Vector3.Forward * 1.35f);
 
         var (width, middle) = (MathF.Abs(far.X - near.X), ((near + far) / 2) with { Y = MathF.Min(near.Y, far.Y) });
-        parent.AddModel(Glow(width + 0.4f, zone == Zone.Countryside ? 0x34207c : 0xb82848).ToMesh("Chasm Glow"), middle + Vector3.Forward * 3.6f, Gloom)
+        parent.AddModel(Glow(width + 0.4f, hasFloor && zone != Zone.Countryside ? 0xb82848 : 0x281864).ToMesh("Chasm Glow"), middle + Vector3.Forward * 3.6f, Gloom)
             .Require<MeshRenderer>().CastsShadows = false;
         if (hasFloor)
         {

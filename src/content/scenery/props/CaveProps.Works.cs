@@ -140,7 +140,7 @@ public static partial class CaveProps
 
     /// <summary>A great cog that keeps its warmth through the haze.</summary>
     public static Prop Wheel(float radius, int rgb, int teeth) =>
-        new($"Wheel {radius} {rgb} {teeth}", () => Cogwheel(radius, rgb, teeth).Glowing(0.6f));
+        new($"Wheel {radius} {rgb} {teeth}", () => Cogwheel(radius, rgb, teeth).Glowing(0.42f));
 
     /// <summary>Straight runs between points, with a ball at each bend and a collar on each run.</summary>
     public static Shape Pipe(float radius, int rgb, params Vector3[] points) => Shape.Repeat(points.Length - 1, i =>
