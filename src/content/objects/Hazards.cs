@@ -94,7 +94,8 @@ public static class Hazards
     /// <summary>A clock's toothed weight, a giant burr, or a spiked steel bell.</summary>
     private static Shape Bob(Zone zone) => zone switch
     {
-        Zone.Cave => Shape.Extrude(Outlines.Star(BobRadius + 0.15f, BobRadius - 0.2f, 12), 0.3f, 0.05f).Painted(ObjectPaint.Red).Glowing(0.5f)
+        Zone.Cave => Shape.Extrude(Outlines.Star(BobRadius + 0.15f, BobRadius - 0.2f, 12), 0.3f, 0.05f).Painted(ObjectPaint.Red)
+            .Glowing(0.5f)
             + Shape.Ellipsoid(0.62f, 0.62f, 0.5f, 14).Painted(0x484468)
             + Shape.Extrude(Outlines.Star(0.34f, 0.16f, 6), 1.04f, 0.03f).Painted(ObjectPaint.Gold).Glowing(0.5f),
         Zone.Countryside => Shape.Sphere(0.66f, 12).Painted(0x7A4B32) + Shape.Repeat(

@@ -23,6 +23,7 @@ public sealed class SceneryTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
     [InlineData(5)]
     [InlineData(7)]

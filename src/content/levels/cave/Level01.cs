@@ -74,7 +74,8 @@ public sealed class Level01() : Level(1, presents: 58)
     {
         const float Tier = 11;
         cave.Checkpoint().Guide("GuideAirShaft").Floor(5);
-        cave.View(new Vector3(0, 1.5f, -4), length: 24, above: 26).Landmark(CaveSights.Daylight, 13).On(GroundKind.Snow).Floor(19).Presents(12, 3);
+        cave.View(new Vector3(0, 1.5f, -4), length: 24, above: 26).Landmark(CaveSights.Daylight, 13).On(GroundKind.Snow).Floor(19)
+            .Presents(12, 3);
         cave.On(GroundKind.Timber).Aloft(up =>
         {
             up.Switchback().Floor(Tier).Presents(13, 3);

@@ -54,7 +54,8 @@ public sealed partial class Course
     private void DressGround(Vector3 left, Vector3 right, float thickness)
     {
         var halfLane = Vector3.Forward * ObjectParts.LaneDepth / 2;
-        Root.AddGround(Surface, new Bounds(left + Vector3.Down * thickness - halfLane, right with { Y = left.Y } + halfLane), right.Y - left.Y);
+        Root.AddGround(Surface, new Bounds(left + Vector3.Down * thickness - halfLane, right with { Y = left.Y } + halfLane),
+            right.Y - left.Y);
         _blocks.Add(new Overhang(Surface, left, right, thickness));
     }
 
@@ -98,7 +99,8 @@ public sealed partial class Course
         {
             Seed = Stage.Level.Number * 31 + _tops.Count,
             Summit = x => HeightAt(x, _tops, pick: 1),
-            IsNative = x => _blocks.Any(block => block.Kind == Theme.Ground && block.Thickness > 3 && x >= block.Left.X && x <= block.Right.X),
+            IsNative = x => _blocks.Any(block => block.Kind == Theme.Ground && block.Thickness > 3 && x >= block.Left.X
+                && x <= block.Right.X),
             Landmarks = _landmarks,
             Bare = _bare,
         });

@@ -10,7 +10,8 @@ internal static class Chasms
     private static readonly Material Gloom = new("Gloom", "unlit") { Blend = Blend.Alpha };
 
     private static readonly Prop Kerb = new("Chasm Kerb", () =>
-        Shape.Repeat(7, i => Slab(0.3f, 0.2f, 0.46f, i % 2 == 0 ? Warning : 0xffffff).At(0, -0.15f, (i - 3) * 0.46f - 0.08f)).Glowing(0.6f));
+        Shape.Repeat(7, i => Slab(0.3f, 0.2f, 0.46f, i % 2 == 0 ? Warning : 0xffffff).At(0, -0.15f, (i - 3) * 0.46f - 0.08f))
+            .Glowing(0.6f));
 
     private static readonly Prop Sign = new("Chasm Sign", () => Shape.Of(
         Slab(0.1f, 1.2f, 0.1f, Paints.DarkWood).At(0, -0.2f, 0.08f),
@@ -30,8 +31,8 @@ internal static class Chasms
         parent.AddProp(Sign, near - across * 0.6f + Vector3.Forward * 1.35f);
 
         var (width, middle) = (MathF.Abs(far.X - near.X), ((near + far) / 2) with { Y = MathF.Min(near.Y, far.Y) });
-        parent.AddModel(Glow(width + 0.4f, hasFloor && zone != Zone.Countryside ? 0xb82848 : 0x281864).ToMesh("Chasm Glow"), middle + Vector3.Forward * 3.6f, Gloom)
-            .Require<MeshRenderer>().CastsShadows = false;
+        var glow = Glow(width + 0.4f, hasFloor && zone != Zone.Countryside ? 0xb82848 : 0x281864).ToMesh("Chasm Glow");
+        parent.AddModel(glow, middle + Vector3.Forward * 3.6f, Gloom).Require<MeshRenderer>().CastsShadows = false;
         if (hasFloor)
         {
             parent.AddScenery(Spikes(zone, width, new Dice((int)near.X)), middle, castsShadows: false);

@@ -26,7 +26,8 @@ public static partial class Grounds
         var dice = new Dice(seed);
         var cliff = Cliff(size, seed, behind).Layered(behind ? [0x3c48a0] : [0xc060b8, 0x7c50b8, 0x4c64c8, 0x58a8dc, 0x4c58b8, 0x9458c0])
             .Deepening(0x282468).Patterned(Pattern.Ice, 0.8f);
-        var crust = Quilt(size, seed, 0.2f, behind).Faceted().Painted(behind ? 0x4858b0 : 0xf4d8ec).Mottled(0.06f, 1, seed).Patterned(Pattern.Ice, 0.7f);
+        var crust = Quilt(size, seed, 0.2f, behind).Faceted().Painted(behind ? 0x4858b0 : 0xf4d8ec).Mottled(0.06f, 1, seed)
+            .Patterned(Pattern.Ice, 0.7f);
         return cliff + crust + Studs(size, dice, behind ? 12 : 3, () => dice.Chance(0.3f)
             ? CaveProps.Druse(0x58b0ff, 1).Model().Scaled(0.45f).Turned(-35, 0, dice.Range(-50f, 50f)).At(0, -0.4f, 0)
             : Shards(dice.Pick([Teal, Magenta, 0xf8e8ff]), dice).Scaled(1.3f));
@@ -44,7 +45,8 @@ public static partial class Grounds
         {
             0 => Shape.Rock(0.8f, 0.55f, 0.7f, dice.Range(0, 99), 5).Painted(0xc8b098),
             1 => WarrenProps.Bone.Turned(0, 0, dice.Range(-50f, 50f)).At(0, 0, -0.2f),
-            _ => Shape.Sweep(Outlines.Through(2, new(0, 0.5f, 0.3f), new(0.2f, 0.2f, -0.3f), new(-0.2f, -0.5f, -0.3f), new(0.3f, -1.2f, -0.2f)),
+            _ => Shape.Sweep(Outlines.Through(2, new(0, 0.5f, 0.3f), new(0.2f, 0.2f, -0.3f), new(-0.2f, -0.5f, -0.3f),
+                new(0.3f, -1.2f, -0.2f)),
                 along => 0.14f - along * 0.12f, 4).Painted(0xecc890).Turned(0, 0, dice.Range(-40f, 40f)),
         });
     }

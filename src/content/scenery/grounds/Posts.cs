@@ -26,7 +26,8 @@ internal static class Posts
 
     /// <summary>A column that leans forward at the top and spreads under its load.</summary>
     private static Shape Stem(float height, int rgb) =>
-        Shape.Lathe([new(0.75f, -height - 0.3f), new(0.42f, -height * 0.75f - 0.3f), new(0.36f, -1.2f), new(0.7f, -0.4f), new(1.15f, 0.3f)], 6)
+        Shape.Lathe([new(0.75f, -height - 0.3f), new(0.42f, -height * 0.75f - 0.3f), new(0.36f, -1.2f), new(0.7f, -0.4f),
+            new(1.15f, 0.3f)], 6)
             .Bent(p => p + Vector3.Forward * (Behind + 0.2f - 1.5f * Maths.Fraction(-1.2f, 0.3f, p.Y)))
             .Roughened(0.1f, 0.9f).Faceted().Painted(rgb);
 

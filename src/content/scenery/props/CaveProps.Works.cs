@@ -84,7 +84,8 @@ public static partial class CaveProps
 
     /// <summary>A mainspring on a stand.</summary>
     public static Prop Coil { get; } = new("Coil", () => Chunk(1.6f, 0.3f, 0.8f, Iron) + Slab(0.2f, 1.5f, 0.2f, Iron).At(0, 0, 0.2f)
-        + Shape.Sweep([.. Enumerable.Range(0, 34).Select(i => new Vector3(MathF.Sin(i * 0.58f), MathF.Cos(i * 0.58f), 0) * i * 0.036f)], 0.07f, 3)
+        + Shape.Sweep([.. Enumerable.Range(0, 34).Select(i => new Vector3(MathF.Sin(i * 0.58f), MathF.Cos(i * 0.58f), 0) * i * 0.036f)],
+            0.07f, 3)
             .Painted(0x88c8d0).At(0, 1.5f, 0));
 
     public static Prop OilCan { get; } = new("OilCan", () => Shape.Of(

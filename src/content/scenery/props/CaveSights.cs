@@ -7,6 +7,7 @@ namespace Vexley.Content;
 /// <summary>The views to remember inside the mountain: landmarks that fill the picture.</summary>
 public static class CaveSights
 {
+    private const int Oak = 0x9c6038;
     private const float ParlourBay = 6;
     private const float DialRadius = 12.5f;
 
@@ -22,7 +23,8 @@ public static class CaveSights
     public static Prop Parlour { get; } = new(
         "Parlour",
         () => Shape.Repeat(6, bay => Vault(bay).At((bay - 2.5f) * ParlourBay, 0, 0))
-            + Slab(0.6f, 6.2f, 0.7f, DarkWood).Patterned(Pattern.Planks).Row(7, Vector3.Right * ParlourBay).At(-3 * ParlourBay, 0, 0.1f)
+            + Slab(0.6f, 6.2f, 0.7f, Oak).Patterned(Pattern.Planks).Row(7, Vector3.Right * ParlourBay).At(-3 * ParlourBay, 0, 0.1f)
+            + Slab(2.3f, 4.2f, 0.6f, Brick).Patterned(Pattern.Brick).At(-3, 4.4f, -0.3f)
             + Slab(6 * ParlourBay, 0.1f, 3.4f, Wood).Patterned(Pattern.Boards).At(0, 0, -1.6f)
             + Shape.Repeat(6, bay => Flooring().At((bay - 2.5f) * ParlourBay, 0.2f, -5)),
         room =>
@@ -101,9 +103,11 @@ public static class CaveSights
     private static Shape Vault(int bay) => Shape.Of(
         Panel(Outlines.Arch(ParlourBay, 8.6f), 0).Graded(0xffd898, 0xe09858).Glowing(0.75f).Patterned(Pattern.Plaster).At(0, 0, 0.1f),
         Slab(ParlourBay, 1.3f, 0.1f, 0x3c8c84).Patterned(Pattern.Planks).At(0, 0, 0.08f),
-        Shape.Sweep([.. Outlines.Arc(new(0, 5.6f), ParlourBay / 2, 0, 180, 8).Select(point => new Vector3(point, 0))], 0.3f, 4).Painted(DarkWood),
-        Slab(ParlourBay, 0.3f, 0.4f, DarkWood).At(0, 5.2f, 0),
-        bay % 2 == 0 ? StoppedClock(0.9f).At(0, 6.8f, 0) : Stripe(0, 8.5f, 0, 7, 0.05f, Iron).At(0, 0, -0.4f) + Lantern(0.6f).At(0, 6.7f, -0.4f));
+        Shape.Sweep([.. Outlines.Arc(new(0, 5.6f), ParlourBay / 2, 0, 180, 8).Select(point => new Vector3(point, 0))], 0.3f, 4)
+            .Painted(Oak),
+        Slab(ParlourBay, 0.3f, 0.4f, Oak).At(0, 5.2f, 0),
+        bay % 2 == 1 ? StoppedClock(0.9f).At(0, 6.8f, 0)
+            : Stripe(0, 8.5f, 0, 7, 0.05f, Iron).At(0, 0, -0.4f) + Lantern(0.6f).At(0, 6.7f, -0.4f));
 
     /// <summary>A bay of boards and carpet, laid over the lane.</summary>
     private static Shape Flooring() => Shape.Of(

@@ -39,7 +39,8 @@ public static class Fittings
 
     /// <summary>A boulder to jut from a cliff, with its top at the origin: too round to be taken for somewhere to stand.</summary>
     public static Shape Outcrop(int rgb) =>
-        (Shape.Rock(1.5f, 1.3f, 1.4f, 4, 7).At(0, -0.55f, 0.1f) + Shape.Rock(1, 0.9f, 1, 8, 6).At(0.75f, -0.75f, 0.2f)).Faceted().Painted(rgb);
+        (Shape.Rock(1.5f, 1.3f, 1.4f, 4, 7).At(0, -0.55f, 0.1f) + Shape.Rock(1, 0.9f, 1, 8, 6).At(0.75f, -0.75f, 0.2f)).Faceted()
+            .Painted(rgb);
 
     /// <summary>A pillow of snow to lie on something of this size.</summary>
     public static Shape SnowCap(float width, float depth, float height = 0.18f) =>

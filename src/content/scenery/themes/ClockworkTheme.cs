@@ -49,9 +49,11 @@ public sealed record ClockworkTheme(Atmosphere Atmosphere) : CaveTheme(Atmospher
         var towards = new Vector3(Maths.CosDegrees(angle), Maths.SinDegrees(angle), 0);
         Turn(Wheel(4.2f, land.Dice.Pick([0xe89838, 0xc87830]), 18), axle, speed);
         Turn(Wheel(2.1f, 0xe06c38, 9), axle + towards * 5.95f, -2 * speed);
-        land.Root.AddScenery(Shape.Rod(default, towards * 5.95f, 0.25f, 4).Painted(Iron), axle + Vector3.Forward * 0.4f, castsShadows: false);
+        var arm = Shape.Rod(default, towards * 5.95f, 0.25f, 4).Painted(Iron);
+        land.Root.AddScenery(arm, axle + Vector3.Forward * 0.4f, castsShadows: false);
 
-        void Turn(Prop cog, Vector3 at, float degrees) => land.Root.AddTurning(cog, at, degrees).Require<MeshRenderer>().CastsShadows = false;
+        void Turn(Prop cog, Vector3 at, float degrees) =>
+            land.Root.AddTurning(cog, at, degrees).Require<MeshRenderer>().CastsShadows = false;
     }
 
     private static Shape Girder(float height) => (Slab(0.3f, height, 0.4f, 0x2c4c58).At(0.9f, 0, 0)

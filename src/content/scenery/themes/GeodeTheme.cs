@@ -12,8 +12,8 @@ public sealed record GeodeTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, G
         var floor = AddFloor(land, [7, 10, 14, 19, 25, 32, 40], Pattern.Ice);
         var roof = AddRoof(land, [9, 11, 14, 20, 28, 40], Pattern.Ice);
         land.Line(
-            [Crystals(Glow, 1).Hewn(Stone), Crystals(Sapphire, 2).Hewn(Stone), Crystals(Accent, 3).Hewn(Stone), SplitGeode(Glow), SplitGeode(Accent),
-                Druse(Sapphire, 1), MineCart],
+            [Crystals(Glow, 1).Hewn(Stone), Crystals(Sapphire, 2).Hewn(Stone), Crystals(Accent, 3).Hewn(Stone),
+                SplitGeode(Glow), SplitGeode(Accent), Druse(Sapphire, 1), MineCart],
             gap: (2, 4.5f), depth: (4.6f, 5.9f), scale: (0.9f, 1.25f));
         land.Line([Lamp], gap: (18, 26), depth: 2.2f, scale: 1);
         land.Line([Druse(Glow, 2), Druse(Sapphire, 3), Druse(Accent, 4)], gap: (1.5f, 4), depth: (2.2f, 3), scale: (0.25f, 0.4f));
@@ -28,7 +28,8 @@ public sealed record GeodeTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, G
         foreach (var (x, z) in Spots(land, (7, 12), (14, 32)))
         {
             var (foot, lean) = (floor(x, z) - 2, land.Dice.Range(12f, 32f) * (land.Dice.Chance(0.5f) ? 1 : -1));
-            var beam = Prism(land.Dice.Range(0.9f, 1.6f), (roof(x, z) - foot) * land.Dice.Range(0.7f, 1.3f), land.Dice.Pick([Sapphire, Glow]));
+            var beam = Prism(land.Dice.Range(0.9f, 1.6f), (roof(x, z) - foot) * land.Dice.Range(0.7f, 1.3f),
+                land.Dice.Pick([Sapphire, Glow]));
             land.Root.AddScenery(beam.Turned(0, 0, lean), new Vector3(x, foot, z), castsShadows: false);
         }
 

@@ -11,8 +11,8 @@ public sealed record GrottoTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, 
         var roof = AddRoof(land, [9, 11, 14, 20, 28, 40], Pattern.Rock);
         Prop[] spires = [.. Enumerable.Range(1, 3).Select(i => Stalagmites(i).Hewn(Stone))];
         land.Line(
-            [Crystals(Glow, 1).Hewn(Stone), Crystals(Accent, 2).Hewn(Stone), GiantMushroom(Glow), spires[0], spires[1], MineCart, Gearing, Pipes,
-                LongcaseClock, Workbench, TownProps.Crates],
+            [Crystals(Glow, 1).Hewn(Stone), Crystals(Accent, 2).Hewn(Stone), GiantMushroom(Glow), spires[0], spires[1],
+                MineCart, Gearing, Pipes, LongcaseClock, Workbench, TownProps.Crates],
             gap: (1.8f, 4), depth: (4.4f, 5.9f), scale: (0.95f, 1.3f));
         land.Line([Lamp], gap: (11, 17), depth: 2.2f, scale: 1);
         land.Line([Fern, Mushrooms(Glow), Mushrooms(Accent, 1), Boulder(2).Hewn(Stone), Fern], (0.8f, 3), (2.1f, 3), (0.5f, 0.9f));

@@ -170,7 +170,8 @@ internal sealed class Landscape
     /// <summary>Adds a sheet of land, or of roof when <paramref name="overhead"/>, that curls away at its near and far edges.</summary>
     /// <param name="edgeRgb">The colour of the near edge.</param>
     public void AddSheet(
-        Func<float, float, float> height, float[] depths, float step, Func<Shape, Shape> finish, bool overhead = false, int edgeRgb = 0x372f7f)
+        Func<float, float, float> height, float[] depths, float step, Func<Shape, Shape> finish, bool overhead = false,
+            int edgeRgb = 0x372f7f)
     {
         (float Z, float Drop)[] rows = [(depths[0] - 2, 30), (depths[0] - 0.4f, 1), .. depths.Select(z => (z, 0f)), (depths[^1], 30)];
         var sheet = Shape.Patch(rows.Length - 1, (int)((To - From) / step), (row, column) =>

@@ -3,7 +3,9 @@ using static Vexley.Content.WarrenProps;
 
 namespace Vexley.Content;
 
-/// <summary>The warren under the wood: a wall of earth full of lit burrows, with roots and vegetables growing down through the roof.</summary>
+/// <summary>
+/// The warren under the wood: a wall of earth full of lit burrows, with roots and vegetables growing down through the roof.
+/// </summary>
 public sealed record WarrenTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, GroundKind.Soil, 0x8cf07c, 0xff9a58, 0x845434)
 {
     private const float WallDepth = 21;
@@ -29,7 +31,8 @@ public sealed record WarrenTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, 
         {
             for (var y = floor(x, WallDepth) + dice.Range(1.8f, 7f); y < roof(x, WallDepth) - 2; y += dice.Range(6f, 10f))
             {
-                land.Put(Burrow(dice.Pick([0, 0, 0, 1, 1, 2])), x + dice.Range(-1f, 1f), y, WallDepth - 0.3f, dice.Range(0.9f, 1.6f), turn: 0);
+                var burrow = Burrow(dice.Pick([0, 0, 0, 1, 1, 2]));
+                land.Put(burrow, x + dice.Range(-1f, 1f), y, WallDepth - 0.3f, dice.Range(0.9f, 1.6f), turn: 0);
             }
         }
 
