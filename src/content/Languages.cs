@@ -22,11 +22,9 @@ public static class Languages
             EditorFolderLocalization = Folder,
             RichReplaces = [new("em", "color=#D9541E"), new("/em", "/color")],
             _VOID = spoken,
-            _tonguesTexts = [.. All.Select(language => language.Code).Where(IsInstalled).Select(code => Entry(code, spoken))],
+            _tonguesTexts = [.. All.Select(language => Entry(language.Code, spoken))],
         };
     }
-
-    private static bool IsInstalled(string code) => File.Exists(Path.Combine(Device.PackagedFolder, Folder, $"{code}.txt"));
 
     private static TextAsset TextsOf(string code) => TextAsset.Packaged($"{Folder}/{code}.txt");
 

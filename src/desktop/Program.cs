@@ -3,6 +3,7 @@ using Vexley.Content;
 
 namespace Vexley.Desktop;
 
+/// <summary>Opens the window and plays the game in it, or takes one picture without one.</summary>
 internal static class Program
 {
     private static int Main(string[] arguments)

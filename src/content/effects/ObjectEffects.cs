@@ -17,6 +17,16 @@ public static class ObjectEffects
         (stars.Speed, stars.Size, stars.Growth) = ((0.1f, 0.4f), (0.18f, 0.32f), 0.2f);
     });
 
+    /// <summary>A burst of paper that waits to be played.</summary>
+    public static ParticleSystem AddConfetti(this SceneObject parent, Vector3 position, int count) =>
+        parent.AddChild("Confetti", position).Add<ParticleSystem>(paper =>
+        {
+            (paper.PlaysOnEnable, paper.Burst, paper.Shape) = (false, count, SpeckShape.Confetti);
+            (paper.Cone, paper.Speed, paper.Life, paper.Size) = ((0, 110), (3, 7), (0.6f, 1.1f), (0.1f, 0.2f));
+            (paper.Gravity, paper.Drag, paper.Spin, paper.Glow) = (7, 2.5f, 500, 0.5f);
+            paper.Colours = Colour.Palette(0xE8434F, 0xFFC93C, 0x2EC4C9, 0xFF8FBF, 0x3DBE7A);
+        });
+
     private static Template Burst(string name, SpeckShape shape, float size, float gravity, params int[] rgbs) =>
         CharacterParticles.Once(name, 0, bits =>
         {

@@ -12,23 +12,11 @@ public static class Checkpoints
 
     private static readonly int[] Festive = [0xE8434F, 0xFFC93C, 0x2EC4C9, 0xFF8FBF, 0x3DBE7A];
 
-    /// <summary>For shapes that are only light.</summary>
-    public static Material Glow { get; } = new("Glow", "unlit") { Blend = Blend.Additive, DoubleSided = true };
-
     /// <summary>A flat sunburst that fades towards its points.</summary>
     public static Shape Rays(float radius, int rgb) => Shape.Patch(1, 24, (row, column) => new Vertex(
         Quaternion.FromDegrees(0, 0, 15 * column) * Vector3.Up * row * radius * (column % 2 == 0 ? 1 : 0.62f),
         Vector3.Back,
         Colour.Hex(rgb, row == 0 ? 0.75f : 0)));
-
-    public static ParticleSystem AddConfetti(this SceneObject parent, Vector3 position, int count) =>
-        parent.AddChild("Confetti", position).Add<ParticleSystem>(paper =>
-        {
-            (paper.PlaysOnEnable, paper.Burst, paper.Shape) = (false, count, SpeckShape.Confetti);
-            (paper.Cone, paper.Speed, paper.Life, paper.Size) = ((0, 110), (3, 7), (0.6f, 1.1f), (0.1f, 0.2f));
-            (paper.Gravity, paper.Drag, paper.Spin, paper.Glow) = (7, 2.5f, 500, 0.5f);
-            paper.Colours = Colour.Palette(Festive);
-        });
 
     /// <param name="heading">The way, 1 or -1 along x, that the hero faces when he comes back here.</param>
     public static CheckPoint AddCheckpoint(this SceneObject parent, string name, Vector3 ground, int heading)
@@ -43,7 +31,7 @@ public static class Checkpoints
         frame.Show(Models.Shared("Checkpoint", BellFrame), Models.Outlined);
         var bell = frame.AddChild("Bell", Vector3.Up * 2.55f);
         bell.Show(Models.Shared("Bell", Bell), Models.Outlined);
-        var glow = root.AddModel(Models.Shared("Bell Rays", () => Rays(0.65f, 0xFFD978)), new Vector3(0, 2.1f, 1.7f), Glow);
+        var glow = root.AddModel(Models.Shared("Bell Rays", () => Rays(0.65f, 0xFFD978)), new Vector3(0, 2.1f, 1.7f), Scenery.Beam);
         glow.Transform.LocalScale = new Vector3(2);
         return root.Add<CheckPoint>(checkpoint =>
         {
@@ -57,7 +45,7 @@ public static class Checkpoints
     {
         var gate = parent.AddModel(Models.Shared("Finish Gate", FinishGate), ground + Vector3.Forward * 1.3f, Models.Outlined);
         gate.AddChild("Lamp", new Vector3(0, 3, -1.5f)).Add<Light>(lamp => lamp.Range = 8);
-        gate.AddModel(Models.Shared("Gate Rays", () => Rays(2.2f, 0xFFD978)), new Vector3(0, 4.9f, 0.3f), Glow);
+        gate.AddModel(Models.Shared("Gate Rays", () => Rays(2.2f, 0xFFD978)), new Vector3(0, 4.9f, 0.3f), Scenery.Beam);
     }
 
     private static Shape BellFrame() => Shape.Of(

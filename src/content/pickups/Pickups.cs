@@ -41,7 +41,7 @@ public static class Pickups
         parent.AddPickup<CollectablePuzzle>($"Piece_{number}", position, Models.Shared("Piece", FramedPiece), (piece, look) =>
         {
             (piece.ghostMaterial, piece.sound) = (Ghost, Sfx.PuzzlePiece);
-            var rays = piece.Object.AddModel(Models.Shared("Piece Rays", () => Checkpoints.Rays(1.35f, 0xC8902C)), Vector3.Forward * 0.6f, Checkpoints.Glow);
+            var rays = piece.Object.AddModel(Models.Shared("Piece Rays", () => Checkpoints.Rays(1.35f, 0xC8902C)), Vector3.Forward * 0.6f, Scenery.Beam);
             piece.renderers = [look, rays.Require<MeshRenderer>()];
         });
 

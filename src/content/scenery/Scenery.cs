@@ -6,7 +6,7 @@ public static class Scenery
     /// <summary>The one material of all scenery: paint from the mesh, under its <see cref="Pattern"/>.</summary>
     public static Material Material { get; } = new("Scenery", "scenery") { Texture = Patterns.Tiles };
 
-    /// <summary>For shafts of light.</summary>
+    /// <summary>For shapes that are only light: shafts and sunbursts.</summary>
     public static Material Beam { get; } = new("Beam", "unlit") { Blend = Blend.Additive, DoubleSided = true };
 
     public static SceneObject AddScenery(this SceneObject parent, Shape shape, Vector3 localPosition = default, bool castsShadows = true) =>

@@ -11,10 +11,6 @@ public static partial class Grounds
     public static SceneObject AddGround(this SceneObject parent, GroundKind kind, Bounds box, float rise = 0) =>
         parent.AddPieces($"{kind} ground", Hanging(kind, box.Size, SeedOf(box), behind: false).Footlit(), box, rise, castsShadows: true);
 
-    /// <summary>A block centred on the origin, for one that moves. Draw it with <see cref="Scenery.Material"/>.</summary>
-    public static Shape Model(GroundKind kind, Vector3 size, int seed = 0) =>
-        Hanging(kind, size, seed, behind: false).Footlit().At(0, size.Y / 2, 0);
-
     /// <summary>Adds ground that is only looked at: plainer and duller than the lane, so that nobody takes it for a way to go.</summary>
     internal static SceneObject AddBank(this SceneObject parent, GroundKind kind, Bounds box, float rise, float brightness)
     {

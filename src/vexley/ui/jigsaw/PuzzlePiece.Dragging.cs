@@ -20,8 +20,6 @@ public sealed partial class PuzzlePiece
     private bool _isGamePad;
     private bool _is_selected;
 
-    public bool IsDragging => _is_draggin;
-
     public void RandomizePosition(Vector2 trayStart, Vector2 trayEnd)
     {
         Rect.AnchoredPosition = RandomPoint(trayStart, trayEnd);

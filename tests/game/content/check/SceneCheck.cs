@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Vexley.Content;
 
 namespace Vexley.Tests;
 
