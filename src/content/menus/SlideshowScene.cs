@@ -111,7 +111,8 @@ internal static class SlideshowScene
 
     /// <summary>A level's light, something from it at a depth and scale, and the poses of the hero and the dog.</summary>
     private sealed record Slide(
-        int Level, Prop Landmark, float Depth, float Scale, string Hero, string Dog, bool HasCookie = false, int Presents = 0, bool Rides = false);
+        int Level, Prop Landmark, float Depth, float Scale, string Hero, string Dog,
+        bool HasCookie = false, int Presents = 0, bool Rides = false);
 
     private sealed class FirstSelection : Component
     {

@@ -16,7 +16,8 @@ public static class Models
     public static Material Shiny { get; } = new("Shiny") { Shine = 1 };
 
     /// <summary>The mesh of this name, modelled on first use. The name must hold every argument that changes the shape.</summary>
-    public static Mesh Shared(string name, Func<Shape> model) => Made.TryGetValue(name, out var mesh) ? mesh : Made[name] = model().ToMesh(name);
+    public static Mesh Shared(string name, Func<Shape> model) =>
+        Made.TryGetValue(name, out var mesh) ? mesh : Made[name] = model().ToMesh(name);
 
     /// <summary>Draws a mesh on this object.</summary>
     public static MeshRenderer Show(this SceneObject owner, Mesh mesh, Material? material = null) => owner.Add<MeshRenderer>(renderer =>

@@ -24,7 +24,8 @@ public static class Outlines
     public static Vector2[] Heart(float width)
     {
         var lobe = Arc(new Vector2(0.25f, 0.2f), 0.27f, -40, 140, 6);
-        return [.. ((Vector2[])[new(0, -0.48f), .. lobe, new(0, 0.29f), .. lobe.Reverse().Select(p => p with { X = -p.X })]).Select(p => p * width)];
+        Vector2[] outline = [new(0, -0.48f), .. lobe, new(0, 0.29f), .. lobe.Reverse().Select(p => p with { X = -p.X })];
+        return [.. outline.Select(p => p * width)];
     }
 
     /// <summary>A doorway or window: standing on the origin, with a round top.</summary>
@@ -34,7 +35,9 @@ public static class Outlines
     /// <summary>Cuts every corner of a closed outline, some number of times.</summary>
     public static Vector2[] Rounded(IReadOnlyList<Vector2> outline, int passes = 2) => passes == 0
         ? [.. outline]
-        : Rounded([.. outline.SelectMany((p, i) => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(p, outline[(i + 1) % outline.Count], t)))], passes - 1);
+        : Rounded(
+            [.. outline.SelectMany((p, i) => new[] { 0.25f, 0.75f }.Select(t => Vector2.Lerp(p, outline[(i + 1) % outline.Count], t)))],
+            passes - 1);
 
     /// <summary>A smooth path through the given points, with some steps between each pair.</summary>
     public static Vector3[] Through(int steps, params Vector3[] points) =>

@@ -18,7 +18,8 @@ public static class Rotations
             : Quaternion.CreateFromAxisAngle(unit, degrees * Maths.DegreesToRadians);
 
         /// <summary>The shortest turn from one direction to another.</summary>
-        public static Quaternion Between(Vector3 from, Vector3 to) => Quaternion.AroundAxis(Vectors.TurningAxis(from, to), from.AngleTo(to));
+        public static Quaternion Between(Vector3 from, Vector3 to) =>
+            Quaternion.AroundAxis(Vectors.TurningAxis(from, to), from.AngleTo(to));
 
         public static Quaternion Facing(Vector3 forward) => Quaternion.Facing(forward, Vector3.Up);
 

@@ -19,7 +19,9 @@ public sealed partial class SceneObject
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
-    /// <summary>The first match on this object or below it, depth first. Children that are switched off are skipped unless asked for.</summary>
+    /// <summary>
+    /// The first match on this object or below it, depth first. Children that are switched off are skipped unless asked for.
+    /// </summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {
         var found = Get<T>();

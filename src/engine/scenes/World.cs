@@ -60,7 +60,9 @@ internal sealed class World
 
     public List<Component> RentList() => _spareLists.TryPop(out var list) ? list : [];
 
-    /// <summary>Refreshes the components of a rented list and takes the list back. Engine components come up first and go down last.</summary>
+    /// <summary>
+    /// Refreshes the components of a rented list and takes the list back. Engine components come up first and go down last.
+    /// </summary>
     public void Refresh(List<Component> components, bool waking)
     {
         components.Sort(InRunOrder);

@@ -30,7 +30,8 @@ public class Tween
     public static Tween Of(SceneItem? target, float seconds, Action<float> apply) => new(target, seconds, apply);
 
     /// <summary>Moves a value from whatever it is when the tween first runs.</summary>
-    public static Tween To<T>(SceneItem target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> blend) where T : struct
+    public static Tween To<T>(SceneItem target, Func<T> get, Action<T> set, T end, float seconds, Func<T, T, float, T> blend)
+        where T : struct
     {
         T? start = null;
         return Of(target, seconds, t => set(blend(start ??= get(), end, t)));

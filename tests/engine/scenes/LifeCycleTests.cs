@@ -55,7 +55,8 @@ public sealed class LifeCycleTests : IDisposable
         Probe.On(new SceneObject("old"), _journal, "destroy", _ => new SceneObject("orphan").AddChild("child"));
         _catalog.AddScene("Next", () =>
         {
-            Probe.On(new SceneObject("new"), _journal, "create", _ => _journal.Add($"{Scenes.Active.Name}:{Scenes.FindObject("later")?.Name}"));
+            Probe.On(
+                new SceneObject("new"), _journal, "create", _ => _journal.Add($"{Scenes.Active.Name}:{Scenes.FindObject("later")?.Name}"));
             _ = new SceneObject("later");
         });
         Drain();

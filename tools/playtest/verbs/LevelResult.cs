@@ -1,7 +1,8 @@
 namespace Vexley.Playtest;
 
 /// <summary>How one play of a level went. The counts are those that the save holds afterwards, or those in hand when stuck.</summary>
-public sealed record LevelResult(int Level, int Presents, int PresentsThere, int Pieces, int Deaths, float Seconds, int Errors, string? Stuck)
+public sealed record LevelResult(
+    int Level, int Presents, int PresentsThere, int Pieces, int Deaths, float Seconds, int Errors, string? Stuck)
 {
     public bool IsComplete => Stuck is null && Presents == PresentsThere && Pieces == CollectablePuzzle.PiecesPerLevel && Errors == 0;
 

@@ -150,7 +150,9 @@ public sealed partial class Course
         return Skip(0.8f);
     }
 
-    /// <summary>Up on to a landing three metres long, about, and up again: the next floor starts 2.4 m back from here, heading back.</summary>
+    /// <summary>
+    /// Up on to a landing three metres long, about, and up again: the next floor starts 2.4 m back from here, heading back.
+    /// </summary>
     public Course Switchback(float rise = 2) => Step(rise).Floor(3).Turn().Skip(2.2f).Hop(2.4f, rise);
 
     /// <summary>Builds some stretches as thin shelves with open air beneath: switchbacks, bridges, the floors of a tower.</summary>
@@ -224,7 +226,8 @@ public sealed partial class Course
     }
 
     /// <summary>Spreads presents along the last stretch. See <see cref="Stage.Presents"/> for the group.</summary>
-    public Course Presents(int group, int count) => Gather(Stage.Presents(group, Enumerable.Range(0, count).Select(i => Along((i + 1f) / (count + 1)))));
+    public Course Presents(int group, int count) =>
+        Gather(Stage.Presents(group, Enumerable.Range(0, count).Select(i => Along((i + 1f) / (count + 1)))));
 
     /// <summary>Puts a jigsaw piece on the last stretch, at a share of its length.</summary>
     public Course Piece(int number, float at = 0.5f) => Gather([Stage.Piece(number, Along(at) + Vector3.Up * 0.2f)]);
@@ -239,7 +242,8 @@ public sealed partial class Course
     }
 
     /// <summary>Shows a tutorial card over the next metres.</summary>
-    public Course Tutorial(string id, float length = 8) => Do(() => Stage.Tutorial(id, Ahead(length / 2, -1), new Vector3(length, 8, ColliderWidth)));
+    public Course Tutorial(string id, float length = 8) =>
+        Do(() => Stage.Tutorial(id, Ahead(length / 2, -1), new Vector3(length, 8, ColliderWidth)));
 
     /// <summary>Has the narrator say a line as the hero passes.</summary>
     public Course Guide(string id) => Do(() => Stage.Guide(id, Ahead(0.5f, -1), new Vector3(1, 8, ColliderWidth)));
@@ -254,7 +258,8 @@ public sealed partial class Course
             (below, above) = (MathF.Min(below, 1), MathF.Min(above, 9));
         var offset = CameraRig.SideOffset + shift;
         var size = new Vector3(length, below + above, ColliderWidth);
-        var trigger = Stage.Trigger(Ahead(length / 2, -below), size, nameof(TriggerGameManager.CameraOffset), $"{offset.X}", $"{offset.Y}", $"{offset.Z}");
+        var trigger = Stage.Trigger(
+            Ahead(length / 2, -below), size, nameof(TriggerGameManager.CameraOffset), $"{offset.X}", $"{offset.Y}", $"{offset.Z}");
         (trigger.once, trigger.exit) = (false, true);
         return this;
     }

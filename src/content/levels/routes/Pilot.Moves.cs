@@ -22,7 +22,10 @@ public sealed partial class Pilot
 
     public void StopAt(float x)
     {
-        Until(() => MathF.Abs(Position.X - x) < 0.3f && MathF.Abs(Velocity.X) < 1 && OnGround, () => SteerTo(x), 10 + MathF.Abs(Position.X - x));
+        Until(
+            () => MathF.Abs(Position.X - x) < 0.3f && MathF.Abs(Velocity.X) < 1 && OnGround,
+            () => SteerTo(x),
+            10 + MathF.Abs(Position.X - x));
         Steer(0);
     }
 
@@ -47,7 +50,9 @@ public sealed partial class Pilot
         FlyTo(landing, faceX, twice);
     }
 
-    /// <summary>Steers through the air until on the ground, with a second jump when one would fall short, and climbs an edge if it is caught.</summary>
+    /// <summary>
+    /// Steers through the air until on the ground, with a second jump when one would fall short, and climbs an edge if it is caught.
+    /// </summary>
     /// <param name="faceX">The near side of what is landed on; the character keeps out from under it while he is lower.</param>
     /// <param name="twice">Makes the second jump even when the first would just do.</param>
     public void FlyTo(Func<Vector3> landing, float? faceX = null, bool twice = false)

@@ -1,6 +1,8 @@
 namespace Vexley.Content;
 
-/// <summary>The way through a scene, past every pickup, as legs that a <see cref="Pilot"/> plays in order. Only the playtest reads it.</summary>
+/// <summary>
+/// The way through a scene, past every pickup, as legs that a <see cref="Pilot"/> plays in order. Only the playtest reads it.
+/// </summary>
 public sealed class Route : Component
 {
     private readonly List<Leg> _legs = [];

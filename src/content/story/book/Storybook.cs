@@ -145,7 +145,7 @@ public sealed class Storybook
         manager.m_nextButtonPressedColour = Colour.Hex(0xFF7A6A);
 
         var back = screen.Box("Back Button", Alignment.TopLeft, 90, -86, 116, 116);
-        manager.m_backButton = back.AsRoundButton(Art.Arrow, Leave, flipped: true).Shortcut();
+        manager.m_backButton = back.AsRoundButton(Art.Arrow, back.Add<CancelForMainMenu>().BackToMainMenu, flipped: true).Shortcut();
         back.ButtonHint("Cancel");
     }
 
@@ -160,13 +160,5 @@ public sealed class Storybook
         EventTrigger.Of(button.Object).On(UIEventType.PointerDown, _manager.HoldingToSpeedUp)
             .On(UIEventType.PointerUp, _manager.NotHoldingAnymore);
         return button;
-    }
-
-    private static void Leave()
-    {
-        if (!Menus.CanChangeScene)
-            return;
-        GameManager.AudioPlay("MenuCancel");
-        GameManager.Instance.SceneLoad("Start");
     }
 }

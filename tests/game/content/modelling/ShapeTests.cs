@@ -14,7 +14,8 @@ public class ShapeTests
         ["cone"] = (() => Shape.Cone(1, 3, 36), 3.14f),
         ["torus"] = (() => Shape.Torus(2, 0.5f, 36, 24), 9.87f),
         ["sweep"] = (() => Shape.Sweep(Outlines.Through(4, default, new(0, -5, 0), new(0, -10, 0)), 0.2f, 36), 1.26f),
-        ["concave, clockwise extrusion"] = (() => Shape.Extrude([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 2, 0.02f), 6),
+        ["concave, clockwise extrusion"] =
+            (() => Shape.Extrude([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 2, 0.02f), 6),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];

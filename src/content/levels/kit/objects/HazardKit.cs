@@ -14,7 +14,8 @@ public static class HazardKit
         {
             var (heading, pivot) = (course.Heading, course.Ahead(3.5f + (i * 5), 6.2f));
             var pendulum = course.Root.AddPendulum(
-                course.Zone, pivot, sweepSeconds: quick ? 0.8f : 1.7f, start: i % 2 == 0 ? -1 : 0, struts: ceiling - pivot.Y + course.Here.Y);
+                course.Zone, pivot, sweepSeconds: quick ? 0.8f : 1.7f, start: i % 2 == 0 ? -1 : 0,
+                struts: ceiling - pivot.Y + course.Here.Y);
             course.Then(quick ? "freeze the pendulum" : "pass the pendulum", pilot =>
             {
                 pilot.StopAt(pivot.X - (heading * 2.5f));
