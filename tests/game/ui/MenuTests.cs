@@ -71,6 +71,18 @@ public class MenuTests
     }
 
     [Fact]
+    public void A_question_asked_and_refused_again_while_it_fades_gives_the_selection_back()
+    {
+        using var game = TestGame.At("Start", save => (save.Started, save.shouldShowStart) = (true, false));
+        new MenuHands(MenuDevice.Keyboard, game.Host.Step).Choose("New Game Button").Wait(1).Choose("MenuNewGameNo");
+
+        game.Keyboard[Key.Enter].Tap();
+        game.Tap(Key.Escape).Run(1);
+
+        Assert.Equal("New Game Button", Menus.Selected?.Name);
+    }
+
+    [Fact]
     public void A_pause_in_the_last_frame_of_a_scene_does_not_freeze_the_next()
     {
         using var game = TestGame.At(LevelTable.ChapterScene(1));

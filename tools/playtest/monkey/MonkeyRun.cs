@@ -65,8 +65,9 @@ public sealed class MonkeyRun(int seed, bool verbose = false)
             }
             catch (FindingException finding)
             {
-                throw new FindingException($"{finding.Message}\n  in {Scenes.Active.Name}, {Clock.UnscaledTime:0.00} s after starting in "
-                    + $"{scene ?? SplashScene.Name}, lately: {string.Join(", ", monkey.Diary.TakeLast(8))}");
+                throw new FindingException($"{finding.Message}\n  in {Scenes.Active.Name} at {Screen.Width}x{Screen.Height}, "
+                    + $"{Clock.UnscaledTime:0.00} s after starting in {scene ?? SplashScene.Name}\n"
+                    + $"  lately: {string.Join(", ", monkey.Diary.TakeLast(8))}");
             }
         }
 

@@ -1,49 +1,31 @@
-/// <summary>Selects one of a popup's buttons while it is up, and gives the selection back as it fades away.</summary>
-[RunOrder(100)]
+/// <summary>Selects one of a popup's buttons while it waits for an answer, and then gives the selection back.</summary>
 public sealed class PopupSelection : Component
 {
     internal Button First = null!;
 
     private SceneObject? _giveBackTo;
-    private float _lastAlpha;
     private bool _isOpen;
 
     /// <summary>Where the selection goes back to when the popup's opener had already cleared it.</summary>
     internal SceneObject? Opener { get; set; }
 
-    protected override void OnEnable()
+    public void Open()
     {
-        _lastAlpha = 0;
-        Open();
-    }
-
-    protected override void OnFrame()
-    {
-        var alpha = Require<CanvasGroup>().Alpha;
-        if (_isOpen && alpha < _lastAlpha)
-            Close();
-        else if (!_isOpen && alpha > _lastAlpha)
-            Open();
-        _lastAlpha = alpha;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_isOpen)
-            Close();
-    }
-
-    private void Open()
-    {
+        if (!_isOpen)
+            _giveBackTo = EventSystem.Current?.Selected ?? Opener;
         _isOpen = Require<CanvasGroup>().Interactable = true;
-        _giveBackTo = EventSystem.Current?.Selected ?? Opener;
         First.Select();
     }
 
-    private void Close()
+    /// <summary>From here on a second press gives no second answer, though the popup has still to fade.</summary>
+    public void Close()
     {
+        if (!_isOpen)
+            return;
         _isOpen = Require<CanvasGroup>().Interactable = false;
         if (EventSystem.Current is { } events && events.Selected?.Transform.IsWithin(Transform) != false)
             events.Select(_giveBackTo.OrNull());
     }
+
+    protected override void OnDisable() => Close();
 }

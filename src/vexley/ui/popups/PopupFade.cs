@@ -31,17 +31,15 @@ public sealed class PopupFade
     {
         GameManager.AudioPlay("DialogPopup");
         GameManager.AudioPlay("MenuCancel");
-        popup.Require<CanvasGroup>().Interactable = true;
         In(popup, frame);
+        popup.Get<PopupSelection>()?.Open();
     }
 
     /// <summary>Takes a menu's question away, with the sound of its answer.</summary>
     public void Dismiss(SceneObject popup, string answerSound = "MenuCancel")
     {
         GameManager.AudioPlay(answerSound);
-
-        // It has had its answer, and a second press must not give another while it fades.
-        popup.Require<CanvasGroup>().Interactable = false;
+        popup.Get<PopupSelection>()?.Close();
         Out(popup);
         GameManager.AudioPlay("DialogHide");
     }
