@@ -6,6 +6,10 @@ public static class Saves
     /// <summary>In the order in which the tiers open.</summary>
     private static readonly string[] Jigsaws = ["DoubleJump", "SnowBalls", "Hat", "CandyLasso", "Heart1", "Jetpack", "Boots"];
 
+    /// <summary>The ids of a level's first presents, which count from 0, or of its first pieces, which count from 1.</summary>
+    public static IEnumerable<string> Ids(CollectableType type, int count) =>
+        Enumerable.Range(type == CollectableType.Puzzle ? 1 : 0, count).Select(index => CollectablesManager.GetID(type, index));
+
     /// <summary>Gives a save the jigsaws that a level requires and no others.</summary>
     public static void PrepareFor(Session save, int level, bool mirror = false)
     {
@@ -18,9 +22,6 @@ public static class Saves
 
         // The sled carries what the other levels gave.
         foreach (var earlier in Levels.All.Where(other => level == LevelTable.Count && other.Number < level))
-        {
-            var presents = Enumerable.Range(0, earlier.Presents).Select(i => CollectablesManager.GetID(CollectableType.Present, i));
-            save.SetLevelsCollectableIDs(earlier.Number, presents);
-        }
+            save.SetLevelsCollectableIDs(earlier.Number, Ids(CollectableType.Present, earlier.Presents));
     }
 }

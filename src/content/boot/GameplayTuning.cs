@@ -3,8 +3,6 @@ namespace Vexley.Content;
 /// <summary>The <see cref="GameplayParams"/> that every gameplay scene holds.</summary>
 public static class GameplayTuning
 {
-    private const float NormalGrip = 8;
-
     public static GameplayParams Build() => new SceneObject("GameplayParams").Add<GameplayParams>(tuning =>
     {
         SetMasks(tuning);
@@ -16,8 +14,8 @@ public static class GameplayTuning
         tuning._freezeMaterial = EnemyParts.Ice;
         tuning._isFrozenEnemyFatal = false;
         tuning._secondPlayerIdleDisconnectTimer = 45;
-        tuning._defaultFriction = NormalGrip;
-        tuning._terrainFrictions = [new(Tags.Ice, NormalGrip / 5)];
+        tuning._defaultFriction = Walker.NormalFriction;
+        tuning._terrainFrictions = [new(Tags.Ice, Walker.NormalFriction / 5)];
     });
 
     private static void SetMasks(GameplayParams tuning)

@@ -24,7 +24,7 @@ public static partial class UIKit
         parent.AddRect(name, rect =>
         {
             rect.AnchorMin = rect.AnchorMax = anchor.Fraction();
-            rect.SizeDelta = new Vector2(width, height);
+            rect.ExtraSize = new Vector2(width, height);
             rect.AnchoredPosition = new Vector2(x, y);
         });
 

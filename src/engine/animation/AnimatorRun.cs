@@ -91,7 +91,7 @@ internal sealed class AnimatorRun
         {
             var component = components[i];
             (component as IInverseKinematicsHandler)?.OnInverseKinematics();
-            (component as IRootMotionHandler)?.OnAnimatorMove();
+            (component as IRootMotionHandler)?.OnRootMotion();
             for (var e = 0; e < _events.Count; e++)
                 (component as IAnimationEventListener)?.OnAnimationEvent(_events[e]);
         }

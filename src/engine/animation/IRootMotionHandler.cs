@@ -4,5 +4,5 @@ namespace Engine.Animation;
 public interface IRootMotionHandler
 {
     /// <summary>Called each frame, once <see cref="Animator.DeltaPosition"/> is known.</summary>
-    void OnAnimatorMove();
+    void OnRootMotion();
 }

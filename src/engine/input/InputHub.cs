@@ -68,7 +68,7 @@ internal sealed class InputHub : EngineSystem
         }
     }
 
-    public void FlushDisconnected() => _disconnected.Clear();
+    public void ForgetDisconnected() => _disconnected.Clear();
 
     public void OnEnabledChanged(Peripheral device)
     {

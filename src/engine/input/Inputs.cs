@@ -47,7 +47,7 @@ public static class Inputs
     public static void Unplug(Peripheral device) => device.Hub?.Unplug(device);
 
     /// <summary>Forgets the devices that were disconnected, so that they come back as new ones.</summary>
-    public static void FlushDisconnected() => Hub.FlushDisconnected();
+    public static void ForgetDisconnected() => Hub.ForgetDisconnected();
 
     /// <summary>The device of this kind that was last used or plugged in.</summary>
     public static T? Current<T>()

@@ -11,7 +11,7 @@ public sealed class UIRect : Component
     [Cloned] private Vector2 _anchorMin = Middle;
     [Cloned] private Vector2 _anchorMax = Middle;
     [Cloned] private Vector2 _pivot = Middle;
-    [Cloned] private Vector2 _sizeDelta = new(100);
+    [Cloned] private Vector2 _extraSize = new(100);
     [Cloned] private Vector2 _size = new(100);
     [Cloned] private Vector2 _anchorPoint;
     [Cloned] private Transform? _measuredUnder;
@@ -40,10 +40,10 @@ public sealed class UIRect : Component
 
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
     [NotCloned]
-    public Vector2 SizeDelta
+    public Vector2 ExtraSize
     {
-        get => _sizeDelta;
-        set => Change(ref _sizeDelta, value);
+        get => _extraSize;
+        set => Change(ref _extraSize, value);
     }
 
     [NotCloned]
@@ -55,7 +55,7 @@ public sealed class UIRect : Component
             return _size;
         }
 
-        set => SizeDelta = value - (ParentSize * (_anchorMax - _anchorMin));
+        set => ExtraSize = value - (ParentSize * (_anchorMax - _anchorMin));
     }
 
     /// <summary>Where the pivot is, from the matching point between the anchors.</summary>
@@ -108,7 +108,7 @@ public sealed class UIRect : Component
     public UIRect Place(Alignment anchor, Vector2 position, Vector2 size)
     {
         AnchorMin = AnchorMax = Pivot = anchor.Fraction();
-        SizeDelta = size;
+        ExtraSize = size;
         AnchoredPosition = position;
         return this;
     }
@@ -117,7 +117,7 @@ public sealed class UIRect : Component
     public UIRect Stretch(float left = 0, float top = 0, float right = 0, float bottom = 0)
     {
         (AnchorMin, AnchorMax, Pivot) = (Vector2.Zero, Vector2.One, Middle);
-        SizeDelta = -new Vector2(left + right, top + bottom);
+        ExtraSize = -new Vector2(left + right, top + bottom);
         AnchoredPosition = new Vector2(left - right, bottom - top) / 2;
         return this;
     }
@@ -182,7 +182,7 @@ public sealed class UIRect : Component
             Transform.LocalPosition += new Vector3(anchorPoint - _anchorPoint, 0);
         }
 
-        (_anchorPoint, _size) = (anchorPoint, span + _sizeDelta);
+        (_anchorPoint, _size) = (anchorPoint, span + _extraSize);
         for (int i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.Child(i).Object.Get<UIRect>() is { } child)

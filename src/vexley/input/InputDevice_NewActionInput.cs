@@ -191,7 +191,7 @@ public sealed class InputDevice_NewActionInput : InputDevice<string>
                 OnDeviceRemoved?.Invoke(device, owners.Count > 0);
                 break;
             case DeviceChange.Disconnected:
-                Inputs.FlushDisconnected();
+                Inputs.ForgetDisconnected();
                 break;
         }
     }

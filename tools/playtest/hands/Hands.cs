@@ -13,8 +13,8 @@ public static class Hands
     /// <summary>The hands that play levels for someone who works the menus by this device. A mouse has the keyboard beside it.</summary>
     public static IHands Beside(MenuDevice device) => device switch
     {
-        MenuDevice.Pad => new PadHands(MenuHands.Plugged(() => new Gamepad())),
-        MenuDevice.Touch => new TouchHands(MenuHands.Plugged(() => new Touchscreen())),
-        _ => new KeyboardHands(MenuHands.Plugged(() => new Keyboard())),
+        MenuDevice.Pad => new PadHands(Plugged.Gamepad),
+        MenuDevice.Touch => new TouchHands(Plugged.Touchscreen),
+        _ => new KeyboardHands(Plugged.Keyboard),
     };
 }

@@ -114,9 +114,6 @@ public sealed class MenuHands(MenuDevice device, Action step)
         return this;
     }
 
-    internal static T Plugged<T>(Func<T> make)
-        where T : Peripheral => Inputs.Devices.OfType<T>().FirstOrDefault(found => found.IsNative) ?? Inputs.Plug(make());
-
     private static Vector2? FirstStepTo(Widget goal)
     {
         if (Menus.Selected?.Get<Widget>() is not { } start)
@@ -149,20 +146,20 @@ public sealed class MenuHands(MenuDevice device, Action step)
     {
         if (device == MenuDevice.Mouse)
         {
-            var mouse = Plugged(() => new Mouse());
+            var mouse = Plugged.Mouse;
             mouse.Position.Set(pixel);
             Tap(mouse.Left);
         }
         else
         {
-            var finger = Plugged(() => new Touchscreen()).Touches[0];
+            var finger = Plugged.Touchscreen.Touches[0];
             finger.Move(pixel);
             Tap(finger.Press);
         }
     }
 
     private void Tap(Key key, Func<Gamepad, ButtonControl> onPad) =>
-        Tap(device == MenuDevice.Pad ? onPad(Plugged(() => new Gamepad())) : Plugged(() => new Keyboard())[key]);
+        Tap(device == MenuDevice.Pad ? onPad(Plugged.Gamepad) : Plugged.Keyboard[key]);
 
     private void Tap(ButtonControl button)
     {

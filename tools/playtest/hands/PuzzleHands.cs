@@ -21,10 +21,10 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
 
     private ButtonControl Button => device switch
     {
-        MenuDevice.Keyboard => MenuHands.Plugged(() => new Keyboard())[Key.Enter],
-        MenuDevice.Pad => MenuHands.Plugged(() => new Gamepad()).South,
-        MenuDevice.Mouse => MenuHands.Plugged(() => new Mouse()).Left,
-        _ => MenuHands.Plugged(() => new Touchscreen()).Touches[0].Press,
+        MenuDevice.Keyboard => Plugged.Keyboard[Key.Enter],
+        MenuDevice.Pad => Plugged.Gamepad.South,
+        MenuDevice.Mouse => Plugged.Mouse.Left,
+        _ => Plugged.Touchscreen.Touches[0].Press,
     };
 
     /// <summary>From the jigsaw menu, through the whole puzzle, and back to the menu.</summary>
@@ -129,9 +129,9 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
     private PuzzleHands MoveTo(Vector2 pixel)
     {
         if (device == MenuDevice.Mouse)
-            MenuHands.Plugged(() => new Mouse()).Position.Set(pixel);
+            Plugged.Mouse.Position.Set(pixel);
         else if (device == MenuDevice.Touch)
-            MenuHands.Plugged(() => new Touchscreen()).Touches[0].Move(pixel);
+            Plugged.Touchscreen.Touches[0].Move(pixel);
         else
             Steer(pixel, Scenes.Find<GamepadCursor>() ?? throw new StuckException("There is no hand to steer"));
         _menus.Wait(0.04f);
@@ -147,11 +147,11 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
                 MathF.Abs(way.Y) > CloseEnough ? MathF.Sign(way.Y) : 0);
             if (device == MenuDevice.Pad)
             {
-                MenuHands.Plugged(() => new Gamepad()).LeftStick.Set(push.Unit());
+                Plugged.Gamepad.LeftStick.Set(push.Unit());
             }
             else
             {
-                var keys = MenuHands.Plugged(() => new Keyboard());
+                var keys = Plugged.Keyboard;
                 keys[Key.Left].Set(push.X < 0);
                 keys[Key.Right].Set(push.X > 0);
                 keys[Key.Down].Set(push.Y < 0);

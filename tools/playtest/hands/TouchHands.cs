@@ -58,7 +58,7 @@ public sealed class TouchHands(Touchscreen screen) : IHands
             finger.Up();
     }
 
-    public void Confirm() => screen.Touches[^1].Tap(Engine.Screen.Size * new Vector2(0.5f, 0.6f));
+    public void Confirm() => screen.Touches[^1].Tap(Screen.Size * new Vector2(0.5f, 0.6f));
 
     private static TouchControl ControlFor(Verb verb) => verb switch
     {
@@ -72,8 +72,8 @@ public sealed class TouchHands(Touchscreen screen) : IHands
     {
         if (_direction != Vector2.Zero)
         {
-            Thumb.Down(Engine.Screen.Size / 2);
-            _centre = Engine.Screen.Size / 2 + _direction * SwipePixels;
+            Thumb.Down(Screen.Size / 2);
+            _centre = Screen.Size / 2 + _direction * SwipePixels;
         }
         else if (Thumb.Press.IsPressed)
         {

@@ -118,7 +118,7 @@ public sealed partial class Monkey
         switch (device)
         {
             case MenuDevice.Keyboard:
-                button = MenuHands.Plugged(() => new Keyboard())[dice.Pick(dice.Chance(0.9f) ? Keys : Enum.GetValues<Key>())];
+                button = Plugged.Keyboard[dice.Pick(dice.Chance(0.9f) ? Keys : Enum.GetValues<Key>())];
                 break;
             case MenuDevice.Pad:
                 var pad = Pads is [_, ..] pads ? dice.Pick(pads) : Inputs.Plug(new Gamepad());
@@ -129,13 +129,13 @@ public sealed partial class Monkey
                 ]);
                 break;
             case MenuDevice.Mouse:
-                var mouse = MenuHands.Plugged(() => new Mouse());
+                var mouse = Plugged.Mouse;
                 mouse.Position.Set(AnyTarget());
                 mouse.Scroll.Set(new Vector2(0, dice.Range(-1, 2)));
                 button = dice.Pick([mouse.Left, mouse.Left, mouse.Right]);
                 break;
             default:
-                var finger = MenuHands.Plugged(() => new Touchscreen()).Touches[dice.Range(0, 3)];
+                var finger = Plugged.Touchscreen.Touches[dice.Range(0, 3)];
                 finger.Move(AnyTarget());
                 button = finger.Press;
                 break;

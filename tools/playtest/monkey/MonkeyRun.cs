@@ -140,11 +140,9 @@ public sealed class MonkeyRun(int seed, bool verbose = false)
             save.PuzzleDone(jigsaw);
         foreach (var level in Levels.All.Take(completed))
         {
-            var pieces = Some(CollectableType.Puzzle, CollectablePuzzle.PiecesPerLevel);
-            save.SetLevelsCollectableIDs(level.Number, pieces.Concat(Some(CollectableType.Present, _dice.Range(0, level.Presents / 2))));
+            var pieces = Saves.Ids(CollectableType.Puzzle, CollectablePuzzle.PiecesPerLevel);
+            var presents = Saves.Ids(CollectableType.Present, _dice.Range(0, level.Presents / 2));
+            save.SetLevelsCollectableIDs(level.Number, pieces.Concat(presents));
         }
-
-        static IEnumerable<string> Some(CollectableType type, int count) =>
-            Enumerable.Range(1, count).Select(index => CollectablesManager.GetID(type, index));
     }
 }

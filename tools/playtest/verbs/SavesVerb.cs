@@ -64,7 +64,7 @@ public static class SavesVerb
     {
         var record = new Session { lastLevelProgression = 9 * (variant + 1) };
         for (var level = 1; level <= record.lastLevelProgression; level++)
-            record.SetLevelsCollectableIDs(level, Enumerable.Range(0, 8).Select(i => CollectablesManager.GetID(CollectableType.Puzzle, i)));
+            record.SetLevelsCollectableIDs(level, Saves.Ids(CollectableType.Puzzle, CollectablePuzzle.PiecesPerLevel));
         return record;
     }
 }

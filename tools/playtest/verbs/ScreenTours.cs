@@ -44,7 +44,7 @@ internal static class ScreenTours
     private static void Collect(Session save, int level, int presents, int[] pieces)
     {
         save.SetLevelsCollectableIDs(level, [
-            .. Enumerable.Range(0, presents).Select(i => CollectablesManager.GetID(CollectableType.Present, i)),
+            .. Saves.Ids(CollectableType.Present, presents),
             .. pieces.Select(i => CollectablesManager.GetID(CollectableType.Puzzle, i)),
         ]);
         save.CollectableTypeIncreaseCount(CollectableType.Puzzle, pieces.Length - save.RequestCollectablesAmount(CollectableType.Puzzle));
@@ -198,8 +198,6 @@ internal static class ScreenTours
             var (row, isArabic) = (column.Slot(code, 1400, 66), code == "arSA");
             var name = row.Cover("Name", right: 1160).Writes(isArabic ? Tongue.ArabicFix(ownName) : ownName, Lettering.Heading.Sized(36));
             name.RightToLeft = isArabic;
-            if (!Tongue.TongueCodes.Contains(code))
-                continue;
             Tongue.TongueChange(code, false);
             row.Cover("Line", left: 250).Writes(Tongue.TextGet("MenuControlsJoin"), Lettering.Body.Sized(34)).RightToLeft = isArabic;
         }

@@ -3,7 +3,7 @@ namespace Vexley.Content;
 /// <summary>Jumps worked out on paper: the pilot judges them by this, and the kit hangs presents along them.</summary>
 public static class Flight
 {
-    private const float Gravity = 40;
+    private const float Gravity = PlayableParts.Gravity;
 
     /// <summary>While a held jump rises.</summary>
     private const float RisingGravity = Gravity / 2;

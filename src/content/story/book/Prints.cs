@@ -8,7 +8,7 @@ internal static class Prints
     {
         var print = place.AddChild("Print");
         print.Transform.LocalScale = new Vector3(0.01f);
-        print.Add<UIRect>(rect => rect.SizeDelta = new Vector2(width, height));
+        print.Add<UIRect>(rect => rect.ExtraSize = new Vector2(width, height));
         print.Add<Canvas>(canvas => (canvas.Mode, canvas.ScaleFactor) = (CanvasMode.World, 1.5f));
         return print.Cover("Text");
     }

@@ -4,7 +4,7 @@ namespace Engine.Input;
 public class Gamepad : Peripheral
 {
     private Vector2 _speeds;
-    private bool _hapticsPaused;
+    private bool _rumblePaused;
 
     public Gamepad(string? name = null)
         : base(name)
@@ -78,20 +78,20 @@ public class Gamepad : Peripheral
     /// <summary>How fast the motors turn now, from 0 to 1: the low-frequency one in X, the high-frequency one in Y.</summary>
     public Vector2 Motors { get; private set; }
 
-    public void SetMotorSpeeds(float low, float high) => Drive(Vector2.Clamp(new(low, high), Vector2.Zero, Vector2.One), _hapticsPaused);
+    public void SetMotorSpeeds(float low, float high) => Drive(Vector2.Clamp(new(low, high), Vector2.Zero, Vector2.One), _rumblePaused);
 
     /// <summary>Stops the motors but remembers their speeds.</summary>
-    public void PauseHaptics() => Drive(_speeds, paused: true);
+    public void PauseRumble() => Drive(_speeds, paused: true);
 
-    public void ResumeHaptics() => Drive(_speeds, paused: false);
+    public void ResumeRumble() => Drive(_speeds, paused: false);
 
     /// <summary>Stops the motors and forgets their speeds.</summary>
-    public void ResetHaptics() => Drive(Vector2.Zero, _hapticsPaused);
+    public void StopRumble() => Drive(Vector2.Zero, _rumblePaused);
 
     private void Drive(Vector2 speeds, bool paused)
     {
         _speeds = speeds;
-        _hapticsPaused = paused;
+        _rumblePaused = paused;
         var motors = paused ? Vector2.Zero : speeds;
         if (motors != Motors)
         {

@@ -35,7 +35,7 @@ public abstract class Layout : UIComponent
     private protected static void Put(UIRect child, Vector2 corner, Vector2 size)
     {
         child.AnchorMin = child.AnchorMax = Vector2.Zero;
-        child.SizeDelta = size;
+        child.ExtraSize = size;
         child.AnchoredPosition = corner + (size * child.Pivot);
         if (child.Object.Get<Layout>() is { Enabled: true } inner)
         {

@@ -12,7 +12,7 @@ public sealed class RootMotionController : Component, IRootMotionHandler
     /// <summary>Keeps its last value through frames in which no time passes.</summary>
     public Vector3 velocity { get; set; }
 
-    public void OnAnimatorMove()
+    public void OnRootMotion()
     {
         if (Clock.Delta > 0)
             velocity = deltaPosition / Clock.Delta;

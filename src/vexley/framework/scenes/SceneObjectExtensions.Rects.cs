@@ -15,13 +15,13 @@ public static partial class SceneObjectExtensions
 
     public static void SetTop(this UIRect rt, float top) => SetCorners(rt, LowerLeft(rt), UpperRight(rt) with { Y = -top });
 
-    private static Vector2 LowerLeft(UIRect rt) => rt.AnchoredPosition - rt.SizeDelta * rt.Pivot;
+    private static Vector2 LowerLeft(UIRect rt) => rt.AnchoredPosition - rt.ExtraSize * rt.Pivot;
 
-    private static Vector2 UpperRight(UIRect rt) => LowerLeft(rt) + rt.SizeDelta;
+    private static Vector2 UpperRight(UIRect rt) => LowerLeft(rt) + rt.ExtraSize;
 
     private static void SetCorners(UIRect rt, Vector2 lowerLeft, Vector2 upperRight)
     {
-        rt.SizeDelta = upperRight - lowerLeft;
-        rt.AnchoredPosition = lowerLeft + rt.SizeDelta * rt.Pivot;
+        rt.ExtraSize = upperRight - lowerLeft;
+        rt.AnchoredPosition = lowerLeft + rt.ExtraSize * rt.Pivot;
     }
 }

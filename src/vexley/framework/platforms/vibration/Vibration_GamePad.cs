@@ -16,14 +16,14 @@ public sealed class Vibration_GamePad : IVibrationSystem
         if (pad is null)
             yield break;
         pad.SetMotorSpeeds(info.leftMotor * MotorScale, info.rightMotor * MotorScale);
-        pad.ResumeHaptics();
+        pad.ResumeRumble();
         yield return Wait.RealSeconds(info.duration);
         pad.SetMotorSpeeds(0, 0);
-        pad.ResetHaptics();
-        pad.PauseHaptics();
+        pad.StopRumble();
+        pad.PauseRumble();
     }
 
-    public void Stop(int index) => PadOf(index)?.ResetHaptics();
+    public void Stop(int index) => PadOf(index)?.StopRumble();
 
     private static Gamepad? PadOf(int index) =>
         index < 0 ? Gamepad.Current : InputManager.Instance.GetNewActionInput()?.InputPlayers.ElementAtOrDefault(index)?.device as Gamepad;
