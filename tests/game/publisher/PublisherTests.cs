@@ -103,6 +103,19 @@ public class PublisherTests
     }
 
     [Fact]
+    public void A_message_comes_up_in_front_of_a_page()
+    {
+        using var game = TestGame.At();
+        Mobile.ShowEula(null);
+        GameManager.Instance.ShowMessage("SystemControllerDisconnected");
+        game.Run(1);
+
+        game.Mouse.Click(Screen.Size / 2);
+
+        game.Until(() => !GameManager.Instance.IsMessageShown, seconds: 2);
+    }
+
+    [Fact]
     public void A_page_scrolls_by_keys_wheel_and_finger_and_follows_a_resized_window()
     {
         using var game = TestGame.At();

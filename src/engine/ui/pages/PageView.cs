@@ -9,7 +9,6 @@ namespace Engine.UI;
 /// </summary>
 public sealed class PageView : Component
 {
-    private const int SortOrder = 30000;
     private const float BodySize = 34;
     private const float Margin = 44;
     private const float Indent = 56;
@@ -44,10 +43,11 @@ public sealed class PageView : Component
     public float Scrolled => _content.AnchoredPosition.Y;
 
     /// <summary>Builds the view, hidden and empty.</summary>
-    public void Initialise(PageCallbacks callbacks)
+    /// <param name="sortOrder">Its place among the screen canvases.</param>
+    public void Initialise(PageCallbacks callbacks, int sortOrder)
     {
         _callbacks = callbacks;
-        Object.Add<Canvas>(canvas => canvas.SortOrder = SortOrder);
+        Object.Add<Canvas>(canvas => canvas.SortOrder = sortOrder);
         Object.Add<CanvasScaling>();
 
         var view = Object.AddChild("View");

@@ -43,7 +43,8 @@ public static class WebView
         webViewUi.CloseText = close;
         webViewUi.OnClose += Close;
 
-        browser.Initialise(Logging);
+        // Just above its frame, so that a message still shows over both.
+        browser.Initialise(Logging, webViewUi.Require<Canvas>().SortOrder + 1);
         yield return Wait.Until(() => browser.IsInitialised);
         webViewUi.Object.SetActive(true);
         var area = webViewUi.Window;
