@@ -31,4 +31,6 @@ public static class Tags
     public const string Wood = "Wood";
     public const string Metal = "Metal";
     public const string Ice = "Ice";
+
+    public static IReadOnlyList<string> Terrains { get; } = [Snow, Stone, Wood, Metal, Ice];
 }

@@ -9,7 +9,7 @@ public static class GameplayTuning
         SetTags(tuning);
         tuning._enemyDeathParams = new() { impulse = new Vector3(2, 9, -4), gravity = new Vector3(0, -30, 0), duration = 1.5f };
         tuning._snowBallFatalSpeed = 1.5f;
-        tuning._terrains = [Tags.Snow, Tags.Stone, Tags.Wood, Tags.Metal, Tags.Ice];
+        tuning._terrains = [.. Tags.Terrains];
         tuning._defaultTerrain = Tags.Stone;
         tuning._freezeMaterial = EnemyParts.Ice;
         tuning._isFrozenEnemyFatal = false;

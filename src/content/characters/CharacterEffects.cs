@@ -49,7 +49,7 @@ public static class CharacterEffects
     ];
 
     private static EffectList List(Func<string, Entry[]> underfoot, params Entry[] others) =>
-        new() { EffectsAndKeys = [.. Sfx.Terrains.SelectMany(underfoot), .. others] };
+        new() { EffectsAndKeys = [.. Tags.Terrains.SelectMany(underfoot), .. others] };
 
     private static Entry[] HeroOn(string terrain) =>
     [

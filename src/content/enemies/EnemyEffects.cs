@@ -25,7 +25,7 @@ internal static class EnemyEffects
             new(Drop, Of(null, Sfx.SpiderDrop)),
             new(Leap, Of(null, Sfx.BossLaugh)),
             new(Flit, Of(null, 0.35f, Sfx.BatFlap)),
-            .. Sfx.Terrains.Select(terrain =>
+            .. Tags.Terrains.Select(terrain =>
                 new EffectList.EffectAndKey($"Step[Terrain={terrain}]", Of(null, 0.5f, Sfx.CookieStep))),
         ],
     };

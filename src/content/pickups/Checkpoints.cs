@@ -49,20 +49,23 @@ public static class Checkpoints
     }
 
     private static Shape BellFrame() => Shape.Of(
-        Shape.Sweep(Outlines.Through(3, new(-0.62f, 0, 0), new(-0.68f, 1.8f, 0), new(-0.45f, 2.55f, 0), new(0, 2.75f, 0)), 0.12f, 6).Paired().Painted(Timber),
+        Shape.Sweep(Outlines.Through(3, new(-0.62f, 0, 0), new(-0.68f, 1.8f, 0), new(-0.45f, 2.55f, 0), new(0, 2.75f, 0)), 0.12f, 6)
+            .Paired().Painted(Timber),
         Shape.Cylinder(0.22f, 0.25f, 8, 0.06f).At(0.62f, 0, 0).Paired().Painted(0x7C7FA8),
         Shape.Torus(0.14f, 0.05f, 8, 4).At(0.66f, 0.7f, 0).Row(3, Vector3.Up * 0.4f).Paired().Painted(0x3DBE7A),
         Shape.Ellipsoid(0.22f, 0.1f, 0.08f, 6).At(0.2f, 0, 0).Turned(0, 0, 20).Paired().At(0, 2.85f, -0.08f).Painted(0x3DBE7A),
         Shape.Sphere(0.09f, 6).At(0, 2.85f, -0.14f).Painted(Ribbon)).Glowing(0.45f);
 
     private static Shape Bell() => Shape.Of(
-        Shape.Lathe([new(0, -0.62f), new(0.42f, -0.72f), new(0.4f, -0.63f), new(0.29f, -0.48f), new(0.24f, -0.2f), new(0.14f, -0.05f), new(0, 0)]).Painted(Brass),
+        Shape.Lathe([new(0, -0.62f), new(0.42f, -0.72f), new(0.4f, -0.63f), new(0.29f, -0.48f),
+            new(0.24f, -0.2f), new(0.14f, -0.05f), new(0, 0)]).Painted(Brass),
         Shape.Cylinder(0.04f, 0.2f, 5).Painted(Ribbon),
         Shape.Sphere(0.09f, 6).At(0, -0.76f, 0).Painted(0xB9772A)).Glowing(0.25f);
 
     private static Shape FinishGate()
     {
-        Vector3[] arch = [new(2.2f, 0, 0), .. Outlines.Arc(new Vector2(0, 2.2f), 2.2f, 0, 180, 10).Select(point => new Vector3(point, 0)), new(-2.2f, 0, 0)];
+        Vector3[] arch =
+            [new(2.2f, 0, 0), .. Outlines.Arc(new Vector2(0, 2.2f), 2.2f, 0, 180, 10).Select(point => new Vector3(point, 0)), new(-2.2f, 0, 0)];
         return Shape.Of(
             Shape.Sweep(arch, 0.16f, 6).Painted(Timber),
             Shape.Cylinder(0.36f, 0.4f, 8, 0.08f).At(2.2f, 0, 0).Paired().Painted(0x7C7FA8),

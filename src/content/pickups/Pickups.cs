@@ -41,13 +41,15 @@ public static class Pickups
         parent.AddPickup<CollectablePuzzle>($"Piece_{number}", position, Models.Shared("Piece", FramedPiece), (piece, look) =>
         {
             (piece.ghostMaterial, piece.sound) = (Ghost, Sfx.PuzzlePiece);
-            var rays = piece.Object.AddModel(Models.Shared("Piece Rays", () => Checkpoints.Rays(1.35f, 0xC8902C)), Vector3.Forward * 0.6f, Scenery.Beam);
+            var rays = piece.Object.AddModel(
+                Models.Shared("Piece Rays", () => Checkpoints.Rays(1.35f, 0xC8902C)), Vector3.Forward * 0.6f, Scenery.Beam);
             piece.renderers = [look, rays.Require<MeshRenderer>()];
         });
 
     /// <summary>With a gilt edge, so that it shows against blue rock and blue sky.</summary>
     private static Shape FramedPiece() =>
-        (PieceShape.Scaled(1, 1, 1.6f) + Shape.Extrude(Outlines.Inset(Outlines.Anticlockwise(PieceOutline), -0.055f), 0.1f).Painted(0xFFE070).Glowing())
+        (PieceShape.Scaled(1, 1, 1.6f)
+            + Shape.Extrude(Outlines.Inset(Outlines.Anticlockwise(PieceOutline), -0.055f), 0.1f).Painted(0xFFE070).Glowing())
         .Turned(0, 0, 15);
 
     private static SceneObject Unnumbered(Collectable pickup)

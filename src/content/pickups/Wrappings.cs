@@ -28,7 +28,8 @@ public static class Wrappings
         PresentTypes.B5 => Box(0.64f, 0.52f, Teal, Orange) + Spots(0.64f, Gold),
         PresentTypes.B6 => Box(0.5f, 0.68f, Cream, Green) + Bands(0.5f, Red),
         PresentTypes.B7 => Box(0.68f, 0.48f, Violet, Gold),
-        PresentTypes.B8 => Box(0.68f, 0.34f, Orange, Teal, hasBow: false).At(0, -0.2f, 0) + Box(0.42f, 0.32f, Teal, Cream).Turned(0, 30, 0).At(0, 0.14f, 0),
+        PresentTypes.B8 => Box(0.68f, 0.34f, Orange, Teal, hasBow: false).At(0, -0.2f, 0)
+            + Box(0.42f, 0.32f, Teal, Cream).Turned(0, 30, 0).At(0, 0.14f, 0),
         PresentTypes.C0 => Drum(0.37f, 0.46f, Red, Cream),
         PresentTypes.C1 => Drum(0.26f, 0.72f, Gold, Blue),
         PresentTypes.H0 => Cutout(Outlines.Heart(0.76f), Pink, Red, top: 0.24f),
@@ -60,7 +61,8 @@ public static class Wrappings
         Bow(ribbon).At(0, top, 0));
 
     private static Shape Bow(int ribbon) =>
-        (Shape.Torus(0.09f, 0.042f, 6, 4).Scaled(1.35f, 1.6f, 0.85f).Turned(90, 0, 0).At(0.13f, 0, 0).Turned(0, 0, 32).Paired() + Shape.Sphere(0.06f, 5))
+        (Shape.Torus(0.09f, 0.042f, 6, 4).Scaled(1.35f, 1.6f, 0.85f).Turned(90, 0, 0).At(0.13f, 0, 0).Turned(0, 0, 32).Paired()
+            + Shape.Sphere(0.06f, 5))
         .At(0, 0.05f, 0)
         .Painted(ribbon);
 

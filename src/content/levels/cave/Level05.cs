@@ -30,7 +30,8 @@ public sealed class Level05() : Level(5, presents: 54)
     /// <summary>A slow pendulum to time, a quick one that has to be frozen, and then a row of each.</summary>
     private static void PendulumHall(Course clock)
     {
-        clock.Checkpoint().Landmark(GreatClock, 14).Floor(3).Pendulums().Floor(4).Guide("GuideFreeze").Floor(5).Pendulums(quick: true).Presents(2, 2).Floor(4);
+        clock.Checkpoint().Landmark(GreatClock, 14).Floor(3).Pendulums().Floor(4).Guide("GuideFreeze")
+            .Floor(5).Pendulums(quick: true).Presents(2, 2).Floor(4);
         clock.Gap(5.5f).Presents(3, 4).Floor(4).Checkpoint().Heart().Floor(2);
         clock.View(new Vector3(0, 1, -3), length: 40).Pendulums(3).Presents(4, 4).Floor(4).Pendulums(2, quick: true).Floor(3);
         clock.Nook(drop: 3.4f).Piece(2).Floor(5);
@@ -55,7 +56,8 @@ public sealed class Level05() : Level(5, presents: 54)
     private static void Face(Course clock)
     {
         const float Tier = 14;
-        clock.Checkpoint().View(new Vector3(0, 2.5f, -8), length: 30, above: 26).Landmark(CaveSights.ClockFace, 17).Bare(26).Floor(25).Presents(9, 4);
+        clock.Checkpoint().View(new Vector3(0, 2.5f, -8), length: 30, above: 26)
+            .Landmark(CaveSights.ClockFace, 17).Bare(26).Floor(25).Presents(9, 4);
         clock.Aloft(up =>
         {
             up.Switchback(2.4f).Floor(Tier).Presents(10, 3);

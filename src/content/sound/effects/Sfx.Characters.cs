@@ -6,9 +6,6 @@ namespace Vexley.Content;
 /// <summary>Every sound effect. An array holds takes of one sound, to pick from at random.</summary>
 public static partial class Sfx
 {
-    /// <summary>The ground tags that have footsteps of their own. Any other sounds like stone.</summary>
-    public static string[] Terrains { get; } = ["Stone", "Snow", "Ice", "Wood", "Metal", "Carpet"];
-
     private static readonly Dictionary<string, SoundClip[]> Steps = PerTerrain("Step", 4, 0.25f, 0.2f, (r, ground) => Tread(r, ground, 0));
 
     private static readonly Dictionary<string, SoundClip[]> PawSteps = PerTerrain("Paw", 3, 0.2f, 0.08f, (r, ground) =>
@@ -21,7 +18,7 @@ public static partial class Sfx
         Tread(Tread(r, ground, 0, 0.8f), ground, 0.04f, 0.9f).Thud(0, 105 * r.Vary, 1.2f));
 
     private static readonly Dictionary<string, SoundClip[]> Slides = PerTerrain("Slide", 2, 0.6f, 0.25f, (r, ground) =>
-        Tread(r, ground, 0).Noise(0, 0.6f, ground is "Snow" or "Ice" ? 3400 : 1500, 800, 0.9f, attack: 0.06f));
+        Tread(r, ground, 0).Noise(0, 0.6f, ground is Tags.Snow or Tags.Ice ? 3400 : 1500, 800, 0.9f, attack: 0.06f));
 
     public static SoundClip[] DoubleJump { get; } = Takes("Double jump", 2, 0.55f, 0.4f, r =>
         r.Tone(0, 0.25f, 420 * r.Vary, 1050 * r.Vary, wobble: 0.03f, rate: 28).Whoosh(0, 0.3f, 900, 3000, 0.4f)
@@ -133,19 +130,19 @@ public static partial class Sfx
     public static SoundClip Freeze { get; } = Once("Freeze", 1, 0.42f, r => r
         .Noise(0, 0.6f, 2500, 7000, 0.4f, 3, 0.08f).Notes(0, Chimes, "B6 F#6 D7 B6", 0.06f, 0.6f).Crunch(0, 0.4f, 14, 5000, 0.4f));
 
-    public static SoundClip[] Step(string terrain) => Steps.GetValueOrDefault(terrain, Steps["Stone"]);
+    public static SoundClip[] Step(string terrain) => Steps.GetValueOrDefault(terrain, Steps[Tags.Stone]);
 
-    public static SoundClip[] PawStep(string terrain) => PawSteps.GetValueOrDefault(terrain, PawSteps["Stone"]);
+    public static SoundClip[] PawStep(string terrain) => PawSteps.GetValueOrDefault(terrain, PawSteps[Tags.Stone]);
 
-    public static SoundClip[] Jump(string terrain) => Jumps.GetValueOrDefault(terrain, Jumps["Stone"]);
+    public static SoundClip[] Jump(string terrain) => Jumps.GetValueOrDefault(terrain, Jumps[Tags.Stone]);
 
-    public static SoundClip[] Land(string terrain) => Landings.GetValueOrDefault(terrain, Landings["Stone"]);
+    public static SoundClip[] Land(string terrain) => Landings.GetValueOrDefault(terrain, Landings[Tags.Stone]);
 
-    public static SoundClip[] Slide(string terrain) => Slides.GetValueOrDefault(terrain, Slides["Stone"]);
+    public static SoundClip[] Slide(string terrain) => Slides.GetValueOrDefault(terrain, Slides[Tags.Stone]);
 
     private static Dictionary<string, SoundClip[]> PerTerrain(
         string name, int takes, float length, float peak, Func<Recipe, string, Recipe> layers) =>
-        Terrains.ToDictionary(ground => ground, ground => Takes($"{name} on {ground}", takes, length, peak, r => layers(r, ground)));
+        Tags.Terrains.ToDictionary(ground => ground, ground => Takes($"{name} on {ground}", takes, length, peak, r => layers(r, ground)));
 
     /// <param name="pitch">Higher for a lighter foot.</param>
     private static Recipe Tread(Recipe r, string ground, float at, float pitch = 1)
@@ -153,11 +150,10 @@ public static partial class Sfx
         pitch *= r.Vary;
         return ground switch
         {
-            "Snow" => r.Crunch(at, 0.13f, 13, 1500 * pitch, 0.8f).Noise(at, 0.13f, 520 * pitch, 300, 0.6f, attack: 0.015f),
-            "Ice" => r.Clink(at, 2300 * pitch, 0.3f, 0.02f).Noise(at, 0.08f, 3600, 2600, 0.35f).Thud(at, 210 * pitch, 0.6f, 0.06f),
-            "Wood" => r.Knock(at, 190 * pitch).Knock(at + 0.025f, 270 * pitch, 0.4f),
-            "Metal" => r.Clink(at, 480 * pitch, 0.5f, 0.035f).Thud(at, 160 * pitch, 0.7f, 0.07f),
-            "Carpet" => r.Noise(at, 0.12f, 330 * pitch, 180, 0.7f, attack: 0.015f).Thud(at, 110 * pitch, 0.5f, 0.09f),
+            Tags.Snow => r.Crunch(at, 0.13f, 13, 1500 * pitch, 0.8f).Noise(at, 0.13f, 520 * pitch, 300, 0.6f, attack: 0.015f),
+            Tags.Ice => r.Clink(at, 2300 * pitch, 0.3f, 0.02f).Noise(at, 0.08f, 3600, 2600, 0.35f).Thud(at, 210 * pitch, 0.6f, 0.06f),
+            Tags.Wood => r.Knock(at, 190 * pitch).Knock(at + 0.025f, 270 * pitch, 0.4f),
+            Tags.Metal => r.Clink(at, 480 * pitch, 0.5f, 0.035f).Thud(at, 160 * pitch, 0.7f, 0.07f),
             _ => r.Noise(at, 0.07f, 1300 * pitch, 700, 0.6f).Thud(at, 180 * pitch, 0.7f, 0.07f).Crunch(at, 0.05f, 3, 2800, 0.2f),
         };
     }

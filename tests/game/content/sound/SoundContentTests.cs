@@ -35,7 +35,7 @@ public sealed class SoundContentTests
         var loops = AmbientPlaces().SelectMany(place => place.Ambients).Append(Sfx.TitleAmbience)
             .Concat(Effects(property => property.EndsWith("Loop", StringComparison.Ordinal))).ToHashSet();
         var clips = Effects(_ => true).Concat(loops)
-            .Concat(Sfx.Terrains.SelectMany(ground =>
+            .Concat(Tags.Terrains.SelectMany(ground =>
                 new[] { Sfx.Step, Sfx.PawStep, Sfx.Jump, Sfx.Land, Sfx.Slide }.SelectMany(sound => sound(ground))))
             .Concat(AmbientPlaces().SelectMany(place => place.Points))
             .Concat(Tunes.Stingers._stingers.Select(stinger => stinger.audio!));
