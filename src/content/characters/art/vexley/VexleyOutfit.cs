@@ -5,9 +5,11 @@ namespace Vexley.Content;
 /// <summary>What the hero earns: hat, boots and jacket on his own bones, and the jetpack, modelled about the bone "Back".</summary>
 internal static class VexleyOutfit
 {
+    private const int Teal = 0x1FB5B0;
+    private const int DeepTeal = 0x13858F;
+    private const int Mustard = 0xF0B429;
+    private const int Cream = 0xFFF6E8;
     private const int Red = 0xDC3545;
-    private const int DeepRed = 0xB02440;
-    private const int Fleece = 0xFFF6E8;
 
     /// <summary>The mouth of the right-hand rocket.</summary>
     public static Vector3 Nozzle { get; } = new(0.14f, -0.3f, -0.17f);
@@ -24,11 +26,11 @@ internal static class VexleyOutfit
     {
         var rig = VexleyShapes.Rig;
         var path = Outlines.Through(2, new(0, 1.67f, -0.055f), rig["Hat0"], rig["Hat1"], rig["Hat2"]);
-        var cone = Shape.Sweep(path, t => 0.025f + 0.215f * (1 - t) * (1 - t * 0.55f), 10).Graded(DeepRed, Red);
+        var cone = Shape.Sweep(path, t => 0.025f + 0.215f * (1 - t) * (1 - t * 0.55f), 10).Graded(DeepTeal, Teal);
         return new Figure(rig)
             .Along(["Head", "Hat0", "Hat1"], 0.08f, cone)
-            .On("Hat1", Shape.Sphere(0.08f, 8).Painted(Fleece).At(rig["Hat2"]))
-            .On("Head", Shape.Torus(0.24f, 0.06f, 14).Scaled(1.08f, 1, 0.92f).Turned(-24, 0, 0).At(0, 1.69f, -0.075f).Painted(Fleece));
+            .On("Hat1", Shape.Sphere(0.08f, 8).Painted(Cream).At(rig["Hat2"]))
+            .On("Head", Shape.Torus(0.24f, 0.06f, 14).Scaled(1.08f, 1, 0.92f).Turned(-24, 0, 0).At(0, 1.69f, -0.075f).Painted(Mustard));
     }
 
     private static Figure ModelBoots()
@@ -39,21 +41,21 @@ internal static class VexleyOutfit
         var shaft = Shape.Cone(0.082f, 0.17f, 8, 0.09f).At(0.14f, 0.08f, 0).Painted(Leather);
         return new Figure(VexleyShapes.Rig)
             .OnBoth("Foot", foot.Painted(Leather) + sole + buckle)
-            .OnBoth("Shin", shaft + Shape.Torus(0.082f, 0.036f, 8, 5).At(0.14f, 0.25f, 0).Painted(Fleece));
+            .OnBoth("Shin", shaft + Shape.Torus(0.082f, 0.036f, 8, 5).At(0.14f, 0.25f, 0).Painted(Mustard));
     }
 
     private static Figure ModelJacket()
     {
         Vector2[] cut = [new(0.362f, 0.57f), .. Pear.Skip(4).Select(ring => ring + new Vector2(0.024f, 0))];
-        var coat = Shape.Lathe(cut, 16, 180).Graded(DeepRed, Red) + Shape.Torus(0.355f, 0.045f, 16, 5).At(0, 0.57f, 0).Painted(Fleece);
-        var placket = Shape.Sweep([.. cut.Select(ring => new Vector3(0, ring.Y, ring.X - 0.008f))], 0.034f, 6).Painted(Fleece);
+        var coat = Shape.Lathe(cut, 16, 180).Graded(DeepTeal, Teal) + Shape.Torus(0.355f, 0.045f, 16, 5).At(0, 0.57f, 0).Painted(Mustard);
+        var placket = Shape.Sweep([.. cut.Select(ring => new Vector3(0, ring.Y, ring.X - 0.008f))], 0.034f, 6).Painted(Mustard);
         var buttons = Shape.Of(cut[1..4].Select(ring => Shape.Sphere(0.026f, 6).At(0, ring.Y, ring.X + 0.022f))).Painted(Brass);
         var sleevePath = Limb("ArmR", "ForearmR", "HandR")[..^1];
         var sleeve = Shape.Sweep(sleevePath, 0.078f, 7) + Shape.Sphere(0.086f, 7).At(sleevePath[0]);
-        var cuff = Shape.Torus(0.068f, 0.034f, 8, 5).Turned(0, 0, 24).At(sleevePath[^1]).Painted(Fleece);
+        var cuff = Shape.Torus(0.068f, 0.034f, 8, 5).Turned(0, 0, 24).At(sleevePath[^1]).Painted(Mustard);
         return new Figure(VexleyShapes.Rig)
             .Along(["Hips", "Chest"], 0.18f, coat + placket + buttons)
-            .AlongBoth(["Arm", "Forearm"], 0.08f, sleeve.Painted(Red) + cuff);
+            .AlongBoth(["Arm", "Forearm"], 0.08f, sleeve.Painted(Teal) + cuff);
     }
 
     private static Shape ModelJetpack()
@@ -65,7 +67,7 @@ internal static class VexleyOutfit
             Shape.Torus(0.115f, 0.016f, 10, 4).Row(2, new Vector3(0, 0.2f, 0)).At(0, 0.22f, 0).Painted(Brass));
         var dial = Shape.Of(
             Shape.Cylinder(0.085f, 0.04f, 12).Painted(Brass),
-            Shape.Cylinder(0.066f, 0.046f, 12).Painted(Fleece).Glowing(0.5f),
+            Shape.Cylinder(0.066f, 0.046f, 12).Painted(Cream).Glowing(0.5f),
             Shape.Box(0.012f, 0.01f, 0.055f).At(0, 0.05f, 0.022f).Turned(0, 40, 0).Painted(Red));
         return tank.At(Nozzle).Paired() + dial.Turned(-90, 0, 0).At(0, 0.04f, -0.25f)
             + Shape.RoundedBox(0.3f, 0.3f, 0.16f, 0.04f).At(0, 0, -0.05f).Painted(Leather);
