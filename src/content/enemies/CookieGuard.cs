@@ -72,11 +72,27 @@ public static class CookieGuard
         exitAfterTime = round.Seconds,
     };
 
-    /// <summary>Seen from the side he would be a sliver, so he is shown turned some way towards the camera.</summary>
+    /// <summary>Seen from the side he would be a sliver, so he shows his front or his back, and flips quickly between the two.</summary>
     private sealed class ThreeQuarterTurn : Component
     {
-        private const float Degrees = 42;
+        // Degrees from facing straight away from the camera.
+        private const float WidestBack = 42;
+        private const float Flip = 65;
+        private const float WidestFront = 132;
 
-        protected override void OnLateFrame() => Transform.LocalAngles = new Vector3(0, Degrees * Transform.Parent!.Forward.X, 0);
+        private const float DegreesPerSecond = 600;
+
+        private float _turn;
+
+        protected override void OnLateFrame()
+        {
+            if (Camera.Main is not { } camera)
+                return;
+            var facing = (Transform.Position - camera.Transform.Position).Flat().SignedAngleTo(Transform.Parent!.Forward, Vector3.Up);
+            var away = MathF.Abs(facing);
+            var shown = MathF.CopySign(away < Flip ? MathF.Min(away, WidestBack) : MathF.Max(away, WidestFront), facing);
+            _turn = Maths.Approach(_turn, shown - facing, DegreesPerSecond * Clock.Delta);
+            Transform.LocalAngles = new Vector3(0, _turn, 0);
+        }
     }
 }

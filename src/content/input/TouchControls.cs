@@ -69,7 +69,7 @@ public static class TouchControls
             .On(UIEventType.PointerDown, () => Runner?.OnFullScreenButtonDown())
             .On(UIEventType.PointerUp, () => Runner?.OnFullScreenButtonUp());
 
-        var screen = UIKit.NewScreen("Buttons", Order + 1, root.AddChild("Shown").While(() => IsPointerInUse && GameListens));
+        var screen = UIKit.NewScreen("Buttons", Order + 1, root.AddChild("Shown").ShownWhile(() => IsPointerInUse && GameListens));
         Button(screen, TouchControl.Sprint, TouchArt.Sprint, -170, 170, 220)
             .On(UIEventType.PointerDown, () => Runner?.OnSprintButtonDown())
             .On(UIEventType.PointerUp, () => Runner?.OnSprintButtonUp());
@@ -84,13 +84,7 @@ public static class TouchControls
     private static SurfingVexley? Runner => GameListens ? Scenes.Find<SurfingVexley>() : null;
 
     private static SceneObject NewGroup(SceneObject root) =>
-        root.AddChild("Shown").While(() => ControlStyleWatcher.InUse == ControlStyle.Touch && GameListens);
-
-    private static SceneObject While(this SceneObject target, Func<bool> condition)
-    {
-        target.Parent!.Add<ShownWhile>(shown => (shown.Target, shown.Condition) = (target, condition));
-        return target.Hidden();
-    }
+        root.AddChild("Shown").ShownWhile(() => ControlStyleWatcher.InUse == ControlStyle.Touch && GameListens);
 
     // The joystick measures itself in pixels, so its canvas is not scaled.
     private static JoystickAdapter AddJoystick(SceneObject parent, bool sideView)
@@ -125,7 +119,7 @@ public static class TouchControls
         button.Icon("Icon", icon, Alignment.Centre, 0, size * 0.025f, size * 0.58f);
         if (when is not null)
         {
-            button.While(when);
+            button.ShownWhile(when);
         }
 
         var dimmer = button.Add<ChangeImageTransparency>();

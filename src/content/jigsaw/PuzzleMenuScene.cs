@@ -23,7 +23,8 @@ public static class PuzzleMenuScene
         menu._contentProgression = AddList(screen.Cover("List", 0, 140, 0, 90));
         screen.Box("Title", Alignment.Top, 0, -80, 760, 130).AsRibbon("PuzzleMenuTitle");
         menu._labelPuzzlePieces = screen.Box("Pieces", Alignment.BottomRight, -150, 70, 220, 84).AsCounter<GUIHUDCounter>(Art.Piece);
-        screen.Box("Hint", Alignment.Bottom, 0, 56, 820, 56).Says("PuzzleMenuMore", Lettering.Sign.Sized(36));
+        screen.Box("Hint", Alignment.Bottom, 0, 52, 820, 76).Picture(Art.Plaque).Cover("Text", 36, 8, 36, 8)
+            .Says("PuzzleMenuMore", Lettering.Sign.Sized(36));
         screen.BackButton(menu.BackButtonPressed);
         (menu.m_notEnoughPiecesPopup, menu.m_notEnoughPiecesPopupFrame) =
             screen.Question("MessageNotEnoughPieces", ("PuzzleOK", menu.HideNotEnoughtPiecesPopup));
@@ -34,6 +35,7 @@ public static class PuzzleMenuScene
         view.Add<Image>(unseen => (unseen.Colour, unseen.CatchesPointer) = (Colour.Clear, true));
         var content = view.Box("Content", Alignment.Centre, 0, 0, 0, 850);
         content.Add<StackLayout>(row => (row.Spacing, row.Padding, row.FitsWidth) = (14, new Vector2(190, 0), true));
+        content.Add<LoneCardZoom>();
         view.Add<ScrollView>(scroll =>
             (scroll.Content, scroll.Horizontal, scroll.Vertical, scroll.CentresNarrowContent) =
                 (content.Require<UIRect>(), true, false, true));
@@ -50,10 +52,28 @@ public static class PuzzleMenuScene
         card.Box("MarcoImage", Alignment.Centre, 0, 4, 252, 252).Picture(JigsawArt.Border);
         card.Box("Powerup", Alignment.Top, 0, -38, 264, 46).Says("", Lettering.Sign.Sized(34));
         card.Box("Tag", Alignment.Bottom, 0, 42, 230, 54).Picture(Art.Plaque);
-        card.Box("PiecesNeeds", Alignment.Bottom, 0, 45, 200, 44).Says("", Lettering.Sign.Sized(32));
+        card.Box("PiecesNeeds", Alignment.Bottom, 0, 43, 200, 44).Says("", Lettering.Sign.Sized(32));
         card.Icon("Laurel", JigsawArt.Laurel, Alignment.BottomRight, -46, 116, 104).Hidden();
+        var mark = card.Cover("Mark").Hidden();
+        mark.Box("Lantern", Alignment.TopLeft, 4, -34, 76, 95).Picture(Art.Mark);
+        mark.ButtonHint("Submit");
+        card.Add<CardMarker>();
         card.Pressable(item.OnClicked).ForPointerOnly();
         card.Add<CardPhotographer>();
+    }
+
+    /// <summary>Hangs the lantern that marks every menu's selection on its card, while that is the highlighted one.</summary>
+    private sealed class CardMarker : Component
+    {
+        protected override void OnLateFrame() =>
+            Object.RequireChild("Mark").SetActive(GetInParents<MenuPuzzleProgression>()!.Highlighted?.goItem == Object);
+    }
+
+    /// <summary>The very first blueprint has the screen to itself, and fills it.</summary>
+    private sealed class LoneCardZoom : Component
+    {
+        protected override void OnLateFrame() =>
+            Transform.LocalScale = new Vector3(GetInParents<MenuPuzzleProgression>()!.Cards is [[_]] ? 1.75f : 1);
     }
 
     /// <summary>Has its card's picture taken, so that only the sets of the tiers on show are built.</summary>

@@ -67,8 +67,8 @@ public static class PuzzleScene
     {
         var area = table.Cover("Pieces Holder");
         manager.piecesHolderCanvasGroup = area.Group();
-        manager.DragAndDropPromptText = area.Box("Instruction", Alignment.Centre, 40, -660, 1400, 80)
-            .Says("PuzzleDragAndDrop", Lettering.Sign.Sized(48));
+        manager.DragAndDropPromptText = area.Box("Instruction", Alignment.Centre, 80, -662, 1520, 100).Picture(Art.Plaque)
+            .Cover("Text", 40, 10, 40, 10).Says("PuzzleDragAndDrop", Lettering.Sign.Sized(46));
 
         var tray = area.Box("Tray", Alignment.Centre, TrayX, 0, 440, Board + 110).Picture(Art.Panel);
         var view = tray.Cover("View", 50, 50, 50, 54);

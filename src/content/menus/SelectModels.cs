@@ -29,7 +29,13 @@ internal static class SelectModels
         Shape.Extrude(Outlines.Cog(5.35f, 0.2f, 44), 0.14f).Turned(90, 0, 0).Painted(0xFFFFFF));
 
     public static Mesh Marker => Models.Shared("Level Marker", () =>
-        (Shape.Torus(0.95f, 0.06f, 24) + Shape.Cone(0.15f, 0.3f, 4).Turned(0, 0, 90).At(1.36f, 0, 0).Ring(6)).Painted(0xFFD54A).Glowing());
+        (Shape.Torus(1, 0.1f, 24) + Shape.Cone(0.15f, 0.3f, 4).Turned(0, 0, 90).At(1.36f, 0, 0).Ring(6)).Painted(0xFFD54A).Glowing());
+
+    /// <summary>Points down at the origin.</summary>
+    public static Mesh Arrow => Models.Shared("Level Arrow", () => Shape
+        .Extrude([new(0, 0), new(0.48f, 0.5f), new(0.2f, 0.5f), new(0.2f, 0.9f), new(-0.2f, 0.9f), new(-0.2f, 0.5f), new(-0.48f, 0.5f)],
+            0.16f, 0.04f)
+        .Turned(30, 0, 0).Painted(0xFFD54A).Glowing());
 
     public static Mesh Padlock => Models.Shared("Padlock", () => Shape.Of(
         Shape.RoundedBox(0.62f, 0.5f, 0.28f, 0.08f).At(0, 0.25f, 0).Painted(0x9A8FC0),

@@ -27,8 +27,8 @@ internal static partial class SelectScene
             ("MenuLevelsPuzzles", menu.AccessPuzzle),
             ("MenuLevelsPlayAnyway", menu.ConfirmLoadLevel),
             ("MenuBack", menu.HideLevelConfirmationPopup));
-        (menu.m_requiredPuzzleMessagePopup, menu.m_requiredPuzzleMessagePopupFrame) =
-            screen.Question("MenuLevelsPuzzlesRequired", ("MenuOk", menu.HidePuzzleRequiredPopup));
+        (menu.m_requiredPuzzleMessagePopup, menu.m_requiredPuzzleMessagePopupFrame) = screen.Question(
+            "MenuLevelsPuzzlesRequired", ("MenuLevelsPuzzles", menu.AccessPuzzle), ("MenuBack", menu.HidePuzzleRequiredPopup));
         return levelName;
 
         SceneObject ZoneArrow(int side, string action)

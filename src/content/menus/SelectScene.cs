@@ -99,6 +99,8 @@ internal static partial class SelectScene
         menu.arrowLevelSelection = new SceneObject("Arrow");
         var pointer = menu.arrowLevelSelection.AddModel(SelectModels.Marker);
         pointer.Add<UILoopRotate>(spin => (spin._rotation, spin._objects) = (new Vector3(0, 60, 0), [pointer]));
+        menu.arrowLevelSelection.AddChild("Above", Vector3.Up * 2.45f)
+            .AddModel(SelectModels.Arrow, material: Models.Outlined).Add<Bobbing>();
 
         menu.zonesParent = table.AddChild("Zones", Vector3.Up * SelectModels.TurntableTop);
         menu.zonesParent.Group();

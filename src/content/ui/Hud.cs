@@ -8,7 +8,7 @@ public static class Hud
     private static readonly (string Name, string Picture)[] Outfits =
         [("Default", "vexley"), ("Santa Hat", "vexley-hat"), ("Santa Hat and Jacket", "vexley-jacket")];
 
-    public static GameUIManager Build()
+    public static GameUIManager Build(bool showsHearts)
     {
         var screen = UIKit.NewScreen("Game UI", ScreenOrder.Hud);
         screen.Group();
@@ -16,7 +16,7 @@ public static class Hud
         var root = hud.UIHud = screen.Cover("Game HUD");
         root.Group();
         AddPortraits(hud, root);
-        AddHearts(hud, root);
+        AddHearts(hud, root, showsHearts);
         AddTooltips(hud, root);
         AddNoiseBar(hud, root);
         hud._hudCounterPresents = Counter(root, "Presents", Art.Present, -446);
@@ -32,7 +32,7 @@ public static class Hud
         var blinking = dog.Cover("Blinking");
         hud.PlayerFennicIconInactive = blinking.Cover("Fennic Gray Sprite").Picture(Art.Portrait("fennic", greyed: true));
         hud.PlayerFennicIconActive = blinking.Cover("Fennic Sprite").Picture(Art.Portrait("fennic")).Hidden();
-        blinking.ButtonHint("SwitchFennic");
+        blinking.Cover("Switching").ShownWhile(() => InputManager.numberOfPlayers < 2).ButtonHint("SwitchFennic");
         hud.FennicContainerBlinker = dog.Add<Blinker>(blinker => (blinker._duration, blinker.Enabled) = (0.4f, false));
 
         hud.PlayerVexleyIconInactive = Portraits(root, "Vexley Gray Sprite", greyed: true).Hidden();
@@ -52,9 +52,10 @@ public static class Hud
         return holder;
     }
 
-    private static void AddHearts(GameUIManager hud, SceneObject root)
+    private static void AddHearts(GameUIManager hud, SceneObject root, bool showsHearts)
     {
         var bar = hud.HUDHealthbarParent = root.Box("Health Bar", Alignment.TopLeft, 226, -56, 0, 0);
+        bar.Group(alpha: showsHearts ? 1 : 0);
         for (var i = 0; i < Hearts; i++)
         {
             var heart = bar.Box("Heart", Alignment.Centre, i * 74, 0, 74, 74);
@@ -104,8 +105,16 @@ public static class Hud
     {
         var prompt = root.Box("Prompt", Alignment.Centre, 0, 0, 200, 84).Picture(Art.Plaque).Hidden();
         prompt.Add<UILinkTo3D>();
+        prompt.Group();
+        prompt.Add<HiddenWithHero>();
         prompt.Add<StackLayout>(row => (row.FitsWidth, row.SizesChildren, row.Padding) = (true, true, new Vector2(30, 0)));
         prompt.Slot("Text", 140, 60).Says("", Lettering.Sign.Sized(40));
         return prompt;
+    }
+
+    /// <summary>Crawling in can brush a hiding place's trigger a second time, which opens a new prompt over the hidden hero.</summary>
+    private sealed class HiddenWithHero : Component
+    {
+        protected override void OnLateFrame() => Require<CanvasGroup>().Alpha = LevelManager.VexleyBehaviour?.IsHiding() == true ? 0 : 1;
     }
 }

@@ -4,9 +4,10 @@ namespace Vexley.Content;
 public static class LevelScreens
 {
     /// <summary>Adds the HUD, the pause menu and the level-complete screen to the scene being built.</summary>
-    public static void Build()
+    /// <param name="showsHearts">False where they count for nothing, as indoors: one hug ends the attempt.</param>
+    public static void Build(bool showsHearts = true)
     {
-        Hud.Build();
+        Hud.Build(showsHearts);
         PauseMenu.Build();
         LevelCompleteScreen.Build();
     }

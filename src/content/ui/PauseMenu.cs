@@ -13,7 +13,6 @@ public static class PauseMenu
 
         var root = menu.goRoot = screen.Cover("Root").Hidden();
         root.Shade();
-        root.Garlands();
         menu.BaseMenuSceneObject = GeneralPage(root, menu);
         menu.ControlsSceneObject = SettingsPages.Controls(root);
         (menu.AudioSettingsSceneObject, menu.settingsAudioGeneralVolumeSlider, menu.settingsAudioMusicVolumeSlider,

@@ -73,6 +73,13 @@ public static partial class UIKit
         return box;
     }
 
+    /// <summary>Keeps a box active for just as long as something holds. Its parent does the watching.</summary>
+    public static SceneObject ShownWhile(this SceneObject box, Func<bool> condition)
+    {
+        box.Parent!.Add<ShownWhile>(shown => (shown.Target, shown.Condition) = (box, condition));
+        return box.Hidden();
+    }
+
     /// <summary>Lays the children out in a row or a column, each at its own size.</summary>
     public static SceneObject Stacked(this SceneObject box, bool vertical, float spacing, Alignment gather = Alignment.Centre)
     {
@@ -130,14 +137,15 @@ public static partial class UIKit
     public static (SceneObject Popup, SceneObject Frame) Question(
         this SceneObject screen, string id, params (string Key, Action Chosen)[] answers)
     {
+        const float Pitch = 404;
         var popup = screen.Cover(id).Hidden();
         popup.Group(alpha: 0);
         popup.Shade();
-        var frame = popup.Box("Frame", Alignment.Centre, 0, 0, MathF.Max(1140, answers.Length * 380 + 160), 540);
+        var frame = popup.Box("Frame", Alignment.Centre, 0, 0, MathF.Max(1140, answers.Length * Pitch + 140), 540);
         frame.AsPanel(id + "Title", ribbonWidth: 760);
         frame.Cover("Body", 90, 100, 90, 190).Says(id + "Body", Lettering.Body);
         var buttons = answers
-            .Select((answer, i) => frame.Box(answer.Key, Alignment.Bottom, (i - (answers.Length - 1) / 2f) * 380, 124, 340, 100)
+            .Select((answer, i) => frame.Box(answer.Key, Alignment.Bottom, (i - (answers.Length - 1) / 2f) * Pitch, 124, 340, 100)
                 .AsButton(answer.Key, answer.Chosen))
             .ToArray();
         Chain(vertical: false, buttons);

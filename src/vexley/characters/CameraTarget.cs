@@ -8,6 +8,7 @@ public class CameraTarget : MonoSingleton<CameraTarget>
     private const float TabletMinDistance = 2;
     private const float SecondsBetweenDogRespawns = 20;
     private const float SecondsUntilDogIsHandedBack = 0.5f;
+    private const float SecondsUntilDogIsFetched = 2;
     private const float SecondsBetweenVibrations = 0.3f;
 
     internal float _forwardMaxZDistance;
@@ -39,6 +40,7 @@ public class CameraTarget : MonoSingleton<CameraTarget>
     private Transform _cameraTransform = null!;
     private float _remainingTimeOutsideCamera;
     private float _2ndPlayerAIRem;
+    private float _strandedTime;
     private float _vibrationTime;
 
     public bool IsOnTablet() => Maths.Near(Screen.Aspect, 4f / 3);
@@ -258,6 +260,7 @@ public class CameraTarget : MonoSingleton<CameraTarget>
     /// <summary>The rules for two players. True while the dog's icon should warn.</summary>
     private bool MindSecondPlayer(FennicBehaviour dog, bool isDogVisible)
     {
+        FetchIfStranded(dog, isAway: !isDogVisible && !dog.HaveControl());
         if (isDogVisible && !dog.HaveControl())
         {
             _2ndPlayerAIRem -= Clock.Delta;
@@ -280,6 +283,16 @@ public class CameraTarget : MonoSingleton<CameraTarget>
         }
 
         return true;
+    }
+
+    /// <summary>A dog who cannot catch up, behind a gate that has shut say, would leave his player with nothing to do for good.</summary>
+    private void FetchIfStranded(FennicBehaviour dog, bool isAway)
+    {
+        _strandedTime = isAway ? _strandedTime + Clock.Delta : 0;
+        if (_strandedTime > SecondsUntilDogIsFetched && dog.RespawnAtNearestInVisiblePoint(out _))
+        {
+            _strandedTime = 0;
+        }
     }
 
     private bool HasBeenAwayTooLong()

@@ -206,6 +206,7 @@ public class MenuTests
 
         game.Tap(Key.Escape).Run(1);
         Assert.Equal(("Select", "Level 2 Button"), (GameManager.SceneCurrent, Menus.Selected?.Name));
+        hands.Confirm().Wait(1).Confirm().Await("PuzzleSelector").Back().Await("Select");
         hands.Choose("Level 1 Button").Choose("MenuLevelsPlayAnyway").Await(LevelTable.ChapterScene(1));
     }
 

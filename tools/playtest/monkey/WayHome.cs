@@ -7,7 +7,7 @@ public static class WayHome
 
     /// <summary>The buttons that lead out of a popup, a page or a scene, innermost first.</summary>
     private static readonly string[] Exits =
-        ["MenuNewGameNo", "MenuBack", "MenuOk", "PuzzleOK", "Exit To Title", "Back Button", "Pause Button"];
+        ["MenuNewGameNo", "MenuBack", "PuzzleOK", "Exit To Title", "Back Button", "Pause Button"];
 
     /// <exception cref="FindingException">There is no way.</exception>
     public static void Take(MenuDevice device, Action step)

@@ -113,7 +113,7 @@ internal static class ScreenTours
         Shoot(hands, shoot, "tooltip");
         Shoot(hands.Choose("Level 1 Button"), shoot, "jigsaw-ready");
         Shoot(hands.Choose("MenuBack").Wait(Settle).Choose("Level 2 Button"), shoot, "jigsaws-required");
-        Shoot(hands.Choose("MenuOk"), shoot, "locked");
+        Shoot(hands.Choose("MenuBack"), shoot, "locked");
     }
 
     private static void SelectZones(MenuHands hands, Action<string> shoot)

@@ -123,7 +123,7 @@ public sealed class Stage
         var isInterior = Kind == LevelManager.LevelType.Interior3D;
         var arrival = Root.FindChild(Statics.PlayerSpawnLocationName);
         GameplayTuning.Build();
-        LevelScreens.Build();
+        LevelScreens.Build(showsHearts: !isInterior);
         if (Kind == LevelManager.LevelType.Race)
             TouchControls.ForRun();
         else

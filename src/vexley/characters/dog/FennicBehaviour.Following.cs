@@ -72,6 +72,13 @@ public partial class FennicBehaviour
 
         var spawn = PathManager.FindSpawnPointBehindPlane(planes[1 - side], destination)
             ?? PathManager.FindSpawnPointBehindPlane(planes[side], destination);
+
+        // A jump under way would put him straight back on its arc.
+        if (!_AI_JumpState.IsFinished())
+        {
+            TerminateActiveStates();
+        }
+
         ResetFollowing();
         Teleport(spawn.Exists() ? spawn.Transform.Position : heroFooting, Quaternion.Identity);
         return true;

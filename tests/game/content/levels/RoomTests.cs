@@ -34,6 +34,19 @@ public class RoomTests
     }
 
     [Fact]
+    public void No_prompt_shows_over_a_hero_who_hid_from_the_very_edge_of_a_table()
+    {
+        using var game = InRoom(room => room.Table(8, 6));
+        game.Hero.Teleport(new(8, 0, 3), Quaternion.Identity);
+        game.Hold(Key.Up).Until(IsPromptSeen, 2);
+        game.Release().Tap(Key.Z).Run(2.5f);
+        Assert.True(game.Hero.IsHiding() && !IsPromptSeen());
+        game.Tap(Key.Z).Until(IsPromptSeen, 3);
+
+        static bool IsPromptSeen() => Scenes.FindAll<UILinkTo3D>().Any(prompt => prompt.Require<CanvasGroup>().Alpha > 0);
+    }
+
+    [Fact]
     public void Nobody_leaves_a_bed_through_the_wall()
     {
         using var game = InRoom(room => room.Bed(8));

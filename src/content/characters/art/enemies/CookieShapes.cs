@@ -85,7 +85,7 @@ internal static class CookieShapes
 
     /// <summary>A stroke over a dot, turned to be read from the guard's front.</summary>
     private static Shape Mark(Vector3[] stroke, Func<float, float> radiusAt) =>
-        (Shape.Sweep(stroke, radiusAt, 6) + Shape.Sphere(0.065f, 7).At(0, 0.08f, 0)).Glowing(0.85f).At(Rig["Alert"]);
+        (Shape.Sweep(stroke, radiusAt, 6) + Shape.Sphere(0.065f, 7).At(0, 0.08f, 0)).Scaled(1.45f).Glowing(0.85f).At(Rig["Alert"]);
 
     private static Vector3[] QuestionMark() =>
         Outlines.Through(2, new(0, 0.23f, 0), new(-0.03f, 0.34f, 0), new(-0.14f, 0.46f, 0), new(-0.07f, 0.6f, 0), new(0.08f, 0.6f, 0),
