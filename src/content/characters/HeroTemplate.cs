@@ -33,7 +33,9 @@ public static class HeroTemplate
         hero._useHearts = !isFree;
         hero._wardrobeParams =
             new() { enterRootMotionMultiplier = 1, exitRootMotionMultiplier = 1, preEnterVelocity = 4, preEnterAngularVelocity = 720 };
-        hero._huggedParams = new() { FOV_ChangeSpeed = 1.6f, FOV_Target = 20, FOV_EasingEquation = Easing.Equation.SineEaseInOut };
+
+        // Any closer, and a hug by the back or the front wall would be out of the picture.
+        hero._huggedParams = new() { FOV_ChangeSpeed = 1.6f, FOV_Target = 30, FOV_EasingEquation = Easing.Equation.SineEaseInOut };
         AddGroundTracker(hero);
         return body;
     }

@@ -83,6 +83,9 @@ public static class CookieGuard
         private const float DegreesPerSecond = 600;
 
         private float _turn;
+        private Transform _question = null!;
+
+        protected override void OnCreate() => _question = Object.FindDescendant("Query")!.Transform;
 
         protected override void OnLateFrame()
         {
@@ -93,6 +96,9 @@ public static class CookieGuard
             var shown = MathF.CopySign(away < Flip ? MathF.Min(away, WidestBack) : MathF.Max(away, WidestFront), facing);
             _turn = Maths.Approach(_turn, shown - facing, DegreesPerSecond * Clock.Delta);
             Transform.LocalAngles = new Vector3(0, _turn, 0);
+
+            // His question mark reads the right way round wherever he looks, in the mirror too.
+            _question.Rotation = camera.Transform.Rotation * Quaternion.FromDegrees(0, Statics.SessionData.IsMirrorMode ? 0 : 180, 0);
         }
     }
 }

@@ -75,15 +75,13 @@ public static class CookieAnimator
         .Wave(Rest.Move("Hips", y: 0.06f).TurnBoth("Hand", y: -26).Scale("Alert", 1.14f), cycles: 2, phase: -0.25f)
         .Steps(2, from: 0.15f);
 
-    /// <summary>He scratches his head. The question mark goes round, to be read from any side.</summary>
+    /// <summary>He scratches his head.</summary>
     private static AnimationClip LookAround()
     {
         var scratching = (Puzzled + Lids(0.16f)).Turn("Chest", 9)
             .Turn("ArmR", y: -20, z: 50).Turn("HandR", z: 55)
             .Turn("ArmL", z: 42).Turn("HandL", z: 55);
-        return new AnimationClip("LookAround", 2.2f).Looping()
-            .Key(0, scratching)
-            .Key(2.2f, scratching.Turn("Query", y: 360))
+        return AnimationClip.Hold("LookAround", scratching, 2.2f)
             .Wave(Rest.Turn("Chest", y: 14).Turn("Head", y: 10) + Gaze(right: 22))
             .Wave(Rest.Turn("HandR", z: 8), cycles: 7);
     }
