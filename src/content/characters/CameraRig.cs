@@ -53,7 +53,7 @@ public static class CameraRig
             target._huggedMinDistModifer = 0;
             target._cameraFreeMoveRadius = new Vector2(4, 3);
             target._maxDistanceFromVexleyModifier = new Vector2(0.85f, 0.5f);
-            target._2PlayerMaxDistFromVexleyModifier = new Vector2(0.5f, 0.35f);
+            target._2PlayerMaxDistFromVexleyModifier = new Vector2(0.55f, 0.4f);
             target._dogOutOfCameraModifier = new Vector2(1.02f, 1.1f);
             (target._outOfCameraMaxTime, target._AI_dogMaxDistanceFromVexley) = (3, 16);
         });

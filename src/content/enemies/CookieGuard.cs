@@ -91,8 +91,9 @@ public static class CookieGuard
         {
             if (Camera.Main is not { } camera)
                 return;
-            var facing = (Transform.Position - camera.Transform.Position).Flat().SignedAngleTo(Transform.Parent!.Forward, Vector3.Up);
-            var away = MathF.Abs(facing);
+            var (view, ahead) = ((Transform.Position - camera.Transform.Position).Flat(), Transform.Parent!.Forward);
+            var away = view.AngleTo(ahead);
+            var facing = MathF.CopySign(away, Vector3.Cross(view, ahead).Y);
             var shown = MathF.CopySign(away < Flip ? MathF.Min(away, WidestBack) : MathF.Max(away, WidestFront), facing);
             _turn = Maths.Approach(_turn, shown - facing, DegreesPerSecond * Clock.Delta);
             Transform.LocalAngles = new Vector3(0, _turn, 0);

@@ -10,7 +10,7 @@ internal static class MenuModels
     /// <summary>A stage with its front edge towards -z, wide enough for the widest screen.</summary>
     public static Mesh Theatre => Models.Shared("Theatre", () => Shape.Of(
         Shape.Repeat(26, i =>
-            Shape.RoundedBox(0.68f, 0.3f, 7, 0.03f).At((i - 12.5f) * 0.7f, -0.15f, 0).Painted(i % 2 == 0 ? 0xC5854A : 0xB5743F)),
+            Shape.RoundedBox(0.71f, 0.3f, 7, 0.03f).At((i - 12.5f) * 0.7f, -0.15f, 0).Painted(i % 2 == 0 ? 0xC5854A : 0xB5743F)),
         Shape.Quad(20, 8).At(0, 3, 3.2f).Graded(0x7A4AA8, 0x1E1748).Glowing(0.7f),
         Shape.Repeat(40, i => Shape.Extrude(Outlines.Star(0.06f + i % 3 * 0.03f, 0.03f + i % 3 * 0.012f), 0.02f)
             .At(i * 0.37f - 7.2f, 1.9f + i * 7 % 11 * 0.24f, 3.1f).Painted(0xFFE9A8).Glowing()),

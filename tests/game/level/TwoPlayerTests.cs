@@ -22,6 +22,27 @@ public sealed class TwoPlayerTests
     }
 
     [Fact]
+    public void They_can_hold_a_gate_for_each_other_on_the_narrowest_screen()
+    {
+        using var game = TestGame.In(level => level.Floor(4).HeldGate().Floor(20), dog: true);
+        Screen.Size = new Vector2(1024, 768);
+        var (first, second) = Join(game);
+        Walk(second, game.Dog, 6.3f);
+        Walk(first, game.Hero, 17.3f);
+        game.Run(5);
+        Assert.InRange(game.Dog.GetPosition().X, 6, 7.5f);
+        Walk(second, game.Dog, 15);
+
+        void Walk(Gamepad pad, PlayableCharacter character, float x)
+        {
+            pad.LeftStick.Set(Vector2.UnitX * 0.6f);
+            game.Until(() => character.GetPosition().X > x, 10);
+            pad.LeftStick.Set(Vector2.Zero);
+            Assert.True(game.Dog.HaveControl());
+        }
+    }
+
+    [Fact]
     public void Both_play_on_after_either_has_fallen()
     {
         using var game = TestGame.In(level => level.Floor(8).Gap(5).Floor(30), dog: true);

@@ -26,7 +26,7 @@ public sealed class Level01() : Level(1, presents: 58)
         cave.Skip(-4).Tutorial("TutoRun", 9).Skip(4);
         cave.Floor(16).Presents(0, 3);
         cave.Tutorial("TutoJump", 9).Floor(6).Step(1).Floor(7).Presents(1, 2);
-        cave.Step(1.6f).Floor(6).Step(-2.6f).Floor(9).Piece(1, at: 0.7f);
+        cave.Step(1.6f).Floor(6).Step(-2.6f).Floor(9).Piece(1, at: 0.7f).Guide("GuidePieces");
 
         // Dips as wide as the gaps to come, with a floor to land on.
         cave.Step(1.2f).Floor(5);
