@@ -27,11 +27,12 @@ public sealed class TwoPlayerTests
         using var game = TestGame.In(level => level.Floor(4).HeldGate().Floor(20), dog: true);
         Screen.Size = new Vector2(1024, 768);
         var (first, second) = Join(game);
-        Walk(second, game.Dog, 6.3f);
-        Walk(first, game.Hero, 17.3f);
+        var buttons = Scenes.FindAll<LogicButton>().Select(button => button.Transform.Position.X).Order().ToList();
+        Walk(second, game.Dog, buttons[0]);
+        Walk(first, game.Hero, buttons[1]);
         game.Run(5);
-        Assert.InRange(game.Dog.GetPosition().X, 6, 7.5f);
-        Walk(second, game.Dog, 15);
+        Assert.Equal(buttons[0], game.Dog.GetPosition().X, tolerance: 0.5f);
+        Walk(second, game.Dog, buttons[1] - 1);
 
         void Walk(Gamepad pad, PlayableCharacter character, float x)
         {
