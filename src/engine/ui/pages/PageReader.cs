@@ -72,7 +72,9 @@ internal sealed class PageReader
                 ReadBlock(element, _style with { Heading = level - '0' }, colour);
                 break;
             case "li":
-                string marker = element.ParentElement is { LocalName: "ol" } list ? $"{list.Children.ToList().IndexOf(element) + 1}." : "•";
+                var marker = element.ParentElement is { LocalName: "ol" } list
+                    ? $"{list.Children.ToList().IndexOf(element) + 1}."
+                    : "•";
                 ReadBlock(element, _style with { Depth = _style.Depth + 1, Marker = marker }, colour);
                 break;
             case "p" or "div" or "section" or "blockquote" or "ul" or "ol" or "tr":
