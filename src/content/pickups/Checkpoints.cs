@@ -64,9 +64,8 @@ public static class Checkpoints
 
     private static Shape FinishGate()
     {
-        Vector3[] arch =
-            [new(2.2f, 0, 0), .. Outlines.Arc(new Vector2(0, 2.2f), 2.2f, 0, 180, 10).Select(point => new Vector3(point, 0)), new(
-                -2.2f, 0, 0)];
+        var crown = Outlines.Arc(new Vector2(0, 2.2f), 2.2f, 0, 180, 10).Select(point => new Vector3(point, 0));
+        Vector3[] arch = [new(2.2f, 0, 0), .. crown, new(-2.2f, 0, 0)];
         return Shape.Of(
             Shape.Sweep(arch, 0.16f, 6).Painted(Timber),
             Shape.Cylinder(0.36f, 0.4f, 8, 0.08f).At(2.2f, 0, 0).Paired().Painted(0x7C7FA8),

@@ -78,7 +78,9 @@ public sealed class Stage
     public List<Collectable> Presents(int group, params IEnumerable<Vector3> places)
     {
         List<Collectable> presents = [.. places.Select((place, i) => Root.AddPresent(group * MostPresentsInGroup + i, place))];
-        return presents.Count <= MostPresentsInGroup ? presents : throw new ContentException($"{Root.Path}: too many presents in group {group}");
+        return presents.Count <= MostPresentsInGroup
+            ? presents
+            : throw new ContentException($"{Root.Path}: too many presents in group {group}");
     }
 
     public Collectable Piece(int number, Vector3 place) => Root.AddPiece(number, place);
@@ -111,7 +113,8 @@ public sealed class Stage
     }
 
     /// <summary>Has the narrator say a line, once.</summary>
-    public TriggerGameManager Guide(string id, Vector3 ground, Vector3 size) => Trigger(ground, size, nameof(TriggerGameManager.ShowGuideByName), id);
+    public TriggerGameManager Guide(string id, Vector3 ground, Vector3 size) =>
+        Trigger(ground, size, nameof(TriggerGameManager.ShowGuideByName), id);
 
     /// <summary>Adds the volume that completes the level.</summary>
     public TriggerGameManager Finish(Vector3 ground, Vector3 size) =>
