@@ -22,16 +22,14 @@ internal static unsafe class Machine
         ResetsStatics = false,
     };
 
-    /// <summary>
-    /// Hands back what building a scene left behind. Meant for just after a load, while the loading panel hides the pause.
-    /// </summary>
-    public static void ReturnSpareMemory()
+    /// <summary>Has the running game hand back what building a scene left behind, while the loading panel hides the pause.</summary>
+    public static void ReturnSpareMemoryAfterLoads() => Scenes.SceneLoaded += (_, _) =>
     {
         if (GC.GetTotalMemory(forceFullCollection: false) > WorthCollecting)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
-    }
+    };
 
     private static DateTime Now() => TimeProvider.System.GetLocalNow().DateTime;
 

@@ -8,6 +8,7 @@ internal static class Program
         ("level", LevelVerb.Usage, LevelVerb.Run),
         ("campaign", CampaignVerb.Usage, CampaignVerb.Run),
         ("monkey", MonkeyVerb.Usage, MonkeyVerb.Run),
+        ("bench", BenchVerb.Usage, BenchVerb.Run),
         ("shots", ShotsVerb.Usage, ShotsVerb.Run),
         ("saves", SavesVerb.Usage, SavesVerb.Run),
     ];

@@ -8,6 +8,9 @@ namespace Vexley.Desktop;
 /// <summary>Plays a game in a window, in real time, until either asks to end.</summary>
 internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposable
 {
+    /// <summary>Begins the line that is logged when a scene's first picture is on the screen.</summary>
+    public const string ShownPrefix = "Scene shown: ";
+
     /// <summary>Keeps a driver that does not wait for the display from drawing pictures that nobody will see.</summary>
     private const double ShortestPicture = 1.0 / 250;
 
@@ -18,13 +21,14 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
     private readonly SoundCard? _sound = SoundCard.Open();
     private volatile bool _closed;
     private bool _keepsAwake = true;
+    private string? _shown;
 
     public void Run()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         Log.Info($"Drawing with {_renderer.Name}");
-        Scenes.SceneLoaded += (_, _) => Machine.ReturnSpareMemory();
+        Machine.ReturnSpareMemoryAfterLoads();
         Play(1);
         var clock = Stopwatch.StartNew();
         var previous = 0.0;
@@ -47,10 +51,17 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
         }
     }
 
-    public void Draw()
+    public DrawStats Draw()
     {
-        _renderer.Draw(destination: 0, _pacer.Progress);
+        var stats = _renderer.Draw(destination: 0, _pacer.Progress);
         window.Present();
+        if (_shown != Scenes.Active.Name)
+        {
+            _shown = Scenes.Active.Name;
+            Log.Info(ShownPrefix + _shown);
+        }
+
+        return stats;
     }
 
     /// <summary>Hands the game what has happened to the window and the devices, and plays some frames.</summary>

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using SDL;
+using Vexley.Desktop;
+
+namespace Vexley.Playtest;
+
+/// <summary>
+/// The cost of the real window, renderer and sound. Drawing every frame in software would take as long as the game does, so the
+/// pictures are a sample. They are always of the full size, and each is timed until it is on the screen.
+/// </summary>
+internal static class WindowBench
+{
+    public static void Measure(IReadOnlyList<Level> levels, int framesPerPicture, Figures figures)
+    {
+        var firstPicture = ColdStart.FirstPictureMilliseconds();
+
+        // The sound is made and mixed as ever, but nobody has to hear it.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        using var window = new GameWindow(1280, 720);
+        using var folder = new ScratchFolder();
+        using var game = new PlayedGame(folder.Path);
+        using var loop = new GameLoop(window, Host.Current);
+        using var process = Process.GetCurrentProcess();
+        Machine.ReturnSpareMemoryAfterLoads();
+        List<(double Milliseconds, DrawStats Stats)> pictures = [];
+        var sitting = new BenchSitting(game, Step);
+        sitting.PassMenus();
+        foreach (var level in levels)
+        {
+            pictures.Clear();
+            sitting.Play(level);
+            process.Refresh();
+            figures.Add(
+                $"level {level.Number}",
+                ("draw_p95_ms", Figures.Percentile([.. pictures.Select(picture => picture.Milliseconds)], 0.95)),
+                ("triangles_in_view", pictures.Max(picture => picture.Stats.Triangles)),
+                ("draw_calls", pictures.Max(picture => picture.Stats.DrawCalls)),
+                ("first_picture_ms", firstPicture),
+                ("peak_memory_mb", process.PeakWorkingSet64 / (1024.0 * 1024)));
+        }
+
+        void Step()
+        {
+            loop.Play(1);
+            if (Clock.Frame % framesPerPicture != 0)
+                return;
+            var start = Stopwatch.GetTimestamp();
+            var stats = loop.Draw();
+            window.Gl.Finish();
+            if (!Statics.IsLoading)
+                pictures.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, stats));
+        }
+    }
+}
