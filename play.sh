@@ -6,5 +6,5 @@ source "$here/tools/prepare.sh"
 
 require_sdk
 require_packages "${PLAY_PACKAGES[@]}"
-dotnet build "$here/src/desktop" -c Release -v quiet
-exec dotnet "$here/artifacts/bin/Vexley/release/Vexley.dll" "$@"
+dotnet publish "$here/src/desktop" -c Release -v quiet
+exec dotnet "$here/artifacts/publish/Vexley/release/Vexley.dll" "$@"

@@ -6,7 +6,7 @@ namespace Vexley.Desktop;
 /// <summary>What the game is told of the real computer.</summary>
 internal static unsafe class Machine
 {
-    private const long WorthCollecting = 64 << 20;
+    private const long WorthCollecting = 24 << 20;
 
     public static string DataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vexley");

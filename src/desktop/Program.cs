@@ -25,9 +25,13 @@ internal static class Program
 
     private static void Run(CommandLine line)
     {
+        // Spare cores get on with whatever needs no window.
+        SvgArt.WarmUp();
+        _ = Task.Run(() => Font.Default.CanDraw('A'));
+        var content = Task.Run(() => GameContent.Create(line.Scene));
         using var window = line.Screenshot == null ? new GameWindow(line.Width, line.Height) : null;
         using var photographer = window == null ? new Photographer() : null;
-        var catalog = GameContent.Create(line.Scene);
+        var catalog = content.GetAwaiter().GetResult();
         if (line.Scene != null && !catalog.SceneNames.Contains(line.Scene))
         {
             throw new StartupException($"There is no scene '{line.Scene}'. Scenes: {string.Join(", ", catalog.SceneNames)}");

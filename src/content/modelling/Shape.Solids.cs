@@ -176,7 +176,7 @@ public sealed partial class Shape
             Vector3 first = corners[b].Position - corners[a].Position, second = corners[c].Position - corners[a].Position;
             var longest = MathF.Max(first.LengthSquared(), second.LengthSquared());
             if (Vector3.Cross(first, second).Length() > MathF.Max(longest * 1e-5f, 1e-10f))
-                triangles.AddRange([a, b, c]);
+                triangles.AddRange(a, b, c);
         }
     }
 

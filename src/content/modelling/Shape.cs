@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vexley.Content;
 
 /// <summary>
@@ -13,17 +15,25 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
 
     public ReadOnlySpan<int> Indices => indices;
 
-    public Bounds Bounds => vertices.Length == 0
-        ? default
-        : vertices.Aggregate(Bounds.Around(vertices[0].Position, default), (bounds, vertex) => bounds.Including(vertex.Position));
+    public Bounds Bounds
+    {
+        get
+        {
+            var bounds = vertices.Length == 0 ? default : Bounds.Around(vertices[0].Position, default);
+            foreach (ref readonly var vertex in Vertices)
+                bounds = bounds.Including(vertex.Position);
+            return bounds;
+        }
+    }
 
     public static Shape operator +(Shape a, Shape b) => Of(a, b);
 
     /// <summary>Many shapes as one; cheaper than a long chain of additions.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Shape Of(params IEnumerable<Shape> shapes)
     {
         Shape[] parts = [.. shapes];
-        var allVertices = new Vertex[parts.Sum(part => part.Vertices.Length)];
+        var allVertices = GC.AllocateUninitializedArray<Vertex>(parts.Sum(part => part.Vertices.Length));
         var allIndices = new int[parts.Sum(part => part.Indices.Length)];
         int firstVertex = 0, next = 0;
         foreach (var part in parts)
@@ -71,7 +81,14 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
 
     public Shape At(float x, float y, float z) => At(new Vector3(x, y, z));
 
-    public Shape At(Vector3 offset) => Changed(vertex => vertex with { Position = vertex.Position + offset });
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Shape At(Vector3 offset)
+    {
+        var moved = Vertices.ToArray();
+        foreach (ref var vertex in moved.AsSpan())
+            vertex.Position += offset;
+        return new Shape(moved, indices);
+    }
 
     /// <summary>Turns about the origin, in degrees.</summary>
     public Shape Turned(float x, float y, float z) => Turned(Quaternion.FromDegrees(x, y, z));
@@ -91,14 +108,18 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
     /// <summary>Copies a step apart, starting where the shape is.</summary>
     public Shape Row(int count, Vector3 step) => Repeat(count, i => At(step * i));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Shape Transformed(Matrix4x4 matrix)
     {
         var normals = Matrix4x4.Invert(matrix, out var inverse) ? Matrix4x4.Transpose(inverse) : matrix;
-        var moved = Changed(vertex => vertex with
+        var corners = Vertices.ToArray();
+        foreach (ref var vertex in corners.AsSpan())
         {
-            Position = Vector3.Transform(vertex.Position, matrix),
-            Normal = Vector3.TransformNormal(vertex.Normal, normals).Unit(),
-        });
+            vertex.Position = Vector3.Transform(vertex.Position, matrix);
+            vertex.Normal = Vector3.TransformNormal(vertex.Normal, normals).Unit();
+        }
+
+        var moved = new Shape(corners, indices);
         return matrix.GetDeterminant() < 0 ? moved.Rewound() : moved;
     }
 
@@ -145,7 +166,7 @@ public sealed partial class Shape(Vertex[] vertices, int[] indices)
 
     public Shape Changed(Func<Vertex, Vertex> change)
     {
-        var changed = new Vertex[vertices.Length];
+        var changed = GC.AllocateUninitializedArray<Vertex>(vertices.Length);
         for (var i = 0; i < changed.Length; i++)
             changed[i] = change(vertices[i]);
         return new Shape(changed, indices);

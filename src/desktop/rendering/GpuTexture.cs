@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Vexley.Desktop;
@@ -39,6 +40,7 @@ internal sealed class GpuTexture(GL gl) : IDisposable
 
     public void Dispose() => gl.DeleteTexture(_handle);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Upload(Texture texture, TextureTarget kind)
     {
         var source = texture.Pixels;

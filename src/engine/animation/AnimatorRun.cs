@@ -28,6 +28,7 @@ internal sealed class AnimatorRun
         _layerPose = new BoneSample[_bones.Length];
         foreach (var missing in _controller.Bones.Where((_, i) => _bones[i] is null))
             Log.Error($"{animator.Object.Path}: no bone '{missing}' to animate");
+        _controller.BakeAhead();
     }
 
     public Animator Animator { get; }

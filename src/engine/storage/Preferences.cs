@@ -45,11 +45,32 @@ public sealed class Preferences : EngineSystem
         Save();
     }
 
+    // The serializer's first use would be a hitch in the middle of play.
+    private byte[] ToJson()
+    {
+        using var bytes = new MemoryStream();
+        using (var json = new Utf8JsonWriter(bytes))
+        {
+            json.WriteStartObject();
+            foreach (var (key, value) in _values)
+            {
+                if (value is int number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            }
+
+            json.WriteEndObject();
+        }
+
+        return bytes.ToArray();
+    }
+
     private void Save()
     {
         try
         {
-            WholeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values));
+            WholeFile.Write(_path, ToJson());
         }
         catch (Exception exception) when (WholeFile.IsFailure(exception))
         {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Engine.Animation;
 using Engine.Physics;
 
@@ -146,13 +145,8 @@ public sealed class ContactTests(Xunit.Abstractions.ITestOutputHelper output) : 
         _yard.Run(40);
         Assert.Equal(0, _yard.AllocatedOver(600));
 
-        // The best of many short runs, since the machine may be busy with other work.
-        var best = Enumerable.Range(0, 200).Min(_ =>
-        {
-            var start = Stopwatch.GetTimestamp();
-            _yard.Step(20);
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds / 20;
-        });
+        // The best of many short runs, since the first are not yet fully compiled.
+        var best = Enumerable.Range(0, 200).Min(_ => WorkClock.Time(() => _yard.Step(20)) / 20);
         output.WriteLine($"{best:F3} ms a frame");
         Assert.InRange(best, 0, 0.3);
     }

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Engine.Tests;
 using Vexley.Content;
 using Xunit.Abstractions;
 using static CookieManBehaviour;
@@ -220,10 +220,10 @@ public class GuardTests(ITestOutputHelper output)
             {
                 Meter.NewNoise(5);
                 game.Step();
-                var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+                var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), WorkClock.Milliseconds);
                 foreach (var guard in guards)
                     guard.LateUpdateBehaviour();
-                spent += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                spent += WorkClock.Milliseconds - start;
                 allocated += lap > 0 && frame > 0 ? GC.GetAllocatedBytesForCurrentThread() - bytes : 0;
             }
 

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Engine.Tests;
 using Vexley.Content;
 using Xunit.Abstractions;
 using static PathManager;
@@ -212,12 +212,7 @@ public class NavigationTests(ITestOutputHelper output)
         for (var run = 0; run < 4; run++)
         {
             var world = Template.Build(() => Filled(new SceneObject("World"), sideView ? LongCourse : Hall));
-            var (start, worked) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
-            game.Step();
-
-            // On a busy machine the processor time is the truer figure.
-            fastest = new[] { fastest, Stopwatch.GetElapsedTime(start)
-                .TotalSeconds, (Environment.CpuUsage.TotalTime - worked).TotalSeconds }.Min();
+            fastest = Math.Min(fastest, WorkClock.Time(() => game.Step()) / 1000);
             Assert.InRange(Graph.PathNodes.Count, nodes, nodes * 1.2);
             Assert.NotNull(Walk(Graph.PathNodes[0], Graph.PathNodes[59]));
             world.DestroyNow();

@@ -3,7 +3,7 @@ namespace Engine.Animation;
 /// <summary>
 /// A movement, written as poses at moments (in seconds) with waves laid over them:
 /// <c>new AnimationClip("Nod", 1).Key(0, Pose.Rest).Key(0.4f, Pose.Rest.Turn("Head", x: 20)).Looping()</c>.
-/// It is sampled into a table when first played, so it must be complete by then.
+/// It is sampled into a table when its controller is first used, so it must be complete by then.
 /// </summary>
 public sealed class AnimationClip(string name, float length) : Motion
 {
@@ -14,7 +14,6 @@ public sealed class AnimationClip(string name, float length) : Motion
     private readonly Dictionary<string, float> _lags = [];
     private readonly List<(float Time, string Operation, string Text)> _events = [];
     private (float Time, Vector3 Value)[] _travel = [];
-    private BoneSample[][]? _frames;
 
     public string Name => name;
 
@@ -34,6 +33,9 @@ public sealed class AnimationClip(string name, float length) : Motion
     public IReadOnlyList<(float Time, string Operation, string Text)> Events => _events;
 
     internal Action<SceneObject, float>? Driver { get; private set; }
+
+    /// <summary>Two threads may both bake it; they come to the same table.</summary>
+    internal BoneSample[][] Frames => field ??= Bake();
 
     internal override IEnumerable<AnimationClip> Clips => [this];
 
@@ -115,7 +117,7 @@ public sealed class AnimationClip(string name, float length) : Motion
     /// <summary>Adds the pose to a sum in which the clip's bone i has the place <c>slots[i]</c>.</summary>
     internal void AddTo(BoneSample[] sum, int[] slots, float plays, float weight)
     {
-        var frames = _frames ??= Bake();
+        var frames = Frames;
         var position = Wrap(plays) * (frames.Length - 1);
         var index = Math.Min((int)position, frames.Length - 2);
         var laterWeight = (position - index) * weight;

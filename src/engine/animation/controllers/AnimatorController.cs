@@ -8,6 +8,7 @@ public sealed class AnimatorController
 {
     private readonly List<AnimatorLayer> _layers = [new(additive: false)];
     private readonly Dictionary<string, float> _parameters = [];
+    private Task? _baking;
 
     /// <summary>Layer 0.</summary>
     public AnimatorLayer Base => _layers[0];
@@ -32,6 +33,13 @@ public sealed class AnimatorController
     /// <summary>For each clip, the places of its bones in <see cref="Bones"/>.</summary>
     internal Dictionary<AnimationClip, int[]> Slots => field ??=
         Clips.ToDictionary(clip => clip, clip => clip.Bones.Select(bone => Array.IndexOf(Bones, bone)).ToArray());
+
+    /// <summary>Has a spare core sample the clips, so that no clip's first play is a hitch.</summary>
+    internal void BakeAhead() => _baking ??= Task.Run(() =>
+    {
+        foreach (var clip in Clips)
+            _ = clip.Frames;
+    });
 
     /// <summary>A controller with a state for each clip and no transitions, for things that are only told what to play.</summary>
     public static AnimatorController Of(params ReadOnlySpan<AnimationClip> clips)

@@ -8,6 +8,20 @@ namespace Engine.Graphics;
 /// <summary>A vector picture. Its shapes are not read until it is first drawn.</summary>
 public sealed class SvgArt
 {
+    private const string Sampler = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+          <defs>
+            <linearGradient id="a" x2="0" y2="1"><stop offset="0" stop-color="#000"/><stop offset="1" stop-color="#fff"/></linearGradient>
+            <clipPath id="b"><circle cx="4" cy="4" r="4"/></clipPath>
+            <path id="c" d="M0 0q4 8 8 0t1 1v1H0z" stroke="#000" stroke-width="1" stroke-linecap="round" stroke-linejoin="round"/>
+          </defs>
+          <g clip-path="url(#b)"><rect width="8" height="8" fill="url(#a)"/><ellipse rx="2" ry="1" opacity=".5"/></g>
+          <use href="#c" transform="translate(1 1) rotate(9) scale(2)"/>
+        </svg>
+        """;
+
+    private static Task _warmUp = Task.CompletedTask;
+
     private readonly Lazy<SKSvg> _document;
     private readonly Lazy<Vector2> _size;
 
@@ -15,7 +29,11 @@ public sealed class SvgArt
     {
         Name = name;
         _size = new(() => ReadSize(name, markup()));
-        _document = new(() => SKSvg.CreateFromSvg(markup()));
+        _document = new(() =>
+        {
+            _warmUp.Wait();
+            return SKSvg.CreateFromSvg(markup());
+        });
     }
 
     public string Name { get; }
@@ -29,6 +47,9 @@ public sealed class SvgArt
     public static SvgArt Load(string path) => new(path, () => Device.ReadPackagedText(path));
 
     public static SvgArt Parse(string markup) => new("inline art", () => markup);
+
+    /// <summary>Has a spare core read a small picture, because the first in a process takes a fifth of a second.</summary>
+    public static void WarmUp() => _warmUp = Task.Run(() => SKSvg.CreateFromSvg(Sampler).Dispose());
 
     public Texture ToTexture(int width, int height)
     {

@@ -106,6 +106,7 @@ public sealed class ParticleSystem : Component, ISpeckSource
     protected override void OnEnable()
     {
         Host.System<GraphicsSystem>().SpeckSources.Add(this);
+        _births.EnsureCapacity(Math.Min(Burst + (int)(Rate * (Loops ? Life.Max : Duration)) + 1, MostParticles));
         if (PlaysOnEnable)
         {
             Begin();

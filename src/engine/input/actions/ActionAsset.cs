@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Text.Json;
 
 namespace Engine.Input;
 
@@ -13,7 +12,7 @@ public sealed class ActionAsset : IEnumerable<InputAction>, IDisposable
     private ActionAsset(AssetText text)
     {
         Name = text.Name;
-        ControlSchemes = text.ControlSchemes ?? [];
+        ControlSchemes = text.ControlSchemes;
         _maps = [.. text.Maps.Select(map => new ActionMap(_hub, this, map))];
         foreach (var action in this)
         {
@@ -61,7 +60,7 @@ public sealed class ActionAsset : IEnumerable<InputAction>, IDisposable
     /// <param name="keep">Leaves out the bindings for which it is false.</param>
     public static ActionAsset Parse(string json, Predicate<InputBinding>? keep = null)
     {
-        var text = JsonSerializer.Deserialize<AssetText>(json, JsonSerializerOptions.Web) ?? throw new JsonException("No action asset");
+        var text = ActionFile.Read(json);
         return new ActionAsset(keep is null
             ? text
             : text with { Maps = [.. text.Maps.Select(map => map with { Bindings = Array.FindAll(map.Bindings, keep) })] });
@@ -155,7 +154,7 @@ public sealed class ActionAsset : IEnumerable<InputAction>, IDisposable
         }
     }
 
-    internal sealed record AssetText(string Name, MapText[] Maps, ControlScheme[]? ControlSchemes);
+    internal sealed record AssetText(string Name, MapText[] Maps, ControlScheme[] ControlSchemes);
 
     internal sealed record MapText(string Name, ActionText[] Actions, InputBinding[] Bindings);
 

@@ -73,7 +73,7 @@ public abstract partial class PathManager
         }
 
         _nodesStatus[node.index] = false;
-        return entries.Count > 0 ? new PathNode.CachedPaths(entries) : _outOfReach;
+        return entries.Count > 0 ? new PathNode.CachedPaths([.. entries]) : _outOfReach;
     }
 
     private void CacheBestPath()

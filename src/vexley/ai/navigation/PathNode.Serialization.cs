@@ -55,10 +55,10 @@ public partial class PathNode
             new() { node = indexMap.GetValueOrDefault(record.i)!, type = (PathType)record.t, distance = (float)record.d };
     }
 
-    public partial class CorrectPath
+    public partial struct CorrectPath
     {
         /// <summary>The file holds the first link's length, not the route's: the order of the entries says all that queries need.</summary>
-        public JsonCorrectPath Serialize() => new() { p = path.Serialize(), d = Rounded(path.distance) };
+        public readonly JsonCorrectPath Serialize() => new() { p = path.Serialize(), d = Rounded(path.distance) };
 
         public static CorrectPath Deserialize(JsonCorrectPath record, Dictionary<int, PathNode> indexMap) =>
             new() { path = Path.Deserialize(record.p, indexMap), distance = (float)record.d };
@@ -67,7 +67,7 @@ public partial class PathNode
     public partial class CachedPaths
     {
         public JsonCachePaths Serialize(int target) =>
-            new() { i = target, b = bestPath!.Serialize(), p = [.. possiblePaths.Select(entry => entry.Serialize())] };
+            new() { i = target, b = bestPath!.Value.Serialize(), p = [.. possiblePaths.Select(entry => entry.Serialize())] };
 
         public static CachedPaths Deserialize(JsonCachePaths record, Dictionary<int, PathNode> indexMap) =>
             new([.. record.p.Select(entry => CorrectPath.Deserialize(entry, indexMap))])

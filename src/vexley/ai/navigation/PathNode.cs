@@ -102,17 +102,17 @@ public partial class PathNode : Component
         public bool IsValid => node.Exists();
     }
 
-    /// <summary>A first link, and the length of the whole route that starts with it.</summary>
-    public partial class CorrectPath
+    /// <summary>A first link, and the length of the whole route that starts with it. A big graph has a third of a million.</summary>
+    public partial struct CorrectPath
     {
-        public Path path = null!;
+        public Path path;
         public float distance;
     }
 
     /// <summary>Every first link towards one target, shortest route first. Empty when the target cannot be reached.</summary>
-    public partial class CachedPaths(List<CorrectPath> entries)
+    public partial class CachedPaths(CorrectPath[] entries)
     {
-        public CorrectPath? bestPath = entries.Count > 0 ? entries[0] : null;
-        public List<CorrectPath> possiblePaths = entries.GetRange(0, entries.Count);
+        public CorrectPath? bestPath = entries.Length > 0 ? entries[0] : null;
+        public CorrectPath[] possiblePaths = entries;
     }
 }
