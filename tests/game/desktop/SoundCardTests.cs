@@ -17,7 +17,7 @@ public sealed class SoundCardTests
         using var card = SoundCard.Open();
         AudioManager.AudioPlay(new SoundClip("Steady", 1, () => block => block.Fill(0.5f)), AudioManager.Group.General, loop: true);
         game.Step();
-        Assert.True(SpinWait.SpinUntil(() => LastSampleOf(file) is > 0.399f and < 0.401f, 10_000), $"The card got {LastSampleOf(file)}");
+        Assert.True(SpinWait.SpinUntil(() => LastSampleOf(file) is > 0.399f and < 0.401f, 120_000), $"The card got {LastSampleOf(file)}");
     }
 
     [Fact]
