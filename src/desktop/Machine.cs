@@ -22,14 +22,33 @@ internal static unsafe class Machine
         ResetsStatics = false,
     };
 
-    /// <summary>Has the running game hand back what building a scene left behind, while the loading panel hides the pause.</summary>
-    public static void ReturnSpareMemoryAfterLoads() => Scenes.SceneLoaded += (_, _) =>
+    /// <summary>
+    /// Has the running game clear up round each load, while the panel hides the pause: the new scene gets the memory of the old,
+    /// and what building it left behind goes back to the system.
+    /// </summary>
+    public static void ReturnSpareMemoryAfterLoads()
+    {
+        Scenes.Emptied += () => Collect(GCCollectionMode.Forced);
+        Scenes.SceneLoaded += (_, _) => Collect(GCCollectionMode.Aggressive);
+    }
+
+    private static void Collect(GCCollectionMode mode)
     {
         if (GC.GetTotalMemory(forceFullCollection: false) > WorthCollecting)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, mode, blocking: true, compacting: mode == GCCollectionMode.Aggressive);
+            TrimNativeHeap();
         }
-    };
+    }
+
+    /// <summary>A software driver keeps its buffers on the C heap, which on Linux holds on to what is freed until asked.</summary>
+    private static void TrimNativeHeap()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+        {
+            _ = ((delegate* unmanaged<nuint, int>)trim)(0);
+        }
+    }
 
     private static DateTime Now() => TimeProvider.System.GetLocalNow().DateTime;
 

@@ -12,6 +12,7 @@ public sealed class BossFight : Component
     private const float SinkSpeed = 6;
 
     private readonly List<SceneObject> _hearts = [];
+    private readonly MusicData _music = Tunes.Boss;
     private CookieBossBehaviour _boss = null!;
     private SceneObject _bars = null!;
     private Collider _barrier = null!;
@@ -44,7 +45,7 @@ public sealed class BossFight : Component
 
         var isOn = isAlive && LevelManager.VexleyBehaviour is { } hero && IsInArena(hero.GetPosition());
         if (isOn != _isOn)
-            MusicManager.Play(isOn ? Tunes.Boss : LevelManager.Musics[0], 1.5f);
+            MusicManager.Play(isOn ? _music : LevelManager.Musics[0], 1.5f);
         _isOn = isOn;
     }
 

@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Vexley.Content;
 
 /// <summary>Puts shapes into scenes. The shared materials must not be changed; a renderer that needs to takes its own copy.</summary>
 public static class Models
 {
-    // Meshes belong to no game and never change, so they are kept for the life of the process.
-    private static readonly Dictionary<string, Mesh> Made = [];
+    // Meshes belong to no game and never change, so each is shared for as long as anything shows it.
+    private static readonly ConcurrentDictionary<string, WeakReference<Mesh>> Made = [];
 
     /// <summary>For scenery.</summary>
     public static Material Plain { get; } = new("Plain");
@@ -16,8 +18,12 @@ public static class Models
     public static Material Shiny { get; } = new("Shiny") { Shine = 1 };
 
     /// <summary>The mesh of this name, modelled on first use. The name must hold every argument that changes the shape.</summary>
-    public static Mesh Shared(string name, Func<Shape> model) =>
-        Made.TryGetValue(name, out var mesh) ? mesh : Made[name] = model().ToMesh(name);
+    public static Mesh Shared(string name, Func<Shape> model)
+    {
+        if (!Made.TryGetValue(name, out var held) || !held.TryGetTarget(out var mesh))
+            Made[name] = new WeakReference<Mesh>(mesh = model().ToMesh(name));
+        return mesh;
+    }
 
     /// <summary>Draws a mesh on this object.</summary>
     public static MeshRenderer Show(this SceneObject owner, Mesh mesh, Material? material = null) => owner.Add<MeshRenderer>(renderer =>

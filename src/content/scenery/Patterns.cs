@@ -13,7 +13,7 @@ public static class Patterns
     public static Shape Patterned(this Shape shape, Pattern pattern, float scale = 1)
     {
         var metresPerTile = pattern is Pattern.Rock or Pattern.Snow or Pattern.Ice or Pattern.Stone or Pattern.Plaster ? 5 : 3;
-        return shape.Changed(vertex => vertex with { Uv = new Vector2(-(int)pattern, 1 / (metresPerTile * scale)) });
+        return shape.Restyled(vertex => vertex with { Uv = new Vector2(-(int)pattern, 1 / (metresPerTile * scale)) });
     }
 
     private static byte[] Paint()

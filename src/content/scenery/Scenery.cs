@@ -69,24 +69,16 @@ public static class Scenery
     /// <summary>Cuts a long shape into lengths along x, so that each is culled and lit by itself.</summary>
     internal static IEnumerable<Shape> Lengths(this Shape shape, float metres)
     {
-        var (vertices, indices) = (shape.Vertices.ToArray(), shape.Indices.ToArray());
-        var pieces = new Dictionary<int, (List<Vertex> Vertices, List<int> Indices, Dictionary<int, int> Moved)>();
+        var vertices = shape.Vertices;
+        var indices = shape.Indices;
+        var lengths = new OrderedDictionary<int, List<int>>();
         for (var i = 0; i < indices.Length; i += 3)
         {
             var x = (vertices[indices[i]].Position.X + vertices[indices[i + 1]].Position.X + vertices[indices[i + 2]].Position.X) / 3;
             var key = (int)MathF.Floor(x / metres);
-            var piece = pieces.TryGetValue(key, out var known) ? known : pieces[key] = ([], [], []);
-            foreach (var index in indices.AsSpan(i, 3))
-            {
-                if (piece.Moved.TryAdd(index, piece.Vertices.Count))
-                {
-                    piece.Vertices.Add(vertices[index]);
-                }
-
-                piece.Indices.Add(piece.Moved[index]);
-            }
+            (lengths.TryGetValue(key, out var known) ? known : lengths[key] = []).AddRange(indices.Slice(i, 3));
         }
 
-        return pieces.Values.Select(piece => new Shape([.. piece.Vertices], [.. piece.Indices]));
+        return lengths.Values.Select(shape.Part);
     }
 }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
@@ -18,8 +17,8 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         gl.BindTexture(kind, _handle);
         if (_version != texture.Version)
         {
-            _version = texture.Version;
             Upload(texture, kind);
+            _version = texture.Version;
         }
 
         if (texture.HasMipmaps && _skippedLevels != skippedLevels)
@@ -41,10 +40,8 @@ internal sealed class GpuTexture(GL gl) : IDisposable
     public void Dispose() => gl.DeleteTexture(_handle);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Upload(Texture texture, TextureTarget kind)
+    private static void Premultiply(ReadOnlySpan<byte> source, Span<byte> pixels)
     {
-        var source = texture.Pixels;
-        var pixels = ArrayPool<byte>.Shared.Rent(source.Length);
         for (var i = 0; i < source.Length; i += 4)
         {
             int alpha = pixels[i + 3] = source[i + 3];
@@ -52,18 +49,43 @@ internal sealed class GpuTexture(GL gl) : IDisposable
             pixels[i + 1] = (byte)((source[i + 1] * alpha + 127) / 255);
             pixels[i + 2] = (byte)((source[i + 2] * alpha + 127) / 255);
         }
+    }
 
-        var (width, height, layers) = ((uint)texture.Width, (uint)(texture.Height / texture.Layers), (uint)texture.Layers);
-        if (layers > 1)
+    /// <summary>Goes a row at a time: a new glyph changes only a few, and no second copy of the picture is needed.</summary>
+    private unsafe void Upload(Texture texture, TextureTarget kind)
+    {
+        const PixelFormat Format = PixelFormat.Rgba;
+        const PixelType Type = PixelType.UnsignedByte;
+        var (width, height) = ((uint)texture.Width, texture.Height / texture.Layers);
+        if (_version < 0 && texture.Layers > 1)
         {
-            gl.TexImage3D<byte>(kind, 0, InternalFormat.Rgba8, width, height, layers, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexImage3D(kind, 0, InternalFormat.Rgba8, width, (uint)height, (uint)texture.Layers, 0, Format, Type, null);
         }
-        else
+        else if (_version < 0)
         {
-            gl.TexImage2D<byte>(kind, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+            gl.TexImage2D(kind, 0, InternalFormat.Rgba8, width, (uint)height, 0, Format, Type, null);
         }
 
-        ArrayPool<byte>.Shared.Return(pixels);
+        var source = texture.PeekPixels();
+        var line = new byte[width * 4];
+        for (var row = 0; row < texture.Height; row++)
+        {
+            if (!texture.HasRowChanged(row, _version))
+            {
+                continue;
+            }
+
+            Premultiply(source.Slice(row * line.Length, line.Length), line);
+            if (texture.Layers > 1)
+            {
+                gl.TexSubImage3D<byte>(kind, 0, 0, row % height, row / height, width, 1, 1, Format, Type, line);
+            }
+            else
+            {
+                gl.TexSubImage2D<byte>(kind, 0, 0, row, width, 1, Format, Type, line);
+            }
+        }
+
         SetSampling(gl, kind, texture.Repeats, texture.HasMipmaps);
         if (texture.HasMipmaps)
         {

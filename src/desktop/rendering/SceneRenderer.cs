@@ -55,6 +55,15 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         (_scene, _progress) = (Host.System<GraphicsSystem>(), progress);
         _triangles = _shadowTriangles = _drawCalls = 0;
+
+        // First, so that a new scene can have the memory of the old.
+        if (++_pictures % PicturesBetweenSweeps == 0 || _sweptIn != Scenes.Active.Name)
+        {
+            _sweptIn = Scenes.Active.Name;
+            _meshes.Sweep();
+            _state.Sweep();
+        }
+
         foreach (var camera in _scene.Cameras)
         {
             if (camera is { Target: { } target, IsOverlay: false })
@@ -64,13 +73,6 @@ internal sealed partial class SceneRenderer : IDisposable
         }
 
         DrawScreen(destination);
-        if (++_pictures % PicturesBetweenSweeps == 0 || _sweptIn != Scenes.Active.Name)
-        {
-            _sweptIn = Scenes.Active.Name;
-            _meshes.Sweep();
-            _state.Sweep();
-        }
-
         return new DrawStats(_triangles, _shadowTriangles, _drawCalls);
     }
 

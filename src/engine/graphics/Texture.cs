@@ -5,6 +5,7 @@ public class Texture
 {
     private readonly Func<byte[]>? _paint;
     private byte[]? _pixels;
+    private int[]? _rowVersions;
 
     /// <param name="pixels">Four bytes to a pixel; a clear picture when left out.</param>
     public Texture(string name, int width, int height, byte[]? pixels = null)
@@ -44,6 +45,13 @@ public class Texture
     /// <summary>Grows with every change, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The pixels, for a renderer to copy. A picture that is painted on demand does not keep them for this.</summary>
+    public ReadOnlySpan<byte> PeekPixels() => _pixels ?? _paint?.Invoke() ?? Pixels;
+
     /// <summary>To be called after writing to <see cref="Pixels"/>.</summary>
-    public void MarkChanged() => Version++;
+    public void MarkChanged() => MarkChanged(0, Height);
+
+    public void MarkChanged(int firstRow, int rows) => (_rowVersions ??= new int[Height]).AsSpan(firstRow, rows).Fill(++Version);
+
+    public bool HasRowChanged(int row, int sinceVersion) => (_rowVersions?[row] ?? 0) > sinceVersion;
 }

@@ -10,6 +10,8 @@ internal sealed class SceneLoader
 
     public event Action<Scene, LoadMode>? SceneLoaded;
 
+    public event Action? Emptied;
+
     /// <summary>The active scene comes first.</summary>
     public List<Scene> Loaded { get; }
 
@@ -49,6 +51,7 @@ internal sealed class SceneLoader
             Empty(Loaded);
             Loaded.Clear();
             Clock.MarkSceneLoaded();
+            Guard.Run(() => Emptied?.Invoke(), null);
         }
 
         var scene = new Scene(name);

@@ -10,6 +10,13 @@ public static class Scenes
         remove => Loader.SceneLoaded -= value;
     }
 
+    /// <summary>Raised in a single-mode load when the old scenes are gone and the new one is yet to be built.</summary>
+    public static event Action Emptied
+    {
+        add => Loader.Emptied += value;
+        remove => Loader.Emptied -= value;
+    }
+
     public static Scene Active => Loader.Loaded[0];
 
     public static IReadOnlyList<Scene> Loaded => Loader.Loaded;

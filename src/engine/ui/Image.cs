@@ -50,7 +50,11 @@ public sealed class Image : Graphic
         }
 
         Vector2 stretch = (max - min) / (Sprite?.Size ?? Vector2.One);
-        DrawUpTo(right, list, min, max, UvMin, UvMax, Sprite?.TextureFor(list.PixelsPerUnit * MathF.Max(stretch.X, stretch.Y)));
+        float pixelsPerUnit = list.PixelsPerUnit * MathF.Max(stretch.X, stretch.Y);
+
+        // What reaches far beyond the screen, such as a burst of rays, makes do with about as many pixels as the screen has.
+        float finest = Sprite is null ? 0 : MathF.Sqrt(Screen.Size.X * Screen.Size.Y / (Sprite.Size.X * Sprite.Size.Y));
+        DrawUpTo(right, list, min, max, UvMin, UvMax, Sprite?.TextureFor(MathF.Min(pixelsPerUnit, finest)));
     }
 
     private void DrawSliced(DrawList list, Sprite sprite, Vector2 min, Vector2 max, float right)

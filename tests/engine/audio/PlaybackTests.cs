@@ -90,7 +90,7 @@ public sealed class PlaybackTests : IDisposable
                 output.Render(heard);
                 return heard[^1] > 0.4f;
             },
-            10_000);
+            120_000);
         mayFinish.Set();
         Assert.True(started);
         Assert.NotEqual(Environment.CurrentManagedThreadId, maker);

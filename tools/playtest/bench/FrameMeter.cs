@@ -37,10 +37,10 @@ internal sealed class FrameMeter(PlayedGame game)
         {
             _loadSoFar += spent;
             LongestLoad = Math.Max(LongestLoad, _loadSoFar);
+            _loadSoFar = Statics.IsLoading ? _loadSoFar : 0;
             return;
         }
 
-        _loadSoFar = 0;
         _bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         FullCollections += GC.CollectionCount(GC.MaxGeneration) - collections;
         _milliseconds.Add(spent);

@@ -9,23 +9,28 @@ public static partial class Grounds
     /// <summary>Adds the look of a block that stays put, without a collider. The box is in the parent's space.</summary>
     /// <param name="rise">How much higher than the box's top the right end is.</param>
     public static SceneObject AddGround(this SceneObject parent, GroundKind kind, Bounds box, float rise = 0) =>
-        parent.AddPieces($"{kind} ground", Hanging(kind, box.Size, SeedOf(box), behind: false).Footlit(), box, rise, castsShadows: true);
+        parent.AddPieces($"{kind} ground", () => Hanging(kind, box.Size, SeedOf(box), behind: false).Footlit(), box, rise,
+            castsShadows: true);
 
     /// <summary>Adds ground that is only looked at: plainer and duller than the lane, so that nobody takes it for a way to go.</summary>
     internal static SceneObject AddBank(this SceneObject parent, GroundKind kind, Bounds box, float rise, float brightness)
     {
         var tint = new Colour(brightness * 0.98f, brightness * 0.99f, MathF.Min(brightness * 1.24f, 1));
-        return parent.AddPieces("Bank", Hanging(kind, box.Size, SeedOf(box), behind: true).Painted(v => v.Colour * tint), box, rise,
+        return parent.AddPieces("Bank", () => Hanging(kind, box.Size, SeedOf(box), behind: true).Painted(v => v.Colour * tint), box, rise,
             castsShadows: false);
     }
 
     private static int SeedOf(Bounds box) => (int)(box.Min.X * 31 + box.Max.Y * 17 + box.Min.Z * 7);
 
-    private static SceneObject AddPieces(this SceneObject parent, string name, Shape block, Bounds box, float rise, bool castsShadows)
+    private static SceneObject AddPieces(
+        this SceneObject parent, string name, Func<Shape> block, Bounds box, float rise, bool castsShadows) =>
+        parent.AddChild(name).Add<GroundPieces>(pieces => pieces.Begin(() => Placed(block(), box, rise).Lengths(PieceLength), castsShadows))
+            .Object;
+
+    private static Shape Placed(Shape block, Bounds box, float rise)
     {
-        var ground = parent.AddChild(name);
         var top = box.Centre with { Y = box.Max.Y };
-        var placed = block.Changed(vertex =>
+        return block.Restyled(vertex =>
         {
             // The upper part of the block is sheared whole; below that the slope dies away towards the level underside.
             var share = box.Size.Y < 3 ? 1 : Maths.Fraction(-box.Size.Y, -1.5f, vertex.Position.Y);
@@ -36,12 +41,6 @@ public static partial class Grounds
                 Normal = (vertex.Normal + Vector3.Left * slope * vertex.Normal.Y).Unit(),
             };
         });
-        foreach (var piece in placed.Lengths(PieceLength))
-        {
-            ground.AddScenery(piece, default, castsShadows);
-        }
-
-        return ground;
     }
 
     /// <summary>A block with the middle of its top at the origin.</summary>
@@ -94,10 +93,13 @@ public static partial class Grounds
     /// <summary>
     /// Darkens the front with the depth below the top, which keeps the eye on the lane. The ends stay bright: they are climbed.
     /// </summary>
-    private static Shape Deepening(this Shape shape, int deepRgb, float metres = 4) => shape.Painted(v => Colour.Blend(
-        v.Colour, Colour.Hex(deepRgb), Maths.Clamp01(-v.Position.Y / metres) * (1 - v.Glow) * (MathF.Abs(v.Normal.X) > 0.8f ? 0 : 0.36f)));
+    private static Shape Deepening(this Shape shape, int deepRgb, float metres = 4) => shape.Restyled(v => v with
+    {
+        Colour = Colour.Blend(v.Colour, Colour.Hex(deepRgb),
+            Maths.Clamp01(-v.Position.Y / metres) * (1 - v.Glow) * (MathF.Abs(v.Normal.X) > 0.8f ? 0 : 0.36f)),
+    });
 
     /// <summary>Shines a little by itself, so that the lane stands out at night and its ends show in the shade.</summary>
-    private static Shape Footlit(this Shape block) => block.Changed(v =>
+    private static Shape Footlit(this Shape block) => block.Restyled(v =>
         v with { Glow = MathF.Max(v.Glow, MathF.Abs(v.Normal.X) > 0.8f ? 0.4f : v.Position.Y > -0.45f ? 0.22f : 0.08f) });
 }

@@ -5,7 +5,8 @@ namespace Engine.Audio;
 /// <summary>The thread that makes samples. It always serves the clip with the least made, so a new sound never waits for a tune.</summary>
 internal sealed class SampleWorker : IDisposable
 {
-    private readonly List<ClipSamples> _jobs = [];
+    // Held weakly, so that a tune which nothing plays any more is neither finished nor kept.
+    private readonly List<WeakReference<ClipSamples>> _jobs = [];
     private readonly ConcurrentQueue<string> _faults = new();
     private bool _stopped;
 
@@ -15,9 +16,9 @@ internal sealed class SampleWorker : IDisposable
     {
         lock (_jobs)
         {
-            if (!samples.IsComplete && !_jobs.Contains(samples))
+            if (!samples.IsComplete && !IsQueued(samples))
             {
-                _jobs.Add(samples);
+                _jobs.Add(new WeakReference<ClipSamples>(samples));
                 Monitor.Pulse(_jobs);
             }
         }
@@ -41,6 +42,8 @@ internal sealed class SampleWorker : IDisposable
         }
     }
 
+    private bool IsQueued(ClipSamples samples) => _jobs.Exists(held => held.TryGetTarget(out var queued) && queued == samples);
+
     private void Work()
     {
         while (TakeTurn())
@@ -51,10 +54,10 @@ internal sealed class SampleWorker : IDisposable
     // A method of its own, so that no finished job is kept alive by the sleeping thread's stack.
     private bool TakeTurn()
     {
-        ClipSamples job;
+        ClipSamples? job = null;
         lock (_jobs)
         {
-            _jobs.RemoveAll(static samples => samples.IsComplete);
+            _jobs.RemoveAll(static held => !held.TryGetTarget(out var samples) || samples.IsComplete);
             while (_jobs.Count == 0 && !_stopped)
             {
                 Monitor.Wait(_jobs);
@@ -65,14 +68,13 @@ internal sealed class SampleWorker : IDisposable
                 return false;
             }
 
-            job = _jobs[0];
-            foreach (var other in _jobs)
+            foreach (var held in _jobs)
             {
-                job = other.Ready < job.Ready ? other : job;
+                job = held.TryGetTarget(out var other) && (job is null || other.Ready < job.Ready) ? other : job;
             }
         }
 
-        if (job.MakeBlock() is { } fault)
+        if (job?.MakeBlock() is { } fault)
         {
             _faults.Enqueue(fault);
         }

@@ -90,7 +90,7 @@ internal sealed class GlyphAtlas
             }
         }
 
-        page.MarkChanged();
+        page.MarkChanged(y, bitmap.Height);
     }
 
     private Texture Reserve(int width, int height, out int x, out int y)

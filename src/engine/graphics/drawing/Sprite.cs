@@ -55,7 +55,8 @@ public sealed class Sprite
                 }
 
                 Vector2 pixels = Size * MathF.Pow(2, (float)step / StepsPerDoubling);
-                texture = _sizes[step] = _art.ToTexture((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+                (int width, int height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+                texture = _sizes[step] = new Texture(() => _art.ToTexture(width, height).Pixels, _art.Name, width, height);
             }
 
             return texture;

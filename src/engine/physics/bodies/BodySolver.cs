@@ -18,7 +18,12 @@ internal sealed class BodySolver(PhysicsWorld world) : IDisposable
     private readonly List<Piece> _near = [];
     private Jitter2.World? _solver;
 
-    public void Add(Body body) => _bodies.Add(body);
+    public void Add(Body body)
+    {
+        // Made while a scene loads rather than when something first falls, which would be a hitch.
+        _solver ??= NewSolver();
+        _bodies.Add(body);
+    }
 
     public void Remove(Body body)
     {
@@ -36,7 +41,7 @@ internal sealed class BodySolver(PhysicsWorld world) : IDisposable
         {
             if (body.IsDynamic)
             {
-                body.Load(_solver ??= NewSolver(), world.Gravity, seconds);
+                body.Load(_solver!, world.Gravity, seconds);
                 _moving.Add(body);
             }
             else if (_solver is not null)

@@ -1,6 +1,7 @@
 public abstract partial class PathManager
 {
     private const float GroundSampleSpacing = 0.05f;
+    private const float NearSight = 10;
 
     /// <summary>Whether there is walkable ground along a straight line. Needs no path manager in the scene.</summary>
     public static bool HasDirectPath(
@@ -63,6 +64,14 @@ public abstract partial class PathManager
         var side = new Vector3(along.Z, 0, -along.X) * radius;
         var up = Vector3.Up * radius;
         var direction = along.Unit();
+
+        // A long line is mostly blocked near its start, where there is far less to look through.
+        if (distanceToTarget > 2 * NearSight
+            && !HasClearSight(startPosition, startPosition + (direction * NearSight), NearSight, blockMask, offsetY))
+        {
+            return false;
+        }
+
         var region = Casts.Within(new Bounds(origin, origin).Including(origin + (direction * distanceToTarget)).Grown(radius), blockMask);
         foreach (var start in (ReadOnlySpan<Vector3>)[origin, origin + side, origin - side, origin + up, origin - up])
         {

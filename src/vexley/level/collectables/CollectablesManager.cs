@@ -46,7 +46,7 @@ public static class CollectablesManager
 
     public static string GetID(CollectableType type, int index) => $"{type}@{index}";
 
-    public static CollectableType GetType(string id) => id.Split('@')[0] switch
+    public static CollectableType GetType(string id) => Field(id, 0) switch
     {
         _stringPresent => CollectableType.Present,
         _stringPuzzle => CollectableType.Puzzle,
@@ -54,9 +54,8 @@ public static class CollectablesManager
     };
 
     /// <summary>-1 without an "@", and 0 when no number follows it.</summary>
-    public static int GetIndex(string id) => id.Split('@') is [_, var index, ..]
-        ? int.TryParse(index, CultureInfo.InvariantCulture, out var number) ? number : 0
-        : -1;
+    public static int GetIndex(string id) =>
+        !id.Contains('@') ? -1 : int.TryParse(Field(id, 1), CultureInfo.InvariantCulture, out var number) ? number : 0;
 
     public static bool IsCollected(Collectable c) => _levelCollectables.Contains(c.ID);
 
@@ -130,6 +129,14 @@ public static class CollectablesManager
     {
         levelCountPresents = _levelCollectables.Count(id => GetType(id) == CollectableType.Present);
         levelCountPuzzles = _levelCollectables.Count(id => GetType(id) == CollectableType.Puzzle);
+    }
+
+    // Makes no strings, because every save reads every id there is.
+    private static ReadOnlySpan<char> Field(string id, int position)
+    {
+        Span<Range> fields = stackalloc Range[3];
+        id.AsSpan().Split(fields, '@');
+        return id.AsSpan(fields[position]);
     }
 
     private static void ClearPending()
