@@ -17,7 +17,9 @@ internal sealed class GroundPieces : Component
     {
         foreach (var piece in _modelling?.GetAwaiter().GetResult() ?? [])
         {
-            Object.AddScenery(piece, default, _castsShadows).Layer = Object.Layer;
+            Object.AddScenery(piece, default, _castsShadows);
         }
+
+        _modelling = null;
     }
 }
