@@ -9,7 +9,7 @@ public sealed class SoundClip
     public const int SampleRate = 44100;
 
     /// <summary>Seconds. The samples of longer clips are let go when nothing plays them.</summary>
-    private const float LongestKept = 2.5f;
+    private const float LongestKept = 1;
 
     private readonly Func<SampleWriter> _begin;
     private readonly WeakReference<ClipSamples?> _samples = new(null);

@@ -20,7 +20,7 @@ public sealed class SvgArt
         </svg>
         """;
 
-    private static Task _warmUp = Task.CompletedTask;
+    private static readonly Lock Reading = new();
 
     private readonly Lazy<SKSvg> _document;
     private readonly Lazy<Vector2> _size;
@@ -29,11 +29,7 @@ public sealed class SvgArt
     {
         Name = name;
         _size = new(() => ReadSize(name, markup()));
-        _document = new(() =>
-        {
-            _warmUp.Wait();
-            return SKSvg.CreateFromSvg(markup());
-        });
+        _document = new(() => Read(markup()));
     }
 
     public string Name { get; }
@@ -49,13 +45,21 @@ public sealed class SvgArt
     public static SvgArt Parse(string markup) => new("inline art", () => markup);
 
     /// <summary>Has a spare core read a small picture, because the first in a process takes a fifth of a second.</summary>
-    public static void WarmUp() => _warmUp = Task.Run(() => SKSvg.CreateFromSvg(Sampler).Dispose());
+    public static void WarmUp() => Task.Run(() => Read(Sampler).Dispose());
 
     public Texture ToTexture(int width, int height)
     {
         using var painter = new Painter(width, height);
         painter.Draw(this, Vector2.Zero, new Vector2(width, height));
         return painter.ToTexture(Name);
+    }
+
+    private static SKSvg Read(string markup)
+    {
+        lock (Reading)
+        {
+            return SKSvg.CreateFromSvg(markup);
+        }
     }
 
     private static Vector2 ReadSize(string name, string markup)
