@@ -51,10 +51,10 @@ play campaign --mirror
 classes=$(dotnet test "$game_tests" --list-tests | sed -n 's/^ \+\([A-Za-z0-9_.]*\.\)[^.(]*\((.*\)\?$/\1/p' | sort -u) || true
 for ((hand = 1; hand < game_test_processes; hand++)); do
   suite "game-$hand" "$game_tests" --filter \
-    "$(awk "NR % $game_test_processes == $hand" <<<"$classes" | sed 's/^/FullyQualifiedName~/' | paste -sd '|')"
+    "Category!=Timed&($(awk "NR % $game_test_processes == $hand" <<<"$classes" | sed 's/^/FullyQualifiedName~/' | paste -sd '|'))"
 done
 suite "game-$hand" "$game_tests" --filter \
-  "$(awk "NR % $game_test_processes" <<<"$classes" | sed 's/^/FullyQualifiedName!~/' | paste -sd '&')"
+  "Category!=Timed&$(awk "NR % $game_test_processes" <<<"$classes" | sed 's/^/FullyQualifiedName!~/' | paste -sd '&')"
 
 play level all
 play level all --mirror
@@ -64,6 +64,10 @@ for seed in 1 2 3; do
   play monkey --seed "$seed" --minutes 20
 done
 suite engine "$engine_tests"
+wait
+
+# Tests that time something have the machine to themselves.
+suite timed "$game_tests" --filter Category=Timed
 wait
 
 passed=0

@@ -203,6 +203,7 @@ public class NavigationTests(ITestOutputHelper output)
     }
 
     [Theory]
+    [Trait("Category", "Timed")]
     [InlineData(true, 300)]
     [InlineData(false, 60)]
     public void A_full_sized_graph_builds_within_a_quarter_of_a_second(bool sideView, int nodes)

@@ -6,7 +6,7 @@ namespace Vexley.Tests;
 /// <summary>The real program, in a process and a window of its own.</summary>
 public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(6);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
 
     private readonly string _folder = Directory.CreateTempSubdirectory("vexley-window-").FullName;
 
@@ -21,10 +21,10 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         var errors = game.StandardError.ReadToEndAsync();
         try
         {
-            WaitFor("the mossy floor of the cave", picture => picture.Share(IsMoss) > 0.03f && picture.Share(IsWood) < 0.06f);
+            WaitFor("the lit front room and the first card", picture => IsLit(picture) && picture.At(0.33f, 0.19f).B > 0.8f);
             display.Run("xdotool", "mousemove", "5", "180", "search", "--name", "^Vexley$", "windowfocus", "--sync");
             display.Run("xdotool", "key", "Escape");
-            WaitFor("the pause menu over a dimmed cave", picture => picture.Share(IsWood) > 0.06f && picture.Share(IsMoss) < 0.005f);
+            WaitFor("the pause menu over a dimmed room", picture => picture.Share(IsWood) > 0.06f && !IsLit(picture));
 
             display.Run("sh", "-c", $"kill {game.Id}");
             Assert.True(game.WaitForExit(Patience));
@@ -38,7 +38,7 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.DoesNotContain("Error:", await errors);
         Assert.Contains("Scene loaded: Level01", LogLines());
 
-        static bool IsMoss(Colour colour) => colour.G > 0.62f && colour.R < 0.5f && colour.G > colour.B + 0.04f;
+        static bool IsLit(Texture picture) => picture.At(0.16f, 0.28f).R > 0.65f;
 
         static bool IsWood(Colour colour) => colour is { R: > 0.55f and < 0.8f, G: > 0.3f and < 0.55f, B: < 0.32f };
     }

@@ -6,6 +6,9 @@ public class AI_JumpState : BehaviourState
     /// <summary>Free-3D scenes have no longest jump to measure against; this one, in metres, stands in for it.</summary>
     private const float FreeMovementJumpDistance = 6;
 
+    /// <summary>In metres. A stuck dog's leap to a distant hero would otherwise rise far above the level, and out of its lane.</summary>
+    private const float HighestArc = 12;
+
     private readonly Kinet_Character _character;
     private readonly Transform _cameraTransform;
     private readonly AI_JumpParams _params;
@@ -165,7 +168,8 @@ public class AI_JumpState : BehaviourState
             return;
         }
 
-        var lift = _passedTime * (flightTime - _passedTime) * _gravity / 2;
+        var gravity = MathF.Min(_gravity, 8 * HighestArc / (flightTime * flightTime));
+        var lift = _passedTime * (flightTime - _passedTime) * gravity / 2;
         _character.SetPosition(_startPosition + (_horizontalDirection * _hSpeed * _passedTime) + (_cameraTransform.Up * lift));
         _character.UpdateRotation(_horizontalDirection.Flat().Unit(), _rotationSpeed);
     }
