@@ -28,13 +28,13 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
     public TCopy? Find(TSource source) => _copies.TryGetValue(source, out var copy) ? copy : null;
 
     /// <summary>Frees the copies whose sources have been collected, or that <paramref name="isSpent"/> picks out.</summary>
-    public void Sweep(Func<TSource, bool>? isSpent = null)
+    public void Sweep(Func<TSource, TCopy, bool>? isSpent = null)
     {
         for (var i = _all.Count - 1; i >= 0; i--)
         {
             if (_all[i].Source.TryGetTarget(out var source))
             {
-                if (isSpent?.Invoke(source) != true)
+                if (isSpent?.Invoke(source, _all[i].Copy) != true)
                 {
                     continue;
                 }
@@ -48,5 +48,5 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) : ID
         }
     }
 
-    public void Dispose() => Sweep(_ => true);
+    public void Dispose() => Sweep((_, _) => true);
 }

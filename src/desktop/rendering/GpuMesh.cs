@@ -29,6 +29,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>The version of its source that it holds.</summary>
     public int Version { get; set; } = -1;
 
+    /// <summary>For a batch, the frame in which it was last wanted.</summary>
+    public int LastDrawn { get; set; }
+
     public bool HasHull { get; set; }
 
     public int IndexCount { get; private set; }

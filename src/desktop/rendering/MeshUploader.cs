@@ -6,6 +6,9 @@ namespace Vexley.Desktop;
 /// <summary>Brings meshes and batches of scenery to the graphics card when they are first seen, and again when they change.</summary>
 internal sealed class MeshUploader(GL gl) : IDisposable
 {
+    /// <summary>Scenery that has been left behind gives its memory back after this long.</summary>
+    private const int FramesKeptUnseen = 900;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(gl));
     private readonly GpuCache<SceneryBatch, GpuMesh> _batches = new(_ => new GpuMesh(gl));
     private readonly List<GpuVertex> _vertices = [];
@@ -45,6 +48,7 @@ internal sealed class MeshUploader(GL gl) : IDisposable
     public GpuMesh Get(SceneryBatch batch)
     {
         var copy = _batches[batch];
+        copy.LastDrawn = Clock.Frame;
         if (copy.Version != batch.Version)
         {
             _vertices.Clear();
@@ -68,7 +72,7 @@ internal sealed class MeshUploader(GL gl) : IDisposable
     public void Sweep()
     {
         _meshes.Sweep();
-        _batches.Sweep(static batch => batch.Members.Count == 0);
+        _batches.Sweep(static (batch, copy) => batch.Members.Count == 0 || Clock.Frame - copy.LastDrawn > FramesKeptUnseen);
     }
 
     public void Dispose()

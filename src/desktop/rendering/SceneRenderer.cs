@@ -7,7 +7,7 @@ namespace Vexley.Desktop;
 /// </summary>
 internal sealed partial class SceneRenderer : IDisposable
 {
-    private const int PicturesBetweenSweeps = 120;
+    private const int FramesBetweenSweeps = 120;
     private const int Samples = 4;
 
     private readonly GL _gl;
@@ -22,7 +22,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private GraphicsSystem _scene = null!;
     private float _progress;
     private string? _sweptIn;
-    private int _pictures;
+    private int _sweptAt;
     private int _triangles;
     private int _shadowTriangles;
     private int _drawCalls;
@@ -57,9 +57,9 @@ internal sealed partial class SceneRenderer : IDisposable
         _triangles = _shadowTriangles = _drawCalls = 0;
 
         // First, so that a new scene can have the memory of the old.
-        if (++_pictures % PicturesBetweenSweeps == 0 || _sweptIn != Scenes.Active.Name)
+        if (Math.Abs(Clock.Frame - _sweptAt) >= FramesBetweenSweeps || _sweptIn != Scenes.Active.Name)
         {
-            _sweptIn = Scenes.Active.Name;
+            (_sweptIn, _sweptAt) = (Scenes.Active.Name, Clock.Frame);
             _meshes.Sweep();
             _state.Sweep();
         }

@@ -3,6 +3,9 @@ namespace Engine.Audio;
 /// <summary>Plays one clip. It advances and ends by the unscaled clock, whether or not anything is there to hear it.</summary>
 public sealed class SoundSource : Component
 {
+    /// <summary>Seconds.</summary>
+    private const float LongestLag = 1;
+
     /// <summary>How much quieter the far ear is for a sound straight to one side.</summary>
     private const float PanDepth = 0.6f;
 
@@ -108,8 +111,8 @@ public sealed class SoundSource : Component
             return;
         }
 
-        // The card runs a little behind the clock, so the voice is left to finish by itself.
-        _voice = null;
+        // The card runs a little behind the clock, so the voice is left to finish by itself; unless the card has stalled.
+        _voice = _voice?.SecondsLeft > LongestLag ? _voice : null;
         Stop();
     }
 

@@ -50,7 +50,10 @@ internal sealed class PrintedGround(string name, int wash, Action<Painter, Dice>
         }
     }
 
-    private Material Print(bool left)
+    private Material Print(bool left) =>
+        new(name + " Page") { Texture = new Texture(() => Paint(left), name, Width, Height) { HasMipmaps = true }, Rim = 0 };
+
+    private byte[] Paint(bool left)
     {
         using var painter = new Painter(2 * Width, Height);
         painter.Fill(Paper);
@@ -61,9 +64,9 @@ internal sealed class PrintedGround(string name, int wash, Action<Painter, Dice>
             painter.Box(new Vector2(Width - reach, 0), new Vector2(2 * reach, Height), Colour.Hex(0x43264A, 0.022f));
 
         var spread = painter.ToTexture(name).Pixels;
-        var page = new Texture(name, Width, Height) { HasMipmaps = true };
+        var page = new byte[Width * Height * 4];
         for (var row = 0; row < Height; row++)
-            spread.AsSpan((row * 2 + (left ? 0 : 1)) * Width * 4, Width * 4).CopyTo(page.Pixels.AsSpan(row * Width * 4));
-        return new Material(name + " Page") { Texture = page, Rim = 0 };
+            spread.AsSpan((row * 2 + (left ? 0 : 1)) * Width * 4, Width * 4).CopyTo(page.AsSpan(row * Width * 4));
+        return page;
     }
 }

@@ -26,6 +26,8 @@ internal sealed class Voice(ClipSamples samples, double position, Vector2 gain)
 
     public bool HasEnded { get; private set; }
 
+    public double SecondsLeft => (samples.FrameCount - _position) / SoundClip.SampleRate;
+
     public void MixInto(Span<float> output, bool makeMissingSamples)
     {
         var held = Stopping || Pitch <= 0;
