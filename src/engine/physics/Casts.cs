@@ -24,15 +24,19 @@ public static class Casts
         Cast(origin, radius, direction, maxDistance, layers, out hit);
 
     /// <summary>An endless ray against one collider alone.</summary>
-    public static bool Ray(Vector3 origin, Vector3 direction, Collider target, out CastHit hit)
-    {
-        PhysicsWorld.Current.Refresh();
-        return new CastRegion(target.Pieces).Ray(origin, Vector3.Normalize(direction), LongestCast, out hit);
-    }
+    public static bool Ray(Vector3 origin, Vector3 direction, Collider target, out CastHit hit) =>
+        Against(target).Ray(origin, Vector3.Normalize(direction), LongestCast, out hit);
 
     /// <summary>Gathers the solids in a box once, for many rays that all stay inside it. Lasts until the next cast.</summary>
     public static CastRegion Within(Bounds box, LayerMask layers) =>
         new(CollectionsMarshal.AsSpan(PhysicsWorld.Current.Solids(box.Min, box.Max, Sweeps.Tolerance, layers)));
+
+    /// <summary>One collider alone, for many rays.</summary>
+    public static CastRegion Against(Collider target)
+    {
+        PhysicsWorld.Current.Refresh();
+        return new CastRegion(target.Pieces);
+    }
 
     /// <summary>Whether a ball touches any solid of the layers.</summary>
     public static bool Overlaps(Vector3 centre, float radius, LayerMask layers)

@@ -32,21 +32,23 @@ public sealed record InputBinding
         || ((mask.Path == "" || mask.Path == Path)
             && (mask.Action == "" || mask.Action == Action)
             && (mask.Id == "" || mask.Id == Id)
-            && (mask.Groups == "" || Groups == "" || Split(Groups).Intersect(Split(mask.Groups)).Any()));
+            && (mask.Groups == "" || Groups == "" || Overlap(Groups, mask.Groups)));
 
     internal IEnumerable<Control> ControlsOn(Peripheral device)
     {
         var slash = Path.IndexOf('/');
-        var layout = Path[..slash].Trim('<', '>');
-        var pattern = Path[(slash + 1)..];
-        return layout == "*" || device.HasLayout(layout) ? device.Controls.Where(control => Names(pattern, control)) : [];
+        var layout = Path.AsSpan(0, slash).Trim("<>");
+        return layout is "*" || device.HasLayout(layout) ? Named(Path[(slash + 1)..], device) : [];
     }
+
+    private static IEnumerable<Control> Named(string pattern, Peripheral device) =>
+        device.Controls.Where(control => Names(pattern, control));
 
     private static bool Names(string pattern, Control control)
     {
-        if (pattern is ['{', .. var usage, '}'])
+        if (pattern.AsSpan() is ['{', .. var usage, '}'])
         {
-            return usage == control.Usage;
+            return usage.SequenceEqual(control.Usage);
         }
 
         var star = pattern.IndexOf('*');
@@ -55,5 +57,19 @@ public sealed record InputBinding
             : control.Name.AsSpan().StartsWith(pattern.AsSpan(0, star)) && control.Name.AsSpan().EndsWith(pattern.AsSpan(star + 1));
     }
 
-    private static string[] Split(string groups) => groups.Split(';', StringSplitOptions.RemoveEmptyEntries);
+    private static bool Overlap(ReadOnlySpan<char> groups, ReadOnlySpan<char> others)
+    {
+        foreach (var group in groups.Split(';'))
+        {
+            foreach (var other in others.Split(';'))
+            {
+                if (!groups[group].IsEmpty && groups[group].SequenceEqual(others[other]))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
 }

@@ -65,11 +65,11 @@ public abstract class Peripheral
     public override string ToString() => Name;
 
     /// <summary>A binding's layout is the name of the device's class or of one that it derives from.</summary>
-    internal bool HasLayout(string layout)
+    internal bool HasLayout(ReadOnlySpan<char> layout)
     {
         for (var type = GetType(); type is not null; type = type.BaseType)
         {
-            if (type.Name == layout)
+            if (layout.SequenceEqual(type.Name))
             {
                 return true;
             }

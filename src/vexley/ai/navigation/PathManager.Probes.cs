@@ -1,7 +1,6 @@
 public abstract partial class PathManager
 {
     private const float GroundSampleSpacing = 0.05f;
-    private const float NearSight = 10;
 
     /// <summary>Whether there is walkable ground along a straight line. Needs no path manager in the scene.</summary>
     public static bool HasDirectPath(
@@ -51,38 +50,9 @@ public abstract partial class PathManager
         HasClearSight(startPosition, endPosition, distanceToTarget, Instance._onlineBlockMask, offsetY);
 
     /// <summary>Five parallel rays stand in for a thick line, raised by <paramref name="offsetY"/>.</summary>
-    public static bool HasClearSight(Vector3 startPosition, Vector3 endPosition, float distanceToTarget, LayerMask blockMask, float offsetY)
-    {
-        if (distanceToTarget < 0.1f)
-        {
-            return true;
-        }
-
-        var radius = Instance._clearSightScanSphereRadius;
-        var origin = startPosition + (Vector3.Up * offsetY);
-        var along = (endPosition - startPosition) / distanceToTarget;
-        var side = new Vector3(along.Z, 0, -along.X) * radius;
-        var up = Vector3.Up * radius;
-        var direction = along.Unit();
-
-        // A long line is mostly blocked near its start, where there is far less to look through.
-        if (distanceToTarget > 2 * NearSight
-            && !HasClearSight(startPosition, startPosition + (direction * NearSight), NearSight, blockMask, offsetY))
-        {
-            return false;
-        }
-
-        var region = Casts.Within(new Bounds(origin, origin).Including(origin + (direction * distanceToTarget)).Grown(radius), blockMask);
-        foreach (var start in (ReadOnlySpan<Vector3>)[origin, origin + side, origin - side, origin + up, origin - up])
-        {
-            if (region.Ray(start, direction, distanceToTarget, out _))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    public static bool HasClearSight(
+        Vector3 startPosition, Vector3 endPosition, float distanceToTarget, LayerMask blockMask, float offsetY) =>
+        FindBlocker(startPosition, endPosition, distanceToTarget, blockMask, offsetY, suspect: null) is null;
 
     /// <summary>Needs no path manager in the scene.</summary>
     public static bool FindGroundPosition(Vector3 nodePosition, out Vector3 groundPosition, out Vector3 groundNormal, float maxDistance) =>
@@ -95,5 +65,36 @@ public abstract partial class PathManager
         groundPosition = hit.Point;
         groundNormal = hit.Normal;
         return found;
+    }
+
+    /// <param name="suspect">Tried first: what blocked one line from a place blocks most others, and needs no searching for.</param>
+    private static Collider? FindBlocker(Vector3 start, Vector3 end, float distance, LayerMask blockMask, float offsetY, Collider? suspect)
+    {
+        if (distance < 0.1f)
+        {
+            return null;
+        }
+
+        var radius = Instance._clearSightScanSphereRadius;
+        var origin = start + (Vector3.Up * offsetY);
+        var along = (end - start) / distance;
+        var side = new Vector3(along.Z, 0, -along.X) * radius;
+        var up = Vector3.Up * radius;
+        var direction = along.Unit();
+        return (suspect is null ? null : FirstHit(Casts.Against(suspect)))
+            ?? FirstHit(Casts.Within(new Bounds(origin, origin).Including(origin + (direction * distance)).Grown(radius), blockMask));
+
+        Collider? FirstHit(CastRegion region)
+        {
+            foreach (var from in (ReadOnlySpan<Vector3>)[origin, origin + side, origin - side, origin + up, origin - up])
+            {
+                if (region.Ray(from, direction, distance, out var hit))
+                {
+                    return hit.Collider;
+                }
+            }
+
+            return null;
+        }
     }
 }

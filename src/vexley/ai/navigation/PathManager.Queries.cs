@@ -146,16 +146,22 @@ public abstract partial class PathManager
             squareDistances[i] = Vector3.DistanceSquared(nodes[i].GetGroundPosition(), target);
         }
 
+        Collider? blocker = null;
         for (var nearest = IndexOfSmallest(squareDistances); nearest >= 0; nearest = IndexOfSmallest(squareDistances))
         {
             var node = nodes[nearest];
             var squareDistance = squareDistances[nearest];
             if (IsUsable(node)
                 && manager.IsOnSameLane(target, node.Transform.Position)
-                && (condition is null || condition(node, squareDistance))
-                && (sightHeight is not { } height || HasClearSight(target, node.GetGroundPosition(), MathF.Sqrt(squareDistance), height)))
+                && (condition is null || condition(node, squareDistance)))
             {
-                return node;
+                blocker = sightHeight is { } height
+                    ? FindBlocker(target, node.GetGroundPosition(), MathF.Sqrt(squareDistance), manager._onlineBlockMask, height, blocker)
+                    : null;
+                if (blocker is null)
+                {
+                    return node;
+                }
             }
 
             squareDistances[nearest] = float.PositiveInfinity;
