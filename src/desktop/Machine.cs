@@ -28,6 +28,7 @@ internal static unsafe class Machine
     /// </summary>
     public static void ReturnSpareMemoryAfterLoads()
     {
+        MapLargeNativeBlocks();
         Scenes.Emptied += () => Collect(GCCollectionMode.Forced);
         Scenes.SceneLoaded += (_, _) => Collect(GCCollectionMode.Aggressive);
     }
@@ -47,6 +48,16 @@ internal static unsafe class Machine
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
         {
             _ = ((delegate* unmanaged<nuint, int>)trim)(0);
+        }
+    }
+
+    /// <summary>Keeps the driver's buffers off the C heap, where they would leave holes: each then goes straight back when freed.</summary>
+    private static void MapLargeNativeBlocks()
+    {
+        const int MappingThreshold = -3;
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var tune))
+        {
+            _ = ((delegate* unmanaged<int, int, int>)tune)(MappingThreshold, 128 << 10);
         }
     }
 

@@ -53,6 +53,8 @@ internal sealed class MeshUploader(GL gl) : IDisposable
         {
             _vertices.Clear();
             _indices.Clear();
+            _vertices.EnsureCapacity(batch.Members.Sum(member => member.Mesh!.Vertices.Length));
+            _indices.EnsureCapacity(batch.Members.Sum(member => member.Mesh!.Indices.Length));
             copy.Parts.Clear();
 
             // Nearest first for a camera that looks along z, so that what is hidden is not shaded.

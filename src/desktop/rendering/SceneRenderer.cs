@@ -62,6 +62,8 @@ internal sealed partial class SceneRenderer : IDisposable
             (_sweptIn, _sweptAt) = (Scenes.Active.Name, Clock.Frame);
             _meshes.Sweep();
             _state.Sweep();
+            _targetScene?.Dispose();
+            _targetScene = null;
         }
 
         foreach (var camera in _scene.Cameras)

@@ -6,11 +6,14 @@ namespace Vexley.Playtest;
 
 /// <summary>
 /// The cost of the real window, renderer and sound. Drawing every frame in software would take as long as the game does, so the
-/// pictures are a sample. They are always of the full size, and each is timed until it is on the screen.
+/// pictures are a sample: a few frames in a row, every so often. They are always of the full size, and each is timed until it is on
+/// the screen.
 /// </summary>
 internal static class WindowBench
 {
-    public static void Measure(IReadOnlyList<Level> levels, int framesPerPicture, Figures figures)
+    private const int PicturesInARow = 3;
+
+    public static void Measure(IReadOnlyList<Level> levels, int framesPerSample, Figures figures)
     {
         var firstPicture = ColdStart.FirstPictureMilliseconds();
 
@@ -42,7 +45,7 @@ internal static class WindowBench
         void Step()
         {
             loop.Play(1);
-            if (Clock.Frame % framesPerPicture != 0)
+            if (Clock.Frame % framesPerSample >= PicturesInARow)
                 return;
             var start = Stopwatch.GetTimestamp();
             var stats = loop.Draw();

@@ -14,7 +14,7 @@ public static class BenchVerb
     {
         var (window, cold) = (arguments.Flag("--window"), arguments.Flag(ColdStart.Option));
         var levels = LevelVerb.Choose(arguments.Option("--level") ?? "all");
-        var framesPerPicture = Math.Max((int)arguments.Number("--every", 20), 1);
+        var framesPerSample = Math.Max((int)arguments.Number("--every", 60), 1);
         arguments.End();
         if (cold)
             return ColdStart.Report(levels[0]);
@@ -23,7 +23,7 @@ public static class BenchVerb
         try
         {
             if (window)
-                WindowBench.Measure(levels, framesPerPicture, figures);
+                WindowBench.Measure(levels, framesPerSample, figures);
             else
                 LogicBench.Measure(levels, figures);
         }
