@@ -95,7 +95,9 @@ internal sealed class MeshUploader(GL gl) : IDisposable
         }
 
         var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+
+        // Last to first, because a model's details are laid over its base, and what they hide then need not be shaded.
+        for (var i = mesh.Indices.Length - 3; i >= 0; i -= 3)
         {
             _indices.Add(first + mesh.Indices[i]);
             _indices.Add(first + mesh.Indices[i + second]);

@@ -56,7 +56,8 @@ internal sealed partial class SceneRenderer
         {
             if (batches[i] is var batch && camera.CullingMask.Has(batch.Layer) && _sight.Takes(batch.Bounds, batch.Grain))
             {
-                _solid.Add(new DrawItem(null, batch, batch.Material, batch.Bounds, _sight.DepthOf(batch.Bounds)));
+                // Big things come late, since small ones stand on them and hide part of them.
+                _solid.Add(new DrawItem(null, batch, batch.Material, batch.Bounds, _sight.DepthOf(batch.Bounds) + batch.Grain));
             }
         }
 
@@ -155,7 +156,10 @@ internal sealed partial class SceneRenderer
         _gl.FrontFace(_mirrored ^ isHull ^ (model.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (renderer == null)
         {
+            // A batch holds each model's triangles in reverse, so of two faces in one plane the first must win.
+            _gl.DepthFunc(DepthFunction.Less);
             _triangles += mesh.DrawParts(_sight) / 3;
+            _gl.DepthFunc(DepthFunction.Lequal);
             _drawCalls++;
         }
         else
