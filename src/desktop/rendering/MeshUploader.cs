@@ -7,7 +7,7 @@ namespace Vexley.Desktop;
 internal sealed class MeshUploader(GL gl) : IDisposable
 {
     /// <summary>Scenery that has been left behind gives its memory back after this long.</summary>
-    private const int FramesKeptUnseen = 900;
+    private const int FramesKeptUnseen = 240;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(gl));
     private readonly GpuCache<SceneryBatch, GpuMesh> _batches = new(_ => new GpuMesh(gl));

@@ -60,10 +60,7 @@ internal sealed partial class SceneRenderer : IDisposable
         if (Math.Abs(Clock.Frame - _sweptAt) >= FramesBetweenSweeps || _sweptIn != Scenes.Active.Name)
         {
             (_sweptIn, _sweptAt) = (Scenes.Active.Name, Clock.Frame);
-            _meshes.Sweep();
-            _state.Sweep();
-            _targetScene?.Dispose();
-            _targetScene = null;
+            Sweep();
         }
 
         foreach (var camera in _scene.Cameras)
@@ -76,6 +73,15 @@ internal sealed partial class SceneRenderer : IDisposable
 
         DrawScreen(destination);
         return new DrawStats(_triangles, _shadowTriangles, _drawCalls);
+    }
+
+    /// <summary>Frees the copies of what is gone, or has long been out of sight.</summary>
+    public void Sweep()
+    {
+        _meshes.Sweep();
+        _state.Sweep();
+        _targetScene?.Dispose();
+        _targetScene = null;
     }
 
     public void Dispose()

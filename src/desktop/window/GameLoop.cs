@@ -28,7 +28,7 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         Log.Info($"Drawing with {_renderer.Name}");
-        Machine.ReturnSpareMemoryAfterLoads();
+        TidyRoundLoads();
         Play(1);
         var clock = Stopwatch.StartNew();
         var previous = 0.0;
@@ -49,6 +49,13 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
             Play(_pacer.Advance(now - previous));
             previous = now;
         }
+    }
+
+    /// <summary>From now on, a scene's memory is given up before the next is built.</summary>
+    public void TidyRoundLoads()
+    {
+        Scenes.Emptied += _renderer.Sweep;
+        Machine.ReturnSpareMemoryAfterLoads();
     }
 
     public DrawStats Draw()

@@ -24,7 +24,7 @@ internal static class WindowBench
         using var game = new PlayedGame(folder.Path);
         using var loop = new GameLoop(window, Host.Current);
         using var process = Process.GetCurrentProcess();
-        Machine.ReturnSpareMemoryAfterLoads();
+        loop.TidyRoundLoads();
         List<(double Milliseconds, DrawStats Stats)> pictures = [];
         var sitting = new BenchSitting(game, Step);
         sitting.PassMenus();
