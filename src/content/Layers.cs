@@ -65,7 +65,10 @@ public static class Layers
     public static void Register(Catalog catalog)
     {
         foreach (var layer in typeof(Layers).GetFields().Where(field => field.IsLiteral))
+        {
             catalog.LayerNames[(int)layer.GetRawConstantValue()!] = layer.Name;
+        }
+
         catalog.BeforeFirstScene.Add(SetContacts);
     }
 
@@ -73,11 +76,16 @@ public static class Layers
     {
         var physics = PhysicsWorld.Current;
         for (var pair = 0; pair < LayerMask.LayerCount * LayerMask.LayerCount; pair++)
+        {
             physics.SetLayersCollide(pair / LayerMask.LayerCount, pair % LayerMask.LayerCount, false);
+        }
+
         foreach (var (layer, touches) in Contacts)
         {
             foreach (var other in touches)
+            {
                 physics.SetLayersCollide(layer, other, true);
+            }
         }
     }
 }

@@ -83,6 +83,6 @@ internal static unsafe class Machine
         var language = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->language) : null;
         var country = count > 0 ? Marshal.PtrToStringUTF8((nint)locales[0]->country) : null;
         SDL_free(locales);
-        return language == null ? "en" : country == null ? language : $"{language}-{country}";
+        return language is null ? "en" : country is null ? language : $"{language}-{country}";
     }
 }

@@ -29,10 +29,10 @@ internal static class Program
         SvgArt.WarmUp();
         _ = Task.Run(() => Font.Default.CanDraw('A'));
         var content = Task.Run(() => GameContent.Create(line.Scene));
-        using var window = line.Screenshot == null ? new GameWindow(line.Width, line.Height) : null;
-        using var photographer = window == null ? new Photographer() : null;
+        using var window = line.Screenshot is null ? new GameWindow(line.Width, line.Height) : null;
+        using var photographer = window is null ? new Photographer() : null;
         var catalog = content.GetAwaiter().GetResult();
-        if (line.Scene != null && !catalog.SceneNames.Contains(line.Scene))
+        if (line.Scene is not null && !catalog.SceneNames.Contains(line.Scene))
         {
             throw new StartupException($"There is no scene '{line.Scene}'. Scenes: {string.Join(", ", catalog.SceneNames)}");
         }
@@ -45,7 +45,7 @@ internal static class Program
             ScreenSize = window?.PixelSize ?? new Vector2(line.Width, line.Height),
             WriteLog = log.Write,
         });
-        using var loop = window == null ? null : new GameLoop(window, host);
+        using var loop = window is null ? null : new GameLoop(window, host);
         host.Start();
         for (var i = 0; i < line.Frames; i++)
         {
@@ -53,7 +53,7 @@ internal static class Program
         }
 
         loop?.Run();
-        if (photographer != null)
+        if (photographer is not null)
         {
             Console.WriteLine(photographer.Save(line.Screenshot!));
         }

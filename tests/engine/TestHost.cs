@@ -10,7 +10,9 @@ public class TestHost : IDisposable
     {
         // A test that failed while setting up may have left its game running.
         if (Host.IsRunning)
+        {
             Host.Current.Dispose();
+        }
 
         var folder = Path.Combine(Path.GetTempPath(), "vexley-test-" + Guid.NewGuid().ToString("N"));
         var options = new HostOptions { DataFolder = folder, WriteLog = Record };
@@ -28,7 +30,9 @@ public class TestHost : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
+        {
             Host.Step();
+        }
     }
 
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / Clock.FrameLength - 0.001f));
@@ -42,7 +46,10 @@ public class TestHost : IDisposable
         for (var left = seconds; !condition(); left -= Clock.FrameLength)
         {
             if (left <= 0)
+            {
                 Assert.Fail($"Waited {seconds} s in vain for {what}\n{string.Join('\n', _errors.Distinct().Take(3))}");
+            }
+
             Step();
         }
     }
@@ -64,7 +71,10 @@ public class TestHost : IDisposable
     {
         Host.Dispose();
         if (Directory.Exists(_ownFolder))
+        {
             Directory.Delete(_ownFolder, recursive: true);
+        }
+
         Assert.True(_errors.Count == 0, "Errors were logged:\n" + string.Join('\n', _errors.Distinct().Take(5)));
     }
 
@@ -72,6 +82,8 @@ public class TestHost : IDisposable
     {
         Lines.Add(line);
         if (level == LogLevel.Error)
+        {
             _errors.Add(line);
+        }
     }
 }

@@ -36,7 +36,10 @@ public partial class TestGame
     public TestGame Hold(params Key[] keys)
     {
         foreach (var key in keys)
+        {
             Keyboard[key].Press();
+        }
+
         return this;
     }
 

@@ -13,7 +13,10 @@ public sealed class Arguments(IEnumerable<string> words)
     {
         var index = _left.IndexOf(name);
         if (index < 0)
+        {
             return null;
+        }
+
         var value = _left.ElementAtOrDefault(index + 1) ?? throw new UsageException($"{name} needs a value.");
         _left.RemoveRange(index, 2);
         return value;
@@ -37,6 +40,8 @@ public sealed class Arguments(IEnumerable<string> words)
     public void End()
     {
         if (_left.Count > 0)
+        {
             throw new UsageException($"What is '{_left[0]}'?");
+        }
     }
 }

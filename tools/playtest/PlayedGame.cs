@@ -48,7 +48,9 @@ public sealed class PlayedGame : IDisposable
         Stepped += () =>
         {
             if (Clock.Frame % frames == 0 && !Statics.IsLoading)
+            {
                 photographer.Save($"{prefix}-{Clock.UnscaledTime:000.0}.png");
+            }
         };
     }
 
@@ -57,9 +59,14 @@ public sealed class PlayedGame : IDisposable
     private void Record(LogLevel level, string line)
     {
         if (level == LogLevel.Error)
+        {
             Errors.Add(line);
+        }
+
         var isNews = level == LogLevel.Warning || (level == LogLevel.Error && Errors.IndexOf(line) == Errors.Count - 1);
         if (_verbose || (isNews && !IsQuiet))
+        {
             Console.Error.WriteLine($"[{Clock.UnscaledTime:0.00}] {line}");
+        }
     }
 }

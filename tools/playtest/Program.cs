@@ -24,7 +24,10 @@ internal static class Program
         {
             Console.Error.WriteLine(mistake.Message);
             foreach (var (name, usage, _) in Verbs)
+            {
                 Console.Error.WriteLine($"  {name} {usage}");
+            }
+
             return 2;
         }
     }

@@ -19,7 +19,9 @@ public sealed class SavedProgress
             Add(slot, CompletedLevel, UpTo(slot["LevelProgression"][0]).Select(level => $"{level}"));
             Add(slot, Jigsaw, slot["DonePuzzles"].Select(name => name.As("")));
             foreach (var level in slot["Levels"])
+            {
                 AddPickups(slot, level);
+            }
         }
     }
 

@@ -15,13 +15,20 @@ public static class Saves
     {
         // The mirrored game stays shut until its jigsaw has been won.
         if (mirror)
+        {
             save.PuzzleDone("Mirror");
+        }
+
         save.IsMirrorMode = mirror;
         foreach (var jigsaw in Jigsaws.Take(LevelTable.RequiredPuzzles(level)))
+        {
             save.PuzzleDone(jigsaw);
+        }
 
         // The sled carries what the other levels gave.
         foreach (var earlier in Levels.All.Where(other => level == LevelTable.Count && other.Number < level))
+        {
             save.SetLevelsCollectableIDs(earlier.Number, Ids(CollectableType.Present, earlier.Presents));
+        }
     }
 }

@@ -28,9 +28,13 @@ public static class BootScenes
     {
         var starter = new SceneObject("Starter");
         if (startScene is null)
+        {
             starter.Add<Starter>(next => next._sceneToLoad = SplashScene.Name);
+        }
         else
+        {
             starter.Add<DirectStart>(next => next.SceneName = startScene);
+        }
     }
 
     private static void BuildBooter()

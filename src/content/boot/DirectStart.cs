@@ -15,10 +15,16 @@ public sealed class DirectStart : Component
     public static void Enter(string sceneName)
     {
         if (LevelTable.LevelOf(sceneName) is { } number)
+        {
             Statics.SessionData.currentLevelProgression = number;
+        }
+
         Statics.PrepareLevel();
         if (sceneName == Statics.GetLevelData().bookEndChapterName)
+        {
             Statics.BookNextSceneName = Statics.SessionData.currentLevelProgression < LevelTable.Count ? "Select" : "Credits";
+        }
+
         GameManager.Instance.SceneLoad(sceneName);
     }
 

@@ -12,6 +12,8 @@ public sealed class RendererSwitch : Component
     private void Show(bool isShown)
     {
         foreach (var renderer in Renderers)
+        {
             renderer.Enabled = isShown;
+        }
     }
 }

@@ -92,7 +92,10 @@ public static class CharacterParticles
         var effect = new SceneObject(name);
         effect.Transform.LocalPosition = Vector3.Up * height;
         foreach (var layer in layers)
+        {
             effect.Add(layer).DestroyWhenStopped = true;
+        }
+
         return effect;
     });
 }

@@ -29,14 +29,18 @@ public sealed class BossFight : Component
         _barrier = Object.AddSolid("Barrier", Vector3.Up * 15, new Vector3(1, 30, 4), Layers.Platform);
         var heart = Models.Shared("Boss Heart", () => Shape.Extrude(Outlines.Heart(0.95f), 0.3f, 0.08f).Painted(0xFF4C6C).Glowing(0.7f));
         for (var i = 0; i < boss._health; i++)
+        {
             _hearts.Add(_bars.AddModel(heart, new Vector3(0, 1.6f + (i * 1.1f), -1.8f), Models.Outlined));
+        }
     }
 
     protected override void OnFrame()
     {
         var isAlive = _boss.IsAlive();
         for (var i = 0; i < _hearts.Count; i++)
+        {
             _hearts[i].SetActive(!_boss.initialized || i < _boss.RemainingHealth);
+        }
 
         var height = isAlive ? 0 : Maths.Approach(_bars.Transform.LocalPosition.Y, -GateHeight - 1, SinkSpeed * Clock.Delta);
         _bars.Transform.LocalPosition = Vector3.Up * height;
@@ -45,7 +49,10 @@ public sealed class BossFight : Component
 
         var isOn = isAlive && LevelManager.VexleyBehaviour is { } hero && IsInArena(hero.GetPosition());
         if (isOn != _isOn)
+        {
             MusicManager.Play(isOn ? _music : LevelManager.Musics[0], 1.5f);
+        }
+
         _isOn = isOn;
     }
 

@@ -90,7 +90,10 @@ public static class CookieGuard
         protected override void OnLateFrame()
         {
             if (Camera.Main is not { } camera)
+            {
                 return;
+            }
+
             var (view, ahead) = ((Transform.Position - camera.Transform.Position).Flat(), Transform.Parent!.Forward);
             var away = view.AngleTo(ahead);
             var facing = MathF.CopySign(away, Vector3.Cross(view, ahead).Y);

@@ -12,7 +12,10 @@ public static class Fighting
         pilot.Until(() => pilot.OnGround && !enemy.IsAlive(), () =>
         {
             if (pilot.OnGround && MathF.Abs(Aim() - pilot.Position.X) < 2.8f)
+            {
                 pilot.Leap();
+            }
+
             pilot.SteerTo(enemy.IsAlive() ? Aim() : (fromX + toX) / 2);
         });
         pilot.Release(Verb.Jump);
@@ -40,7 +43,9 @@ public static class Fighting
     {
         pilot.SteerTo(standX);
         if (pilot.OnGround && Scenes.FindAll<ShockWave>().Exists(ring => ring.IsAlive && Gap(ring._rootTransform) is > 0 and < 2.2f))
+        {
             pilot.Leap();
+        }
 
         float Gap(Transform ring) => MathF.Abs(pilot.Position.X - ring.Position.X) - ring.LocalScale.X;
     }
@@ -50,6 +55,8 @@ public static class Fighting
     {
         pilot.JumpAgain();
         for (var frame = 0; frame < 4 && pilot.OnGround; frame++)
+        {
             pilot.Tick();
+        }
     }
 }

@@ -25,7 +25,9 @@ internal sealed class Diorama(SceneObject root, bool isStill)
     public void Stand(params ReadOnlySpan<(Prop Prop, float X, float Z, float Scale)> props)
     {
         foreach (var (prop, x, z, scale) in props)
+        {
             Place(prop, new Vector3(x, 0, z), scale);
+        }
     }
 
     public void Place(Prop prop, Vector3 position, float scale) =>
@@ -93,11 +95,18 @@ internal sealed class Diorama(SceneObject root, bool isStill)
         public Actor Act(string state, float at = 0.4f)
         {
             if (isStill)
+            {
                 model.Animator.Freeze(state, at);
+            }
             else if (_state is null)
+            {
                 model.Animator.Play(state, start: at);
+            }
             else if (_state != state)
+            {
                 model.Animator.CrossFadeSeconds(state, 0.12f);
+            }
+
             _state = state;
             return this;
         }

@@ -82,7 +82,9 @@ internal static partial class Dioramas
         set.Mountains();
         set.Spangle(Paints.Snow, points: 6);
         for (var i = 0; i < 7; i++)
+        {
             set.Stand((FarFir, (i - 3) * 2.1f, 12.5f + i % 2, 0.55f + i % 3 * 0.12f));
+        }
     }
 
     /// <summary>A wave, and a turn to show the back.</summary>

@@ -11,7 +11,10 @@ internal static partial class Dioramas
         set.Spangle(Paints.Flame);
         set.Stand((Chimney, -2.1f, 0.5f, 0.85f), (Weathervane, 2.3f, 1.5f, 1), (Dormer, 0.9f, 4, 0.7f), (ClockTower, -3.6f, 12, 0.28f));
         for (var i = 0; i < 4; i++)
+        {
             set.Place(Townhouse(i), new Vector3(i * 2.7f - 2, -1.2f, 13), 0.45f);
+        }
+
         set.Gifts((1.8f, 0, -1.2f, 0.45f), (0.2f, 0, -1.3f, 0.3f), (1.9f, 2.7f, 0, 0.45f));
         set.Cast(FennicModel.Build(set.Root), -1.2f, -1, ToCamera - 30, 1.5f).Act("Cheer");
         set.Cast(BatModel.Build(set.Root), -1.7f, 0, ToCamera - 20, 0.8f).Raise(3.5f).Act("Idle");
@@ -67,7 +70,10 @@ internal static partial class Dioramas
         set.Open(theme);
         set.Spangle(Paints.Flame);
         for (var i = 0; i < 4; i++)
+        {
             set.Stand((Townhouse(i + 4), (i - 1.5f) * 3.1f, 9, 0.52f));
+        }
+
         set.Place(Lanterns(8), new Vector3(0, 4.8f, 1.5f), 0.85f);
     }
 }

@@ -15,6 +15,8 @@ public static class Levels
     public static void Register(Catalog catalog)
     {
         foreach (var level in All)
+        {
             level.Register(catalog);
+        }
     }
 }

@@ -93,7 +93,10 @@ internal static class SelectModels
         {
             var place = Quaternion.FromDegrees(0, i * GoldenAngle, 0) * Vector3.Forward * (4.5f * MathF.Sqrt((i + 0.5f) / Tries));
             if (spots.Any(spot => Vector3.Distance(spot, place) < 1.35f) || steps.Any(step => Vector3.Distance(step, place) < 0.45f))
+            {
                 continue;
+            }
+
             var isTall = place.Z > 3.1f;
             var size = (isTall ? 1 : 0.42f) * (0.85f + i % 4 * 0.1f);
             yield return Prop(zone, i, isTall).Scaled(size).Turned(0, i % 5 * 14 - 28, 0).At(place with { Y = LandTop });

@@ -57,7 +57,10 @@ internal static partial class SelectScene
         var pieces = menu.levelsTooltipPuzzlePiecesParent =
             tooltip.Box("Pieces", Alignment.Bottom, 0, 44, 300, 38).Stacked(vertical: false, spacing: -1);
         for (var i = 0; i < LevelCompleteScreen.PiecesInLevel; i++)
+        {
             pieces.Slot("Piece", 38, 38).Picture(Art.PieceEmpty);
+        }
+
         (menu.levelsTooltipPuzzlePieceCollectedSprite, menu.levelsTooltipPuzzlePieceNotCollectedSprite) = (Art.Piece, Art.PieceEmpty);
 
         var required = menu.levelsTooltipPuzzlesRequiredParent = screen.Slot("Puzzles Required", 420, 84).Picture(Art.Plaque).Hidden();

@@ -113,7 +113,9 @@ internal static partial class SelectScene
             canvas.Add<UIRect>();
             canvas.Add<Canvas>(world => (world.Mode, world.ScaleFactor) = (CanvasMode.World, 1.5f));
             for (var i = 0; i < LevelsInZone; i++)
+            {
                 AddLevel(menu, root, canvas, (int)zone * LevelsInZone + i, levelName);
+            }
         }
     }
 

@@ -29,7 +29,10 @@ internal static class SlideshowScene
         screen.NightBackdrop();
         var strip = screen.Slot("Strip", 0, 0);
         for (var i = 0; i < Slides.Length; i++)
+        {
             AddSlide(strip, i);
+        }
+
         screen.Garlands();
 
         var show = screen.Add<SlideshowManager>();
@@ -70,7 +73,9 @@ internal static class SlideshowScene
             .Animator.Freeze(slide.Hero, 0.45f);
         FennicModel.Build(Stand("Fennic", 0.45f, -1.7f, 25), FennicAnimator.Platform).Animator.Freeze(slide.Dog, 0.4f);
         if (slide.HasCookie)
+        {
             CookieManModel.Build(Stand("Cookie-man", -1.7f, -0.4f, -28)).Animator.Freeze("Cheer", 0.4f);
+        }
 
         var picture = new RenderTarget(set.Name, (int)PictureSize.X, (int)PictureSize.Y);
         var eye = set.AddChild("Camera", new Vector3(0, 1.65f, -7.6f));
@@ -105,7 +110,9 @@ internal static class SlideshowScene
             set.AddProp(far, new Vector3((i - 4) * 4.6f, 0, dice.Range(21f, 27f)), scale: zone == Zone.Cave ? dice.Range(3f, 5f) : 0.9f);
             set.AddProp(near[kind], new Vector3((i % 2 * 2 - 1) * (3.6f + i * 0.5f), 0, i * 1.5f), dice.Range(-30f, 30f));
             if (zone == Zone.Countryside)
+            {
                 set.AddScenery(Miniatures.Peak(12, dice.Range(12f, 19f), i), new Vector3((i - 4) * 12, 0, 62), castsShadows: false);
+            }
         }
     }
 

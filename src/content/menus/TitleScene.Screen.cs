@@ -77,7 +77,10 @@ internal static partial class TitleScene
         var privacy = SmallRow(grownUps, "MenuPrivacy", menu.OnPrivacyPolicyClicked);
         SmallRow(grownUps, "MenuLicence", menu.OnEULAClicked);
         if (EmailHelper.supportEmailAddress != "")
+        {
             SmallRow(column, "MenuSupport", menu.OnSupportClicked);
+        }
+
         language.Navigation = Navigation.Explicit(up: menu.settingsAudio.Require<Button>(), down: privacy);
 
         menu.controllerMappingsCanvas = Page(screen, "Controls", menu.MenuStartControlsCancel, dimmed: true);
@@ -126,7 +129,10 @@ internal static partial class TitleScene
     {
         var page = screen.Cover(name).Hidden();
         if (dimmed)
+        {
             page.Shade();
+        }
+
         page.BackButton(back);
         return page;
     }

@@ -52,7 +52,10 @@ internal static partial class TitleScene
         land.AddProp(CountryProps.Snowdrift(1), new(-4.5f, 0, 2.2f));
         land.AddProp(CountryProps.Snowdrift(2), new(3.4f, 0, -2), scale: 0.6f);
         for (var i = 0; i < 4; i++)
+        {
             land.AddProp(CountryProps.Fence, new(i * 3 - 7, -0.05f, 3), scale: 0.9f);
+        }
+
         land.AddModel(
             Models.Shared("Title Presents", () => Shape.Of(
                 MenuModels.Gift(0.6f, 1).Turned(0, 25, 0).At(1.55f, 0, 0.7f),
@@ -73,7 +76,10 @@ internal static partial class TitleScene
         Place(CountryProps.Windmill, -52, 92, yaw: -20, scale: 1.3f);
         Place(TownProps.LanternPoles(12), 4, 61);
         for (var i = 0; i < 3; i++)
+        {
             Place(TownProps.Stall(i), i * 6 - 2, 64);
+        }
+
         for (var i = 0; i < 4; i++)
         {
             Place(TownProps.Townhouse(i), 16 + i * 6, 67 - i * 2, yaw: 12 + i * 5);
@@ -82,8 +88,11 @@ internal static partial class TitleScene
 
         var dice = new Dice(3);
         for (var i = 0; i < 30; i++)
+        {
             Place(TownProps.FarHouse(i % 6), i % 15 * 6 - 40 + dice.Range(-1f, 1f), 94 + i / 15 * 12 + dice.Range(-3f, 3f),
                 dice.Range(-20f, 20f));
+        }
+
         for (var i = 0; i < 110; i++)
         {
             var (side, depth) = (i % 2 * 2 - 1, dice.Range(44f, 140f));

@@ -21,7 +21,10 @@ public static class Models
     public static Mesh Shared(string name, Func<Shape> model)
     {
         if (!Made.TryGetValue(name, out var held) || !held.TryGetTarget(out var mesh))
+        {
             Made[name] = new WeakReference<Mesh>(mesh = model().ToMesh(name));
+        }
+
         return mesh;
     }
 

@@ -54,7 +54,10 @@ public static class Outlines
     {
         List<Vector2> points = [.. outline.Where((p, i) => Vector2.Distance(p, outline[(i + 1) % outline.Count]) > 1e-5f)];
         if (points.Select((p, i) => Vector2.Cross(p, points[(i + 1) % points.Count])).Sum() < 0)
+        {
             points.Reverse();
+        }
+
         return points;
     }
 
@@ -79,15 +82,25 @@ public static class Outlines
             var before = NormalOf(points[(i + count - 1) % count], points[i]);
             var after = NormalOf(points[i], points[(i + 1) % count]);
             if (!closed)
+            {
                 (before, after) = (i == 0 ? after : before, i == count - 1 ? before : after);
+            }
+
             if (Vector2.Dot(before, after) < Maths.CosDegrees(creaseDegrees))
+            {
                 result.AddRange([(points[i], before), (points[i], after)]);
+            }
             else
+            {
                 result.Add((points[i], (before + after).Unit()));
+            }
         }
 
         if (closed)
+        {
             result.Add(result[0]);
+        }
+
         return result;
     }
 

@@ -56,7 +56,8 @@ public sealed partial class Shape
         sides);
 
     public static Shape Cylinder(float radius, float height, int sides = 12, float bevel = 0) => bevel > 0
-        ? Lathe([new(0, 0), new(radius - bevel, 0), new(radius, bevel), new(radius, height - bevel), new(radius - bevel, height), new(0, height)], sides)
+        ? Lathe([new(0, 0), new(radius - bevel, 0), new(radius, bevel), new(radius, height - bevel),
+            new(radius - bevel, height), new(0, height)], sides)
         : Cone(radius, height, sides, radius);
 
     public static Shape Cone(float radius, float height, int sides = 12, float topRadius = 0) =>
@@ -96,7 +97,10 @@ public sealed partial class Shape
             var angle = 360f * (column % sides) / sides;
             var outwards = new Vector3(Maths.CosDegrees(angle), 0, Maths.SinDegrees(angle));
             if (creaseDegrees >= 60 && MathF.Abs(point.X) < 1e-5f)
+            {
                 normal = new Vector2(0, Maths.Sign(normal.Y));
+            }
+
             var uv = new Vector2((float)column / sides, 1 - (float)row / (rings.Count - 1));
             return new Vertex(outwards * point.X + Vector3.Up * point.Y, outwards * normal.X + Vector3.Up * normal.Y, Colour.White, uv);
         });
@@ -121,7 +125,9 @@ public sealed partial class Shape
             var i = Math.Clamp(row - 1, 0, last);
             var angle = 360f * (column % sides) / sides;
             var isCap = row != i + 1;
-            var normal = frames[i] * (isCap ? new Vector3(0, row == 0 ? -1 : 1, 0) : new Vector3(Maths.CosDegrees(angle), 0, Maths.SinDegrees(angle)));
+            var normal = frames[i] * (isCap
+                ? new Vector3(0, row == 0 ? -1 : 1, 0)
+                : new Vector3(Maths.CosDegrees(angle), 0, Maths.SinDegrees(angle)));
             var reach = radiusAt((float)i / last) * (isCap ? 0.4f : 1);
             return new Vertex(path[i] + normal * reach, normal, Colour.White, new Vector2((float)column / sides, (float)i / last));
         });
@@ -142,11 +148,14 @@ public sealed partial class Shape
                 ? new Vertex(new Vector3(inner[points.IndexOf(point)], side * half), Vector3.Forward * side, Colour.White)
                 : new Vertex(new Vector3(point, side * (half - bevel)), new Vector3(normal, 0), Colour.White);
         });
-        var back = new Shape([.. inner.Select(point => new Vertex(new Vector3(point, half), Vector3.Forward, Colour.White))], Outlines.Triangles(points));
+        var back = new Shape(
+            [.. inner.Select(point => new Vertex(new Vector3(point, half), Vector3.Forward, Colour.White))], Outlines.Triangles(points));
         return Of(wall, back, back.Scaled(1, 1, -1));
     }
 
-    /// <summary>A smooth sheet from a function of u and v, each 0..1. It faces Cross(along u, along v): up, when u runs along z and v along x.</summary>
+    /// <summary>
+    /// A smooth sheet from a function of u and v, each 0..1. It faces Cross(along u, along v): up, when u runs along z and v along x.
+    /// </summary>
     public static Shape Surface(int stepsU, int stepsV, Func<float, float, Vector3> pointAt) => Patch(stepsU, stepsV, (row, column) =>
     {
         float u = (float)row / stepsU, v = (float)column / stepsV;
@@ -159,7 +168,9 @@ public sealed partial class Shape
         var stride = columns + 1;
         var corners = new Vertex[(rows + 1) * stride];
         for (var i = 0; i < corners.Length; i++)
+        {
             corners[i] = cornerAt(i / stride, i % stride);
+        }
 
         var triangles = new List<int>(rows * columns * 6);
         for (var cell = 0; cell < rows * columns; cell++)
@@ -176,7 +187,9 @@ public sealed partial class Shape
             Vector3 first = corners[b].Position - corners[a].Position, second = corners[c].Position - corners[a].Position;
             var longest = MathF.Max(first.LengthSquared(), second.LengthSquared());
             if (Vector3.Cross(first, second).Length() > MathF.Max(longest * 1e-5f, 1e-10f))
+            {
                 triangles.AddRange(a, b, c);
+            }
         }
     }
 

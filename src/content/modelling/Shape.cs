@@ -35,7 +35,10 @@ public sealed partial class Shape
         {
             var bounds = Corners.Length == 0 ? default : Bounds.Around(Corners[0].Position, default);
             foreach (ref readonly var vertex in Vertices)
+            {
                 bounds = bounds.Including(vertex.Position);
+            }
+
             return bounds;
         }
     }
@@ -68,7 +71,10 @@ public sealed partial class Shape
         foreach (var part in parts)
         {
             foreach (var index in part._indices)
+            {
                 allIndices[next++] = count + index;
+            }
+
             count += part._count;
         }
 
@@ -119,7 +125,9 @@ public sealed partial class Shape
     public Shape At(Vector3 offset) => Then([MethodImpl(MethodImplOptions.AggressiveOptimization)] (corners) =>
     {
         foreach (ref var vertex in corners)
+        {
             vertex.Position += offset;
+        }
     });
 
     /// <summary>Turns about the origin, in degrees.</summary>
@@ -135,7 +143,8 @@ public sealed partial class Shape
     public Shape Paired() => this + Scaled(-1, 1, 1);
 
     /// <summary>Copies spaced evenly round an axis through the origin, the up axis unless another is given.</summary>
-    public Shape Ring(int count, Vector3? axis = null) => Repeat(count, i => Turned(Quaternion.AroundAxis(axis ?? Vector3.Up, 360f * i / count)));
+    public Shape Ring(int count, Vector3? axis = null) =>
+        Repeat(count, i => Turned(Quaternion.AroundAxis(axis ?? Vector3.Up, 360f * i / count)));
 
     /// <summary>Copies a step apart, starting where the shape is.</summary>
     public Shape Row(int count, Vector3 step) => Repeat(count, i => At(step * i));
@@ -171,20 +180,26 @@ public sealed partial class Shape
         var places = new Dictionary<(int, int, int), int>(_count);
         var placeOf = new int[_count];
         for (var i = 0; i < _count; i++)
+        {
             placeOf[i] = places.TryAdd(PlaceOf(corners[i]), i) ? i : places[PlaceOf(corners[i])];
+        }
 
         var sums = new Vector3[_count];
         for (var i = 0; i < _indices.Length; i += 3)
         {
             var area = AreaOf(i / 3);
             foreach (var index in _indices.AsSpan(i, 3))
+            {
                 sums[placeOf[index]] += area;
+            }
         }
 
         return Then(smoothed =>
         {
             for (var i = 0; i < smoothed.Length; i++)
+            {
                 smoothed[i].Normal = sums[placeOf[i]] == Vector3.Zero ? smoothed[i].Normal : Vector3.Normalize(sums[placeOf[i]]);
+            }
         });
 
         static (int, int, int) PlaceOf(Vertex vertex)
@@ -201,14 +216,17 @@ public sealed partial class Shape
         {
             var normal = (AreaOf(i / 3) * 1e4f).Unit();
             for (var corner = i; corner < i + 3; corner++)
+            {
                 corners[corner] = Corners[_indices[corner]] with { Normal = normal };
+            }
         }
     });
 
     /// <summary>Keeps the triangles whose middles pass a test: to cut a shape open, or drop faces that are never seen.</summary>
     public Shape Where(Func<Vector3, bool> keep) => new(
         Corners,
-        [.. _indices.Chunk(3).Where(t => keep((Corners[t[0]].Position + Corners[t[1]].Position + Corners[t[2]].Position) / 3)).SelectMany(t => t)]);
+        [.. _indices.Chunk(3).Where(t => keep((Corners[t[0]].Position + Corners[t[1]].Position + Corners[t[2]].Position) / 3)).SelectMany(
+            t => t)]);
 
     /// <summary>The triangles between these corners, without the corners that they do not use.</summary>
     public Shape Part(List<int> triangles)
@@ -232,7 +250,10 @@ public sealed partial class Shape
 
         var (from, corners) = (Corners, GC.AllocateUninitializedArray<Vertex>(used.Count));
         for (var i = 0; i < corners.Length; i++)
+        {
             corners[i] = from[used[i]];
+        }
+
         return new Shape(corners, indices);
     }
 
@@ -243,7 +264,9 @@ public sealed partial class Shape
     public Shape Restyled(Func<Vertex, Vertex> change) => Then([MethodImpl(MethodImplOptions.AggressiveOptimization)] (corners) =>
     {
         foreach (ref var vertex in corners)
+        {
             vertex = change(vertex);
+        }
     });
 
     private Shape Recoloured(Func<Vertex, Colour> colourOf) => Restyled(vertex => vertex with { Colour = colourOf(vertex) });

@@ -38,7 +38,10 @@ public static class PublisherScreens
         var screen = UIKit.NewScreen(name, SortOrder);
         screen.Shade();
         if (hidesGame)
+        {
             screen.NightBackdrop().Garlands();
+        }
+
         return screen;
     }
 
@@ -60,7 +63,10 @@ public static class PublisherScreens
         var review = screen.Add<ReviewUi>();
         var frame = screen.Box("Frame", Alignment.Centre, 0, 0, 1000, 540).Picture(Art.Panel);
         for (var star = -2; star <= 2; star++)
+        {
             frame.Icon("Star", Art.Star, Alignment.Top, star * 104, -10, 110);
+        }
+
         review.bodyText = frame.Cover("Body", 90, 100, 90, 190).Writes("", Lettering.Body);
         (var yes, review.yesText) = frame.Box("Yes", Alignment.Bottom, -190, 124, 340, 100).AsPlainButton(review.OnYesButtonPressed);
         (var no, review.noText) = frame.Box("No", Alignment.Bottom, 190, 124, 340, 100).AsPlainButton(review.OnNoButtonPressed);

@@ -59,7 +59,9 @@ public static class SplashScene
         {
             var wound = Easing.Function(Easing.Equation.CubicEaseOut, time / LanternSeconds);
             for (var i = 0; i < cogs.Length; i++)
+            {
                 cogs[i].LocalAngles = new Vector3(0, 0, wound * 2520 / train[i].Teeth);
+            }
 
             var glow = Maths.Fraction(1.1f, 2.2f, time);
             lit.SetActive(glow > 0);

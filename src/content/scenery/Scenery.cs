@@ -63,7 +63,7 @@ public static class Scenery
             smoke.Growth = 3;
             smoke.Spin = 25;
             smoke.Shape = SpeckShape.Puff;
-            smoke.Colours = [Colour.Hex(0xe6e0f8, 0.3f)];
+            smoke.Colours = [Colour.Hex(0xE6E0F8, 0.3f)];
         });
 
     /// <summary>Cuts a long shape into lengths along x, so that each is culled and lit by itself.</summary>

@@ -117,9 +117,13 @@ public static class GamePopups
         protected override void OnStyle(ControlStyle style)
         {
             if (style == ControlStyle.Touch)
+            {
                 Require<UIRect>().Place(Alignment.BottomLeft, new Vector2(44, 19), new Vector2(660, 190));
+            }
             else
+            {
                 Require<UIRect>().Place(Alignment.Bottom, new Vector2(0, 19), new Vector2(900, 170));
+            }
         }
     }
 }

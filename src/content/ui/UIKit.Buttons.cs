@@ -7,7 +7,10 @@ public static partial class UIKit
     {
         var body = box.Planked();
         if (icon is not null)
+        {
             body.Icon("Icon", icon, Alignment.Left, 78, 4, 70);
+        }
+
         body.Cover("Text", icon is null ? 46 : 120, 10, 46, 18).Says(key, Lettering.Sign);
         return box.Pressable(pressed);
     }

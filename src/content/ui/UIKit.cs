@@ -107,7 +107,9 @@ public static partial class UIKit
     public static void Garlands(this SceneObject screen)
     {
         for (var i = -1; i <= 1; i++)
+        {
             screen.Box("Garland", Alignment.Top, i * 960, -62, 960, 150).Picture(Art.Garland);
+        }
     }
 
     /// <summary>Paper in a wooden frame, with a heading on a ribbon across its top edge.</summary>

@@ -46,7 +46,7 @@ internal sealed unsafe class FrameBuffer : IDisposable
     /// <summary>The buffer itself when it fits, else a new one in its place.</summary>
     public static FrameBuffer Fit(ref FrameBuffer? buffer, GL gl, int width, int height, int samples = 1)
     {
-        if (buffer == null || buffer.Width != width || buffer.Height != height || buffer.Samples != samples)
+        if (buffer is null || buffer.Width != width || buffer.Height != height || buffer.Samples != samples)
         {
             buffer?.Dispose();
             buffer = new FrameBuffer(gl, width, height, samples);

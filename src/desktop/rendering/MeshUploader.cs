@@ -33,7 +33,7 @@ internal sealed class MeshUploader(GL gl) : IDisposable
             }
 
             copy.Upload(CollectionsMarshal.AsSpan(_vertices), mesh.Indices);
-            if (mesh.Weights != null)
+            if (mesh.Weights is not null)
             {
                 copy.UploadWeights(mesh.Weights);
             }

@@ -23,7 +23,7 @@ internal sealed partial class SceneRenderer
         var projection = camera.Projection * Matrix4x4.CreateScale(1, upsideDown ? -1 : 1, 1);
         var frustum = new Frustum(view * projection);
         var air = camera.Atmosphere ?? Rendering.Atmosphere;
-        var block = new ViewBlock(air, camera.Atmosphere != null || Rendering.FogEnabled, pose.Translation, camera.Aspect);
+        var block = new ViewBlock(air, camera.Atmosphere is not null || Rendering.FogEnabled, pose.Translation, camera.Aspect);
 
         var zoom = camera.IsOrthographic ? float.PositiveInfinity : camera.OwnProjection.M22 / 2;
         _sight = new Sight(frustum, view, zoom, air.Horizon);
@@ -39,7 +39,7 @@ internal sealed partial class SceneRenderer
         Clear(isOverlay ? null : camera.Background);
         _gl.Enable(EnableCap.DepthTest);
         DrawItems(_solid);
-        if (!isOverlay && camera.Background == null)
+        if (!isOverlay && camera.Background is null)
         {
             DrawSky(camera.IsOrthographic ? projection * Matrix4x4.CreateScale(2.4f * camera.OrthographicSize) : projection, pose);
         }
@@ -89,7 +89,7 @@ internal sealed partial class SceneRenderer
     private static bool IsSeen(Renderer renderer, Camera camera, out Bounds bounds)
     {
         bounds = default;
-        if (!camera.CullingMask.Has(renderer.Object.Layer) || renderer.Shape == null)
+        if (!camera.CullingMask.Has(renderer.Object.Layer) || renderer.Shape is null)
         {
             return false;
         }
@@ -105,7 +105,7 @@ internal sealed partial class SceneRenderer
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             var material = item.Material;
-            var features = material.Texture == null ? ShaderFeatures.None : ShaderFeatures.Textured;
+            var features = material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
             features |= ChooseLighting(item);
             _state.SetBlend(material.Blend);
             _state.Switch(EnableCap.CullFace, !material.DoubleSided);
@@ -127,20 +127,20 @@ internal sealed partial class SceneRenderer
     private ShaderFeatures ChooseLighting(in DrawItem item)
     {
         var reaching = _lights.Choose(item.Bounds) | (_shadowed?.Overlaps(item.Bounds) == true ? ShaderFeatures.Shadowed : 0);
-        var all = ShaderFeatures.Lamps | ShaderFeatures.ManyLamps | ShaderFeatures.Blobs | (_shadowed == null ? 0
+        var all = ShaderFeatures.Lamps | ShaderFeatures.ManyLamps | ShaderFeatures.Blobs | (_shadowed is null ? 0
             : ShaderFeatures.Shadowed);
-        return reaching == ShaderFeatures.None ? reaching : item.Batch == null ? all : reaching | ShaderFeatures.Lamps;
+        return reaching == ShaderFeatures.None ? reaching : item.Batch is null ? all : reaching | ShaderFeatures.Lamps;
     }
 
     private void DrawItem(in DrawItem item, string shader, ShaderFeatures features)
     {
         var renderer = item.Renderer;
-        var mesh = renderer == null ? _meshes.Get(item.Batch!) : _meshes.Get(renderer.Shape!, hull: item.Material.Outline > 0);
+        var mesh = renderer is null ? _meshes.Get(item.Batch!) : _meshes.Get(renderer.Shape!, hull: item.Material.Outline > 0);
         var model = renderer?.Past.Towards(renderer.Placement, _progress) ?? Matrix4x4.Identity;
         var skinned = renderer is SkinnedRenderer { Mesh.Weights: not null, BindPoses.Length: > 0 } s ? s : null;
-        var program = _state.Use(shader, features | (skinned == null ? 0 : ShaderFeatures.Skinned), item.Material);
+        var program = _state.Use(shader, features | (skinned is null ? 0 : ShaderFeatures.Skinned), item.Material);
         _state.SetModel(program, model);
-        if (skinned != null)
+        if (skinned is not null)
         {
             _state.SetSkeleton(program, skinned, _progress);
         }
@@ -154,7 +154,7 @@ internal sealed partial class SceneRenderer
         _gl.Uniform1(program.Curve, _sight.IsBackdrop(item.Bounds.Size.Length()) ? 0 : 1 / _sight.Horizon);
         _gl.Uniform1(program.Swell, item.Material.Outline);
         _gl.FrontFace(_mirrored ^ isHull ^ (model.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (renderer == null)
+        if (renderer is null)
         {
             // A batch holds each model's triangles in reverse, so of two faces in one plane the first must win.
             _gl.DepthFunc(DepthFunction.Less);

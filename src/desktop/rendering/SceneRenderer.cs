@@ -185,7 +185,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private void Cover(string shader, Material material, FrameBuffer? source)
     {
         _state.Use(shader, ShaderFeatures.Screen | ShaderFeatures.Textured, material);
-        if (source != null)
+        if (source is not null)
         {
             _gl.BindTexture(TextureTarget.Texture2D, source.Texture);
         }
@@ -213,7 +213,7 @@ internal sealed partial class SceneRenderer : IDisposable
             _gl.ClearColor(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
         }
 
-        _gl.Clear(ClearBufferMask.DepthBufferBit | (colour == null ? 0 : ClearBufferMask.ColorBufferBit));
+        _gl.Clear(ClearBufferMask.DepthBufferBit | (colour is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
     private void Submit(GpuMesh mesh, int firstIndex, int count)

@@ -11,15 +11,15 @@ internal static unsafe class WindowIcon
     // Back to front, in a square from -1 to 1 with y down. Each is mirrored across the middle.
     private static readonly (float X, float Y, float HalfWidth, float HalfHeight, int Rgb)[] Ovals =
     [
-        (0, 0.74f, 0.8f, 0.24f, 0xe0a526),
-        (0, -0.02f, 0.86f, 0.78f, 0x7d3f8f),
-        (0.3f, -0.68f, 0.28f, 0.26f, 0xd9a441),
-        (0.3f, -0.68f, 0.17f, 0.15f, 0x9fe3e0),
-        (0, 0.34f, 0.3f, 0.2f, 0x3a1a4a),
-        (0, 0.26f, 0.34f, 0.2f, 0x7d3f8f),
-        (0.34f, -0.04f, 0.28f, 0.31f, 0xfff6e4),
-        (0.3f, -0.01f, 0.18f, 0.2f, 0xffa726),
-        (0.3f, -0.01f, 0.1f, 0.12f, 0x2a1238),
+        (0, 0.74f, 0.8f, 0.24f, 0xE0A526),
+        (0, -0.02f, 0.86f, 0.78f, 0x7D3F8F),
+        (0.3f, -0.68f, 0.28f, 0.26f, 0xD9A441),
+        (0.3f, -0.68f, 0.17f, 0.15f, 0x9FE3E0),
+        (0, 0.34f, 0.3f, 0.2f, 0x3A1A4A),
+        (0, 0.26f, 0.34f, 0.2f, 0x7D3F8F),
+        (0.34f, -0.04f, 0.28f, 0.31f, 0xFFF6E4),
+        (0.3f, -0.01f, 0.18f, 0.2f, 0xFFA726),
+        (0.3f, -0.01f, 0.1f, 0.12f, 0x2A1238),
     ];
 
     public static void Set(SDL_Window* window)

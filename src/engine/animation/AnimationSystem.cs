@@ -17,13 +17,17 @@ internal sealed class AnimationSystem : EngineSystem
         foreach (var animator in _stepping)
         {
             if (animator.IsRunning)
+            {
                 Guard.Run(static running => running.Step(), animator, animator);
+            }
         }
     }
 
     protected internal override void AfterLateFrame()
     {
         foreach (var chain in Chains)
+        {
             Guard.Run(static running => running.Step(), chain, chain);
+        }
     }
 }

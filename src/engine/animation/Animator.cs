@@ -43,7 +43,9 @@ public sealed class Animator : Component
         ref var current = ref Run.Parameters[name];
         current = float.Lerp(current, value, Damping.Share(dampTime, deltaTime));
         if (MathF.Abs(current - value) < 1e-3f)
+        {
             current = value;
+        }
     }
 
     public bool GetBool(string name) => Run.Parameters[name] != 0;

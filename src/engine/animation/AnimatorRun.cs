@@ -19,7 +19,9 @@ internal sealed class AnimatorRun
         Parameters = new ParameterValues(_controller.StartingValues, animator.Object);
         Layers = [.. _controller.Layers.Select(layer => new LayerPlayer(layer, Parameters, animator))];
         if (animator.StartState is { } state)
+        {
             Layers[0].Restart(state);
+        }
 
         _bones = Array.ConvertAll(_controller.Bones, name => animator.Object.FindDescendant(name)?.Transform);
         _rest = animator.RestPose ??=
@@ -27,7 +29,10 @@ internal sealed class AnimatorRun
         _pose = new BoneSample[_bones.Length];
         _layerPose = new BoneSample[_bones.Length];
         foreach (var missing in _controller.Bones.Where((_, i) => _bones[i] is null))
+        {
             Log.Error($"{animator.Object.Path}: no bone '{missing}' to animate");
+        }
+
         _controller.BakeAhead();
     }
 
@@ -44,7 +49,9 @@ internal sealed class AnimatorRun
         {
             layer.Advance(seconds);
             foreach (var playback in layer.Playing)
+            {
                 CollectEvents(playback);
+            }
         }
     }
 
@@ -55,7 +62,9 @@ internal sealed class AnimatorRun
         foreach (var playback in Layers[0].Playing)
         {
             foreach (var (clip, weight) in playback.Clips)
+            {
                 travel += clip.TravelBetween(playback.PlaysBefore, playback.Plays) * (weight * playback.Weight);
+            }
         }
 
         return travel;
@@ -67,7 +76,9 @@ internal sealed class AnimatorRun
         foreach (var layer in Layers.AsSpan(1))
         {
             if (Sum(layer, _layerPose))
+            {
                 LayOver(layer.Layer.Additive);
+            }
         }
 
         for (var i = 0; i < _bones.Length; i++)
@@ -84,7 +95,9 @@ internal sealed class AnimatorRun
         foreach (var layer in Layers)
         {
             if (layer.Newest is { Clips: [var (clip, _), ..] } leading)
+            {
                 clip.Driver?.Invoke(Animator.Object, clip.Wrap(leading.Plays) * clip.Length);
+            }
         }
 
         var components = Animator.Object.Components;
@@ -94,7 +107,9 @@ internal sealed class AnimatorRun
             (component as IInverseKinematicsHandler)?.OnInverseKinematics();
             (component as IRootMotionHandler)?.OnRootMotion();
             for (var e = 0; e < _events.Count; e++)
+            {
                 (component as IAnimationEventListener)?.OnAnimationEvent(_events[e]);
+            }
         }
     }
 
@@ -102,7 +117,9 @@ internal sealed class AnimatorRun
     private static bool Passes(float moment, float from, float to, bool loops)
     {
         if (loops)
+        {
             return MathF.Ceiling(from - moment) != MathF.Ceiling(to - moment);
+        }
 
         return moment >= 1 ? from < 1 && to >= 1 : (from <= moment) != (to <= moment);
     }
@@ -115,7 +132,9 @@ internal sealed class AnimatorRun
             {
                 var (time, operation, text) = clip.Events[i];
                 if (Passes(time, playback.PlaysBefore, playback.Plays, clip.Loops))
+                {
                     _events.Add(new AnimationEvent(operation, text, weight * playback.Weight));
+                }
             }
         }
     }
@@ -143,7 +162,9 @@ internal sealed class AnimatorRun
         {
             ref var over = ref _layerPose[i];
             if (over.Weight <= 0)
+            {
                 continue;
+            }
 
             ref var pose = ref _pose[i];
             pose.Rotation = (additive ? pose.FinalRotation * over.FinalRotation : pose.FinalRotation).AsVector4();

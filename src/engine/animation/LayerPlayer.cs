@@ -37,18 +37,24 @@ internal sealed class LayerPlayer
     public void Enter(string name, float fadeSeconds, float plays = 0)
     {
         if (Find(name) is not { } state)
+        {
             return;
+        }
 
         DropOldest(fadeSeconds <= 0 ? _count : _count + 1 - MostStates);
         _stack[_count++].Start(state, plays, fadeSeconds, _parameters);
         foreach (var behaviour in state.Behaviours)
+        {
             behaviour.OnStateEnter(_animator);
+        }
     }
 
     public void Advance(float seconds)
     {
         if (seconds != 0 && !TryTransitions(Layer.FromAnyState))
+        {
             TryTransitions(Newest.State.Transitions);
+        }
 
         var left = 1f;
         for (var i = _count - 1; i >= 0; i--)
@@ -69,7 +75,10 @@ internal sealed class LayerPlayer
     {
         var state = Layer.Find(name);
         if (state is null)
+        {
             Log.Warning($"{_animator.Object.Path}: the animator has no state '{name}'");
+        }
+
         return state;
     }
 

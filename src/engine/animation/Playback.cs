@@ -58,7 +58,9 @@ internal sealed class Playback
         // Rates are blended, not lengths, so that a long idle does not slow the first steps of a walk.
         var rate = 0f;
         foreach (var (clip, weight) in Clips)
+        {
             rate += weight / clip.Length;
+        }
 
         Length = rate > 0 ? 1 / rate : 1;
     }

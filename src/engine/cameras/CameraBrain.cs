@@ -32,11 +32,15 @@ public sealed class CameraBrain : Component
     internal void Step()
     {
         if (ActiveCamera is not { } active)
+        {
             return;
+        }
 
         // A camera switched off for a teleport comes back a frame later: hold the view rather than show a lesser camera meanwhile.
         if (active != _shown && _shown.Exists() && !_shown.Enabled && _shown.Priority > active.Priority && _held++ < FramesToHold)
+        {
             return;
+        }
 
         _held = 0;
         if (active != _shown)

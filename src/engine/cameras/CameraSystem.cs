@@ -17,7 +17,9 @@ internal sealed class CameraSystem : EngineSystem
             foreach (var camera in Cameras)
             {
                 if (best is null || camera.Priority >= best.Priority)
+                {
                     best = camera;
+                }
             }
 
             return best;
@@ -27,8 +29,13 @@ internal sealed class CameraSystem : EngineSystem
     protected internal override void AfterLateFrame()
     {
         foreach (var camera in Cameras)
+        {
             Guard.Run(static running => running.Step(), camera, camera);
+        }
+
         foreach (var brain in Brains)
+        {
             Guard.Run(static running => running.Step(), brain, brain);
+        }
     }
 }

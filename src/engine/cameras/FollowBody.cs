@@ -13,7 +13,9 @@ public sealed class FollowBody : CameraBody
     internal override void Move(VirtualCamera camera, bool snap)
     {
         if (!camera.Follow.Exists())
+        {
             return;
+        }
 
         var share = snap ? Vector3.One : new Vector3(Share(Damping.X), Share(Damping.Y), Share(Damping.Z));
         _followed = Vector3.Lerp(_followed, camera.Follow.Position, share);

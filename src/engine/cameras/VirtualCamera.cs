@@ -43,7 +43,9 @@ public sealed class VirtualCamera : Component
         _snap = false;
         Followed = Follow;
         if (LookAt.Exists())
+        {
             Transform.LookAt(LookAt.Position);
+        }
 
         Shot = new CameraShot(Transform.Position, Transform.Rotation, FieldOfView);
     }

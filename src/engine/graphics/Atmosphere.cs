@@ -20,7 +20,7 @@ public sealed record Atmosphere
     /// <summary>0 for no cast shadows, 1 for full shade.</summary>
     public float ShadowStrength { get; init; } = 0.85f;
 
-    public Colour Fog { get; init; } = Colour.Hex(0x8d7bb8);
+    public Colour Fog { get; init; } = Colour.Hex(0x8D7BB8);
 
     /// <summary>Metres ahead of the camera.</summary>
     public float FogStart { get; init; } = 18;
@@ -44,9 +44,9 @@ public sealed record Atmosphere
 
     public Colour SkyTop { get; init; } = Colour.Hex(0x353070);
 
-    public Colour SkyHorizon { get; init; } = Colour.Hex(0xa888c0);
+    public Colour SkyHorizon { get; init; } = Colour.Hex(0xA888C0);
 
-    public Colour SkyBottom { get; init; } = Colour.Hex(0x4a3f80);
+    public Colour SkyBottom { get; init; } = Colour.Hex(0x4A3F80);
 
     /// <summary>The brightness of the stars, 0 to 1.</summary>
     public float Stars { get; init; }

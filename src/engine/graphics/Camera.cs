@@ -52,7 +52,7 @@ public sealed class Camera : Component
     /// <summary>Swaps the fronts and backs of triangles, as a mirrored projection needs.</summary>
     public bool InvertsCulling { get; set; }
 
-    public Vector2 PixelSize => Target == null ? Screen.Size : new Vector2(Target.Width, Target.Height);
+    public Vector2 PixelSize => Target is null ? Screen.Size : new Vector2(Target.Width, Target.Height);
 
     public float Aspect => MathF.Max(PixelSize.X, 1) / MathF.Max(PixelSize.Y, 1);
 

@@ -10,13 +10,13 @@ public static class ImageFiles
     {
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
-        if (codec == null)
+        if (codec is null)
         {
             return null;
         }
 
         using var bitmap = SKBitmap.Decode(codec, Layout(codec.Info.Width, codec.Info.Height));
-        return bitmap == null ? null : new Texture(name, bitmap.Width, bitmap.Height, bitmap.Bytes);
+        return bitmap is null ? null : new Texture(name, bitmap.Width, bitmap.Height, bitmap.Bytes);
     }
 
     public static byte[] EncodePng(Texture texture)

@@ -3,7 +3,7 @@ namespace Engine.Graphics;
 /// <summary>A lamp that shines all round. Each surface is lit by the eight that matter most to it. The sun is in the atmosphere.</summary>
 public sealed class Light : Component
 {
-    public Colour Colour { get; set; } = Colour.Hex(0xffb85c);
+    public Colour Colour { get; set; } = Colour.Hex(0xFFB85C);
 
     public float Intensity { get; set; } = 1;
 

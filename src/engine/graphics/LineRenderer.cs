@@ -57,7 +57,7 @@ public sealed class LineRenderer : Renderer
 
     private void Rebuild()
     {
-        if (_mesh == null || _mesh.Vertices.Length < _points.Count * Ring)
+        if (_mesh is null || _mesh.Vertices.Length < _points.Count * Ring)
         {
             _mesh = Allocate((_points.Count + 7) / 8 * 8);
         }

@@ -10,7 +10,7 @@ public sealed class Mesh
             throw new ArgumentException($"Mesh '{name}': its indices are not whole triangles of its vertices", nameof(indices));
         }
 
-        if (weights != null && weights.Length != vertices.Length)
+        if (weights is not null && weights.Length != vertices.Length)
         {
             throw new ArgumentException($"Mesh '{name}': {weights.Length} weights for {vertices.Length} vertices", nameof(weights));
         }

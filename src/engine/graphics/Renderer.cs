@@ -32,7 +32,7 @@ public abstract class Renderer : Component
     {
         get
         {
-            if (_own == null || _own != Material)
+            if (_own is null || _own != Material)
             {
                 Material = _own = Material?.Copy() ?? throw new ContentException($"{Object.Path}: no material");
             }

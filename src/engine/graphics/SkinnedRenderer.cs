@@ -21,7 +21,7 @@ public sealed class SkinnedRenderer : Renderer
     public override Mesh? Shape => Mesh;
 
     /// <summary>The box of the modelled pose, carried by the first bone.</summary>
-    public override Bounds Bounds => Mesh != null && BindPoses.Length > 0 ? Mesh.Bounds.Transformed(Skin(0)) : base.Bounds;
+    public override Bounds Bounds => Mesh is not null && BindPoses.Length > 0 ? Mesh.Bounds.Transformed(Skin(0)) : base.Bounds;
 
     /// <summary>Takes the bones, as they stand now, to be the pose that the mesh was modelled in.</summary>
     public void Bind()

@@ -10,7 +10,7 @@ public class Texture
     /// <param name="pixels">Four bytes to a pixel; a clear picture when left out.</param>
     public Texture(string name, int width, int height, byte[]? pixels = null)
     {
-        if (pixels != null && pixels.Length != width * height * 4)
+        if (pixels is not null && pixels.Length != width * height * 4)
         {
             throw new ArgumentException($"Texture '{name}': {pixels.Length} bytes for {width} x {height} pixels", nameof(pixels));
         }

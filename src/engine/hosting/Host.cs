@@ -16,7 +16,10 @@ public sealed class Host : IDisposable
     public Host(Catalog catalog, HostOptions options)
     {
         if (_current is not null)
+        {
             throw new InvalidOperationException("Another game is still running in this process.");
+        }
+
         _current = this;
         Catalog = catalog;
         Options = options;
@@ -52,7 +55,10 @@ public sealed class Host : IDisposable
     {
         Catalog.BeforeFirstScene.ForEach(hook => Guard.Run(hook, null));
         if (Catalog.BuildScenes.Count > 0)
+        {
             World.Scenes.Load(Catalog.BuildScenes[0], LoadMode.Single);
+        }
+
         Catalog.AfterFirstScene.ForEach(hook => Guard.Run(hook, null));
     }
 
@@ -80,20 +86,31 @@ public sealed class Host : IDisposable
     public void Dispose()
     {
         if (_disposed)
+        {
             return;
+        }
+
         _disposed = IsQuitting = true;
         try
         {
             World.Quit();
             for (var i = _systems.Length - 1; i >= 0; i--)
+            {
                 _systems[i].Dispose();
+            }
+
             if (Options.ResetsStatics)
+            {
                 StaticState.Reset();
+            }
         }
         finally
         {
             foreach (var system in _systems)
+            {
                 system.Forget!();
+            }
+
             _current = null;
         }
     }
@@ -115,7 +132,9 @@ public sealed class Host : IDisposable
     private void RunSystems(Action<EngineSystem> phase)
     {
         foreach (var system in _systems)
+        {
             Guard.Run(phase, system, null);
+        }
     }
 
     private T AddSystem<T>() where T : EngineSystem, new()

@@ -11,13 +11,17 @@ public static class Log
     public static void Debug(ref DebugMessage message)
     {
         if (IsDebugOn)
+        {
             Write(LogLevel.Debug, message.Finish());
+        }
     }
 
     public static void Debug(string message)
     {
         if (IsDebugOn)
+        {
             Write(LogLevel.Debug, message);
+        }
     }
 
     public static void Info(string message) => Write(LogLevel.Info, message);
@@ -32,9 +36,13 @@ public static class Log
     private static void Write(LogLevel level, string message)
     {
         if (Host.IsRunning)
+        {
             Host.Current.Options.WriteLog(level, message);
+        }
         else
+        {
             Console.Error.WriteLine(message);
+        }
     }
 
     /// <summary>Builds an interpolated string only while the debug level is on.</summary>

@@ -14,9 +14,14 @@ internal static class StaticState
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
         {
             if (!Resets.TryGetValue(assembly, out var resets))
+            {
                 Resets[assembly] = resets = UsesEngine(assembly) ? FindResets(assembly) : [];
+            }
+
             foreach (var reset in resets)
+            {
                 reset();
+            }
         }
     }
 

@@ -18,7 +18,10 @@ public sealed class Curve
         for (var i = 1; i < _keys.Length; i++)
         {
             if (time >= _keys[i].Time)
+            {
                 continue;
+            }
+
             var t = Maths.Fraction(_keys[i - 1].Time, _keys[i].Time, time);
             return float.Lerp(_keys[i - 1].Value, _keys[i].Value, t);
         }

@@ -29,7 +29,9 @@ public sealed class Dice(int seed)
         {
             var point = new Vector3(Range(-1f, 1f), Range(-1f, 1f), Range(-1f, 1f));
             if (point.LengthSquared() <= 1)
+            {
                 return point;
+            }
         }
     }
 

@@ -29,7 +29,10 @@ public static class Rotations
             var z = forward.Unit();
             var x = Vector3.Cross(up, z).Unit();
             if (x == Vector3.Zero)
+            {
                 return Quaternion.Between(Vector3.Forward, z);
+            }
+
             var y = Vector3.Cross(z, x);
             return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
         }

@@ -57,7 +57,10 @@ public static class Vectors
     {
         var axis = Vector3.Cross(from.Unit(), to.Unit()).Unit();
         if (axis == Vector3.Zero)
+        {
             axis = Vector3.Up.OnPlane(from).Unit();
+        }
+
         return axis == Vector3.Zero ? Vector3.Right : axis;
     }
 }

@@ -24,7 +24,10 @@ public sealed class AssetLoad<T> where T : class
     public void Release()
     {
         if (IsReleased)
+        {
             return;
+        }
+
         IsReleased = IsDone = true;
         Asset = null;
         _reference.Release();
@@ -34,7 +37,10 @@ public sealed class AssetLoad<T> where T : class
     public void Complete()
     {
         if (IsDone)
+        {
             return;
+        }
+
         try
         {
             Asset = _reference.Make();

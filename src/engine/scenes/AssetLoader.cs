@@ -10,6 +10,8 @@ internal sealed class AssetLoader : EngineSystem
     protected internal override void BeginFrame()
     {
         for (var count = _pending.Count; count > 0; count--)
+        {
             Guard.Run(_pending.Dequeue(), null);
+        }
     }
 }

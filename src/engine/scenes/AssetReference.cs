@@ -22,7 +22,10 @@ public sealed class AssetReference<T>(Func<T> create) where T : class
     internal void Release()
     {
         if (--Users > 0)
+        {
             return;
+        }
+
         (_asset as IDisposable)?.Dispose();
         _asset = null;
     }

@@ -10,7 +10,10 @@ public sealed class Assets : EngineSystem
     {
         var made = Host.System<Assets>()._made;
         if (!made.TryGetValue(name, out var asset) && Host.Current.Catalog.AssetMaker(name) is { } create)
+        {
             made[name] = asset = create();
+        }
+
         return asset as T;
     }
 

@@ -23,7 +23,9 @@ public sealed class Catalog
     {
         _scenes[name] = build;
         if (inBuild && !_buildScenes.Contains(name))
+        {
             _buildScenes.Add(name);
+        }
     }
 
     /// <summary>Adds or replaces a data asset. It is made when a game first asks for it.</summary>

@@ -23,16 +23,25 @@ internal sealed class Cloner
         var copy = cloner.CopyTree(original, null);
         copy.Transform.SetParent(parent?.Transform, keepWorldPose: false);
         foreach (var (from, to) in cloner._components)
+        {
             cloner.CopySettings(from, to);
+        }
+
         return copy;
     }
 
     private static MemberInfo[] SettingsOf(Type type)
     {
         if (type == typeof(Component) || type == typeof(object))
+        {
             return [];
+        }
+
         if (!SettingsByType.TryGetValue(type, out var settings))
+        {
             SettingsByType[type] = settings = [.. SettingsOf(type.BaseType!), .. type.GetMembers(Declared).Where(IsSetting)];
+        }
+
         return settings;
     }
 
@@ -61,7 +70,10 @@ internal sealed class Cloner
         }
 
         foreach (var child in transform.Children)
+        {
             CopyTree(child.Object, copy);
+        }
+
         return copy;
     }
 
@@ -70,18 +82,27 @@ internal sealed class Cloner
         foreach (var member in SettingsOf(from.GetType()))
         {
             if (member is FieldInfo field)
+            {
                 field.SetValue(to, Copy(field.GetValue(from)));
+            }
             else if (member is PropertyInfo property)
+            {
                 property.SetValue(to, Copy(property.GetValue(from)));
+            }
         }
     }
 
     private object? Copy(object? value)
     {
         if (value is null or string or ValueType)
+        {
             return value;
+        }
+
         if (_copies.TryGetValue(value, out var known))
+        {
             return known;
+        }
 
         var type = value.GetType();
         switch (value)
@@ -91,12 +112,18 @@ internal sealed class Cloner
             case Array { Rank: 1 } array:
                 var elements = (Array)array.Clone();
                 for (var i = 0; i < array.Length && !type.GetElementType()!.IsValueType; i++)
+                {
                     elements.SetValue(Copy(array.GetValue(i)), i);
+                }
+
                 return elements;
             case IList list when type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>):
                 var items = (IList)Activator.CreateInstance(type)!;
                 foreach (var item in list)
+                {
                     items.Add(Copy(item));
+                }
+
                 return items;
             case not SceneItem when type.IsDefined(typeof(ClonedAttribute), inherit: true):
                 var record = _copies[value] = Activator.CreateInstance(type, nonPublic: true)!;

@@ -24,7 +24,9 @@ public abstract partial class Component : SceneItem
         {
             _enabled = value;
             if (_created)
+            {
                 Refresh();
+            }
         }
     }
 
@@ -106,11 +108,16 @@ public abstract partial class Component : SceneItem
         }
 
         if (RoutineCount > 0 && (_destroying || !Object.IsLive))
+        {
             StopRoutines();
+        }
 
         var shouldRun = _enabled && !_destroying && Object.IsLive;
         if (shouldRun == IsRunning)
+        {
             return;
+        }
+
         IsRunning = shouldRun;
         if (shouldRun)
         {
@@ -153,7 +160,9 @@ public abstract partial class Component : SceneItem
     internal void Quit()
     {
         if (_created && !_destroying)
+        {
             Guard.Run(static c => c.OnQuit(), this, this);
+        }
     }
 
     // Destruction has three passes, each over everything that goes together, so that hooks can still reach their neighbours.
@@ -166,14 +175,18 @@ public abstract partial class Component : SceneItem
     internal void AnnounceDestruction()
     {
         if (_created && !_destroyed)
+        {
             Guard.Run(static c => c.OnDestroy(), this, this);
+        }
     }
 
     internal void FinishDestruction()
     {
         _destroyed = true;
         if (RoutineCount > 0)
+        {
             StopRoutines();
+        }
     }
 
     private static IEnumerator<Wait> Delayed(float seconds, Action action)

@@ -14,7 +14,9 @@ internal sealed class ComponentKind
         {
             var method = type.GetMethod("On" + hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
             if (method is not null && method.DeclaringType != typeof(Component))
+            {
                 Hooks |= hook;
+            }
         }
     }
 

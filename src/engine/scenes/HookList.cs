@@ -11,7 +11,10 @@ internal sealed class HookList(Hooks hook)
     public void Add(Component component)
     {
         if ((component.Kind.Hooks & hook) == 0 || (component.Listed & hook) != 0)
+        {
             return;
+        }
+
         component.Listed |= hook;
         _joining.Add(component);
     }
@@ -30,11 +33,18 @@ internal sealed class HookList(Hooks hook)
         {
             var component = _members[i];
             if (component.IsRunning && IsDue(component))
+            {
                 component.Call(hook);
+            }
+
             if (component.IsRunning && hook != Hooks.FirstFrame)
+            {
                 _members[kept++] = component;
+            }
             else
+            {
                 component.Listed &= ~hook;
+            }
         }
 
         _members.RemoveRange(kept, _members.Count - kept);

@@ -17,7 +17,10 @@ public readonly record struct LayerMask(int Bits)
     {
         var bits = 0;
         foreach (var layer in layers)
+        {
             bits |= 1 << layer;
+        }
+
         return new LayerMask(bits);
     }
 

@@ -17,6 +17,8 @@ public sealed class Scene
     {
         // From the end, because the objects that leave are mostly the newest.
         if (_roots.LastIndexOf(root) is var index and >= 0)
+        {
             _roots.RemoveAt(index);
+        }
     }
 }

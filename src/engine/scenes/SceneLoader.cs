@@ -75,7 +75,10 @@ internal sealed class SceneLoader
         {
             SceneObject[] roots = [.. scenes.SelectMany(scene => scene.Roots)];
             if (roots.Length == 0)
+            {
                 return;
+            }
+
             Host.Current.World.DestroyNow(roots);
         }
 

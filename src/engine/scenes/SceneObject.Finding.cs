@@ -8,7 +8,9 @@ public sealed partial class SceneObject
         foreach (var component in _components)
         {
             if (component is T match)
+            {
                 return match;
+            }
         }
 
         return null;
@@ -28,7 +30,9 @@ public sealed partial class SceneObject
         for (var i = 0; found is null && i < Transform.ChildCount; i++)
         {
             if (Transform.Child(i).Object is var child && (includeInactive || child._activeSelf))
+            {
                 found = child.GetInChildren<T>(includeInactive);
+            }
         }
 
         return found;
@@ -52,13 +56,17 @@ public sealed partial class SceneObject
         foreach (var component in _components)
         {
             if (component is T match)
+            {
                 found.Add(match);
+            }
         }
 
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.Child(i).Object is var child && (includeInactive || child._activeSelf))
+            {
                 child.Collect(found, includeInactive);
+            }
         }
     }
 
@@ -70,7 +78,9 @@ public sealed partial class SceneObject
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.Child(i).Object is var child && name.SequenceEqual(child.Name))
+            {
                 return slash < 0 ? child : child.FindChild(path[(slash + 1)..]);
+            }
         }
 
         return null;
@@ -86,7 +96,9 @@ public sealed partial class SceneObject
         {
             var child = Transform.Child(i).Object;
             if ((child.Name == name ? child : child.FindDescendant(name)) is { } found)
+            {
                 return found;
+            }
         }
 
         return null;
@@ -100,7 +112,9 @@ public sealed partial class SceneObject
         {
             yield return next;
             for (var i = next.Transform.ChildCount - 1; i >= 0; i--)
+            {
                 pending.Push(next.Transform.Child(i).Object);
+            }
         }
     }
 }

@@ -20,7 +20,10 @@ public sealed partial class SceneObject : SceneItem
         IsActive = parent?.IsActive ?? true;
         _scene = parent?.Scene ?? world.Scenes.Receiving;
         if (parent is null)
+        {
             _scene.Add(this);
+        }
+
         IsAwake = !world.HoldAsleep(this);
     }
 
@@ -35,7 +38,10 @@ public sealed partial class SceneObject : SceneItem
         set
         {
             if (field == value)
+            {
                 return;
+            }
+
             field = value;
             LayerChanged?.Invoke();
         }
@@ -97,7 +103,10 @@ public sealed partial class SceneObject : SceneItem
     public void SetActive(bool active)
     {
         if (_activeSelf == active || _destroyed)
+        {
             return;
+        }
+
         _activeSelf = active;
         RefreshActivity();
     }
@@ -107,7 +116,9 @@ public sealed partial class SceneObject : SceneItem
     {
         Layer = layer;
         for (var i = 0; i < Transform.ChildCount; i++)
+        {
             Transform.Child(i).Object.SetLayerOfTree(layer);
+        }
     }
 
     /// <summary>Destroys this object and all below it at the end of the frame. May be asked twice.</summary>
@@ -136,14 +147,19 @@ public sealed partial class SceneObject : SceneItem
         _scene.Remove(this);
         _scene = scene;
         if (Parent is null)
+        {
             scene.Add(this);
+        }
     }
 
     internal void RefreshActivity()
     {
         var active = _activeSelf && (Parent?.IsActive ?? true);
         if (active == IsActive)
+        {
             return;
+        }
+
         var world = Host.Current.World;
         var affected = world.RentList();
         SpreadActivity(active, affected);
@@ -157,9 +173,14 @@ public sealed partial class SceneObject : SceneItem
         _destroyed = true;
         IsActive = false;
         for (var i = 0; i < Transform.ChildCount; i++)
+        {
             Transform.Child(i).Object.FinishDestruction();
+        }
+
         foreach (var component in _components)
+        {
             component.FinishDestruction();
+        }
     }
 
     private void SpreadActivity(bool active, List<Component> affected)
@@ -169,7 +190,9 @@ public sealed partial class SceneObject : SceneItem
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.Child(i).Object is { _activeSelf: true } child)
+            {
                 child.SpreadActivity(active, affected);
+            }
         }
     }
 
@@ -183,8 +206,12 @@ public sealed partial class SceneObject : SceneItem
     private void Wake(Component component)
     {
         if (_destroyed)
+        {
             component.FinishDestruction();
+        }
         else
+        {
             component.Refresh();
+        }
     }
 }

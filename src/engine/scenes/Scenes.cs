@@ -43,7 +43,9 @@ public static class Scenes
         foreach (var scene in Loader.Loaded)
         {
             if (FindIn<T>(scene) is { } found)
+            {
                 return found;
+            }
         }
 
         return FindIn<T>(Loader.Kept);
@@ -53,7 +55,10 @@ public static class Scenes
     {
         var found = new List<T>();
         foreach (var root in Roots.Where(root => includeInactive || root.IsActive))
+        {
             root.Collect(found, includeInactive);
+        }
+
         return found;
     }
 
@@ -67,7 +72,9 @@ public static class Scenes
         for (var i = 0; i < scene.Roots.Count; i++)
         {
             if (scene.Roots[i] is { IsActive: true } root && root.GetInChildren<T>() is { } found)
+            {
                 return found;
+            }
         }
 
         return null;

@@ -43,7 +43,10 @@ public sealed class Transform : SceneItem
         set
         {
             if (Parent?._children is not { } siblings)
+            {
                 return;
+            }
+
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
         }
@@ -137,7 +140,10 @@ public sealed class Transform : SceneItem
     public void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         if (position == _localPosition && rotation == _localRotation && scale == _localScale)
+        {
             return;
+        }
+
         (_localPosition, _localRotation, _localScale) = (position, rotation, scale);
         Invalidate();
     }
@@ -172,9 +178,14 @@ public sealed class Transform : SceneItem
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDestroyed || parent is { IsDestroyed: true })
+        {
             return;
+        }
+
         if (parent?.IsWithin(this) == true)
+        {
             throw new ContentException($"{Object.Path}: cannot become a child of its own descendant");
+        }
 
         var (position, rotation, scale, scene) = (Position, Rotation, Scale, Object.Scene);
         Unlink();
@@ -205,26 +216,39 @@ public sealed class Transform : SceneItem
     {
         Parent = parent;
         if (parent is not null)
+        {
             (parent._children ??= []).Add(this);
+        }
     }
 
     // Below a stale transform all are stale, so moving a rig that nobody reads costs one flag.
     private void Invalidate()
     {
         if (_stale)
+        {
             return;
+        }
+
         _stale = true;
         Moved?.Invoke();
         if (_children is null)
+        {
             return;
+        }
+
         foreach (var child in _children)
+        {
             child.Invalidate();
+        }
     }
 
     private void Update()
     {
         if (!_stale)
+        {
             return;
+        }
+
         _matrix = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
         _matrix.Translation = _localPosition;
         (_rotation, _scale) = (_localRotation, _localScale);

@@ -67,14 +67,20 @@ internal sealed class World
     {
         components.Sort(InRunOrder);
         for (var i = 0; i < components.Count; i++)
+        {
             components[waking ? i : components.Count - 1 - i].Refresh();
+        }
+
         Return(components);
     }
 
     public void Enlist(Component component)
     {
         if (!component.HasHadFirstFrame)
+        {
             _firstFrame.Add(component);
+        }
+
         _physicsStep.Add(component);
         _frame.Add(component);
         _lateFrame.Add(component);
@@ -83,7 +89,9 @@ internal sealed class World
     public void RunFirstFrames()
     {
         while (_firstFrame.HasNewcomers)
+        {
             _firstFrame.Run();
+        }
     }
 
     public void Run(Hooks hook) => (hook switch { Hooks.PhysicsStep => _physicsStep, Hooks.Frame => _frame, _ => _lateFrame }).Run();
@@ -95,7 +103,9 @@ internal sealed class World
     public void DestroyPending()
     {
         while (_doomedLater.TryPeek(out _, out var time) && time <= Clock.PreciseTime)
+        {
             _doomed.Enqueue(_doomedLater.Dequeue());
+        }
 
         while (_doomed.TryDequeue(out var item))
         {
@@ -119,33 +129,51 @@ internal sealed class World
         foreach (var root in roots)
         {
             if (root.Exists())
+            {
                 root.Collect(components, includeInactive: true);
+            }
         }
 
         components.Sort(InRunOrder);
         for (var i = components.Count - 1; i >= 0; i--)
+        {
             components[i].BeginDestruction();
+        }
+
         for (var i = components.Count - 1; i >= 0; i--)
+        {
             components[i].AnnounceDestruction();
+        }
+
         foreach (var component in components)
+        {
             component.FinishDestruction();
+        }
+
         Return(components);
 
         for (var i = roots.Length - 1; i >= 0; i--)
+        {
             Bury(roots[i]);
+        }
     }
 
     public void Quit()
     {
         foreach (var component in Engine.Scenes.FindAll<Component>(includeInactive: true))
+        {
             component.Quit();
+        }
+
         Scenes.UnloadEverything();
     }
 
     private void Bury(SceneObject root)
     {
         if (!root.Exists())
+        {
             return;
+        }
 
         // A dying hook may have added components or children of its own; they get their hooks too.
         if (HasLivingComponents(root))

@@ -39,7 +39,7 @@ public static unsafe partial class Lzma
         BinaryPrimitives.WriteInt64LittleEndian(packed.AsSpan(5), plain.Length);
 
         nuint written = HeaderSize;
-        int result = Encode(Chain(&options), 0, plain, (nuint)plain.Length, packed, ref written, (nuint)limit);
+        var result = Encode(Chain(&options), 0, plain, (nuint)plain.Length, packed, ref written, (nuint)limit);
         return result == Ok
             ? packed[..(int)written]
             : throw new InvalidDataException($"Cannot compress {plain.Length} bytes into {limit} (liblzma error {result}).");
@@ -49,10 +49,15 @@ public static unsafe partial class Lzma
     public static byte[] Decompress(ReadOnlySpan<byte> packed, int limit)
     {
         if (packed.Length < HeaderSize)
+        {
             throw new InvalidDataException("The compressed data has no header.");
-        ulong length = BinaryPrimitives.ReadUInt64LittleEndian(packed[5..]);
+        }
+
+        var length = BinaryPrimitives.ReadUInt64LittleEndian(packed[5..]);
         if (length > (ulong)limit)
+        {
             throw new InvalidDataException($"The compressed data holds {length} bytes; at most {limit} are allowed.");
+        }
 
         uint properties = packed[0];
         var options = new Options
@@ -68,7 +73,7 @@ public static unsafe partial class Lzma
         var plain = new byte[length];
         nuint read = HeaderSize;
         nuint written = 0;
-        int result = Decode(Chain(&options), 0, packed, ref read, (nuint)packed.Length, plain, ref written, (nuint)length);
+        var result = Decode(Chain(&options), 0, packed, ref read, (nuint)packed.Length, plain, ref written, (nuint)length);
         return result == Ok ? plain : throw new InvalidDataException($"The compressed data is damaged (liblzma error {result}).");
     }
 

@@ -14,10 +14,15 @@ public sealed class Preferences : EngineSystem
         try
         {
             if (!File.Exists(_path))
+            {
                 return;
+            }
+
             using var document = JsonDocument.Parse(File.ReadAllBytes(_path));
             foreach (var entry in document.RootElement.EnumerateObject())
+            {
                 _values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            }
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || WholeFile.IsFailure(e))
         {
@@ -55,9 +60,13 @@ public sealed class Preferences : EngineSystem
             foreach (var (key, value) in _values)
             {
                 if (value is int number)
+                {
                     json.WriteNumber(key, number);
+                }
                 else
+                {
                     json.WriteString(key, (string)value);
+                }
             }
 
             json.WriteEndObject();
@@ -75,7 +84,10 @@ public sealed class Preferences : EngineSystem
         catch (Exception exception) when (WholeFile.IsFailure(exception))
         {
             if (!_failureReported)
+            {
                 Log.Warning($"The preferences could not be saved: {exception.Message}");
+            }
+
             _failureReported = true;
         }
     }

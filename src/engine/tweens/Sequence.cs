@@ -33,11 +33,16 @@ public sealed class Sequence(SceneItem? target = null) : Tween(target, 0, null)
         foreach (var step in _steps)
         {
             if (step.IsDone || time < step.Start)
+            {
                 continue;
+            }
+
             step.IsDone = time >= step.Start + step.Tween.Duration;
             step.Tween.Show(step.IsDone ? 1 : (time - step.Start) / step.Tween.Duration);
             if (step.IsDone)
+            {
                 step.Tween.RaiseCompleted();
+            }
         }
     }
 

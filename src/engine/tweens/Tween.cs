@@ -62,10 +62,16 @@ public class Tween
     public void Complete()
     {
         if (!IsPlaying)
+        {
             return;
+        }
+
         IsPlaying = false;
         if (_target is { IsDestroyed: true })
+        {
             return;
+        }
+
         Show(1);
         _completed?.Invoke();
     }
@@ -73,22 +79,33 @@ public class Tween
     internal void Advance()
     {
         if (_target is { IsDestroyed: true })
+        {
             Kill();
+        }
+
         _elapsed += Clock.Delta;
         if (!IsPlaying || _elapsed < _delay)
+        {
             return;
+        }
 
         var passes = Duration > 0 ? (_elapsed - _delay) / Duration : float.MaxValue;
         if (Duration <= 0 || (!_loops && passes >= 1 - 1e-5f))
+        {
             Complete();
+        }
         else
+        {
             Show(passes % 1);
+        }
     }
 
     internal virtual void Show(float progress)
     {
         if (_target is not { IsDestroyed: true })
+        {
             _apply!(_ease(progress));
+        }
     }
 
     internal void RaiseCompleted() => _completed?.Invoke();

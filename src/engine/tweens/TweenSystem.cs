@@ -12,7 +12,9 @@ internal sealed class TweenSystem : EngineSystem
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
             if (_tweens[i] is { IsPlaying: true, IsStep: false } tween)
+            {
                 Guard.Run(static playing => playing.Advance(), tween, null);
+            }
         }
 
         _tweens.RemoveAll(static tween => !tween.IsPlaying || tween.IsStep);

@@ -77,18 +77,18 @@ public sealed class Canvas : UIComponent
             graphic.Draw(list);
         }
 
-        (Vector2 Min, Vector2 Max)? outerClip = list.Clip;
+        var outerClip = list.Clip;
         if (node.Get<Clipper>() is { Enabled: true } clipper)
         {
             list.Clip = clipper.Narrow(outerClip, placement);
         }
 
-        for (int i = 0; i < node.Transform.ChildCount; i++)
+        for (var i = 0; i < node.Transform.ChildCount; i++)
         {
-            Transform child = node.Transform.Child(i);
+            var child = node.Transform.Child(i);
             if (child.Object.ActiveSelf)
             {
-                Matrix4x4 local = Matrix4x4.CreateScale(child.LocalScale) * Matrix4x4.CreateFromQuaternion(child.LocalRotation);
+                var local = Matrix4x4.CreateScale(child.LocalScale) * Matrix4x4.CreateFromQuaternion(child.LocalRotation);
                 local.Translation = child.LocalPosition;
                 Draw(child.Object, list, local * placement, alpha);
             }
@@ -105,7 +105,7 @@ public sealed class Canvas : UIComponent
             return null;
         }
 
-        for (int i = node.Transform.ChildCount - 1; i >= 0; i--)
+        for (var i = node.Transform.ChildCount - 1; i >= 0; i--)
         {
             if (Pick(node.Transform.Child(i).Object, pixel) is { } hit)
             {

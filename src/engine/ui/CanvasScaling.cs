@@ -13,8 +13,8 @@ public sealed class CanvasScaling : Component
 
     internal float FactorFor(Vector2 screen)
     {
-        Vector2 ratio = Vector2.Max(screen, Vector2.One) / ReferenceResolution;
-        float factor = MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
+        var ratio = Vector2.Max(screen, Vector2.One) / ReferenceResolution;
+        var factor = MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
         return MathF.Min(factor, MathF.Max(screen.X, 1) / MinimumWidth);
     }
 }

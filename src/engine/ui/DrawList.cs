@@ -34,7 +34,7 @@ public sealed class DrawList
     /// <summary>Adds a rectangle, given in the space of the widget being drawn.</summary>
     public void Quad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax, Colour colour, Texture? texture, Material? material = null)
     {
-        uint packed = Pack(colour);
+        var packed = Pack(colour);
         if (packed >> 24 == 0 || min.X >= max.X || min.Y >= max.Y)
         {
             return;
@@ -45,7 +45,7 @@ public sealed class DrawList
         corners[1] = Corner(new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y), packed);
         corners[2] = Corner(max, uvMax, packed);
         corners[3] = Corner(new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), packed);
-        int count = 4;
+        var count = 4;
         if (Clip is { } clip)
         {
             count = Cut(corners, count, Vector3.UnitX, clip.Min.X);
@@ -68,13 +68,13 @@ public sealed class DrawList
     /// <summary>The nearest point that lies on a pixel corner, so that upright text at its natural size stays crisp.</summary>
     internal Vector2 Snap(Vector2 local)
     {
-        Matrix4x4 placement = Placement;
+        var placement = Placement;
         if (!IsOnScreen || placement.M11 != 1 || placement.M22 != 1)
         {
             return local;
         }
 
-        Vector2 pixel = Vector2.Transform(Vector2.Transform(local, placement), _canvasToWorld);
+        var pixel = Vector2.Transform(Vector2.Transform(local, placement), _canvasToWorld);
         return local + ((Vector2.Round(pixel) - pixel) / PixelsPerUnit);
     }
 
@@ -83,13 +83,13 @@ public sealed class DrawList
     {
         Span<DrawVertex> before = stackalloc DrawVertex[MaxCorners];
         corners.CopyTo(before);
-        int kept = 0;
-        for (int i = 0; i < count; i++)
+        var kept = 0;
+        for (var i = 0; i < count; i++)
         {
-            DrawVertex a = before[i];
-            DrawVertex b = before[(i + 1) % count];
-            float depthA = Vector3.Dot(a.Position, axis) - limit;
-            float depthB = Vector3.Dot(b.Position, axis) - limit;
+            var a = before[i];
+            var b = before[(i + 1) % count];
+            var depthA = Vector3.Dot(a.Position, axis) - limit;
+            var depthB = Vector3.Dot(b.Position, axis) - limit;
             if (depthA >= 0)
             {
                 corners[kept++] = a;
@@ -97,7 +97,7 @@ public sealed class DrawList
 
             if (depthA * depthB < 0)
             {
-                float t = depthA / (depthA - depthB);
+                var t = depthA / (depthA - depthB);
                 corners[kept++] = new DrawVertex(Vector3.Lerp(a.Position, b.Position, t), Vector2.Lerp(a.Uv, b.Uv, t), a.Colour);
             }
         }
@@ -129,7 +129,7 @@ public sealed class DrawList
             _batches.Add(new DrawBatch(texture, material, _vertices.Count, 0));
         }
 
-        for (int i = 2; i < corners.Length; i++)
+        for (var i = 2; i < corners.Length; i++)
         {
             _vertices.Add(corners[0]);
             _vertices.Add(corners[i - 1]);

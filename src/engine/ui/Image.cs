@@ -37,36 +37,36 @@ public sealed class Image : Graphic
 
         if (KeepsAspect && Sprite is not null)
         {
-            Vector2 fit = Rect.Size / Sprite.Size;
-            Vector2 spare = (Rect.Size - (Sprite.Size * MathF.Min(fit.X, fit.Y))) / 2;
+            var fit = Rect.Size / Sprite.Size;
+            var spare = (Rect.Size - (Sprite.Size * MathF.Min(fit.X, fit.Y))) / 2;
             (min, max) = (min + spare, max - spare);
         }
 
-        float right = float.Lerp(min.X, max.X, _fillAmount);
+        var right = float.Lerp(min.X, max.X, _fillAmount);
         if (Sprite is { Border: > 0 })
         {
             DrawSliced(list, Sprite, min, max, right);
             return;
         }
 
-        Vector2 stretch = (max - min) / (Sprite?.Size ?? Vector2.One);
-        float pixelsPerUnit = list.PixelsPerUnit * MathF.Max(stretch.X, stretch.Y);
+        var stretch = (max - min) / (Sprite?.Size ?? Vector2.One);
+        var pixelsPerUnit = list.PixelsPerUnit * MathF.Max(stretch.X, stretch.Y);
 
         // What reaches far beyond the screen, such as a burst of rays, makes do with about as many pixels as the screen has.
-        float finest = Sprite is null ? 0 : MathF.Sqrt(Screen.Size.X * Screen.Size.Y / (Sprite.Size.X * Sprite.Size.Y));
+        var finest = Sprite is null ? 0 : MathF.Sqrt(Screen.Size.X * Screen.Size.Y / (Sprite.Size.X * Sprite.Size.Y));
         DrawUpTo(right, list, min, max, UvMin, UvMax, Sprite?.TextureFor(MathF.Min(pixelsPerUnit, finest)));
     }
 
     private void DrawSliced(DrawList list, Sprite sprite, Vector2 min, Vector2 max, float right)
     {
-        float rim = MathF.Min(sprite.Border, MathF.Min(max.X - min.X, max.Y - min.Y) / 2);
-        Texture texture = sprite.TextureFor(list.PixelsPerUnit);
-        Vector2 uvRim = new Vector2(sprite.Border, -sprite.Border) / sprite.Size;
+        var rim = MathF.Min(sprite.Border, MathF.Min(max.X - min.X, max.Y - min.Y) / 2);
+        var texture = sprite.TextureFor(list.PixelsPerUnit);
+        var uvRim = new Vector2(sprite.Border, -sprite.Border) / sprite.Size;
         ReadOnlySpan<Vector2> points = [min, min + new Vector2(rim), max - new Vector2(rim), max];
         ReadOnlySpan<Vector2> uvs = [UvMin, UvMin + uvRim, UvMax - uvRim, UvMax];
-        for (int y = 0; y < 3; y++)
+        for (var y = 0; y < 3; y++)
         {
-            for (int x = 0; x < 3; x++)
+            for (var x = 0; x < 3; x++)
             {
                 DrawUpTo(right, list, Cross(points, x, y), Cross(points, x + 1, y + 1), Cross(uvs, x, y), Cross(uvs, x + 1, y + 1),
                     texture);

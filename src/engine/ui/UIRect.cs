@@ -88,8 +88,8 @@ public sealed class UIRect : Component
     {
         get
         {
-            Vector2 size = Size * Transform.Scale.AsVector2();
-            Vector2 corner = WorldCentre.AsVector2() - (size / 2);
+            var size = Size * Transform.Scale.AsVector2();
+            var corner = WorldCentre.AsVector2() - (size / 2);
             return new Rect(corner.X, corner.Y, size.X, size.Y);
         }
     }
@@ -131,9 +131,9 @@ public sealed class UIRect : Component
             return false;
         }
 
-        Vector3 origin = Vector3.Transform(ray.Origin, toLocal);
-        Vector3 direction = Vector3.TransformNormal(ray.Direction, toLocal);
-        float distance = -origin.Z / direction.Z;
+        var origin = Vector3.Transform(ray.Origin, toLocal);
+        var direction = Vector3.TransformNormal(ray.Direction, toLocal);
+        var distance = -origin.Z / direction.Z;
         if (!float.IsFinite(distance) || distance < 0)
         {
             return false;
@@ -145,7 +145,7 @@ public sealed class UIRect : Component
 
     public bool TryScreenToWorld(Vector2 pixel, out Vector3 world)
     {
-        bool found = TryScreenToLocal(pixel, out Vector2 local);
+        var found = TryScreenToLocal(pixel, out Vector2 local);
         world = Transform.PointToWorld(new Vector3(local, 0));
         return found;
     }
@@ -175,15 +175,15 @@ public sealed class UIRect : Component
 
     private void Measure(bool keepAnchoredPosition)
     {
-        Vector2 span = ParentSize * (_anchorMax - _anchorMin);
-        Vector2 anchorPoint = Parent is { } parent ? parent.Min + (parent.Size * _anchorMin) + (span * _pivot) : Vector2.Zero;
+        var span = ParentSize * (_anchorMax - _anchorMin);
+        var anchorPoint = Parent is { } parent ? parent.Min + (parent.Size * _anchorMin) + (span * _pivot) : Vector2.Zero;
         if (keepAnchoredPosition && anchorPoint != _anchorPoint)
         {
             Transform.LocalPosition += new Vector3(anchorPoint - _anchorPoint, 0);
         }
 
         (_anchorPoint, _size) = (anchorPoint, span + _extraSize);
-        for (int i = 0; i < Transform.ChildCount; i++)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.Child(i).Object.Get<UIRect>() is { } child)
             {

@@ -12,7 +12,7 @@ public sealed class UISystem : EngineSystem
     {
         get
         {
-            Span<Canvas> canvases = CollectionsMarshal.AsSpan(_canvases);
+            var canvases = CollectionsMarshal.AsSpan(_canvases);
             SortStably(canvases);
             return canvases;
         }
@@ -25,8 +25,8 @@ public sealed class UISystem : EngineSystem
     /// <summary>The topmost graphic that catches the pointer at a pixel.</summary>
     public Graphic? Pick(Vector2 pixel)
     {
-        ReadOnlySpan<Canvas> canvases = Canvases;
-        for (int i = canvases.Length - 1; i >= 0; i--)
+        var canvases = Canvases;
+        for (var i = canvases.Length - 1; i >= 0; i--)
         {
             if (canvases[i].Pick(pixel) is { } hit)
             {
@@ -43,7 +43,7 @@ public sealed class UISystem : EngineSystem
 
     protected internal override void BeginFrame()
     {
-        foreach (Canvas canvas in _canvases)
+        foreach (var canvas in _canvases)
         {
             canvas.FitScreen();
         }
@@ -51,9 +51,9 @@ public sealed class UISystem : EngineSystem
 
     private static void SortStably(Span<Canvas> canvases)
     {
-        for (int i = 1; i < canvases.Length; i++)
+        for (var i = 1; i < canvases.Length; i++)
         {
-            for (int j = i; j > 0 && IsOver(canvases[j - 1], canvases[j]); j--)
+            for (var j = i; j > 0 && IsOver(canvases[j - 1], canvases[j]); j--)
             {
                 (canvases[j - 1], canvases[j]) = (canvases[j], canvases[j - 1]);
             }

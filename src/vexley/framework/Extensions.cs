@@ -5,9 +5,9 @@ public static class Extensions
 {
     public static void Shuffle<T>(this List<T> list, Dice rng)
     {
-        for (int n = list.Count; n >= 2; n--)
+        for (var n = list.Count; n >= 2; n--)
         {
-            int k = rng.Range(0, n);
+            var k = rng.Range(0, n);
             (list[k], list[n - 1]) = (list[n - 1], list[k]);
         }
     }

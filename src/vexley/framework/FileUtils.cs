@@ -7,10 +7,15 @@ public static class FileUtils
 {
     public static void DeleteAllInDirectory(string directoryPath)
     {
-        foreach (string file in Directory.GetFiles(directoryPath))
+        foreach (var file in Directory.GetFiles(directoryPath))
+        {
             File.Delete(file);
-        foreach (string directory in Directory.GetDirectories(directoryPath))
+        }
+
+        foreach (var directory in Directory.GetDirectories(directoryPath))
+        {
             Directory.Delete(directory, recursive: true);
+        }
     }
 
     public static void AddFileAttribute(string filePath, FileAttributes attribute) => AddFileAttribute(filePath, attribute, out _);
@@ -20,7 +25,9 @@ public static class FileUtils
         var attributes = File.GetAttributes(filePath);
         wasAdded = !attributes.HasFlag(attribute);
         if (wasAdded)
+        {
             File.SetAttributes(filePath, attributes | attribute);
+        }
     }
 
     public static void RemoveFileAttribute(string filePath, FileAttributes attribute) => RemoveFileAttribute(filePath, attribute, out _);
@@ -30,19 +37,25 @@ public static class FileUtils
         var attributes = File.GetAttributes(filePath);
         wasRemoved = attributes.HasFlag(attribute);
         if (wasRemoved)
+        {
             File.SetAttributes(filePath, RemoveAttributes(attributes, attribute));
+        }
     }
 
     public static void AddFilesAttributeInDirectory(string directoryPath, FileAttributes attribute, bool recursive)
     {
         if (CheckDirectoryPath(directoryPath, nameof(AddFilesAttributeInDirectory)))
+        {
             CallActionInDirectory(directoryPath, file => AddFileAttribute(file, attribute), recursive);
+        }
     }
 
     public static void RemoveFilesAttributeInDirectory(string directoryPath, FileAttributes attribute, bool recursive)
     {
         if (CheckDirectoryPath(directoryPath, nameof(RemoveFilesAttributeInDirectory)))
+        {
             CallActionInDirectory(directoryPath, file => RemoveFileAttribute(file, attribute), recursive);
+        }
     }
 
     public static string GetDirectoryFromPath(string path) => new FileInfo(path).DirectoryName ?? "";
@@ -51,7 +64,7 @@ public static class FileUtils
 
     private static bool CheckDirectoryPath(string directoryPath, string operationName)
     {
-        bool accepted = true;
+        var accepted = true;
         RejectFile(directoryPath, operationName, ref accepted);
         return accepted;
     }
@@ -61,17 +74,27 @@ public static class FileUtils
     {
         accepted = IsDirectory(directoryPath);
         if (!accepted)
+        {
             Log.Error(directoryPath + " should be a directory. " + operationName + " aborted.");
+        }
     }
 
     private static void CallActionInDirectory(string directoryPath, Action<string> actionOnFile, bool recursive)
     {
-        foreach (string file in Directory.GetFiles(directoryPath))
+        foreach (var file in Directory.GetFiles(directoryPath))
+        {
             actionOnFile(file);
+        }
+
         if (!recursive)
+        {
             return;
-        foreach (string directory in Directory.GetDirectories(directoryPath))
+        }
+
+        foreach (var directory in Directory.GetDirectories(directoryPath))
+        {
             CallActionInDirectory(directory, actionOnFile, recursive);
+        }
     }
 
     private static FileAttributes RemoveAttributes(FileAttributes attributes, FileAttributes attributesToRemove) =>

@@ -63,11 +63,14 @@ public sealed class TimeManager : MonoSingleton<TimeManager>
 
     private static IEnumerator<Wait> ScaleTime(float to, float time)
     {
-        float start = timeScale;
+        var start = timeScale;
         for (float t = 0; t < 1;)
         {
             if (!pause)
+            {
                 t += Clock.UnscaledDelta / time;
+            }
+
             timeScale = Maths.Blend(start, to, t);
             yield return Wait.NextFrame;
         }

@@ -16,9 +16,15 @@ public static partial class Utils
     public static Vector2 GetNormalizedPointerPosition(Canvas canvas, UIRect rect, UIEvent e)
     {
         if (canvas.Mode == CanvasMode.Screen)
+        {
             return GetNormScreenSpace(rect, e);
+        }
+
         if (canvas.Camera.Exists())
+        {
             return GetNormWorldSpace(canvas, rect, e);
+        }
+
         Log.Error("A world-space canvas needs a camera for pointer positions.");
         return Vector2.Zero;
     }
@@ -29,7 +35,7 @@ public static partial class Utils
     {
         var ray = canvas.Camera!.ScreenToRay(e.Position);
         var normal = canvas.Transform.Forward;
-        float slant = Vector3.Dot(ray.Direction, normal);
+        var slant = Vector3.Dot(ray.Direction, normal);
         return Normalised(rect, ray.At(Maths.Near(slant, 0) ? 0 : Vector3.Dot(canvas.Transform.Position - ray.Origin, normal) / slant));
     }
 

@@ -60,7 +60,7 @@ public static partial class Utils
     /// <summary>Minutes, seconds and tenths, without leading zeros.</summary>
     public static string ConvertTime2String(float time)
     {
-        int seconds = (int)time;
+        var seconds = (int)time;
         return $"{seconds / 60}:{seconds % 60}:{(int)((time - seconds) * 10)}";
     }
 

@@ -39,10 +39,15 @@ public sealed partial class GameManager
         {
             yield return Wait.NextFrame;
             if (!fade.IsCurrent)
+            {
                 yield break;
+            }
         }
         if (!group.Exists())
+        {
             Log.Warning(string.Format("CanvasGroupHide: Invalid GO or canvas - sceneobject '{0}'", go.OrNull()?.Name));
+        }
+
         go.SetActive(false);
         callback?.Invoke();
     }
@@ -86,7 +91,7 @@ public sealed partial class GameManager
 
     private static IEnumerator<Wait> Over(float time, Action<float>? step, Action? end)
     {
-        for (float t = TimeManager.unscaledDeltaTime / time; t < 1; t += TimeManager.unscaledDeltaTime / time)
+        for (var t = TimeManager.unscaledDeltaTime / time; t < 1; t += TimeManager.unscaledDeltaTime / time)
         {
             step?.Invoke(t);
             yield return Wait.NextFrame;
@@ -105,7 +110,10 @@ public sealed partial class GameManager
         public static GroupFade Towards(float target, CanvasGroup group)
         {
             if (Fades.TryGetValue(group, out var running) && running._target == target)
+            {
                 return running;
+            }
+
             running?.IsCurrent = false;
             var fade = new GroupFade(group, target);
             Fades.AddOrUpdate(group, fade);
@@ -117,7 +125,10 @@ public sealed partial class GameManager
         public bool Advance(float time)
         {
             if (_lastFrame != Clock.Frame)
+            {
                 group.Alpha = Maths.Approach(group.Alpha, _target, TimeManager.unscaledDeltaTime / time);
+            }
+
             _lastFrame = Clock.Frame;
             return group.Alpha == _target;
         }

@@ -36,11 +36,19 @@ public sealed partial class GameManager
     {
         var trigger = button.GetOrAdd<EventTrigger>();
         if (AddSelect)
+        {
             trigger.On(UIEventType.Deselect, _ => AudioPlay("MenuSelect"));
+        }
+
         if (AddSubmit)
+        {
             trigger.On(UIEventType.Submit, _ => AudioPlay("MenuSubmit"));
+        }
+
         if (AddCancel)
+        {
             trigger.On(UIEventType.Cancel, _ => AudioPlay("MenuCancel"));
+        }
     }
 
     public static string TimeToString(float time) => TimeSpan.FromSeconds(time).ToString("mm\\:ss", CultureInfo.InvariantCulture);
@@ -75,11 +83,19 @@ public sealed partial class GameManager
     public void HideGameMessages()
     {
         if (_dialog_go is { ActiveSelf: true })
+        {
             HideDialog();
+        }
+
         if (_guide_go is { ActiveSelf: true })
+        {
             HideGuide();
+        }
+
         if (_tuto_go is { ActiveSelf: true })
+        {
             HideTuto();
+        }
     }
 
     public void OnSelectMenu() => MusicManager.Play(musicMain, MenuMusicFade);

@@ -32,7 +32,10 @@ public sealed partial class GameManager
     public void SceneLoad(string name, bool waitUntilIsReady = true)
     {
         if (name == "Previous")
+        {
             name = _scene_prev;
+        }
+
         if (!Statics.Scenes.Exist(name) && !_map_scenes.ContainsKey(name))
         {
             Log.Error("Scene with name " + name + " not found");
@@ -86,7 +89,9 @@ public sealed partial class GameManager
     {
         EventManager.Emit("LevelComplete");
         if (IsStillIn(Scenes.Active))
+        {
             Statics.LevelCompleted();
+        }
     }
 
     public void ReplaceSceneLevelCompleteWithDelay(string name, float delay) => ReplaceSceneLevelCompleteWithDelay(delay);
@@ -124,7 +129,9 @@ public sealed partial class GameManager
     private void MapBuildScenes()
     {
         foreach (var (index, name) in Scenes.InBuild.Index())
+        {
             _map_scenes[GetSceneCode(name) is not "" and var code ? code : name] = index;
+        }
     }
 
     private bool IsStillIn(Scene scene) => scene == Scenes.Active && scene != _sceneBeingLeft;
@@ -136,7 +143,9 @@ public sealed partial class GameManager
         After(seconds, () =>
         {
             if (IsStillIn(scene))
+            {
                 action();
+            }
         });
     }
 
@@ -168,7 +177,9 @@ public sealed partial class GameManager
 
         yield return Wait.Until(() => LoadingWaitUntilIsReady);
         if (_isReloading)
+        {
             yield break;
+        }
 
         yield return Wait.For(FadePanel(panel, 0, LoadingFadeTime));
         InputManager.MapGroupDisable(LoaderGroup, []);

@@ -84,7 +84,9 @@ public sealed partial class GameManager : MonoSingleton<GameManager>
     protected override void OnQuit()
     {
         if (HasLoadedSave)
+        {
             Statics.SessionData.UpdateSave();
+        }
     }
 
     private static IEnumerator<Wait> ReturnToTitle()

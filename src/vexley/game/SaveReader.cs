@@ -26,7 +26,10 @@ internal sealed class SaveReader
     {
         string bits = Single(item);
         if (bits.AsSpan().ContainsAnyExcept('0', '1'))
+        {
             Reject($"'{bits}' is not a valid {item.As("")}");
+        }
+
         return Enumerable.Range(0, bits.Length).Where(index => bits[index] == '1');
     }
 
@@ -34,7 +37,10 @@ internal sealed class SaveReader
     public TextMap Single(TextMap item)
     {
         if (item.Count > 1 || item[0].Count > 0)
+        {
             Reject($"{item.As("")} holds more than one value");
+        }
+
         return item[0];
     }
 
@@ -63,18 +69,25 @@ internal sealed class SaveReader
     private void ExpectOnly(TextMap item, Predicate<TextMap> belongs)
     {
         foreach (var stray in item.Where(child => !belongs(child)))
+        {
             Reject($"'{stray.As("")}' does not belong in {item.As("")}");
+        }
     }
 
     private T Value<T>(TextMap item, TextMap leaf, Func<TextMap, T> parse, T fallback, Predicate<T>? isValid = null)
     {
         if (leaf.IsEmpty)
+        {
             return fallback;
+        }
+
         try
         {
             var value = parse(leaf);
             if (isValid is null || isValid(value))
+            {
                 return value;
+            }
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {

@@ -27,7 +27,9 @@ public sealed partial class Session
             reader.Reject(exception.Message);
         }
         if (file.Count > 1)
+        {
             reader.Reject("there is text after its end");
+        }
 
         Read(file[0], reader);
         _fileNeedsKeeping = !reader.UnderstoodAll;
@@ -39,9 +41,11 @@ public sealed partial class Session
     /// <summary>Writes the file if the record has changed since it was last loaded or saved.</summary>
     public void UpdateSave()
     {
-        string data = ToTextMap().ToString();
+        var data = ToTextMap().ToString();
         if (data != _data)
+        {
             Save(data);
+        }
     }
 
     public void Save(string data)
@@ -51,7 +55,10 @@ public sealed partial class Session
         try
         {
             if (_fileNeedsKeeping)
+            {
                 KeepFile();
+            }
+
             record.Save(FilePath);
         }
         catch (Exception exception) when (WholeFile.IsFailure(exception))
@@ -70,7 +77,7 @@ public sealed partial class Session
     {
         if (File.Exists(FilePath))
         {
-            string copy = Enumerable.Range(1, int.MaxValue)
+            var copy = Enumerable.Range(1, int.MaxValue)
                 .Select(number => Path.Combine(Device.DataFolder, $"Session.damaged{number}.txt"))
                 .First(path => !File.Exists(path));
             WholeFile.Write(copy, File.ReadAllBytes(FilePath));

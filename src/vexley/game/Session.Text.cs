@@ -16,17 +16,29 @@ public sealed partial class Session
         tm.Add(musicVolume.ToTextMap("MusicVolume"));
         tm.Add(voicesVolume.ToTextMap("VoicesVolume"));
         if (language != "")
+        {
             tm.Add(language.ToTextMap("Language"));
+        }
+
         if (resolution != "")
+        {
             tm.Add(resolution.ToTextMap("Resolution"));
+        }
+
         if (quality != "")
+        {
             tm.Add(quality.ToTextMap("Quality"));
+        }
+
         tm.Add(((int)_hideData).ToTextMap("HideData"));
         tm.Add(AchievementManager.Instance.Achievements.ToTextMap("Achievements"));
 
         var games = tm.Add("Games");
         foreach (var game in _games.Values)
+        {
             games.Add(WriteGame(game));
+        }
+
         return tm;
     }
 
@@ -37,7 +49,7 @@ public sealed partial class Session
         var level = new TextMap(number.ToString(CultureInfo.InvariantCulture));
         foreach (var kind in ids.GroupBy(CollectablesManager.GetType, CollectablesManager.GetIndex).OrderBy(kind => kind.Key))
         {
-            string name = kind.Key.ToString();
+            var name = kind.Key.ToString();
             level.Add(kind.Key == CollectableType.Present ? BitString([.. kind]).ToTextMap(name) : kind.ToList().ToTextMap(name));
         }
         return level;
@@ -53,8 +65,10 @@ public sealed partial class Session
         foreach (var kind in Enum.GetValues<CollectableType>())
         {
             var item = level[kind.ToString()];
-            foreach (int index in kind == CollectableType.Present ? reader.SetBits(item) : reader.Indexes(item))
+            foreach (var index in kind == CollectableType.Present ? reader.SetBits(item) : reader.Indexes(item))
+            {
                 ids.Add(CollectablesManager.GetID(kind, index));
+            }
         }
         return ids;
     }
@@ -77,7 +91,10 @@ public sealed partial class Session
 
         var levels = slot.Add("Levels");
         foreach (var (number, ids) in game.levelsCollectableIDs.Index())
+        {
             levels.Add(WriteLevel(number, ids));
+        }
+
         return slot;
     }
 
@@ -88,7 +105,10 @@ public sealed partial class Session
         if (version.IsEmpty || (version.IsInt && version.As(0) < Version))
         {
             if (!tm.IsEmpty || tm.Count > 0)
+            {
                 reader.Reject("its version is missing or too old");
+            }
+
             tm = TextMap.Empty;
         }
         else if (!version.IsInt || version.As(0) > Version)
@@ -105,7 +125,9 @@ public sealed partial class Session
 
         reader.ExpectDistinct(tm["Games"]);
         foreach (var slot in tm["Games"])
+        {
             ReadGame(slot, reader);
+        }
     }
 
     private void ReadSettings(TextMap tm, SaveReader reader)
@@ -119,11 +141,19 @@ public sealed partial class Session
         quality = reader.Text(tm["Quality"], text => ParseIndex(text) is not null);
 
         if (language != "")
+        {
             Tongue.TongueChange(language, false);
+        }
+
         if (ParseResolution(resolution) is var (width, height))
+        {
             Screen.RequestedSize = new Vector2Int(width, height);
+        }
+
         if (ParseIndex(quality) is { } level)
+        {
             Rendering.QualityLevel = level;
+        }
     }
 
     private void ReadGame(TextMap slot, SaveReader reader)

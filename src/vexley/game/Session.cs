@@ -108,11 +108,16 @@ public sealed partial class Session : IDisposable
     public bool IncreaseProgressionCheck()
     {
         if (currentLevelProgression <= lastLevelProgression)
+        {
             return false;
+        }
 
         lastLevelProgression++;
         if (currentLevelProgression switch { 6 => "VexleyCave", 12 => "Countryside", 18 => "Brindleton", _ => null } is { } zone)
+        {
             AchievementManager.Instance.AchievementUnlocked(zone, 100);
+        }
+
         return lastLevelProgression < Statics.configuration.levels.Levels.Length;
     }
 
@@ -121,7 +126,10 @@ public sealed partial class Session : IDisposable
     {
         var levels = Current.levelsCollectableIDs;
         while (levels.Count <= level)
+        {
             levels.Add([]);
+        }
+
         return levels[level];
     }
 
@@ -146,7 +154,9 @@ public sealed partial class Session : IDisposable
     {
         _hideData |= place;
         if (_hideData == (HidePlace.Bed | HidePlace.Table | HidePlace.Wardrobe))
+        {
             AchievementManager.Instance.AchievementUnlocked("HidingFun", 100);
+        }
     }
 
     public float GetMasterVolume() => masterVolume;
@@ -201,8 +211,10 @@ public sealed partial class Session : IDisposable
         public void ComputeCollectables()
         {
             collectablesCount.Clear();
-            foreach (string id in levelsCollectableIDs.SelectMany(level => level))
+            foreach (var id in levelsCollectableIDs.SelectMany(level => level))
+            {
                 IncreaseCount(CollectablesManager.GetType(id), 1);
+            }
         }
 
         internal void IncreaseCount(CollectableType type, int increase) =>

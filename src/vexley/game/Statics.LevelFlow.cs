@@ -42,7 +42,7 @@ public static partial class Statics
         GameManager.Instance.OnLevelCompleted();
         CollectablesManager.LevelCompleted();
         SessionData.SetLevelsCollectableIDs(SessionData.currentLevelProgression, CollectablesManager.LevelCollectableIDs);
-        bool advance = SessionData.IncreaseProgressionCheck();
+        var advance = SessionData.IncreaseProgressionCheck();
         SessionData.UpdateSave();
         UILevelComplete.Instance.LevelCompleteShow(() => LeaveCompletedLevel(advance));
     }
@@ -77,15 +77,23 @@ public static partial class Statics
     {
         Log.Info(string.Format("Health: {0}", health));
         foreach (var heart in GameUIManager.Instance.HUDHealthbarParent.OrNull()?.Transform.Children ?? [])
+        {
             heart.Object.Require<HUDHeart>().SetHealth(health);
+        }
     }
 
     public static void OnPursuitBegin()
     {
         if (!IsSneakingScene)
+        {
             return;
+        }
+
         if (PursuitProgressBarPunchTween is { IsPlaying: true })
+        {
             PursuitProgressBarPunchTween.Complete();
+        }
+
         PursuitProgressBarPunchTween =
             GameUIManager.Instance.NoiseBar.OrNull()?.Transform.PunchScale(new Vector3(0, 2.25f, 0), 0.15f, 10, 1);
         SetMood(Colour.Red, track: 1);
@@ -94,7 +102,9 @@ public static partial class Statics
     public static void OnPursuitEnd()
     {
         if (IsSneakingScene)
+        {
             SetMood(new Colour(1, 1, 0.5921569f), track: 0);
+        }
     }
 
     public static void OnHugged() => Log.Info("Hugged");
@@ -110,14 +120,20 @@ public static partial class Statics
         BookEndSceneName = level.bookEndChapterName;
         OnLevelStart?.Invoke();
         if (SessionData.IsMirrorMode)
+        {
             BookEndSceneName = "";
+        }
+
         CollectablesManager.LevelInitialize(SessionData.GetLevelsCollectableIDs(SessionData.currentLevelProgression));
     }
 
     private static void LeaveCompletedLevel(bool advance)
     {
         if (advance)
+        {
             SessionData.currentLevelProgression++;
+        }
+
         if (BookEndSceneName == "")
         {
             GameManager.Instance.SceneLoad("Select");
@@ -131,6 +147,8 @@ public static partial class Statics
     {
         GameUIManager.Instance.NoiseProgress.OrNull()?.Require<Image>().Colour = noiseBar;
         if (track < LevelManager.Musics.Count)
+        {
             MusicManager.Play(LevelManager.Musics[track], PursuitMusicFade);
+        }
     }
 }

@@ -60,7 +60,7 @@ public static partial class Statics
     public static void VolumeChanged()
     {
         var session = SessionData;
-        float master = session.masterVolume;
+        var master = session.masterVolume;
         ReadOnlySpan<float> volumes =
         [
             configuration.VolumeGeneral * master * (TimeManager.pause ? 0 : 1) * VolumeLoad,
@@ -68,10 +68,13 @@ public static partial class Statics
             configuration.VolumeVoice * session.voicesVolume * master * VolumeLoad,
             configuration.VolumeUI * master,
         ];
-        for (int i = 0; i < volumes.Length; i++)
+        for (var i = 0; i < volumes.Length; i++)
         {
             if (volumes[i] == _volumes[i])
+            {
                 continue;
+            }
+
             configuration.audioMixer.SetFloat(MixerParameters[i], Utils.VolumeFloat2DB(volumes[i]));
             _volumes[i] = volumes[i];
         }

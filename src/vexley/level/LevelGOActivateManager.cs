@@ -18,7 +18,10 @@ public sealed class LevelGOActivateManager
     {
         _goDisable.SetActive(false);
         foreach (var collectable in Scenes.FindAll<Collectable>())
+        {
             Manage(collectable.Transform, collectable.Transform.Position.X, 0);
+        }
+
         ManageAll<Pendulum>("ActiveArea");
         ManageAll<Stalactite>("ActiveArea");
         ManageAll<BaseSpiderBehaviour>("ActiveArea");
@@ -55,7 +58,10 @@ public sealed class LevelGOActivateManager
     {
         var x = CameraX;
         if (MathF.Abs(x - _camX) < 1)
+        {
             return;
+        }
+
         Scan(_minGos, ref _minIndex, entering: x > _camX, side: 1, x);
         Scan(_maxGos, ref _maxIndex, entering: x < _camX, side: -1, x);
         _camX = x;
@@ -66,10 +72,16 @@ public sealed class LevelGOActivateManager
     public void UpdateGOAS()
     {
         foreach (var record in _activates)
+        {
             Reparent(record, record.parent);
+        }
+
         _activates.Clear();
         foreach (var record in _deactivates)
+        {
             Reparent(record, _goDisable.Transform);
+        }
+
         _deactivates.Clear();
     }
 
@@ -82,10 +94,15 @@ public sealed class LevelGOActivateManager
         {
             var index = records.IndexOf(record);
             if (index < 0)
+            {
                 return;
+            }
+
             records.RemoveAt(index);
             if (index <= boundary)
+            {
                 boundary--;
+            }
         }
     }
 
@@ -96,7 +113,10 @@ public sealed class LevelGOActivateManager
         {
             var inside = side * (records[i].x - cameraX) <= _margin;
             if (inside != entering)
+            {
                 break;
+            }
+
             boundary = i;
             (entering ? _activates : _deactivates).Add(records[i]);
         }
@@ -105,9 +125,13 @@ public sealed class LevelGOActivateManager
     private void Reparent(GOActivate record, Transform? parent)
     {
         if (record.tx.Exists())
+        {
             record.tx.SetParent(parent);
+        }
         else
+        {
             RemoveGOA(record);
+        }
     }
 
     private void ManageAll<T>(string areaPath) where T : Component

@@ -44,7 +44,9 @@ public sealed partial class LevelManager
         _fennicBehaviour?.SwitchControl(false);
         GameUIManager.Instance.PlayerVexleyIconChange(true);
         if (InputManager.numberOfPlayers < 2)
+        {
             GameUIManager.Instance.PlayerFennicIconChange(false);
+        }
     }
 
     internal void _switchControlFennic()
@@ -53,7 +55,10 @@ public sealed partial class LevelManager
         _vexleyBehaviour?.SwitchControl(false);
         _fennicBehaviour?.SwitchControl(true);
         if (InputManager.numberOfPlayers <= 1)
+        {
             GameUIManager.Instance.PlayerVexleyIconChange(false);
+        }
+
         GameUIManager.Instance.PlayerFennicIconChange(true);
     }
 
@@ -75,15 +80,23 @@ public sealed partial class LevelManager
 
         _disconnectDuration -= Clock.Delta;
         if (_disconnectDuration <= 0)
+        {
             DisableMultiPlayer();
+        }
     }
 
     private void UpdateOnePlayer(VexleyBehaviour hero, FennicBehaviour dog)
     {
         if (dog.GetInputIndex() > 0)
+        {
             DisableMultiPlayer();
+        }
+
         if (!hero.IsWhistling())
+        {
             UpdateWhistleAndSwitch(hero, dog);
+        }
+
         if (InputManager.GetButtonDown(1, "Join"))
         {
             Log.Info("New player joined");
@@ -100,7 +113,10 @@ public sealed partial class LevelManager
         }
 
         if (!hero.IsAlive())
+        {
             return;
+        }
+
         if (InputManager.GetButtonDown(0, "SwitchVexley") && !hero.HaveControl())
         {
             _switchControlVexley();

@@ -27,7 +27,9 @@ public sealed partial class LevelManager
     public static void SetSpawnLocationName(string name)
     {
         if (Instance.HasSpawnLocationName(name))
+        {
             Instance._setSpawnLocation(name);
+        }
     }
 
     /// <summary>The ground below a point, or the point itself when there is none within the distance.</summary>
@@ -49,7 +51,9 @@ public sealed partial class LevelManager
     {
         var index = _spawnLocations.FindIndex(location => location.getName() == _playerSpawnLocationName);
         if (index >= 0)
+        {
             SpawnPlayerAtLocation(_spawnLocations[(int)Maths.Wrap(index + dir, _spawnLocations.Count)].getName());
+        }
     }
 
     public void _setSpawnLocation(string name) => _playerSpawnLocationName = name;
@@ -63,9 +67,15 @@ public sealed partial class LevelManager
         }
 
         if (spawnVexley)
+        {
             _spawnAtTargetPosition(_vexleyPrefab, location, ref _vexleyRef, ref _vexleyBehaviour);
+        }
+
         if (spawnFennic)
+        {
             _spawnAtTargetPosition(_fennicPrefab, FindSpawnLocation(spawnFennicLocation) ?? location, ref _fennicRef, ref _fennicBehaviour);
+        }
+
         _switchControlVexley();
         if (!_playerReady)
         {
@@ -94,6 +104,8 @@ public sealed partial class LevelManager
     {
         _spawnLocations = [.. Scenes.FindAll<SpawnLocation>().OrderBy(location => location.getPosition().X)];
         if (_spawnLocations.Count == 0)
+        {
             Log.Warning("Cannot find any spawn location");
+        }
     }
 }

@@ -68,7 +68,9 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
         foreach (var camera in (ReadOnlySpan<VirtualCamera?>)[GetCamera(), GetCamera2()])
         {
             if (camera.Exists())
+            {
                 (camera.Follow, camera.LookAt) = (target, null);
+            }
         }
     }
 
@@ -78,23 +80,36 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
         CollectablesManager.SceneInit();
         _cameraBrain = Camera.Main?.Get<CameraBrain>();
         if (_levelType == LevelType.Race)
+        {
             return;
+        }
 
         FindCameras();
         SearchForSpawnLocations();
         if (!string.IsNullOrEmpty(Statics.PlayerSpawnLocationName))
+        {
             SetSpawnLocationName(Statics.PlayerSpawnLocationName);
+        }
+
         if (_playerSpawnLocationName != "")
+        {
             _spawnPlayer(_playerSpawnLocationName, true, Statics.SessionData.FennicEnable, _fennicSpawnLocationName);
+        }
+
         if (_levelType == LevelType.Platform2D)
+        {
             _goam = new LevelGOActivateManager();
+        }
     }
 
     protected override void OnEnable()
     {
         _mirrored = Statics.SessionData.IsMirrorMode;
         if (!_mirrored)
+        {
             return;
+        }
+
         InputManager.AddVectorTransform("Loco", new Vector2(-1, 1));
         InputManager.AddVectorTransform("Camera", new Vector2(-1, 1));
         Camera.Main?.Object.Add<CameraMirrorFlip>(flip => flip.FlipHorizontal = true);
@@ -111,42 +126,66 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
         }
 
         if (AmbientManager.HasInstance())
+        {
             AmbientManager.Stop();
+        }
     }
 
     protected override void OnFirstFrame()
     {
         if (_goam?.Initialize() == false)
+        {
             _goam = null;
+        }
+
         if (_musics.Count > 0)
+        {
             MusicManager.Play(_musics[0], MusicFadeSeconds);
+        }
+
         if (_levelType != LevelType.Race)
         {
             if (InputManager.numberOfPlayers > 1)
+            {
                 EnableMultiPlayer();
+            }
             else
+            {
                 DisableMultiPlayer();
+            }
         }
 
         if (_ambient is not null)
+        {
             AmbientManager.Play(_ambient);
+        }
     }
 
     protected override void OnFrame()
     {
         if (_levelType == LevelType.Race)
+        {
             return;
+        }
+
         _goam?.Update();
         if (_vexleyBehaviour.Exists() && _fennicBehaviour.Exists())
         {
             if (InputManager.numberOfPlayers >= 2)
+            {
                 UpdateTwoPlayers(_fennicBehaviour);
+            }
             else
+            {
                 UpdateOnePlayer(_vexleyBehaviour, _fennicBehaviour);
+            }
         }
 
         if (_touched)
+        {
             SearchForSpawnLocations();
+        }
+
         _touched = false;
     }
 
@@ -155,12 +194,19 @@ public sealed partial class LevelManager : MonoSingleton<LevelManager>
         foreach (var camera in Scenes.FindAll<VirtualCamera>())
         {
             if (camera.Priority > (_camera?.Priority ?? 0))
+            {
                 _camera = camera;
+            }
+
             if (camera.Name == SecondCameraName)
+            {
                 _camera2 = camera;
+            }
         }
 
         if (_camera is null)
+        {
             Log.Warning("No virtual camera was found");
+        }
     }
 }

@@ -22,7 +22,10 @@ public sealed class CheckInternetUi : Component
 
         _waiting += onComplete;
         if (Object.ActiveSelf)
+        {
             return;
+        }
+
         Object.SetActive(true);
         StartRoutine(Show(Answer));
     }

@@ -11,8 +11,11 @@ public static class EmailHelper
     public static void OpenSupportEmail()
     {
         if (supportEmailAddress == "")
+        {
             return;
-        string product = ApplicationHelper.ProductName;
+        }
+
+        var product = ApplicationHelper.ProductName;
         OpenEmail(
             supportEmailAddress,
             "Support for " + product,
@@ -23,7 +26,9 @@ public static class EmailHelper
     public static void OpenEmail(string address, string subject, string body) => ParentGate.ShowParentGate(state =>
     {
         if (state == ParentGate.ActionState.Success)
+        {
             Device.OpenAddress("mailto:" + address + "?subject=" + EscapeUrl(subject) + "&body=" + EscapeUrl(body));
+        }
     });
 
     /// <summary>Percent-encodes UTF-8; a space becomes "%20", never "+".</summary>

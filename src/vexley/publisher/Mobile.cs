@@ -47,9 +47,13 @@ public static partial class Mobile
     public static void WhenReady(Action? action)
     {
         if (Ready)
+        {
             action.SafeInvoke();
+        }
         else
+        {
             ReadyAction += action;
+        }
     }
 
     /// <summary>Answers before it returns.</summary>

@@ -35,13 +35,23 @@ public sealed class ModalScreen : Component
     protected override void OnLateFrame()
     {
         if (Showing[^1] != this || EventSystem.Current is not { } events)
+        {
             return;
+        }
+
         if (events.Selected is { } selected && selected.Transform.IsWithin(Transform))
+        {
             _held = selected;
+        }
         else
+        {
             events.Select(_held);
+        }
+
         if (InputManager.GetButtonDown(-1, "Cancel"))
+        {
             _cancel?.Press();
+        }
     }
 
     protected override void OnDisable()
@@ -49,7 +59,9 @@ public sealed class ModalScreen : Component
         Showing.Remove(this);
         _lastShownFrame = Clock.Frame;
         if (!Host.Current.IsQuitting)
+        {
             EventSystem.Current?.Select(_before.OrNull());
+        }
     }
 
     [ResetStatics]

@@ -14,7 +14,9 @@ public sealed class PagedBookTests : IDisposable
         _book = root.Add<PagedBook>(book =>
             book.Parts = [.. Enumerable.Range(0, 4).Select(part => root.AddChild($"Part {part}").Transform)]);
         for (var page = 1; page <= 8; page++)
+        {
             _book.AddPage(new Material($"{page}"));
+        }
     }
 
     private List<MeshRenderer> Sheets => _book.Object.GetAllInChildren<MeshRenderer>();
@@ -71,7 +73,10 @@ public sealed class PagedBookTests : IDisposable
         _book.SetState(BookState.OpenMiddle);
         _book.MaxPagesTurning = 2;
         for (var turn = 0; turn < 4; turn++)
+        {
             _book.TurnForward(1, Rest);
+        }
+
         Assert.Equal("345678", PagesShown);
         _host.Run(1.1f);
         Assert.Equal(("78", 7, 4), (PagesShown, _book.PageNumber, _rests.Count));

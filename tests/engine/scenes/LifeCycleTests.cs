@@ -143,7 +143,10 @@ public sealed class LifeCycleTests : IDisposable
     public void An_idle_frame_allocates_nothing_however_much_scenery_there_is()
     {
         for (var i = 0; i < 10_000; i++)
+        {
             new SceneObject("rock").Add<Linked>();
+        }
+
         var owner = new SceneObject("waiter").Add<Linked>();
         owner.After(1000, owner.Poke);
         Assert.Equal(0, _game.AllocatedOver(100));

@@ -30,6 +30,8 @@ internal class Probe : Component
     {
         Journal.Add($"{Name}.{hook}");
         if (hook == ReactsTo)
+        {
             Reaction!(this);
+        }
     }
 }

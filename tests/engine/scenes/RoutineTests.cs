@@ -47,9 +47,15 @@ public sealed class RoutineTests : IDisposable
         _owner.Object.SetActive(action != "deactivate");
         _owner.Object.SetActive(true);
         if (action == "destroy")
+        {
             _owner.Object.DestroyNow();
+        }
+
         if (action == "stop")
+        {
             routine.Stop();
+        }
+
         _game.Step(3);
         Assert.Equal((goesOn, goesOn ? 4 : 1), (routine.IsRunning, _ticks));
     }

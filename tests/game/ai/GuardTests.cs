@@ -23,7 +23,10 @@ public class GuardTests(ITestOutputHelper output)
 
         // Up and down behind the crates, out of his sight.
         for (var lap = 0; lap < 40 && !Guard._isAlert; lap++)
+        {
             game.Release().Hold(lap % 2 == 0 || game.Hero.GetPosition().X < 5 ? Key.Right : Key.Left).Run(0.25f);
+        }
+
         game.Release().Until(() => State is PursuitState, seconds: 0.5f);
         Assert.InRange(Meter.NoisePercentage, CookieGuard.AudibleNoise - 0.05f, 0.7f);
         game.Step(3);
@@ -153,9 +156,14 @@ public class GuardTests(ITestOutputHelper output)
         Assert.Equal(1, Meter.Pursuers);
 
         if (ending == "outlives the hero")
+        {
             Kill(game);
+        }
         else
+        {
             Guard.Freeze(0.5f);
+        }
+
         game.Step(3);
         Assert.Equal(0, Meter.Pursuers);
 
@@ -206,7 +214,9 @@ public class GuardTests(ITestOutputHelper output)
         {
             room.Put(Home.Crates, (7, 4), (7, 7), (12, 6));
             for (var i = 0; i < 6; i++)
+            {
                 room.Guard(Patrol.Post(17 + (i / 3 * 4), 2 + (i % 3 * 4)));
+            }
         });
         var guards = Scenes.Find<FloorPlan>()!.Guards;
         guards.ForEach(guard => guard._horizSoundRange = 100);
@@ -222,7 +232,10 @@ public class GuardTests(ITestOutputHelper output)
                 game.Step();
                 var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), WorkClock.Milliseconds);
                 foreach (var guard in guards)
+                {
                     guard.LateUpdateBehaviour();
+                }
+
                 spent += WorkClock.Milliseconds - start;
                 allocated += lap > 0 && frame > 0 ? GC.GetAllocatedBytesForCurrentThread() - bytes : 0;
             }

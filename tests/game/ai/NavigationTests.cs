@@ -31,7 +31,9 @@ public class NavigationTests(ITestOutputHelper output)
                         || hops.GetValueOrDefault(end, int.MaxValue) > depth, $"seed {seed}: no way to {end.Name}");
                     Assert.True(walk is null || hops.ContainsKey(end), $"seed {seed}: a way to {end.Name} that is not there");
                     if (depth >= nodes.Count && walk is not null)
+                    {
                         Assert.Equal(ShortestDistance(start, end, asDog), walk.Sum(link => link.distance), 0.01f);
+                    }
                 }
             }
 
@@ -190,14 +192,19 @@ public class NavigationTests(ITestOutputHelper output)
         {
             using var game = TestGame.At(scene);
             if (Scenes.Find<FloorPlan>() is not { } plan)
+            {
                 continue;
+            }
+
             var door = FindEntryNode(game.Hero.GetPosition())!;
             Assert.All(Graph.PathNodes, node =>
                 Assert.True(Walk(node, door, asDog: true) is not null, $"{scene}: {node.Transform.Position}"));
             foreach (var points in plan.Guards.Select(guard => guard._patrolRoutes.SelectMany(route => route.path).ToList()))
             {
                 foreach (var (from, to) in points.Zip([.. points.Skip(1), points[0]]))
+                {
                     Assert.True(Walk(FindEntryNode(from.Position)!, FindEntryNode(to.Position)!) is not null, $"{scene}: {to.Position}");
+                }
             }
         }
     }
@@ -241,7 +248,9 @@ public class NavigationTests(ITestOutputHelper output)
                 var place = new Vector3(1 + (i / 5 * 2.6f), 0, 1 + (i % 5 * 2.8f));
                 waypoints.At(place);
                 if (i % 3 == 0)
+                {
                     root.AddSolid("Chest", place + new Vector3(1.3f, 0.7f, 1.4f), new(1.2f, 1.4f, 1.2f));
+                }
             }
         }
     }
@@ -277,7 +286,9 @@ public class NavigationTests(ITestOutputHelper output)
         Floor(root, waypoints, 10, 14, y: 3);
         root.AddSolid("Lintel", new(5.8f, 1.6f, 0), new(0.5f, 1.2f, 4));
         foreach (var (index, node) in root.GetAllInChildren<PathNode>().Index())
+        {
             node.Object.Name = NodeNamePrefix + index;
+        }
     }
 
     /// <summary>With no ground the manager adds no links, so the graph is just these one-way ones.</summary>
@@ -291,7 +302,9 @@ public class NavigationTests(ITestOutputHelper output)
         {
             var (from, to) = (dice.Pick(nodes), dice.Pick(nodes));
             if (from != to)
+            {
                 from.paths.Add(new() { node = to, type = dice.Chance(0.2f) ? PathNode.PathType.DogHole : PathNode.PathType.Direct });
+            }
         }
     }
 
@@ -334,7 +347,9 @@ public class NavigationTests(ITestOutputHelper output)
         for (var next = new Queue<PathNode>([start]); next.TryDequeue(out var node);)
         {
             foreach (var link in Open(node, asDog).Where(link => hops.TryAdd(link.node, hops[node] + 1)))
+            {
                 next.Enqueue(link.node);
+            }
         }
 
         return hops;
@@ -346,7 +361,9 @@ public class NavigationTests(ITestOutputHelper output)
         while (next.TryDequeue(out var node, out var distance))
         {
             if (settled.TryAdd(node, distance))
+            {
                 next.EnqueueRange(Open(node, asDog).Select(link => (link.node, distance + link.distance)));
+            }
         }
 
         return settled[end];

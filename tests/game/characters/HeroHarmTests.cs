@@ -77,9 +77,14 @@ public sealed class HeroHarmTests
         var health = hero._playerCurrentHealth;
         var hasArrived = false;
         if (intruder == "jetpack")
+        {
             Template.Build(() => new SceneObject("Fuel").AddJetpackFuel(hero.GetPosition() + Vector3.Up).Object.Transform.Root.Object);
+        }
+
         if (intruder == "passage")
+        {
             hero.TeleportArcway(Passage(), SplineDirection.Forward, null, null, () => hasArrived = true);
+        }
 
         game.Run(hero._deathParams.timeUntilRespawn - 0.2f);
         Assert.False(hero.IsAlive());

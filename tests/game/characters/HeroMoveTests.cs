@@ -17,12 +17,17 @@ public sealed class HeroMoveTests
         using var game = TestGame.In(level => level.Floor(30), WithEveryGadget);
         var hero = game.Hero;
         if (justBeforeLanding)
+        {
             game.Tap(Key.Space).Until(() => hero.GetCharacter().Velocity.Y < -6);
+        }
 
         game.Tap(key);
         Assert.True(hero.HasActiveState(0));
         if (key == Key.C)
+        {
             game.Until(() => Scenes.Find<FireBall>() is { IsAlive: true }, 1);
+        }
+
         game.Until(hero.IsIdle, 2);
         game.Tap(Key.Space);
         Assert.False(hero.GetCharacter().IsOnGround());
@@ -70,7 +75,10 @@ public sealed class HeroMoveTests
 
         var highest = 0f;
         while (jetpack.sceneObject.IsActive)
+        {
             highest = MathF.Max(highest, game.Tap(Key.Space).Hero.GetPosition().Y);
+        }
+
         Assert.InRange(highest, jetpack.maxHeight, jetpack.maxHeight + 2.5f);
         game.Until(() => hero._animator.IsInState("Locomotion"), 3);
     }

@@ -59,7 +59,10 @@ public sealed class HidingTests
         using var game = Beside("table");
         var table = Scenes.Find<Table>()!;
         foreach (var solid in table.Object.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger))
+        {
             solid.Enabled = false;
+        }
+
         game.Hero.Teleport(table.CenterPosition.Flat(), Quaternion.Facing(Vector3.Right));
         game.Step(3);
 
@@ -92,11 +95,17 @@ public sealed class HidingTests
                 Waypoints.Interior(stage.Root).Along(new Vector3(-4, 0, 0), new Vector3(4, 0, 0));
                 var root = stage.Root.AddChild(furniture, Place);
                 if (furniture == "table")
+                {
                     HidingPlaces.MakeTable(root);
+                }
                 else if (furniture == "bed")
+                {
                     HidingPlaces.MakeBed(root);
+                }
                 else
+                {
                     HidingPlaces.MakeWardrobe(root);
+                }
             },
             level: 4,
             dog);

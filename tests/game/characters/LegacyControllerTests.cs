@@ -44,7 +44,10 @@ public sealed class LegacyControllerTests : IDisposable
     {
         var controller = WalkerOnSlope(degrees);
         if (mayMove)
+        {
             controller.EnableMovement();
+        }
+
         _host.Run(0.8f);
         var start = controller.Transform.Position;
         _host.Run(0.7f);

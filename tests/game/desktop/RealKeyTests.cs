@@ -49,7 +49,10 @@ public sealed class RealKeyTests : IClassFixture<VirtualDisplay>, IDisposable
 
         _game.Tap(Key.Enter).UntilIn("Select").Tap(Key.Enter).UntilIn("Chapter01");
         for (var presses = 0; !Statics.IsLoading && presses < 400; presses++)
+        {
             _game.Tap(Key.Enter);
+        }
+
         _game.UntilIn("Level01");
     }
 
@@ -106,7 +109,10 @@ public sealed class RealKeyTests : IClassFixture<VirtualDisplay>, IDisposable
         _farEnough = () =>
         {
             if (!condition())
+            {
                 last = Checkpoint;
+            }
+
             return Checkpoint != last;
         };
         Assert.Throws<OperationCanceledException>(_pilot.PlayLevel);
@@ -119,6 +125,8 @@ public sealed class RealKeyTests : IClassFixture<VirtualDisplay>, IDisposable
         _hasJumped |= _pilot.Velocity.Y > 5;
         _hasClimbed |= _pilot.IsOnWall;
         if (_farEnough?.Invoke() == true)
+        {
             throw new OperationCanceledException();
+        }
     }
 }

@@ -36,7 +36,9 @@ public sealed unsafe class WindowedGame : IDisposable
     {
         _loop.Play(1);
         if (Clock.Frame % FramesPerPicture == 0)
+        {
             _loop.Draw();
+        }
     }
 
     public void Set(Key key, bool pressed)
@@ -76,7 +78,10 @@ public sealed unsafe class WindowedGame : IDisposable
     public WindowedGame Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = Clock.UnscaledTime + 30; !condition(); Step())
+        {
             Assert.True(Clock.UnscaledTime < end, $"Waited in vain for {what} in {Scenes.Active.Name}");
+        }
+
         return this;
     }
 

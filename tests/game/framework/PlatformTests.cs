@@ -9,7 +9,10 @@ public class PlatformTests
         var (manager, reports) = (AchievementManager.Instance, 0);
         manager.unlocked.AddListener(() => reports++);
         foreach (var name in (string[])["DoubleJump", "SecondHeart", "secondheart"])
+        {
             manager.AchievementUnlocked(name, 100);
+        }
+
         Assert.Equal((1UL | 1UL << 14, 2), (manager.Achievements, reports));
 
         manager.Achievements = 0b101;

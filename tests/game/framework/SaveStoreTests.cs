@@ -122,7 +122,10 @@ public sealed class SaveStoreTests : IDisposable
     private void Store(SavegameManager store, params (string Key, string Value)[] entries)
     {
         foreach (var (key, value) in entries)
+        {
             store.Save(key, value);
+        }
+
         _game.Step(4);
     }
 }

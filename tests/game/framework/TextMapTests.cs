@@ -52,7 +52,10 @@ public class TextMapTests
         {
             var tree = new TextMap("Root");
             foreach (var row in rows)
+            {
                 tree.Add(row.ToList().ToTextMap(row.FirstOrDefault("")));
+            }
+
             return Shape(new TextMap("", tree.ToString())[0]) == Shape(tree);
         });
     }

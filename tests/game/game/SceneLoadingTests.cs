@@ -138,7 +138,10 @@ public class SceneLoadingTests
     private static TestGame InA() => TestGame.At("A", content: catalog =>
     {
         foreach (var name in (string[])["A", "B", "Start", "Long name (Short)", "Other [Square]"])
+        {
             catalog.AddScene(name, () => { });
+        }
+
         catalog.AddScene("Listed", () => { }, inBuild: false);
         catalog.AddScene("Timed", () =>
             new SceneObject("Timer").Add<GameSceneChangeAfterSeconds>(timer => (timer._timeToWait, timer._sceneToLoad) = (0.1f, "B")));

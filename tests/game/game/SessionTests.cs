@@ -86,7 +86,10 @@ public sealed class SessionTests : IDisposable
                 Fill(written, first);
                 written.IsMirrorMode = true;
                 if (written.IsMirrorMode)
+                {
                     Fill(written, second);
+                }
+
                 written.IsMirrorMode = mirrored;
                 written.Save("");
 
@@ -104,7 +107,9 @@ public sealed class SessionTests : IDisposable
             record.lastLevelProgression = record.currentLevelProgression = slot.Completed;
             Array.ForEach(slot.Puzzles, record.PuzzleDone);
             foreach (var (level, found) in slot.Levels.Index())
+            {
                 record.SetLevelsCollectableIDs(level + 1, found.ToHashSet());
+            }
         }
 
         static string Describe(Session record) =>
@@ -188,7 +193,10 @@ public sealed class SessionTests : IDisposable
         var text = $"Session {{ Version {{ 1 }} {Progress} }}";
         File.WriteAllText(FilePath, text);
         using (new TestGame(adjust: InFolder).UntilIn(SplashScene.Name))
+        {
             Assert.Equal((0, 1, 0.5f, 1), (Record.lastLevelProgression, Record.masterVolume, Record.musicVolume, Record.voicesVolume));
+        }
+
         Assert.Equal(text, File.ReadAllText(FilePath));
     }
 
@@ -213,10 +221,15 @@ public sealed class SessionTests : IDisposable
     public void Closing_saves_but_not_before_the_save_has_been_read()
     {
         using (Boot())
+        {
             Record.PuzzleDone("Hat");
+        }
+
         new TestGame(adjust: InFolder).Dispose();
         using (Boot())
+        {
             Assert.True(Record.HasHat);
+        }
     }
 
     [Fact]

@@ -53,11 +53,16 @@ public class StaticStateTests
     {
         if (field.DeclaringType!.GetMethods(OwnStatics)
             .SingleOrDefault(method => method.IsDefined(typeof(ResetStaticsAttribute))) is not { } reset)
+        {
             return false;
+        }
 
         var clean = field.GetValue(null);
         if (Spoilt(Nullable.GetUnderlyingType(field.FieldType) ?? field.FieldType, clean) is not { } spoilt)
+        {
             return true;
+        }
+
         field.SetValue(null, spoilt);
         reset.Invoke(null, null);
         var after = field.GetValue(null);

@@ -46,7 +46,10 @@ public class TriggerTests
         using var game = TestGame.In(level =>
             level.Floor(9).Stage.Trigger(Vector3.Zero, Volume, "InstantiateGOWait", "5").Object.AddChild("Surprise").SetActive(false));
         if (leaves)
+        {
             GameManager.Instance.SceneLoad("Empty");
+        }
+
         game.Run(6);
         Assert.Equal(clones, Scenes.Roots.SelectMany(root => root.Tree()).Count(found => found is { Name: "Surprise", IsActive: true }));
     }

@@ -121,7 +121,9 @@ public sealed class TextFitTests
             {
                 Tongue.TongueChange(code);
                 foreach (var (part, key) in places)
+                {
                     LayOut(part.Require<Label>(), key);
+                }
             }
         }
     }
@@ -132,9 +134,13 @@ public sealed class TextFitTests
         label.Text = string.Format(TongueAutoText.CheckForSprites(Tongue.TextGet(key)), 100, "years", 3, 4);
         label.Transform.Parent?.Object.Get<Layout>()?.Arrange();
         if (label.Overflows)
+        {
             _faults.Add($"{key} overflows in {Tongue.TongueCode}");
+        }
         else if (label.FittedFontSize < MathF.Max(SmallestLegible, label.FontSize * 0.6f))
+        {
             _faults.Add($"{key} shrinks from {label.FontSize} to {label.FittedFontSize:0} in {Tongue.TongueCode}");
+        }
     }
 
     private static bool IsOf(string pattern, string key) => Regex.IsMatch(key, $"^({pattern})$");

@@ -23,10 +23,15 @@ public sealed class FirstStartTests : IDisposable
         {
             var hands = GiveAge(game, device, age);
             if (age < ParentGate.GateAge)
+            {
                 AnswerGate(hands, answersRightly);
+            }
+
             var seesPage = age >= ParentGate.GateAge || answersRightly;
             if (seesPage)
+            {
                 hands.Choose("Close");
+            }
 
             game.UntilIn("Start");
             Assert.Equal((age, seesPage), (ParentGate.Age, SawPage(game)));
@@ -49,7 +54,10 @@ public sealed class FirstStartTests : IDisposable
         Assert.Equal("I am 1 year old", ParentGate.ui.parentGateAgeConfirmationUi.bodyText.Text);
         game.Tap(Key.Enter).Tap(Key.Digit7).Tap(Key.Backspace);
         foreach (var digit in $"{RightAnswer()}3")
+        {
             game.Tap(Key.Digit0 + (digit - '0'));
+        }
+
         game.Tap(Key.Enter).Tap(Key.Escape).UntilIn("Start");
         Assert.True(SawPage(game));
     }
@@ -104,7 +112,10 @@ public sealed class FirstStartTests : IDisposable
     internal static void AnswerGate(MenuHands hands, bool rightly)
     {
         foreach (var digit in $"{RightAnswer() - (rightly ? 0 : 1)}")
+        {
             hands.Choose($"Digit {digit}");
+        }
+
         hands.Choose("Submit");
     }
 
@@ -116,9 +127,15 @@ public sealed class FirstStartTests : IDisposable
     {
         var hands = new MenuHands(device, game.Host.Step).Until(() => ParentGate.IsShowing, "the age request").Wait(0.1f);
         if (device is MenuDevice.Mouse or MenuDevice.Touch)
+        {
             hands.Choose("Slider");
+        }
+
         for (var year = 0; year < age && device is MenuDevice.Keyboard or MenuDevice.Pad; year++)
+        {
             hands.Push(Vector2.UnitX);
+        }
+
         return hands.Choose("Select").Choose("Yes");
     }
 }

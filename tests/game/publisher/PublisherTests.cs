@@ -78,7 +78,10 @@ public class PublisherTests
 
         var hands = new MenuHands(MenuDevice.Pad, game.Host.Step);
         foreach (var word in ParentGate.ui.parentGateNumbersGateUi.sequenceText.Text.Split(", "))
+        {
             hands.Choose($"Digit {ParentGate.data.Numbers.ToList().IndexOf(word)}");
+        }
+
         game.Run(1.1f);
         Assert.Equal(State.Success, answer);
     }
@@ -205,7 +208,10 @@ public class PublisherTests
 
         online = returns;
         if (!returns)
+        {
             game.Tap(Key.Enter);
+        }
+
         game.Run(0.4f);
         Assert.Equal([returns], answers);
     }

@@ -58,7 +58,10 @@ public sealed class ReviewTests
         game.Step(10);
         var asked = ModalScreen.IsAnyShowing;
         if (asked)
+        {
             new MenuHands(MenuDevice.Keyboard, game.Host.Step).Choose(answer);
+        }
+
         game.Until(() => !prompt.IsRunning, seconds: 1);
         return asked;
     }

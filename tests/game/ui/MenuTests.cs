@@ -21,7 +21,9 @@ public class MenuTests
             var hands = new MenuHands(device, game.Host.Step).Confirm().Choose("New Game Button").Await("Select");
             hands.Choose("Level 1 Button").Await(LevelTable.ChapterScene(1));
             for (var presses = 0; Scenes.Active.Name != "Level01" && presses < 200; presses++)
+            {
                 hands.Confirm().Wait(0.5f);
+            }
 
             hands.Await("Level01").Pause().Choose("Controls").BackInPause().Choose("Audio").BackInPause().Choose("Continue");
             Assert.False(TimeManager.pause);

@@ -78,7 +78,9 @@ public sealed class MinigameTests : IDisposable
         counters.Icon("Seed", Art.Star, Alignment.Top, 0, -80, 80);
         counters.Slot("SeedCount Text", 100, 60).Writes("0", Lettering.Sign);
         foreach (var counter in (string[])["Round", "Time", "Score"])
+        {
             counters.Slot(counter + " Container", 240, 90).AsCounter<GUIHUD>(Art.Cog);
+        }
 
         var win = new SceneObject("Win Screen").Hidden().Add<WinScreenMain>(main => main.winScreenSFX = Sfx.PuzzleSolved).Object;
         win.AddChild("WinScreen Camera").Add<Camera>(camera => camera.IsOverlay = true);
@@ -86,10 +88,16 @@ public sealed class MinigameTests : IDisposable
         screen.Shade();
         var texts = screen.Cover("Scale Effect Parent").Cover("Texts");
         foreach (var text in (string[])["Your Score", "High Score", "New High Score!"])
+        {
             texts.Slot(text, 400, 80).Writes(text, Lettering.Sign);
+        }
+
         var particles = win.AddChild("Victory Particles").Hidden();
         foreach (var kind in (string[])["Burst Red Yellow", "Burst Green Blue", "Fall Green Yellow", "Fall Red Blue"])
+        {
             particles.AddChild("Particles " + kind);
+        }
+
         particles.AddChild("Star Particles");
         new SceneObject("Minigame").Add<MinigameBase>(minigame => (minigame.UIScene, minigame.winScreen) = (counters, win));
     }

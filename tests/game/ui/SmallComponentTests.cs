@@ -68,7 +68,10 @@ public class SmallComponentTests
         {
             var page = UIKit.NewScreen("Page");
             foreach (var name in texts)
+            {
                 page.Cover(name).Add<Label>();
+            }
+
             page.Add<BookTextShowArabic>();
             return [.. page.GetAllInChildren<Label>().Select(label => label.Name)];
         }

@@ -32,7 +32,10 @@ internal sealed class BenchSitting(PlayedGame game, Action step)
     {
         Enter(level);
         if (LevelResult.Play(game, level, _pilot) is { IsComplete: false } result)
+        {
             throw new StuckException($"{result} {result.Stuck}");
+        }
+
         _menus.Until(() => UILevelComplete.Instance.m_fullScreenButton.IsUsable, "the level-complete screen").Wait(0.1f).Confirm();
         _pilot.Until(() => Statics.IsLoading);
         _pilot.Until(() => !Statics.IsLoading);

@@ -51,7 +51,10 @@ internal static class ColdStart
         using var program = Process.Start(new ProcessStartInfo("dotnet", words) { RedirectStandardError = true })!;
         var lastLine = "";
         while (lastLine != GameLoop.ShownPrefix + SplashScene.Name)
+        {
             lastLine = program.StandardError.ReadLine() ?? throw new StartupException($"The game showed no picture: {lastLine}");
+        }
+
         var milliseconds = clock.Elapsed.TotalMilliseconds;
         program.Kill();
         program.WaitForExit();

@@ -13,14 +13,19 @@ public sealed class Figures
     public void Add(string source, params (string Name, double Value)[] figures)
     {
         foreach (var (name, value) in figures)
+        {
             _worst[name] = Math.Max(value, _worst.GetValueOrDefault(name, value));
+        }
+
         Console.Error.WriteLine($"{source}: {string.Join(' ', figures.Select(figure => Line(figure.Name, figure.Value)))}");
     }
 
     public void PrintWorst()
     {
         foreach (var (name, value) in _worst)
+        {
             Console.WriteLine(Line(name, value));
+        }
     }
 
     private static string Line(string name, double value) => Math.Abs(value) < 10 ? $"{name} {value:0.###}" : $"{name} {value:0.#}";

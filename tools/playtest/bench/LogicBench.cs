@@ -30,7 +30,9 @@ internal static class LogicBench
 
         figures.Add($"{FurtherLoads} further loads", ("memory_growth_percent", MemoryGrowth(levels, new BenchSitting(game, game.Step))));
         foreach (var level in levels)
+        {
             figures.Add($"level {level.Number}, straight after starting", ("scene_load_ms", ColdStart.LoadMilliseconds(level)));
+        }
     }
 
     /// <summary>That of the live objects or that of the whole process, whichever is more. Both are read in the same scene.</summary>
@@ -39,7 +41,10 @@ internal static class LogicBench
         string[] scenes = [.. levels.SelectMany(level => level.Scenes.Select((_, index) => level.SceneName(index + 1)))];
         var before = MemoryInUse();
         for (var load = 1; load < FurtherLoads; load++)
+        {
             sitting.Visit(scenes[load % scenes.Length]);
+        }
+
         var after = MemoryInUse();
         return 100 * (Math.Max(after.Live / before.Live, after.Process / before.Process) - 1);
 

@@ -46,12 +46,17 @@ internal static class WindowBench
         {
             loop.Play(1);
             if (Clock.Frame % framesPerSample >= PicturesInARow)
+            {
                 return;
+            }
+
             var start = Stopwatch.GetTimestamp();
             var stats = loop.Draw();
             window.Gl.Finish();
             if (!Statics.IsLoading)
+            {
                 pictures.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, stats));
+            }
         }
     }
 }

@@ -14,10 +14,15 @@ public sealed class Sitting(PlayedGame game, MenuDevice device)
     {
         var isFirst = zone == Zone.Cave && !mirrored;
         if (isFirst)
+        {
             GiveAge();
+        }
+
         _menus.Await("Start").Confirm().Choose(isFirst ? "New Game Button" : "Continue Button").Await("Select");
         if (mirrored && zone == Zone.Cave)
+        {
             _menus.Choose("Mirror Button").Until(() => Statics.SessionData.IsMirrorMode, "the mirrored table");
+        }
 
         foreach (var level in Levels.All.Where(level => level.Zone == zone))
         {
@@ -32,7 +37,9 @@ public sealed class Sitting(PlayedGame game, MenuDevice device)
     {
         _menus.Choose("Slider");
         for (var year = 0; year < ChildsAge; year++)
+        {
             _menus.Push(Vector2.UnitX);
+        }
 
         // A pointer has picked a grown-up's age, and closes the privacy page; a child skips the sum in front of it.
         _menus.Choose("Select").Choose("Yes").Choose("Close");
@@ -43,16 +50,23 @@ public sealed class Sitting(PlayedGame game, MenuDevice device)
         var data = Statics.configuration.levels.Levels[level.Number - 1];
         _menus.Until(() => !Scenes.Find<MenuSelectManager>()!.IsChanging, "the table to rest").Choose($"Level {level.Number} Button");
         if (!mirrored)
+        {
             Read(data.bookChapterName);
+        }
 
         var result = LevelResult.Play(game, level, _pilot);
         Console.WriteLine(mirrored ? $"mirrored {result}" : result);
         if (!result.IsComplete)
+        {
             throw new StuckException(result.Stuck ?? $"Level {level.Number} fell short");
+        }
 
         _menus.Until(() => UILevelComplete.Instance.m_fullScreenButton.IsUsable, "the level-complete screen").Wait(0.1f).Confirm();
         if (!mirrored)
+        {
             Read(data.bookEndChapterName);
+        }
+
         if (!mirrored && level.Number == LevelTable.Count)
         {
             SitThrough("Credits", meanwhile: null);
@@ -65,7 +79,9 @@ public sealed class Sitting(PlayedGame game, MenuDevice device)
     private void Read(string chapter)
     {
         if (chapter != "")
+        {
             SitThrough(chapter, () => _menus.Confirm());
+        }
     }
 
     private void SitThrough(string scene, Action? meanwhile)
@@ -73,7 +89,10 @@ public sealed class Sitting(PlayedGame game, MenuDevice device)
         for (_menus.Await(scene); !Statics.IsLoading; _menus.Wait(0.3f))
         {
             if (Clock.TimeInScene > LongestScene)
+            {
                 throw new StuckException($"'{scene}' does not end");
+            }
+
             meanwhile?.Invoke();
         }
     }

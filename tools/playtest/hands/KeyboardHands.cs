@@ -44,6 +44,8 @@ public sealed class KeyboardHands(Action<Key, bool> setKey) : IHands
     private void Set(Key key, bool pressed)
     {
         if (pressed ? _down.Add(key) : _down.Remove(key))
+        {
             setKey(key, pressed);
+        }
     }
 }

@@ -31,11 +31,18 @@ public sealed class MenuHands(MenuDevice device, Action step)
     {
         var widget = Find(name);
         if (Points)
+        {
             Point(widget.Rect.ScreenCentre);
+        }
         else if (Shortcuts.TryGetValue(name, out var shortcut))
+        {
             Tap(shortcut.Key, shortcut.Pad);
+        }
         else
+        {
             Reach(name).Confirm();
+        }
+
         return this;
     }
 
@@ -44,9 +51,12 @@ public sealed class MenuHands(MenuDevice device, Action step)
     {
         var widget = Find(name);
         for (var steps = 0; !Points && !widget.IsSelected; steps++)
+        {
             Push(FirstStepTo(widget) is { } direction && steps < 30
                 ? direction
                 : throw new StuckException($"The selection cannot reach '{name}'"));
+        }
+
         return this;
     }
 
@@ -54,9 +64,14 @@ public sealed class MenuHands(MenuDevice device, Action step)
     public MenuHands Confirm()
     {
         if (Points)
+        {
             Point(Screen.Size / 2);
+        }
         else
+        {
             Tap(Key.Enter, pad => pad.South);
+        }
+
         return this;
     }
 
@@ -73,9 +88,14 @@ public sealed class MenuHands(MenuDevice device, Action step)
     public MenuHands PickUp()
     {
         if (Points)
+        {
             Point(-Vector2.One);
+        }
         else
+        {
             Tap(Key.Tab, pad => pad.LeftStickPress);
+        }
+
         return this;
     }
 
@@ -86,16 +106,24 @@ public sealed class MenuHands(MenuDevice device, Action step)
     public MenuHands Push(Vector2 direction)
     {
         if (direction.X != 0)
+        {
             Tap(direction.X < 0 ? Key.Left : Key.Right, pad => direction.X < 0 ? pad.Left : pad.Right);
+        }
         else
+        {
             Tap(direction.Y < 0 ? Key.Down : Key.Up, pad => direction.Y < 0 ? pad.Down : pad.Up);
+        }
+
         return this;
     }
 
     public MenuHands Wait(float seconds)
     {
         for (var frame = 0; frame < seconds / Clock.FrameLength; frame++)
+        {
             step();
+        }
+
         return this;
     }
 
@@ -107,7 +135,10 @@ public sealed class MenuHands(MenuDevice device, Action step)
         for (var frame = 0; !condition(); frame++)
         {
             if (frame == PatienceFrames)
+            {
                 throw new StuckException($"Waited in vain for {what} in '{Scenes.Active.Name}'");
+            }
+
             step();
         }
 
@@ -117,7 +148,10 @@ public sealed class MenuHands(MenuDevice device, Action step)
     private static Vector2? FirstStepTo(Widget goal)
     {
         if (Menus.Selected?.Get<Widget>() is not { } start)
+        {
             return null;
+        }
+
         var isMirrored = GameManager.EventSystem?.Module is { IsMirrored: true } && start.Rect.Canvas?.Mode == CanvasMode.World;
         var firstSteps = new Dictionary<Widget, Vector2?> { [start] = null };
         for (var open = new Queue<Widget>([start]); open.TryDequeue(out var widget);)
@@ -125,7 +159,9 @@ public sealed class MenuHands(MenuDevice device, Action step)
             foreach (var direction in Directions)
             {
                 if (widget.Neighbour(direction) is { } next && firstSteps.TryAdd(next, firstSteps[widget] ?? direction))
+                {
                     open.Enqueue(next);
+                }
             }
         }
 

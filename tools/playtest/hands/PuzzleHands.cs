@@ -35,7 +35,10 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
     {
         _menus.Await(PuzzleMenuScene.Name);
         while (Menu.Cards.SelectMany(tier => tier, (_, card) => card.puzzle).FirstOrDefault(IsAffordable) is { } next)
+        {
             Play(next.Name);
+        }
+
         return this;
 
         static bool IsAffordable(PuzzleDifficultySO puzzle) =>
@@ -53,19 +56,28 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
         for (var tries = 0; Steers ? Menu.Highlighted != card : place.ScreenCentre.X < 0 || place.ScreenCentre.X > Screen.Width; tries++)
         {
             if (tries > 20)
+            {
                 throw new StuckException($"The card of '{name}' cannot be reached");
+            }
 
             // No card is highlighted on the empty tier, which comes last.
             var from = Steers ? Menu.Highlighted?.goItem.Require<UIRect>().ScreenCentre : Screen.Size / 2;
             var way = place.ScreenCentre - from ?? -2 * Vector2.UnitX;
             if (Steers)
+            {
                 _menus.Push(MathF.Abs(way.X) > 1 ? new Vector2(way.X, 0) : way);
+            }
             else
+            {
                 Drag(Screen.Size / 2, Screen.Size / 2 - new Vector2(way.X / 2, 0));
+            }
         }
 
         if (!Steers)
+        {
             MoveTo(place.ScreenCentre);
+        }
+
         return Press(true).Press(false);
     }
 
@@ -74,7 +86,10 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
     {
         _menus.Await(PuzzleScene.Name);
         if (Board._videoTutoOKButton is { IsUsable: true } ok)
+        {
             Push(ok.Rect);
+        }
+
         _menus.Until(() => Board.phase == PuzzleManager.PHASE_PLAYING, "the board").Wait(0.1f);
         return this;
     }
@@ -86,7 +101,9 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
         {
             Carry(piece, Grid.slots[piece.id].Rect.ScreenCentre);
             if (!Grid.setPieces.Contains(piece))
+            {
                 throw new StuckException($"Piece {piece.id} did not snap into its slot");
+            }
         }
         return this;
     }
@@ -113,7 +130,10 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
     private void Push(UIRect button)
     {
         if (!Steers)
+        {
             MoveTo(button.ScreenCentre);
+        }
+
         Press(true).Press(false);
     }
 
@@ -129,11 +149,18 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
     private PuzzleHands MoveTo(Vector2 pixel)
     {
         if (device == MenuDevice.Mouse)
+        {
             Plugged.Mouse.Position.Set(pixel);
+        }
         else if (device == MenuDevice.Touch)
+        {
             Plugged.Touchscreen.Touches[0].Move(pixel);
+        }
         else
+        {
             Steer(pixel, Scenes.Find<GamepadCursor>() ?? throw new StuckException("There is no hand to steer"));
+        }
+
         _menus.Wait(0.04f);
         return this;
     }

@@ -48,14 +48,23 @@ public sealed class TouchHands(Touchscreen screen) : IHands
     public void Set(Verb verb, bool pressed)
     {
         if (!(pressed ? _held.Add(verb) : _held.Remove(verb)))
+        {
             return;
+        }
+
         var finger = screen.Touches[1 + (int)verb];
         if (verb == Verb.Sprint && !IsInRun)
+        {
             Steer(_direction);
+        }
         else if (pressed)
+        {
             finger.Down(TouchControls.Find(ControlFor(verb)) ?? Vector2.One);
+        }
         else
+        {
             finger.Up();
+        }
     }
 
     public void Confirm() => screen.Touches[^1].Tap(Screen.Size * new Vector2(0.5f, 0.6f));

@@ -43,14 +43,25 @@ public sealed partial class Monkey
             foreach (var (index, hands) in players.Index())
             {
                 if (dice.Chance(0.03f))
+                {
                     directions[index] = AnyDirection * new Vector2(Statics.SessionData.IsMirrorMode ? -1 : 1, 1);
+                }
+
                 hands.Steer(directions[index]);
                 if (dice.Chance(0.08f))
+                {
                     hands.Set(Verb.Jump, dice.Chance(0.6f));
+                }
+
                 if (dice.Chance(0.08f))
+                {
                     hands.Set(dice.Pick(Enum.GetValues<Verb>()), dice.Chance(0.3f));
+                }
+
                 if (dice.Chance(0.003f))
+                {
                     hands.Confirm();
+                }
             }
 
             meanwhile?.Invoke();
@@ -62,7 +73,9 @@ public sealed partial class Monkey
     private void DrumOnPause() => Romp([Hands.Beside(_device)], () =>
     {
         if (dice.Chance(TimeManager.pause ? 0.9f : 0.4f))
+        {
             Keyboard.Current![Key.Escape].Tap();
+        }
     });
 
     /// <summary>Presses what a menu offers, at a player's pace.</summary>
@@ -72,11 +85,18 @@ public sealed partial class Monkey
         {
             var widgets = Scenes.FindAll<Widget>().FindAll(widget => widget.IsUsable);
             if (widgets.Count > 0 && dice.Pick(widgets).Name is var name && Menu.Offers(name) && dice.Chance(0.7f))
+            {
                 Menu.Choose(name);
+            }
             else if (dice.Chance(0.5f))
+            {
                 Menu.Push(dice.Pick([Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY]));
+            }
             else
+            {
                 Menu.Confirm();
+            }
+
             Menu.Wait(dice.Next() * dice.Next() * 1.5f);
         }
     }
@@ -86,15 +106,25 @@ public sealed partial class Monkey
     private void ChangeLanguage()
     {
         if (Menu.Offers("Options Button"))
+        {
             Menu.Choose("Options Button");
+        }
+
         if (!Menu.Offers("Language Button"))
+        {
             return;
+        }
+
         for (var turns = dice.Range(1, Languages.All.Count); turns > 0; turns--)
         {
             if (_device is MenuDevice.Mouse or MenuDevice.Touch)
+            {
                 Menu.Choose("Next Language");
+            }
             else
+            {
                 Menu.Reach("Language Button").Push(Vector2.UnitX);
+            }
         }
 
         Menu.Back();
@@ -107,7 +137,10 @@ public sealed partial class Monkey
         while (true)
         {
             while (dice.Chance(fury))
+            {
                 Hit(onAll ? dice.Pick(Enum.GetValues<MenuDevice>()) : _device);
+            }
+
             Step();
         }
     }
@@ -142,9 +175,13 @@ public sealed partial class Monkey
         }
 
         if (dice.Chance(0.3f))
+        {
             button.Tap();
+        }
         else
+        {
             button.Set(!button.IsPressed);
+        }
     }
 
     private Vector2 AnyTarget() =>
@@ -153,7 +190,9 @@ public sealed partial class Monkey
     private void UnplugPad()
     {
         if (Pads is [_, ..] pads)
+        {
             Inputs.Unplug(dice.Pick(pads));
+        }
     }
 
     /// <summary>Somebody picks up another pad and presses Start, and does so again, since a first press may only claim the pad.</summary>

@@ -75,7 +75,9 @@ public sealed partial class Monkey(PlayedGame game, Dice dice)
     private static void LetGo()
     {
         foreach (var device in Inputs.Devices.Where(device => device.IsNative))
+        {
             device.ReleaseAll();
+        }
     }
 
     private static Moment Now() => (Statics.IsLoading ? Moment.Loading : 0)
@@ -121,13 +123,20 @@ public sealed partial class Monkey(PlayedGame game, Dice dice)
         _timeInMenus += LevelManager.HasInstance() ? 0 : Clock.FrameLength;
         var (before, now) = (_moment, _moment = Now());
         if ((now & ~before) != 0 && dice.Chance(_isAbsorbed ? 0.15f : 0.6f))
+        {
             (_boredAt, _isBadMoment) = (MathF.Min(_boredAt, Clock.UnscaledTime + dice.Next() * dice.Next() * 2), true);
+        }
 
         // A death puts the hero back where the route can be taken up again.
         if (now.HasFlag(Moment.Dying))
+        {
             _wanderedIn = null;
+        }
+
         if (Clock.UnscaledTime >= _boredAt)
+        {
             throw new Distracted();
+        }
     }
 
     private sealed class Distracted : Exception;

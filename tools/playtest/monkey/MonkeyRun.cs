@@ -32,7 +32,9 @@ public sealed class MonkeyRun(int seed, bool verbose = false)
                 var progress = new ProgressWatch(folder.Path);
                 Start(folder.Path, Deal(), progress, minutes);
                 while (Minutes < minutes && _dice.Chance(0.2f))
+                {
                     Start(folder.Path, null, progress, minutes);
+                }
             }
 
             return null;
@@ -60,7 +62,10 @@ public sealed class MonkeyRun(int seed, bool verbose = false)
 
                 // Otherwise the window is closed in the middle of whatever is going on.
                 if (_dice.Chance(0.8f))
+                {
                     monkey.GoHome();
+                }
+
                 world.CheckEverything();
             }
             catch (FindingException finding)
@@ -72,7 +77,10 @@ public sealed class MonkeyRun(int seed, bool verbose = false)
         }
 
         if (game.Errors is [var error, ..])
+        {
             throw new FindingException("An error was logged on quitting: " + error);
+        }
+
         progress.Check();
     }
 
@@ -80,7 +88,10 @@ public sealed class MonkeyRun(int seed, bool verbose = false)
     {
         _frames++;
         if (ScenesSeen.Add(Scenes.Active.Name))
+        {
             Mix(Scenes.Active.Name.Sum(letter => letter));
+        }
+
         foreach (var actor in world.Actors)
         {
             var place = actor.Transform.Position;
@@ -137,7 +148,10 @@ public sealed class MonkeyRun(int seed, bool verbose = false)
     {
         save.lastLevelProgression = completed;
         foreach (var jigsaw in Puzzles.Names.Take(jigsaws))
+        {
             save.PuzzleDone(jigsaw);
+        }
+
         foreach (var level in Levels.All.Take(completed))
         {
             var pieces = Saves.Ids(CollectableType.Puzzle, CollectablePuzzle.PiecesPerLevel);

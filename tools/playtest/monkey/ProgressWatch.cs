@@ -16,7 +16,9 @@ public sealed class ProgressWatch(string dataFolder)
         game.Stepped += () =>
         {
             if (Clock.Frame % FramesBetweenLooks == 0)
+            {
                 Check();
+            }
         };
     }
 
@@ -24,9 +26,15 @@ public sealed class ProgressWatch(string dataFolder)
     {
         var text = SavedProgress.TextIn(dataFolder);
         if (text == _text)
+        {
             return;
+        }
+
         if (!_mayStartAfresh && new SavedProgress(text).LostSince(new SavedProgress(_text)).ToList() is [_, ..] lost)
+        {
             throw new FindingException($"The save has lost {string.Join(", ", lost.Take(5))}");
+        }
+
         (_text, _mayStartAfresh) = (text, false);
     }
 }

@@ -16,7 +16,9 @@ public static class WayHome
         if (device == MenuDevice.Pad)
         {
             foreach (var pad in Inputs.Devices.OfType<Gamepad>().Where(pad => pad.IsNative))
+            {
                 Inputs.Unplug(pad);
+            }
         }
 
         var hands = new MenuHands(device, step);
@@ -26,7 +28,9 @@ public static class WayHome
             try
             {
                 if (TakeAStep(hands))
+                {
                     return;
+                }
             }
             catch (StuckException stuck)
             {
@@ -69,8 +73,12 @@ public static class WayHome
     private static void AnswerModal(MenuHands hands)
     {
         if (((string[])["Close", "Yes", "Select"]).FirstOrDefault(hands.Offers) is { } answer)
+        {
             hands.Choose(answer);
+        }
         else if (hands.Offers("Slider"))
+        {
             hands.Choose("Slider").Push(Vector2.UnitX);
+        }
     }
 }

@@ -26,15 +26,22 @@ public sealed class WorldWatch
     {
         Actors = Scenes.FindAll<BehaviourStateMachine>();
         foreach (var root in Scenes.Roots)
+        {
             CheckNumbers(root.Transform);
+        }
     }
 
     private static void CheckNumbers(Transform transform)
     {
         if (!float.IsFinite(transform.LocalPosition.Length() + transform.LocalRotation.Length() + transform.LocalScale.Length()))
+        {
             throw new FindingException($"{transform} has a NaN in its position, rotation or scale");
+        }
+
         for (var child = 0; child < transform.ChildCount; child++)
+        {
             CheckNumbers(transform.Child(child));
+        }
     }
 
     private static Bounds? MeasureWorld()
@@ -44,7 +51,10 @@ public sealed class WorldWatch
             .Select(collider => collider.Bounds)
             .ToList();
         if (solids.Count == 0)
+        {
             return null;
+        }
+
         var all = solids.Aggregate((sum, next) => sum.Including(next)).Grown(Margin);
         return all.Including(all.Max + Vector3.Up * Sky);
     }
@@ -52,23 +62,35 @@ public sealed class WorldWatch
     private void Check()
     {
         if (_game.Errors is [var error, ..])
+        {
             throw new FindingException("An error was logged: " + error);
+        }
+
         if (_scene != Scenes.Active)
+        {
             (_scene, _world, Actors) = (Scenes.Active, MeasureWorld(), []);
+        }
+
         if (Clock.Frame % FramesBetweenSweeps == 0)
+        {
             CheckEverything();
+        }
 
         Actors.RemoveAll(actor => !actor.Exists());
         foreach (var actor in Actors)
         {
             var place = actor.Transform.Position;
             if (!float.IsFinite(place.Length() + (actor is PlayableCharacter player ? player.GetCharacter().Velocity.Length() : 0)))
+            {
                 throw new FindingException($"{actor.Transform} has a NaN in its position or speed");
+            }
 
             // The dead fall through the floor.
             var isAlive = actor is PlayableCharacter character ? character.IsAlive() : actor is EnemyBehaviour enemy && enemy.IsAlive();
             if (isAlive && actor.Object.IsActive && _world?.Contains(place) == false)
+            {
                 throw new FindingException($"{actor.Transform} is outside the world, at {place:F1}");
+            }
         }
     }
 }

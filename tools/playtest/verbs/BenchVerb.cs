@@ -17,15 +17,21 @@ public static class BenchVerb
         var framesPerSample = Math.Max((int)arguments.Number("--every", 60), 1);
         arguments.End();
         if (cold)
+        {
             return ColdStart.Report(levels[0]);
+        }
 
         var figures = new Figures();
         try
         {
             if (window)
+            {
                 WindowBench.Measure(levels, framesPerSample, figures);
+            }
             else
+            {
                 LogicBench.Measure(levels, figures);
+            }
         }
         catch (Exception fault) when (fault is StuckException or StartupException)
         {

@@ -23,7 +23,9 @@ public static class LevelVerb
             using var game = PlayedGame.InLevel(folder.Path, level, mirror, verbose);
             var prefix = Path.Combine(shots ?? "", level.SceneName());
             if (photographer is not null)
+            {
                 game.TakeShots(photographer, prefix, every);
+            }
 
             var result = LevelResult.Play(game, level, new Pilot(Hands.On(device), game.Step));
             if (result.Stuck is not null)

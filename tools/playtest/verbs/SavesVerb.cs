@@ -16,7 +16,9 @@ public static class SavesVerb
         var kills = (int)arguments.Number("--kills", 300);
         arguments.End();
         if (victimFolder is not null)
+        {
             KeepSaving(victimFolder);
+        }
 
         var (broken, interrupted) = Kill(kills);
         Console.WriteLine($"{kills} kills, {interrupted} of them in the middle of a write: {broken} broken saves");
@@ -55,7 +57,9 @@ public static class SavesVerb
         records[0].Save("");
         Console.WriteLine("Saving");
         for (var turn = 1; ; turn ^= 1)
+        {
             records[turn].Save("");
+        }
     }
 
     private static Host OpenHost(string folder) => new(new Catalog(), new HostOptions { DataFolder = folder, WriteLog = (_, _) => { } });
@@ -64,7 +68,10 @@ public static class SavesVerb
     {
         var record = new Session { lastLevelProgression = 9 * (variant + 1) };
         for (var level = 1; level <= record.lastLevelProgression; level++)
+        {
             record.SetLevelsCollectableIDs(level, Saves.Ids(CollectableType.Puzzle, CollectablePuzzle.PiecesPerLevel));
+        }
+
         return record;
     }
 }

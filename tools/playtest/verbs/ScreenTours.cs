@@ -38,7 +38,9 @@ internal static class ScreenTours
         StartGame(save);
         save.lastLevelProgression = LevelTable.Count;
         foreach (var puzzle in Puzzles.Names)
+        {
             save.PuzzleDone(puzzle);
+        }
     }
 
     private static void Collect(Session save, int level, int presents, int[] pieces)
@@ -180,7 +182,9 @@ internal static class ScreenTours
         var show = Scenes.Find<SlideshowManager>()!;
         shoot("01");
         for (var slide = 2; !show.IsLastSlide(); slide++)
+        {
             Shoot(hands.Choose("Next Button"), shoot, $"{slide:00}", after: 0.6f);
+        }
     }
 
     private static void Credits(MenuHands hands, Action<string> shoot)

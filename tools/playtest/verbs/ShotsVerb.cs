@@ -15,10 +15,15 @@ public static class ShotsVerb
         var folder = arguments.Word("a folder");
         arguments.End();
         if (!Languages.All.Any(known => known.Code == language))
+        {
             throw new UsageException($"There is no language '{language}'.");
+        }
+
         var tours = ScreenTours.All.Where(tour => only is null || tour.Name == only).ToList();
         if (tours.Count == 0)
+        {
             throw new UsageException($"The tours are {string.Join(", ", ScreenTours.All.Select(tour => tour.Name))}.");
+        }
 
         Directory.CreateDirectory(folder);
         using var photographer = new Photographer();

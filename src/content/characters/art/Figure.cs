@@ -22,7 +22,9 @@ public sealed class Figure(Rig rig)
             var joint = rig[bones[i]];
             var past = Vector3.Dot(point - joint, (joint - rig[bones[i - 1]]).Unit());
             if (past > -softness)
+            {
                 return BoneWeights.Between(rig.IndexOf(bones[i - 1]), rig.IndexOf(bones[i]), Maths.Smooth(0.5f + past / (2 * softness)));
+            }
         }
 
         return BoneWeights.Of(rig.IndexOf(bones[0]));
@@ -42,7 +44,10 @@ public sealed class Figure(Rig rig)
     {
         _shapes.Add(shape);
         foreach (var vertex in shape.Vertices)
+        {
             _weights.Add(weigh(vertex.Position));
+        }
+
         return this;
     }
 }

@@ -54,7 +54,10 @@ public sealed class Level03() : Level(3, presents: 50)
     {
         cave.Checkpoint().Guide("GuideBones").View(new Vector3(1, 1, -4), length: 30).Bare(26);
         for (var i = 0; i < 9; i++)
+        {
             cave.Prop(Bones, 2 + i * 2.8f, depth: 2.2f + i % 3 * 0.9f, scale: 1.3f + i * 7 % 4 * 0.5f, yaw: i * 47);
+        }
+
         cave.Prop(GiantMushroom(0x8CF07C), 7, up: -1, depth: 7, scale: 2.6f)
             .Prop(GiantMushroom(0xFF9A58), 19, up: -1, depth: 8, scale: 3.2f);
         cave.Floor(8).Slope(6, 1.2f).Presents(7, 2).Slope(6, -1.2f).Presents(8, 2).Floor(8);

@@ -42,7 +42,9 @@ public sealed class Level06() : Level(6, presents: 45)
         var valley = run.Valley(morning with { Atmosphere = glare }, hills: 15);
         valley.Lay(along => IsInRavine(along) ? Glacier : Snowfield);
         foreach (var ravine in Ravines)
+        {
             DressRavine(valley, ravine);
+        }
 
         foreach (var wood in (Spread[])[(Ravines[0].Max, Ravines[1].Min), (Ravines[1].Max, run.Track.Length)])
         {
@@ -59,7 +61,10 @@ public sealed class Level06() : Level(6, presents: 45)
     private static void DressRavine(Valley valley, Spread ravine)
     {
         for (var along = ravine.Min + 10; along < ravine.Max; along += 24)
+        {
             valley.Stand(RunMarkers.RockArch((int)along % 3), along);
+        }
+
         valley.Scatter(ravine, every: 6, band: (10.5f, 13), size: (2.6f, 4), CaveProps.Boulder(0), CaveProps.Boulder(1),
             CaveProps.Stalagmites(0));
         valley.Scatter(

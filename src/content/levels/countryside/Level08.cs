@@ -95,6 +95,8 @@ public sealed class Level08() : Level(8, presents: 52)
     private static void Family(Course hill, float along, params float[] sizes)
     {
         foreach (var (i, size) in sizes.Index())
+        {
             hill.Root.AddSnowman(hill.Behind(along + i * 2), size, scarf: i, hasBalloon: size < 0.75f);
+        }
     }
 }

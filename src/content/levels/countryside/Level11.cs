@@ -49,6 +49,8 @@ public sealed class Level11() : Level(11, presents: 36)
         valley.Scatter(whole, every: 26, band: (7, 12), size: (1, 1.4f), Sheep, Sheep, Haystack, Woodpile, SnowyRock(0));
         valley.Scatter(whole, every: 6, band: (18, 46), size: (1.1f, 1.9f), FarFir);
         foreach (var (from, side) in ((float, int)[])[(160, 1), (370, -1), (CrossingAt + 8, 1), (980, -1), (1230, 1)])
+        {
             valley.Line((from, from + 39), every: 3, right: 6.6f * side, Fence);
+        }
     }
 }

@@ -46,7 +46,10 @@ public sealed class Level12() : Level(12, presents: 54)
         road.Checkpoint();
         var start = road.Here;
         for (var i = 0; i < Arches; i++)
+        {
             road.Prop(i is 1 or 4 ? BrokenArch : Arch, (i + 0.5f) * Span, DeckHeight, depth: 4.6f);
+        }
+
         road.Prop(Turret, 0, DeckHeight, depth: 4.6f).Bare(Arches * Span + 22);
         road.On(GroundKind.Ice).Guide("GuideBridge").View(new Vector3(4, 5, -14), length: 24).Floor(24).Presents(5, 4);
         road.MovingGap(12).Presents(6, 3).Floor(4);
@@ -94,7 +97,10 @@ public sealed class Level12() : Level(12, presents: 54)
         road.Prop(Turret, 1, depth: 3.8f).On(GroundKind.Snow).View(new Vector3(2, 1.5f, -5), length: 34);
         road.Landmark(TownProps.ClockTower with { Depth = 42 }, 22).Landmark(TownProps.TownHall with { Depth = 30 }, 38);
         for (var i = 0; i < 9; i++)
+        {
             road.Landmark(TownProps.Townhouse(i) with { Depth = 20 + i % 3 * 6 }, 8 + i * 4.5f);
+        }
+
         road.Slope(16, -2).Presents(14, 6).Floor(3).Exit();
     }
 
@@ -102,7 +108,10 @@ public sealed class Level12() : Level(12, presents: 54)
     private static Course Spanned(Course deck, int arches)
     {
         for (var i = 0; i < arches; i++)
+        {
             deck.Prop(Arch, (i + 0.5f) * Span, depth: 0);
+        }
+
         return deck;
     }
 }

@@ -66,7 +66,9 @@ public sealed partial class Course
         foreach (var overhang in Overhang.Joined(open).Where(overhang => !overhang.IsRoadway))
         {
             foreach (var head in overhang.PostHeads())
+            {
                 Root.AddPost(overhang.Kind, head, Drop(head));
+            }
         }
 
         float Clearance(Overhang block) => Drop((block.Left + block.Right) / 2 + Vector3.Down * block.Thickness);

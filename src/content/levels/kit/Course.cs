@@ -87,7 +87,10 @@ public sealed partial class Course
         // Solid ground reaches well below the ground before it, however far the way has climbed in between.
         Ground(from, to, _isThin ? ShelfThickness : SolidDepth + MathF.Max(0, from.Y - _solidHeight));
         if (!_isThin)
+        {
             _solidHeight = to.Y;
+        }
+
         return Skip(length, rise).Traced([from, to], onFoot: true);
     }
 
@@ -96,7 +99,9 @@ public sealed partial class Course
     {
         var (heading, face, landing) = (Heading, Ahead(across).X, Ahead(across + LandingInset, rise));
         if (rise < 0 && across < 0.5f)
+        {
             return Then("drop down", pilot => pilot.DropTo(landing, heading)).Traced([Here, landing]).Skip(across, rise);
+        }
 
         var takeOff = Ahead(rise > Reach.StepHeight ? MathF.Min(across - 1.3f, -0.3f) : -0.3f);
         var path = Flight.Path(takeOff, landing, face, hasDoubleJump: Stage.Level.Number > 1);
@@ -106,7 +111,9 @@ public sealed partial class Course
             pilot.RunUpTo(takeOff.X, heading);
             pilot.JumpTo(landing, face, twice);
             if (MathF.Abs(pilot.Position.Y - landing.Y) > 1)
+            {
                 throw pilot.Stuck($"the jump did not reach {landing:F1}");
+            }
         });
         return Traced(path).Skip(across, rise);
     }
@@ -123,7 +130,10 @@ public sealed partial class Course
     {
         const float Depth = 60;
         if (_isOverGround)
+        {
             return this;
+        }
+
         var top = Ahead(width / 2, MathF.Min(rise, 0) - 4.5f);
         Root.AddTrigger("Pit", top + Vector3.Down * Depth / 2, new Vector3(width, Depth, ColliderWidth), Layers.Hitbox, Tags.Pit);
         DressPit(width, rise);
@@ -201,7 +211,10 @@ public sealed partial class Course
     public Course Ground(Vector3 from, Vector3 to, float thickness, bool walkable = true)
     {
         if (from.X > to.X)
+        {
             (from, to) = (to, from);
+        }
+
         var ground = Root.AddChild("Ground");
         (ground.Layer, ground.Tag) = (Layers.Ground, Terrain);
         if (from.Y == to.Y)
@@ -219,7 +232,10 @@ public sealed partial class Course
         DressGround(from, to, thickness);
         _extent = _extent.Including(from).Including(to);
         if (!walkable)
+        {
             return this;
+        }
+
         Waypoints.Along(from, to);
         _tops.Add((from, to));
         return this;
@@ -255,7 +271,10 @@ public sealed partial class Course
     {
         // Leaving any volume hands the camera back, so those of floors that lie over each other must keep apart.
         if (_isOverGround)
+        {
             (below, above) = (MathF.Min(below, 1), MathF.Min(above, 9));
+        }
+
         var offset = CameraRig.SideOffset + shift;
         var size = new Vector3(length, below + above, ColliderWidth);
         var trigger = Stage.Trigger(
@@ -274,7 +293,10 @@ public sealed partial class Course
     public Course Repeat(int count, Action build)
     {
         for (var i = 0; i < count; i++)
+        {
             build();
+        }
+
         return this;
     }
 
@@ -292,7 +314,10 @@ public sealed partial class Course
         var lengths = _lastPath.Zip(_lastPath.Skip(1), Vector3.Distance).ToList();
         var (left, leg) = (share * lengths.Sum(), 0);
         for (; leg < lengths.Count - 1 && left > lengths[leg]; leg++)
+        {
             left -= lengths[leg];
+        }
+
         return Vector3.Blend(_lastPath[leg], _lastPath[leg + 1], Maths.Fraction(0, lengths[leg], left)) + Vector3.Up * PickupHeight;
     }
 

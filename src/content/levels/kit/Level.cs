@@ -22,6 +22,8 @@ public abstract class Level(int number, int presents)
     public void Register(Catalog catalog)
     {
         foreach (var (index, build) in Scenes.Index())
+        {
             catalog.AddScene(SceneName(index + 1), () => Stage.Build(this, build), inBuild: false);
+        }
     }
 }

@@ -97,7 +97,10 @@ public sealed class Stage
     public TriggerGameManager Trigger(Vector3 ground, Vector3 size, string function, params string[] values)
     {
         if (!TriggerGameManager.HasAction(function, values.Length))
+        {
             throw new ContentException($"{Root.Path}: no trigger action '{function}' with {values.Length} arguments");
+        }
+
         var volume = Root.AddChild(function, ground);
         volume.Layer = Layers.Area;
         volume.Add<BoxCollider>(box => (box.Centre, box.Size, box.IsTrigger) = (Vector3.Up * size.Y / 2, size, true));
@@ -128,9 +131,14 @@ public sealed class Stage
         GameplayTuning.Build();
         LevelScreens.Build(showsHearts: !isInterior);
         if (Kind == LevelManager.LevelType.Race)
+        {
             TouchControls.ForRun();
+        }
         else
+        {
             TouchControls.ForLevel(sideView: !isInterior, sneaking: isInterior);
+        }
+
         new SceneObject(isInterior ? "LevelManager3D" : "LevelManager").Add<LevelManager>(manager =>
         {
             manager._levelType = Kind;

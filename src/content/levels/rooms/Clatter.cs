@@ -14,7 +14,9 @@ internal sealed class Clatter : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (!Enabled && other.Get<PlayableCharacter>()?.HaveControl() == true)
+        {
             (Enabled, _left) = (true, Seconds);
+        }
     }
 
     protected override void OnFrame()

@@ -22,7 +22,10 @@ public sealed partial class Room
     {
         Stage.Spawn(Statics.EntranceSpawn, new Vector3(2.2f, 0, z), Vector3.Right);
         if (backTo is not { } scene)
+        {
             return LeftWall(Hangings.ShutDoor, z);
+        }
+
         Doorway(Left, z, nameof(TriggerGameManager.ReplaceSceneSpawnInteriorOut), Stage.Level.SceneName(scene), backAt);
         return this;
     }

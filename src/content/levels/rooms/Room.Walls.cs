@@ -94,7 +94,10 @@ public sealed partial class Room
         for (var x = Bay / 2; x < Width; x += Bay)
         {
             for (var z = Bay / 2; z < Depth; z += Bay)
+            {
                 Scenery(FloorBay(Style, (int)((x * 3.5f) + (z * z)) % 5), new Vector3(x, 0, z), casts: false);
+            }
+
             Scenery(Fabric.Wall(Style, Bay, WallHeight), new Vector3(x, 0, Depth + (Thickness / 2)), casts: false);
             Scenery(Garland, new Vector3(x, WallHeight - 0.05f, Depth - 0.15f), casts: false);
             Scenery(Sill(Style), new Vector3(x, 0, -0.1f), casts: false);
@@ -106,7 +109,9 @@ public sealed partial class Room
 
         // Nobody comes out from under a table into a wall or a chest.
         foreach (var entrance in _shelters.SelectMany(shelter => shelter._entrances))
+        {
             entrance.Object.SetActive(IsClear(entrance.Position, Reach.HeroRadius));
+        }
     }
 
     private void SideWall(int side)
@@ -141,7 +146,10 @@ public sealed partial class Room
             new Vector3(Width + 60, 1, Depth + 60);
         var dice = new Dice(Width * Depth);
         for (var x = -7f; x < Width + 8; x += dice.Range(2.4f, 3.6f))
+        {
             Scatter(x, dice.Range(-2.9f, -1.9f));
+        }
+
         for (var z = 0.5f; z < Depth + 4; z += 3)
         {
             Scatter(dice.Range(-7, -5.5f), z);

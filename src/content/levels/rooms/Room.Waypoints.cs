@@ -20,12 +20,16 @@ public sealed partial class Room
             for (var along = 0f; along <= length; along += 0.25f)
             {
                 if (!IsClear(from.Approach(to, along), NodeClearance - 0.2f))
+                {
                     throw new ContentException($"{Root.Path}: something stands on the patrol near {from.Approach(to, along):F1}");
+                }
             }
 
             var stretches = MathF.Round(length / 3);
             for (var i = 1; i < stretches; i++)
+            {
                 Lay(Vector3.Lerp(from, to, i / stretches), apart: 1);
+            }
         }
 
         // The open floor, and then the nooks that it leaves.
@@ -41,7 +45,9 @@ public sealed partial class Room
                 for (var z = 0.5f; z < Depth; z += 0.5f)
                 {
                     if (IsClear(new Vector3(x, 0, z), clearance))
+                    {
                         Lay(new Vector3(x, 0, z), apart);
+                    }
                 }
             }
         }
@@ -49,7 +55,9 @@ public sealed partial class Room
         void Lay(Vector3 point, float apart)
         {
             if (laid.TrueForAll(other => Vector3.Distance(other, point) >= apart))
+            {
                 laid.Add(point);
+            }
         }
     }
 }

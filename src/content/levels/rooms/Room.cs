@@ -29,7 +29,9 @@ public sealed partial class Room
     internal Room(Stage stage, RoomStyle style, int width, int depth, bool meterRuns)
     {
         if (width % Fabric.Bay != 0 || depth % Fabric.Bay != 0)
+        {
             throw new ContentException($"{stage.Root.Path}: a room's width and depth are multiples of {Fabric.Bay}");
+        }
 
         (Stage, Style, Width, Depth) = (stage, style, width, depth);
         (stage.Kind, stage.Music, stage.Ambience) = (LevelManager.LevelType.Interior3D, [Tunes.Sneaking, Tunes.Chase], Ambiences.Indoors);
@@ -68,7 +70,10 @@ public sealed partial class Room
     public Room BackWall(float fromX, float toX, params Furnishing?[] row)
     {
         foreach (var (i, furnishing) in row.Index().Where(place => place.Item is not null))
+        {
             Put(furnishing!, float.Lerp(fromX, toX, (i + 0.5f) / row.Length), Depth - (furnishing!.Size.Z / 2) - 0.06f);
+        }
+
         return this;
     }
 
@@ -144,7 +149,10 @@ public sealed partial class Room
         var footing = Root.AddChild(name, new Vector3(x, 0, z));
         footing.Transform.LocalAngles = new Vector3(0, turn, 0);
         if (size != Vector3.Zero)
+        {
             _solids.Add(Bounds.Around(Vector3.Up * size.Y / 2, size).Transformed(footing.Transform.Matrix));
+        }
+
         return footing;
     }
 
@@ -153,9 +161,15 @@ public sealed partial class Room
         var piece = Footing(furnishing.Name, x, z, turn, furnishing.Size);
         piece.AddModel(furnishing.Mesh, material: material).Require<Renderer>().IsStatic = !moves;
         if (furnishing.Size != Vector3.Zero)
+        {
             piece.AddSolid("Bulk", Vector3.Up * furnishing.Size.Y / 2, furnishing.Size).Object.Tag = Tags.Wood;
+        }
+
         if (furnishing.Lamp is { } lamp)
+        {
             AddLamp(piece, lamp, furnishing.LampColour);
+        }
+
         return piece;
     }
 
@@ -177,7 +191,9 @@ public sealed partial class Room
         var box = new Bounds(Vector3.Min(a, b), Vector3.Max(a, b));
         Root.AddSolid(name, box.Centre, box.Size).Object.Tag = Style.Terrain;
         if (box.Max.Y > 0)
+        {
             _solids.Add(box);
+        }
     }
 
     private bool IsClear(Vector3 floor, float margin) =>

@@ -33,7 +33,10 @@ public static class RoomKit
         var (foot, flue, heading) = (course.Ahead(4), course.Ahead(6), course.Heading);
         course.Root.AddProp(RooftopProps.GreatChimney, flue);
         foreach (var side in (int[])[-1, 1])
+        {
             course.Root.AddSolid("Chimney Wall", flue + new Vector3(side * 1.6f, Height / 2, 0), new Vector3(0.8f, Height, 5));
+        }
+
         course.Stage.Trigger(flue, new Vector3(2, 0.6f, 3), nameof(TriggerGameManager.ReplaceScene), course.Stage.Level.SceneName(scene));
         course.Bare(10).Floor(13).Then("jump down the chimney", pilot =>
         {

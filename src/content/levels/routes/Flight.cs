@@ -26,10 +26,15 @@ public static class Flight
             rise -= (rise > 0 ? RisingGravity : Gravity) * Clock.FrameLength;
             path.Add(position);
             if (rise > 0 || !hasDoubleJump)
+            {
                 continue;
+            }
+
             hasDoubleJump = false;
             if (!Reaches(position, faceX, landing.Y))
+            {
                 rise = MathF.Sqrt(2 * RisingGravity * (Reach.DoubleJumpHeight - Reach.JumpHeight));
+            }
         }
 
         path.Add(landing);

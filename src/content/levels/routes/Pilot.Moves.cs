@@ -34,9 +34,13 @@ public sealed partial class Pilot
     {
         Until(() => OnGround, () => SteerTo(x));
         if ((Position.X - x) * heading > 0.3f)
+        {
             StopAt(x);
+        }
         else
+        {
             RunPast(x, heading);
+        }
     }
 
     public void JumpTo(Vector3 landing, float? faceX = null, bool twice = false) => JumpTo(() => landing, faceX, twice);
@@ -64,11 +68,17 @@ public sealed partial class Pilot
             var goal = landing();
             var keepsClear = faceX is not null && Position.Y < goal.Y - 0.2f && (Velocity.Y > 0 || mayJumpAgain);
             if (keepsClear)
+            {
                 SteerTo(faceX!.Value - heading * (Reach.HeroRadius + 0.2f));
+            }
             else if (Position.Y < goal.Y - 0.2f)
+            {
                 Steer(heading);
+            }
             else
+            {
                 SteerTo(goal.X);
+            }
 
             if (IsOnWall || (mayJumpAgain && Velocity.Y <= 0 && (twice || !Flight.Reaches(Position, faceX ?? goal.X, goal.Y))))
             {
@@ -95,9 +105,13 @@ public sealed partial class Pilot
         Until(() => Position.Y < landing.Y + 0.3f && OnGround, () =>
         {
             if (OnGround)
+            {
                 Steer(heading);
+            }
             else
+            {
                 SteerTo(landing.X);
+            }
         });
     }
 
@@ -111,14 +125,19 @@ public sealed partial class Pilot
     public void Expect(Collectable pickup)
     {
         if (pickup.IsAvailable)
+        {
             throw Stuck($"{pickup.Name} at {pickup.Transform.Position:F1} was missed");
+        }
     }
 
     /// <summary>Takes over the dog, or goes back to the hero.</summary>
     public void SwitchTo(PlayableCharacter character)
     {
         if (Me == character)
+        {
             return;
+        }
+
         Steer(0);
         Until(() => !Hero.IsWhistling());
         Tap(Verb.Switch);

@@ -38,7 +38,9 @@ public sealed partial class Pilot(IHands hands, Action step)
         try
         {
             while (!_completed)
+            {
                 PlayScene();
+            }
         }
         finally
         {
@@ -57,17 +59,27 @@ public sealed partial class Pilot(IHands hands, Action step)
     {
         step();
         if (_route is null)
+        {
             return;
+        }
+
         if (_failed || _completed || Statics.IsLoading || !_route.Exists())
+        {
             throw new LegBrokenOff();
+        }
+
         if (IsInterrupted)
+        {
             SitThroughInterruption();
+        }
     }
 
     public void Wait(float seconds)
     {
         for (var left = seconds; left > 0; left -= Clock.FrameLength)
+        {
             Tick();
+        }
     }
 
     /// <summary>Plays frames until something holds, doing <paramref name="meanwhile"/> before each.</summary>
@@ -76,7 +88,10 @@ public sealed partial class Pilot(IHands hands, Action step)
         for (var left = seconds; !done(); left -= Clock.FrameLength)
         {
             if (left <= 0)
+            {
                 throw Stuck($"nothing came of {seconds} s");
+            }
+
             meanwhile?.Invoke();
             Tick();
         }
@@ -101,7 +116,10 @@ public sealed partial class Pilot(IHands hands, Action step)
     public void LetGo()
     {
         foreach (var verb in Enum.GetValues<Verb>())
+        {
             Release(verb);
+        }
+
         Steer(0);
     }
 
@@ -133,9 +151,14 @@ public sealed partial class Pilot(IHands hands, Action step)
         catch (LegBrokenOff)
         {
             if (_failed && ++Deaths > MostDeaths)
+            {
                 throw Stuck($"the hero has died {Deaths} times");
+            }
+
             if (_failed)
+            {
                 Log.Warning(Stuck("the hero died").Message);
+            }
         }
     }
 
@@ -145,9 +168,15 @@ public sealed partial class Pilot(IHands hands, Action step)
         for (var frame = 1; IsInterrupted; frame++)
         {
             if (frame * Clock.FrameLength > 120)
+            {
                 throw Stuck("a cinematic or message does not end");
+            }
+
             if (frame % 90 == 0)
+            {
                 hands.Confirm();
+            }
+
             step();
         }
     }

@@ -35,7 +35,9 @@ public sealed class Avalanche : Component
 
         AddPowder(avalanche.Object.AddChild("Powder", new Vector3(0, 0.4f, 0.4f)), isFlank: false);
         foreach (var side in (int[])[-1, 1])
+        {
             AddPowder(avalanche.Object.AddChild("Powder", new Vector3(side * 6.5f, 1.6f, 4)), isFlank: true);
+        }
     }
 
     protected override void OnFirstFrame() => _levelCompleteId = EventManager.Subscribe("LevelComplete", _ => _isSpent = true);

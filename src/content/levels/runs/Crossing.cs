@@ -35,13 +35,17 @@ public sealed class Crossing : Component
     protected override void OnFirstFrame()
     {
         foreach (var beetle in Family.Object.GetAllInChildren<Animator>())
+        {
             beetle.SetFloat("LocomotionMovementType", 1);
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (!_isCrossing && other.Object.Tag == Tags.Player)
+        {
             StartRoutine(Cross());
+        }
     }
 
     private IEnumerator<Wait> Cross()

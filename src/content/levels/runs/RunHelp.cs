@@ -25,6 +25,8 @@ public sealed class RunHelp : Component
         Rider.m_tutorialPopup.SetActive(true);
         yield return Wait.Seconds(SecondsShown);
         if (Rider.m_tutorialPopup.IsActive)
+        {
             Rider.HideTutorialPopup();
+        }
     }
 }

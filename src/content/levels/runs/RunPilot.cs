@@ -43,14 +43,22 @@ public sealed class RunPilot(Pilot pilot, SurfingVexley rider, Track track)
         var lane = rider._laneIndex;
         var step = Math.Sign(WantedLane() - lane);
         if (IsBlocked(lane + step))
+        {
             step = !IsBlocked(lane) ? 0 : lane == 0 ? (IsBlocked(1) ? -1 : 1) : -lane;
+        }
 
         if (Next(JumpAhead, IsHurdle) is not null && rider.GetCharacter().IsOnGround())
+        {
             pilot.Tap(Verb.Jump);
+        }
         else if (step != 0)
+        {
             ChangeLane(step);
+        }
         else if (HasPresents && HouseAhead() is { } house && house.Side == -lane && house.Along - Along < 2 * DeliveryHouse.CatchLength)
+        {
             pilot.Tap(Verb.Snowball);
+        }
     }
 
     private int WantedLane()

@@ -18,7 +18,9 @@ public sealed class Track
         Root = new SceneObject("Track");
         Spline = Root.AddChild("Line").Add<Spline>();
         foreach (var point in line.Points)
+        {
             Spline.Object.AddChild("Point", point);
+        }
 
         foreach (var start in Chunks)
         {

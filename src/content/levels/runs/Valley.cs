@@ -23,7 +23,9 @@ public sealed class Valley(Track track, float hills, int seed)
     {
         var outside = MathF.Abs(right) - Track.HalfWidth;
         if (outside <= 0)
+        {
             return 0;
+        }
 
         var place = new Vector3(right, 0, along);
         var bank = Maths.Smooth(outside / 1.3f) * (0.55f + 0.25f * Noise.At(place / 4, seed));
@@ -58,7 +60,9 @@ public sealed class Valley(Track track, float hills, int seed)
         foreach (var side in (int[])[-1, 1])
         {
             for (var along = stretch.Min + _dice.Range(0, every); along < stretch.Max; along += every * _dice.Range(0.5f, 1.5f))
+            {
                 Stand(_dice.Pick(kinds), along, side * band.Draw(_dice), _dice.Range(-40f, 40f), size.Draw(_dice));
+            }
         }
     }
 
@@ -66,7 +70,9 @@ public sealed class Valley(Track track, float hills, int seed)
     public void Line(Spread stretch, float every, float right, params Prop[] kinds)
     {
         for (var along = stretch.Min; along < stretch.Max; along += every)
+        {
             Stand(_dice.Pick(kinds), along, right, 90 * MathF.Sign(right));
+        }
     }
 
     /// <summary>Stands a prop on the land. Unturned, it faces whoever is coming.</summary>
@@ -74,7 +80,9 @@ public sealed class Valley(Track track, float hills, int seed)
     {
         var isTaken = _plots.Exists(plot => Vector2.Distance(plot.Centre, new Vector2(right, along)) < plot.Radius);
         if (along > track.Length || isTaken)
+        {
             return;
+        }
 
         var foot = track.At(along, right, right == 0 ? 0 : HeightAt(along, right) - 0.15f * size);
         track.Root.AddProp(prop, foot, track.Heading(along).ToDegrees().Y + turn, size, castsShadows: MathF.Abs(right) < ShadowReach);

@@ -30,7 +30,7 @@ public sealed class Level13() : Level(13, presents: 56)
         Garlands(street, 3).Floor(14).Presents(0, 3).Floor(4);
         street.On(GroundKind.Timber).Branch(awnings => awnings.Hop(0.6f, 3.1f).Floor(3.5f).Hop(3.5f, 0.8f).Floor(3.5f).Piece(1));
         street.On(GroundKind.Cobbles).Floor(15).Beetle().Stairs(2, 1.2f, tread: 4).Guide("GuideStreetDoor").Floor(4).Presents(1, 2);
-        ThroughHouse(street, ToyShopScene, 0xf0b9a0, 0x3f7f80, rise: 0);
+        ThroughHouse(street, ToyShopScene, 0xF0B9A0, 0x3F7F80, rise: 0);
     }
 
     /// <summary>Down to the barges, and past a door that need not be tried.</summary>
@@ -49,7 +49,7 @@ public sealed class Level13() : Level(13, presents: 56)
         street.TumblingSlope(24, 5).Floor(6).Gap(5, rise: -1).Presents(17, 4).Floor(5).HoppingBeetle().Floor(2).Checkpoint();
         street.RopeClimb(7).Presents(18, 3).Floor(8).Checkpoint();
         Garlands(street, 2).Floor(4).RedSpider().Floor(2);
-        ThroughHouse(street, WorksScene, 0xb8cfd8, 0xb04c48, rise: 6);
+        ThroughHouse(street, WorksScene, 0xB8CFD8, 0xB04C48, rise: 6);
     }
 
     /// <summary>The view to remember: out of an upstairs door, and from gallery to gallery among the lanterns.</summary>
@@ -62,9 +62,15 @@ public sealed class Level13() : Level(13, presents: 56)
 
         // Whoever falls is thrown back up, beside the gallery that he set off from.
         foreach (var along in (float[])[11.4f, 44])
+        {
             street.Root.AddBouncer(street.Zone, street.Ahead(along, -Drop), Drop + 3);
+        }
+
         for (var i = 0; i < 9; i++)
+        {
             street.Prop(Lanterns(9), 4 + i * 8.5f, up: 7.4f + i % 2, depth: 4).Prop(Lanterns(11), i * 8.5f, up: -0.5f, depth: 4);
+        }
+
         street.On(GroundKind.Timber).OverGround(over => over.Aloft(gallery =>
         {
             gallery.Guide("GuideLanterns").View(new Vector3(2, 0, -5), length: 9).Floor(10).Presents(5, 2);
@@ -96,7 +102,10 @@ public sealed class Level13() : Level(13, presents: 56)
     private static Course Garlands(Course street, int count)
     {
         for (var i = 0; i < count; i++)
+        {
             street.Prop(Lanterns(8), 2 + i * 8, up: 6.2f, depth: 3);
+        }
+
         return street;
     }
 

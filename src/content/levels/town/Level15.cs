@@ -89,9 +89,12 @@ public sealed class Level15() : Level(15, presents: 54)
     /// <summary>A flight on fuel, with balloons to mark the way and the camera drawn back to show where it ends.</summary>
     private static Course Flight(Course roofs, float width, float rise)
     {
-        int[] colours = [0xff6a5c, 0x5fe0c8, 0xff8fd0];
+        int[] colours = [0xFF6A5C, 0x5FE0C8, 0xFF8FD0];
         for (var i = 0; i < width / 7; i++)
+        {
             roofs.Prop(Balloon(colours[i % 3]), 6 + i * 7.5f, up: rise * i * 7 / width + (i % 2 == 0 ? 2.5f : 4.5f), depth: 12 + i % 3 * 5);
+        }
+
         return roofs.View(new Vector3(3.5f, 0.5f, -4), length: width + 4, above: 20).JetpackGap(width, rise);
     }
 }

@@ -55,7 +55,10 @@ public sealed class Level17() : Level(17, presents: 52)
         for (var storey = 0; storey < Storeys; storey++)
         {
             for (var bay = 0; bay < Bays; bay++)
+            {
                 way.Prop(pattern[(bay + storey * 2) % pattern.Length], (bay + 0.5f) * BayWidth, storey * Storey, depth: 3.6f);
+            }
+
             StoreyLamp(way.Root, way.Ahead(Width / 2, storey * Storey));
         }
 
@@ -118,7 +121,10 @@ public sealed class Level17() : Level(17, presents: 52)
         way.Floor(2).Piece(7).Checkpoint().Heart();
         var face = way.Root.AddProp(Face, way.Ahead(BossFight.BossAt - 4) + Vector3.Forward * 3.6f);
         for (var i = 0; i < 25; i++)
+        {
             way.Prop(TownProps.Railings, -7 + i * 3, depth: 1.4f);
+        }
+
         way.MeetTheBossAgain().Boss(health: 4, pace: 1.3f);
 
         var fight = way.Root.GetInChildren<BossFight>()!;
@@ -153,7 +159,10 @@ public sealed class Level17() : Level(17, presents: 52)
         protected override void OnFrame()
         {
             if (Fight.IsOpen)
+            {
                 _degrees = Maths.Approach(_degrees, 6, 8 * Clock.Delta);
+            }
+
             Transform.LocalAngles = new Vector3(0, 0, _degrees + (Fight.IsOpen ? 0 : MathF.Sin(Clock.Time * 14) * 0.6f));
         }
     }

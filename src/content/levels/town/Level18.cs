@@ -62,6 +62,8 @@ public sealed class Level18() : Level(18, presents: 100)
             CountryProps.Fir(0));
         valley.Scatter(street, every: 11, band: (20, 38), size: (1, 1.5f), farHouses);
         for (var along = street.Min + 70; along < street.Max - Run.RunOut - 20; along += 2 * HouseSpacing)
+        {
             valley.Stand(RunMarkers.Lanterns, along);
+        }
     }
 }

@@ -8,14 +8,14 @@ public static partial class Grounds
     private static Shape RockBlock(Vector3 size, int seed, bool behind)
     {
         var dice = new Dice(seed);
-        var cliff = Cliff(size, seed, behind).Layered(behind ? [0x5068b0] : [0x6c74c8, 0x6068b8, 0x7c90d4, 0x5c60b0])
+        var cliff = Cliff(size, seed, behind).Layered(behind ? [0x5068B0] : [0x6C74C8, 0x6068B8, 0x7C90D4, 0x5C60B0])
             .Mottled(0.1f, 2, seed).Deepening(0x242860).Patterned(Pattern.Rock);
         var moss = Quilt(size, seed, 0.24f, behind).Painted(v => behind
-            ? Colour.Hex(0x5878b4)
-            : Colour.Blend(Colour.Hex(0x2c8f94), Colour.Hex(Moss), 1 + v.Position.Y * 2.6f)).Mottled(0.07f, 1.5f, seed);
+            ? Colour.Hex(0x5878B4)
+            : Colour.Blend(Colour.Hex(0x2C8F94), Colour.Hex(Moss), 1 + v.Position.Y * 2.6f)).Mottled(0.07f, 1.5f, seed);
         return cliff + moss.Patterned(Pattern.Snow, 0.5f) + Studs(size, dice, behind ? 9 : 2.6f, () => dice.Range(0, 4) switch
         {
-            0 => Shape.Rock(0.8f, 0.55f, 0.7f, dice.Range(0, 99), 5).Faceted().Painted(0x8490d4),
+            0 => Shape.Rock(0.8f, 0.55f, 0.7f, dice.Range(0, 99), 5).Faceted().Painted(0x8490D4),
             1 => CaveProps.Fern.Model().Scaled(0.7f).Turned(-55, 0, 0).Glowing(0.2f),
             _ => Shards(dice.Chance(0.5f) ? Teal : Magenta, dice),
         });
@@ -24,30 +24,30 @@ public static partial class Grounds
     private static Shape AgateBlock(Vector3 size, int seed, bool behind)
     {
         var dice = new Dice(seed);
-        var cliff = Cliff(size, seed, behind).Layered(behind ? [0x3c48a0] : [0xc060b8, 0x7c50b8, 0x4c64c8, 0x58a8dc, 0x4c58b8, 0x9458c0])
+        var cliff = Cliff(size, seed, behind).Layered(behind ? [0x3C48A0] : [0xC060B8, 0x7C50B8, 0x4C64C8, 0x58A8DC, 0x4C58B8, 0x9458C0])
             .Deepening(0x282468).Patterned(Pattern.Ice, 0.8f);
-        var crust = Quilt(size, seed, 0.2f, behind).Faceted().Painted(behind ? 0x4858b0 : 0xf4d8ec).Mottled(0.06f, 1, seed)
+        var crust = Quilt(size, seed, 0.2f, behind).Faceted().Painted(behind ? 0x4858B0 : 0xF4D8EC).Mottled(0.06f, 1, seed)
             .Patterned(Pattern.Ice, 0.7f);
         return cliff + crust + Studs(size, dice, behind ? 12 : 3, () => dice.Chance(0.3f)
-            ? CaveProps.Druse(0x58b0ff, 1).Model().Scaled(0.45f).Turned(-35, 0, dice.Range(-50f, 50f)).At(0, -0.4f, 0)
-            : Shards(dice.Pick([Teal, Magenta, 0xf8e8ff]), dice).Scaled(1.3f));
+            ? CaveProps.Druse(0x58B0FF, 1).Model().Scaled(0.45f).Turned(-35, 0, dice.Range(-50f, 50f)).At(0, -0.4f, 0)
+            : Shards(dice.Pick([Teal, Magenta, 0xF8E8FF]), dice).Scaled(1.3f));
     }
 
     private static Shape SoilBlock(Vector3 size, int seed, bool behind)
     {
         var dice = new Dice(seed);
-        var cliff = Cliff(size, seed, behind).Layered(behind ? [0x7c5038] : [0x9c5c3a, 0xc88048, 0xe8b068, 0xb86c40, 0xd89858])
-            .Mottled(0.08f, 1.5f, seed).Deepening(0x6c3c2c).Patterned(Pattern.Rock, 0.45f);
+        var cliff = Cliff(size, seed, behind).Layered(behind ? [0x7C5038] : [0x9C5C3A, 0xC88048, 0xE8B068, 0xB86C40, 0xD89858])
+            .Mottled(0.08f, 1.5f, seed).Deepening(0x6C3C2C).Patterned(Pattern.Rock, 0.45f);
         var turf = Quilt(size, seed, 0.3f, behind).Painted(v => behind
-            ? Colour.Hex(0x80603c)
-            : Colour.Blend(Colour.Hex(0x4c9838), Colour.Hex(0xa8dc58), 1 + v.Position.Y * 2.2f)).Mottled(0.08f, 1.5f, seed);
+            ? Colour.Hex(0x80603C)
+            : Colour.Blend(Colour.Hex(0x4C9838), Colour.Hex(0xA8DC58), 1 + v.Position.Y * 2.2f)).Mottled(0.08f, 1.5f, seed);
         return cliff + turf.Patterned(Pattern.Snow, 0.4f) + Studs(size, dice, behind ? 12 : 2.6f, () => dice.Range(0, 4) switch
         {
-            0 => Shape.Rock(0.8f, 0.55f, 0.7f, dice.Range(0, 99), 5).Painted(0xc8b098),
+            0 => Shape.Rock(0.8f, 0.55f, 0.7f, dice.Range(0, 99), 5).Painted(0xC8B098),
             1 => WarrenProps.Bone.Turned(0, 0, dice.Range(-50f, 50f)).At(0, 0, -0.2f),
             _ => Shape.Sweep(Outlines.Through(2, new(0, 0.5f, 0.3f), new(0.2f, 0.2f, -0.3f), new(-0.2f, -0.5f, -0.3f),
                 new(0.3f, -1.2f, -0.2f)),
-                along => 0.14f - along * 0.12f, 4).Painted(0xecc890).Turned(0, 0, dice.Range(-40f, 40f)),
+                along => 0.14f - along * 0.12f, 4).Painted(0xECC890).Turned(0, 0, dice.Range(-40f, 40f)),
         });
     }
 
@@ -58,8 +58,8 @@ public static partial class Grounds
     private static Shape SnowBlock(Vector3 size, int seed, bool behind)
     {
         var dice = new Dice(seed);
-        var cliff = Cliff(size, seed, behind).Layered(behind ? [0x94789c] : [0xb4785c, 0xa46c5c, 0xd4a078, 0xb47060, 0x9c7888])
-            .Mottled(0.08f, 2, seed).Deepening(0x54406c).Patterned(Pattern.Rock, 0.8f);
+        var cliff = Cliff(size, seed, behind).Layered(behind ? [0x94789C] : [0xB4785C, 0xA46C5C, 0xD4A078, 0xB47060, 0x9C7888])
+            .Mottled(0.08f, 2, seed).Deepening(0x54406C).Patterned(Pattern.Rock, 0.8f);
         var icicles = behind ? Shape.Empty
             : Bays(size.X, 3, bay => dice.Chance(0.6f) ? Icicles(bay * 0.35f, dice.Range(0, 999)) : Shape.Empty);
         return Shape.Of(
@@ -67,13 +67,13 @@ public static partial class Grounds
             Quilt(size, seed, 0.4f, behind).Painted(Snow).Patterned(Pattern.Snow),
             icicles.At(0, -0.35f, -size.Z / 2 - 0.12f),
             Studs(size, dice, behind ? 9 : 2.4f, () =>
-                Shape.Rock(dice.Range(0.5f, 1.1f), 0.55f, 0.9f, dice.Range(0, 99), 6).Painted(0x8c80a4).Dusted(Colour.Hex(Snow))));
+                Shape.Rock(dice.Range(0.5f, 1.1f), 0.55f, 0.9f, dice.Range(0, 99), 6).Painted(0x8C80A4).Dusted(Colour.Hex(Snow))));
     }
 
     private static Shape IceBlock(Vector3 size, int seed) => Shape.Of(
-        Cliff(size, seed, behind: false).Painted(0x86d2f2).Mottled(0.12f, 1.5f, seed).Deepening(0x3a62b8).Glowing(0.25f)
+        Cliff(size, seed, behind: false).Painted(0x86D2F2).Mottled(0.12f, 1.5f, seed).Deepening(0x3A62B8).Glowing(0.25f)
             .Patterned(Pattern.Ice),
-        Quilt(size, seed, 0.16f, behind: false).Painted(0xc4f0ff).Glowing(0.25f).Patterned(Pattern.Ice, 0.7f),
+        Quilt(size, seed, 0.16f, behind: false).Painted(0xC4F0FF).Glowing(0.25f).Patterned(Pattern.Ice, 0.7f),
         Icicles(size.X * 0.9f, seed, 0.6f).At(0, -0.15f, -size.Z / 2 - 0.1f));
 
     /// <summary>Rough sides and underside. The ends are nearly true, because the hero clings to them.</summary>

@@ -16,9 +16,13 @@ internal readonly record struct Overhang(GroundKind Kind, Vector3 Left, Vector3 
         {
             var before = joined.FindIndex(other => other.Left.Y == block.Right.Y && Vector3.Distance(other.Right, block.Left) < 0.05f);
             if (before < 0)
+            {
                 joined.Add(block);
+            }
             else
+            {
                 joined[before] = joined[before] with { Right = block.Right };
+            }
         }
 
         return joined;
@@ -31,6 +35,8 @@ internal readonly record struct Overhang(GroundKind Kind, Vector3 Left, Vector3 
     {
         var count = (int)MathF.Ceiling((Right.X - Left.X) / WidestSpan);
         for (var i = 0; i < count; i++)
+        {
             yield return Vector3.Lerp(Left, Right, (i + 0.5f) / count) + Vector3.Down * Thickness;
+        }
     }
 }

@@ -16,12 +16,12 @@ internal static class Posts
 
     private static Shape Post(GroundKind kind, float height) => kind switch
     {
-        GroundKind.Rock => Stem(height, 0x5868b4).Patterned(Pattern.Rock, 0.7f),
-        GroundKind.Agate => Stem(height, 0x5470cc).Glowing(0.3f).Patterned(Pattern.Ice, 0.6f),
-        GroundKind.Ice => Stem(height, 0x78b8e8).Glowing(0.2f).Patterned(Pattern.Ice, 0.6f),
-        GroundKind.Soil => Stem(height, 0xa87848).Smoothed().Patterned(Pattern.Planks, 0.5f),
-        GroundKind.Brass => Trestle(height, 0x9c6c38).Patterned(Pattern.Plates, 0.4f),
-        _ => Trestle(height, 0x8c5c40).Patterned(Pattern.Planks, 0.6f),
+        GroundKind.Rock => Stem(height, 0x5868B4).Patterned(Pattern.Rock, 0.7f),
+        GroundKind.Agate => Stem(height, 0x5470CC).Glowing(0.3f).Patterned(Pattern.Ice, 0.6f),
+        GroundKind.Ice => Stem(height, 0x78B8E8).Glowing(0.2f).Patterned(Pattern.Ice, 0.6f),
+        GroundKind.Soil => Stem(height, 0xA87848).Smoothed().Patterned(Pattern.Planks, 0.5f),
+        GroundKind.Brass => Trestle(height, 0x9C6C38).Patterned(Pattern.Plates, 0.4f),
+        _ => Trestle(height, 0x8C5C40).Patterned(Pattern.Planks, 0.6f),
     };
 
     /// <summary>A column that leans forward at the top and spreads under its load.</summary>

@@ -9,7 +9,7 @@ public static class BridgeProps
     /// <summary>Metres from pier to pier.</summary>
     public const float Span = 16;
 
-    private const int Granite = 0x98a4cc;
+    private const int Granite = 0x98A4CC;
     private const float Footing = -34;
     private const float Radius = 6;
     private const float Springing = -8.2f;
@@ -43,11 +43,11 @@ public static class BridgeProps
         "Gatehouse",
         () => Shape.Of(
             Slab(15, 7.6f - Footing, 3, Granite).Patterned(Pattern.Stone).At(0, Footing, 0.5f),
-            Door(4.6f, 6.8f, 0x2c7c80).At(0, 0, -1),
+            Door(4.6f, 6.8f, 0x2C7C80).At(0, 0, -1),
             Window(1.1f, 2).At(4.3f, 2.6f, -1).Paired(),
             Slab(13, 2.5f, 3.4f, Cream).Patterned(Pattern.Plaster).At(0, 7.6f, 0.5f),
             TownProps.Timbering(12, new Dice(3)).At(0, 7.6f, -1.22f),
-            Roof(3.4f, 2.2f, 12, 0x5c4a78).Turned(0, 90, 0).At(0, 10.1f, 0.5f)),
+            Roof(3.4f, 2.2f, 12, 0x5C4A78).Turned(0, 90, 0).At(0, 10.1f, 0.5f)),
         prop =>
         {
             prop.AddProp(Turret, new(-8, 0, 0.6f));

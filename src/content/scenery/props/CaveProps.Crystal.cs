@@ -16,8 +16,8 @@ public static partial class CaveProps
     /// <summary>A round stone that has been cracked open.</summary>
     public static Prop SplitGeode(int rgb) => new(
         $"SplitGeode {rgb}",
-        () => (Shape.Dome(1.25f, 9).Turned(90, 0, 0).Faceted().Painted(0x5860b0)
-            + Rings(9, (0.85f, 0x282c80), (1, rgb), (1.1f, 0xe8e0ff)).Glowing(0.6f).At(0, 0, -0.02f))
+        () => (Shape.Dome(1.25f, 9).Turned(90, 0, 0).Faceted().Painted(0x5860B0)
+            + Rings(9, (0.85f, 0x282C80), (1, rgb), (1.1f, 0xE8E0FF)).Glowing(0.6f).At(0, 0, -0.02f))
             .Changed(v => v with { Position = v.Position * (1 + 0.22f * Noise.At(v.Position.Unit() * 1.6f, 3)) })
             .Scaled(1.15f, 0.9f, 1).Turned(52, 0, 12).At(0, 0.8f, 0)
             + Druse(rgb, 5).Model().Scaled(0.6f).Turned(-22, 0, 10).At(0, 0.8f, -0.1f),

@@ -19,7 +19,7 @@ public static partial class CaveProps
         "LongcaseClock",
         () => Shape.Of(
             Chunk(1, 0.55f, 0.65f, DarkWood),
-            Slab(0.76f, 1.6f, 0.5f, 0x96553a).Patterned(Pattern.Planks, 0.6f).At(0, 0.5f, 0),
+            Slab(0.76f, 1.6f, 0.5f, 0x96553A).Patterned(Pattern.Planks, 0.6f).At(0, 0.5f, 0),
             Panel(Outlines.Arch(0.5f, 1.25f), DeepRock).At(0, 0.68f, -0.26f),
             Shape.Extrude(Outlines.Arch(1.05f, 1.15f, 6), 0.6f, 0.04f).Painted(DarkWood).At(0, 2, 0),
             Spike(0.09f, 0.3f).Painted(Brass).At(0, 3.12f, 0),
@@ -69,7 +69,7 @@ public static partial class CaveProps
             Cogwheel(0.33f, Copper, 7).At(-0.85f, 1.38f, 0.1f),
             Shape.Extrude(Outlines.Arch(0.62f, 0.72f, 5), 0.3f).Painted(Red).At(0, 1.05f, 0),
             StoppedClock(0.22f).At(0, 1.46f, -0.16f),
-            Chunk(0.7f, 0.3f, 0.4f, 0x3f8f9a).At(-0.3f, 0.38f, 0),
+            Chunk(0.7f, 0.3f, 0.4f, 0x3F8F9A).At(-0.3f, 0.38f, 0),
             Lantern(0.32f).At(0.9f, 1.25f, 0)),
         prop => prop.AddLamp(new(0.9f, 1.3f, -0.3f), Amber, 4.5f, 1.1f, flicker: 0.15f));
 
@@ -86,7 +86,7 @@ public static partial class CaveProps
     public static Prop Coil { get; } = new("Coil", () => Chunk(1.6f, 0.3f, 0.8f, Iron) + Slab(0.2f, 1.5f, 0.2f, Iron).At(0, 0, 0.2f)
         + Shape.Sweep([.. Enumerable.Range(0, 34).Select(i => new Vector3(MathF.Sin(i * 0.58f), MathF.Cos(i * 0.58f), 0) * i * 0.036f)],
             0.07f, 3)
-            .Painted(0x88c8d0).At(0, 1.5f, 0));
+            .Painted(0x88C8D0).At(0, 1.5f, 0));
 
     public static Prop OilCan { get; } = new("OilCan", () => Shape.Of(
         Shape.Lathe([new(0.65f, 0), new(0.65f, 0.7f), new(0.15f, 1.25f), new(0, 1.25f)], 9).Painted(Red),
@@ -106,21 +106,21 @@ public static partial class CaveProps
                 .Painted(Copper).Patterned(Pattern.Plates, 0.8f).Grounded(),
             Shape.Torus(1.72f, 0.1f, 14, 4).Painted(Brass).At(0, 0.8f, 0).Row(2, Vector3.Up * 2.2f),
             Shape.Extrude(Outlines.Arch(1.4f, 1.3f), 0.5f, 0.05f).Painted(Iron).At(0, 0.9f, -1.55f),
-            Panel(Outlines.Arch(0.18f, 0.75f, 3), Amber).Graded(Flame, 0xff7030).Glowing().Row(3, Vector3.Right * 0.32f)
+            Panel(Outlines.Arch(0.18f, 0.75f, 3), Amber).Graded(Flame, 0xFF7030).Glowing().Row(3, Vector3.Right * 0.32f)
                 .At(-0.32f, 1.1f, -1.82f),
             StoppedClock(0.36f).At(0, 2.75f, -1.85f),
             Pipe(0.22f, Brass, new(1.5f, 2.4f, 0), new(2.9f, 2.4f, 0), new(2.9f, -1, 0)).Paired(),
             Valve().At(2.9f, 1.2f, -0.35f)),
         prop =>
         {
-            prop.AddLamp(new(0, 1.4f, -2.4f), 0xff9040, 7, 1.8f, flicker: 0.3f);
+            prop.AddLamp(new(0, 1.4f, -2.4f), 0xFF9040, 7, 1.8f, flicker: 0.3f);
             prop.AddSmoke(new(0, 6, 0), 0.8f);
         });
 
     public static Prop GreatClock { get; } = new(
         "GreatClock",
         () => Shape.Of(
-            Shape.Extrude(Outlines.Arch(8.6f, 20, 12), 1.6f, 0.2f).Painted(0x7a4634).Patterned(Pattern.Planks, 2).At(0, -9, 0),
+            Shape.Extrude(Outlines.Arch(8.6f, 20, 12), 1.6f, 0.2f).Painted(0x7A4634).Patterned(Pattern.Planks, 2).At(0, -9, 0),
             Panel(Outlines.Arch(5, 12.4f), DeepRock).At(0, -9, -0.82f),
             (Shape.Cylinder(0.42f, 16, 8).At(0, -9, 0) + Shape.Sphere(0.7f, 8).At(0, 7.4f, 0)).Painted(Brass).At(4.5f, 0, -0.8f).Paired(),
             Dial(3.3f).At(0, 6.6f, -1.5f),

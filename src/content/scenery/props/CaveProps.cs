@@ -8,7 +8,7 @@ public static partial class CaveProps
 {
     public static Prop Fern { get; } = new("Fern", () =>
     {
-        var fronds = Shape.Repeat(7, i => Frond(0.5f + i % 3 * 0.14f).Graded(0x236b78, Moss).Turned(0, i * 51, 0));
+        var fronds = Shape.Repeat(7, i => Frond(0.5f + i % 3 * 0.14f).Graded(0x236B78, Moss).Turned(0, i * 51, 0));
         return fronds + fronds.InsideOut();
 
         static Shape Frond(float height) =>
@@ -23,15 +23,15 @@ public static partial class CaveProps
         Models.Shared("Sunbeam", () => Shape.Patch(3, 6, (row, column) => new Vertex(
             new Vector3((column - 3) * (0.6f - row * 0.1f) - row * 1.3f, row * 6, 0),
             Vector3.Back,
-            Colour.Hex(0xa8d8ff, row is 0 or 3 || column is 0 or 6 ? 0 : column == 3 ? 0.1f : 0.22f),
+            Colour.Hex(0xA8D8FF, row is 0 or 3 || column is 0 or 6 ? 0 : column == 3 ? 0.1f : 0.22f),
             Glow: 1))),
         material: Scenery.Beam));
 
     /// <summary>A hole in the roof with daylight and snow falling through it.</summary>
-    public static Prop AirShaft { get; } = new("AirShaft", () => Shape.Drift(5, 0.7f, 3.4f, 5).Graded(0x8088d0, LilacSnow), prop =>
+    public static Prop AirShaft { get; } = new("AirShaft", () => Shape.Drift(5, 0.7f, 3.4f, 5).Graded(0x8088D0, LilacSnow), prop =>
     {
         prop.AddProp(Sunbeam, Vector3.Zero, scale: 1.5f, castsShadows: false);
-        prop.AddLamp(new(0, 2.5f, -1), 0xbfe0ff, 8, 0);
+        prop.AddLamp(new(0, 2.5f, -1), 0xBFE0FF, 8, 0);
         prop.AddChild("Snow", new(-2, 12, 0)).Add<ParticleSystem>(snow =>
         {
             (snow.Loops, snow.Rate, snow.Life, snow.Size, snow.Spin) = (true, 7, 7, (0.12f, 0.24f), 60);
@@ -62,7 +62,7 @@ public static partial class CaveProps
     public static Prop GiantMushroom(int rgb) => new(
         $"GiantMushroom {rgb}",
         () => Shape.Sweep(Outlines.Through(2, new(0, -0.3f, 0), new(0.3f, 1.4f, 0), new(0, 3.1f, 0)), t => 0.42f - 0.2f * t, 7)
-            .Graded(0x8478b8, 0xe6dcf0)
+            .Graded(0x8478B8, 0xE6DCF0)
             + Cap(rgb, 12, spots: 7).Scaled(3.8f, 3.1f, 3.8f).Turned(8, 0, 9).At(0, 2.9f, 0),
         prop => prop.AddLamp(new(0, 2.5f, -0.6f), rgb, 5.5f, 2.6f));
 
@@ -106,18 +106,18 @@ public static partial class CaveProps
 
         Shape Stone(float radius, float height, float x) => Shape
             .Lathe([new(radius * 1.4f, -0.5f), new(radius * 0.8f, height * 0.25f), new(radius * 0.45f, height * 0.68f), new(0, height)], 5)
-            .Roughened(0.12f, 0.7f, variant).Faceted().Graded(0x3d3580, 0x7a6cc4).At(x, 0, dice.Range(-0.3f, 0.3f));
+            .Roughened(0.12f, 0.7f, variant).Faceted().Graded(0x3D3580, 0x7A6CC4).At(x, 0, dice.Range(-0.3f, 0.3f));
     }
 
     private static Shape Mushroom(int rgb, int sides) =>
-        Shape.Lathe([new(0.12f, -0.1f), new(0.07f, 0.65f)], 5).Graded(0x8478b8, 0xf0e8f8).Glowing(0.3f)
+        Shape.Lathe([new(0.12f, -0.1f), new(0.07f, 0.65f)], 5).Graded(0x8478B8, 0xF0E8F8).Glowing(0.3f)
             + Cap(rgb, sides, sides - 4).At(0, 0.6f, 0);
 
     private static Shape Cap(int rgb, int sides, int spots) => Shape.Of(
         Shape.Lathe([new(0, 0.03f), new(0.4f, 0)], sides).Painted(Colour.Blend(Colour.Hex(rgb), Colour.White, 0.55f)).Glowing(),
         Shape.Lathe([new(0.4f, 0), new(0.38f, 0.12f), new(0.24f, 0.28f), new(0, 0.35f)], sides)
             .Graded(Colour.Hex(rgb), Colour.Hex(rgb).Shaded(0.66f)).Glowing(0.7f),
-        Shape.Repeat(spots, i => Panel(Outlines.Circle(0.035f + i % 3 * 0.01f, 6), 0xfff8f0).Glowing()
+        Shape.Repeat(spots, i => Panel(Outlines.Circle(0.035f + i % 3 * 0.01f, 6), 0xFFF8F0).Glowing()
             .Turned(i % 2 == 0 ? 12 : 49, 0, 0).At(0, i % 2 == 0 ? 0.07f : 0.2f, i % 2 == 0 ? -0.395f : -0.32f)
             .Turned(0, (i + 0.5f) * 170 / spots - 85, 0)));
 }

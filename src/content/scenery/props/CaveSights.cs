@@ -7,7 +7,7 @@ namespace Vexley.Content;
 /// <summary>The views to remember inside the mountain: landmarks that fill the picture.</summary>
 public static class CaveSights
 {
-    private const int Oak = 0x9c6038;
+    private const int Oak = 0x9C6038;
     private const float ParlourBay = 6;
     private const float DialRadius = 12.5f;
 
@@ -33,7 +33,9 @@ public static class CaveSights
             {
                 var placed = room.AddScenery(thing.Mesh, new Vector3(x, 0.1f, z));
                 if (thing.Lamp is { } lamp)
+                {
                     placed.AddLamp(lamp, thing.LampColour, 6, 1.3f, flicker: 0.15f);
+                }
             }
 
             room.AddProp(WarrenProps.Basket, new Vector3(4, 0.1f, -1.4f), scale: 0.7f);
@@ -45,12 +47,12 @@ public static class CaveSights
         () => Shape.Patch(4, 4, (row, column) => new Vertex(
                 new Vector3((column - 2) * 5, row * 10 - 2, 0.6f),
                 Vector3.Back,
-                Colour.Blend(Colour.Hex(0x4c94d4), Colour.Hex(0xf0fcff), row * 0.3f + 0.25f - MathF.Abs(column - 2) * 0.2f),
+                Colour.Blend(Colour.Hex(0x4C94D4), Colour.Hex(0xF0FCFF), row * 0.3f + 0.25f - MathF.Abs(column - 2) * 0.2f),
                 Glow: 0.95f)).Patterned(Pattern.Ice, 2)
             + Shape.Repeat(22, i =>
             {
                 var (side, dice) = (i % 2 * 2 - 1, new Dice(i));
-                var crag = Shape.Rock(6, 4.6f, 3, i, 6).Faceted().Painted(0x5870b8).Patterned(Pattern.Rock)
+                var crag = Shape.Rock(6, 4.6f, 3, i, 6).Faceted().Painted(0x5870B8).Patterned(Pattern.Rock)
                     + Shape.Drift(5.6f, 1.2f, 3.2f, i, 7).Painted(Snow).Glowing(0.5f).At(0, 1.6f, -0.2f)
                     + Icicles(2.2f, i, 1.8f).At(-side * 1.4f, 1.6f, -1.6f);
                 return crag.At(side * dice.Range(9.5f, 11.5f), i * 1.7f, 0);
@@ -58,17 +60,19 @@ public static class CaveSights
         shaft =>
         {
             foreach (var x in (float[])[-4, 4.5f])
+            {
                 shaft.AddProp(AirShaft, new Vector3(x, 0, -2.2f), castsShadows: false);
+            }
         }) { Depth = 6.4f };
 
     /// <summary>The heart of the geode: a hollow of banded agate, thirty metres across, toothed with crystals round a light.</summary>
     public static Prop GreatGeode { get; } = new(
         "GreatGeode",
         () => Shape.Of(
-            Hoop(0, 4, 28, 0xffffff, 0x70f0f0).Glowing() + Hoop(4, 10, 28, 0x70f0f0, 0x2458c8).Glowing(),
-            Rings(28, (10, 0), (10.7f, 0xf8e8ff), (11.5f, Magenta), (12, 0xf8b8e8), (13, 0x7c50c8), (13.5f, Teal), (15, 0x384098))
+            Hoop(0, 4, 28, 0xFFFFFF, 0x70F0F0).Glowing() + Hoop(4, 10, 28, 0x70F0F0, 0x2458C8).Glowing(),
+            Rings(28, (10, 0), (10.7f, 0xF8E8FF), (11.5f, Magenta), (12, 0xF8B8E8), (13, 0x7C50C8), (13.5f, Teal), (15, 0x384098))
                 .Where(middle => middle.Length() > 9).Glowing(0.8f).At(0, 0, -1.2f),
-            Shape.Repeat(26, i => Prism(0.95f, 3.6f + i * 7 % 5 * 0.7f, i % 3 == 0 ? Magenta : 0x58b0ff).Glowing()
+            Shape.Repeat(26, i => Prism(0.95f, 3.6f + i * 7 % 5 * 0.7f, i % 3 == 0 ? Magenta : 0x58B0FF).Glowing()
                 .At(0, -10.6f, 0).Turned(0, 0, i * 360f / 26)))
             .Changed(v => v with { Position = v.Position * (1 + 0.07f * Noise.At(v.Position.Unit() * 2)) })
             .Scaled(1.1f, 0.8f, 1).At(0, 7.5f, 0),
@@ -78,7 +82,7 @@ public static class CaveSights
     public static Prop ClockFace { get; } = new(
         "ClockFace",
         () => Shape.Of(
-            (Hoop(0, 8, 48, 0x68d0e0, 0x2468b8) + Hoop(8, DialRadius, 48, 0xfff8e0, 0xffe0a0)).Glowing(),
+            (Hoop(0, 8, 48, 0x68D0E0, 0x2468B8) + Hoop(8, DialRadius, 48, 0xFFF8E0, 0xFFE0A0)).Glowing(),
             (Shape.Torus(DialRadius, 0.6f, 48, 4) + Shape.Torus(8, 0.22f, 36, 3) + Shape.Torus(11.2f, 0.08f, 48, 3)).Facing().Painted(Brass)
                 .Glowing(0.4f),
             Stripe(0, 11.3f, 0, 11.9f, 0.12f, Iron).Ring(60, Vector3.Forward).At(0, 0, -0.05f),
@@ -101,8 +105,8 @@ public static class CaveSights
 
     /// <summary>A bay of plastered wall with a wainscot, under a timber arch with a lantern.</summary>
     private static Shape Vault(int bay) => Shape.Of(
-        Panel(Outlines.Arch(ParlourBay, 8.6f), 0).Graded(0xffd898, 0xe09858).Glowing(0.75f).Patterned(Pattern.Plaster).At(0, 0, 0.1f),
-        Slab(ParlourBay, 1.3f, 0.1f, 0x3c8c84).Patterned(Pattern.Planks).At(0, 0, 0.08f),
+        Panel(Outlines.Arch(ParlourBay, 8.6f), 0).Graded(0xFFD898, 0xE09858).Glowing(0.75f).Patterned(Pattern.Plaster).At(0, 0, 0.1f),
+        Slab(ParlourBay, 1.3f, 0.1f, 0x3C8C84).Patterned(Pattern.Planks).At(0, 0, 0.08f),
         Shape.Sweep([.. Outlines.Arc(new(0, 5.6f), ParlourBay / 2, 0, 180, 8).Select(point => new Vector3(point, 0))], 0.3f, 4)
             .Painted(Oak),
         Slab(ParlourBay, 0.3f, 0.4f, Oak).At(0, 5.2f, 0),
@@ -111,9 +115,9 @@ public static class CaveSights
 
     /// <summary>A bay of boards and carpet, laid over the lane.</summary>
     private static Shape Flooring() => Shape.Of(
-        Slab(ParlourBay, 0.62f, 3.6f, 0xdca468).Patterned(Pattern.Planks).At(0, -0.61f, 0),
+        Slab(ParlourBay, 0.62f, 3.6f, 0xDCA468).Patterned(Pattern.Planks).At(0, -0.61f, 0),
         Slab(ParlourBay, 0.02f, 2, Straw),
-        Slab(ParlourBay, 0.03f, 1.7f, 0xc84848),
+        Slab(ParlourBay, 0.03f, 1.7f, 0xC84848),
         Panel(Outlines.Star(0.55f, 0.3f, 4), Cream).Turned(90, 0, 0).Row(4, Vector3.Right * 1.5f).At(-2.25f, 0.04f, 0)).Glowing(0.22f);
 
     /// <summary>An hour in Roman strokes, two metres high and centred on the origin.</summary>

@@ -9,10 +9,10 @@ public static partial class CountryProps
     public static Prop Barn { get; } = new(
         "Barn",
         () => Shape.Of(
-            (Slab(7, 6, 6, 0xbb4444).At(0, -2, 0) + Gable(7, 2.9f, 6, 0xbb4444).At(0, 4, 0)).Patterned(Pattern.Planks, 1.2f),
-            Roof(7, 2.9f, 6, 0x5c4a78, snow: 0.85f).At(0, 4, 0),
+            (Slab(7, 6, 6, 0xBB4444).At(0, -2, 0) + Gable(7, 2.9f, 6, 0xBB4444).At(0, 4, 0)).Patterned(Pattern.Planks, 1.2f),
+            Roof(7, 2.9f, 6, 0x5C4A78, snow: 0.85f).At(0, 4, 0),
             Shape.Of(
-                Shape.Quad(3.2f, 3).Painted(0x8e3038).At(0, 1.5f, 0.02f),
+                Shape.Quad(3.2f, 3).Painted(0x8E3038).At(0, 1.5f, 0.02f),
                 Stripe(0, 0, 1.6f, 3, 0.16f, Cream).Paired(),
                 Stripe(0, 3, 1.6f, 0, 0.16f, Cream).Paired(),
                 Stripe(-1.7f, 3, 1.7f, 3, 0.2f, Cream) + Stripe(0, 0, 0, 3, 0.2f, Cream),
@@ -28,9 +28,9 @@ public static partial class CountryProps
             Slab(7.1f, 2.7f, 4.6f, Stone).Patterned(Pattern.Stone, 0.7f).At(0, -2, 0),
             (Slab(7, 2.5f, 4.5f, Cream).At(0, 0.7f, 0) + Gable(4.5f, 2.4f, 7, Cream).Turned(0, 90, 0).At(0, 3.2f, 0))
                 .Patterned(Pattern.Plaster),
-            Roof(4.5f, 2.4f, 7, 0xc89a48).Turned(0, 90, 0).At(0, 3.2f, 0),
+            Roof(4.5f, 2.4f, 7, 0xC89A48).Turned(0, 90, 0).At(0, 3.2f, 0),
             ChimneyStack(2.2f).At(2.2f, 4.3f, 0.3f),
-            (Window(1, 1.3f).At(2.1f, 1.1f, 0).Paired() + Door(1.2f, 2.2f, 0x3f8f9a).At(0, 0, -0.06f)).At(0, 0, -2.26f),
+            (Window(1, 1.3f).At(2.1f, 1.1f, 0).Paired() + Door(1.2f, 2.2f, 0x3F8F9A).At(0, 0, -0.06f)).At(0, 0, -2.26f),
             Icicles(7, 3, 0.6f).At(0, 3, -2.65f)),
         prop =>
         {
@@ -69,7 +69,7 @@ public static partial class CountryProps
                     .Row(3, Vector3.Right * 10).At(-10, 0, 0),
                 tower.At(5, 0, -0.6f).Paired(),
                 Slab(7.5f, 1.7f, 2, Cream).Patterned(Pattern.Plaster).At(0, 4, 0),
-                Roof(2, 1.1f, 7, 0x5c4a78).Turned(0, 90, 0).At(0, 5.7f, 0),
+                Roof(2, 1.1f, 7, 0x5C4A78).Turned(0, 90, 0).At(0, 5.7f, 0),
                 Window(0.6f, 0.9f).Row(3, Vector3.Right * 2).At(-2, 4.35f, -1),
                 Shape.Repeat(7, i => Slab(1, 0.22f, 0.22f, i % 2 == 0 ? Red : Snow).At(i + 0.5f, 0, 0)).Turned(0, 0, 14)
                     .At(-3.5f, 1.5f, -1.7f),

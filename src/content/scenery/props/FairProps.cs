@@ -6,7 +6,7 @@ namespace Vexley.Content;
 /// <summary>The big things of the Lantern Fair, and the houses that stand in its way.</summary>
 public static class FairProps
 {
-    private static readonly int[] Colours = [0xff6a5c, 0xffc247, 0x5fe0c8, 0xff8fd0];
+    private static readonly int[] Colours = [0xFF6A5C, 0xFFC247, 0x5FE0C8, 0xFF8FD0];
 
     public static Prop BigWheel { get; } = new(
         "BigWheel",

@@ -49,8 +49,8 @@ public static class Fittings
     /// <summary>A round-topped window with a sill, standing on the origin.</summary>
     public static Shape Window(float width, float height, bool lit = true, int frame = DarkWood) => Shape.Of(
         Panel(Outlines.Arch(width + 0.2f, height + 0.1f, 4), frame).At(0, 0, -0.04f),
-        lit ? Panel(Outlines.Arch(width, height, 4), Amber).Graded(Flame, 0xff9d3a).Glowing().At(0, 0, -0.06f)
-            : Panel(Outlines.Arch(width, height, 4), 0x3b4684).At(0, 0, -0.06f),
+        lit ? Panel(Outlines.Arch(width, height, 4), Amber).Graded(Flame, 0xFF9D3A).Glowing().At(0, 0, -0.06f)
+            : Panel(Outlines.Arch(width, height, 4), 0x3B4684).At(0, 0, -0.06f),
         (Stripe(0, 0, 0, height, 0.06f, frame) + Stripe(-width / 2, height * 0.52f, width / 2, height * 0.52f, 0.06f, frame))
             .At(0, 0, -0.08f),
         Slab(width + 0.34f, 0.11f, 0.3f, Snow).At(0, -0.08f, -0.08f));
@@ -59,7 +59,7 @@ public static class Fittings
         Panel(Outlines.Arch(width + 0.3f, height + 0.15f, 6), Cream).At(0, 0, -0.04f),
         Panel(Outlines.Arch(width, height, 6), rgb).Patterned(Pattern.Planks, 0.7f).At(0, 0, -0.06f),
         Panel(Outlines.Circle(0.06f, 6), Brass).At(width * 0.32f, height * 0.42f, -0.08f),
-        Shape.Torus(0.2f, 0.07f, 7, 3).Facing().Painted(0x3f9060).At(0, height * 0.68f, -0.1f),
+        Shape.Torus(0.2f, 0.07f, 7, 3).Facing().Painted(0x3F9060).At(0, height * 0.68f, -0.1f),
         Panel(Outlines.Star(0.11f, 0.05f, 4), Red).At(0, height * 0.68f - 0.2f, -0.19f));
 
     /// <summary>The triangle of wall under a roof whose ridge runs along z.</summary>
@@ -115,7 +115,7 @@ public static class Fittings
     /// <summary>A lit dial without hands, centred on its axle.</summary>
     public static Shape Dial(float radius) => Shape.Of(
         Shape.Torus(radius, radius * 0.11f, radius > 1 ? 24 : 12, 4).Facing().Painted(Brass),
-        Panel(Outlines.Circle(radius, radius > 1 ? 24 : 12), 0xffefc4).Glowing(0.85f).At(0, 0, -0.03f),
+        Panel(Outlines.Circle(radius, radius > 1 ? 24 : 12), 0xFFEFC4).Glowing(0.85f).At(0, 0, -0.03f),
         Stripe(0, radius * 0.68f, 0, radius * 0.84f, radius * 0.05f, Iron).Ring(12, Vector3.Forward).At(0, 0, -0.05f));
 
     public static Shape Hand(float length) =>

@@ -25,16 +25,16 @@ public static class RooftopProps
         "SootyChimney",
         () => ChimneyStack(1.1f).Scaled(2.2f, 1.8f, 1.4f).At(0, -0.3f, 0)
             + Shape.Repeat(6, i => Shape.Ellipsoid(0.5f - i * 0.05f, 0.03f, 0.3f, 8).At(0.4f + i * 0.35f, 0.05f, -0.9f - i % 3 * 0.45f))
-                .Painted(0x4a4468),
+                .Painted(0x4A4468),
         prop => prop.AddSmoke(new(0, 3, 0), 0.9f));
 
     public static Prop Cat { get; } = new("Cat", () => ChimneyStack(1.5f).At(0, -0.3f, 0) + Shape.Of(
-        Shape.Ellipsoid(0.34f, 0.42f, 0.3f, 8).At(0, 0.38f, 0).Painted(0xe8934a),
-        Shape.Ellipsoid(0.3f, 0.25f, 0.25f, 8).At(0, 0.92f, -0.05f).Painted(0xe8934a),
-        Spike(0.12f, 0.26f, 4).At(0.17f, 1.07f, -0.05f).Paired().Painted(0xc87034),
-        Shape.Sphere(0.055f, 5).At(0.11f, 0.96f, -0.27f).Paired().Painted(0xb8ff8c).Glowing(),
+        Shape.Ellipsoid(0.34f, 0.42f, 0.3f, 8).At(0, 0.38f, 0).Painted(0xE8934A),
+        Shape.Ellipsoid(0.3f, 0.25f, 0.25f, 8).At(0, 0.92f, -0.05f).Painted(0xE8934A),
+        Spike(0.12f, 0.26f, 4).At(0.17f, 1.07f, -0.05f).Paired().Painted(0xC87034),
+        Shape.Sphere(0.055f, 5).At(0.11f, 0.96f, -0.27f).Paired().Painted(0xB8FF8C).Glowing(),
         Shape.Sweep(Outlines.Through(3, new(0.25f, 0.1f, -0.1f), new(0.6f, 0, -0.2f), new(0.7f, -0.6f, -0.3f)), 0.06f, 5)
-            .Painted(0xc87034)).At(0, 1.5f, -0.2f));
+            .Painted(0xC87034)).At(0, 1.5f, -0.2f));
 
     /// <summary>A stargazer's dome, with its telescope on the moon.</summary>
     public static Prop Observatory { get; } = new(
@@ -42,7 +42,7 @@ public static class RooftopProps
         () => Shape.Of(
             Shape.Cylinder(3.2f, 17, 14).Painted(Cream).Patterned(Pattern.Stone).At(0, -14, 0),
             Shape.Torus(3.25f, 0.22f, 14, 4).Painted(Brass).At(0, 3, 0),
-            Shape.Dome(3.1f, 14).Painted(0x58b0a0).Dusted(Colour.Hex(Snow), 0.8f).At(0, 3, 0),
+            Shape.Dome(3.1f, 14).Painted(0x58B0A0).Dusted(Colour.Hex(Snow), 0.8f).At(0, 3, 0),
             (Shape.Cone(0.45f, 5.4f, 10, 0.8f).Painted(Brass) + Shape.Torus(0.82f, 0.12f, 10, 4).Painted(Copper).At(0, 5.4f, 0))
                 .Turned(0, 0, -52).At(0, 3.8f, -0.8f),
             Shape.Repeat(3, i => Window(0.9f, 1.7f).At(0, 0.7f, -3.2f).Turned(0, (i - 1) * 38, 0))),

@@ -9,7 +9,7 @@ public static class TowerProps
     public const float BayWidth = 8;
     public const float Storey = 12;
 
-    private const int Wall = 0x48708c;
+    private const int Wall = 0x48708C;
     private const float DialRadius = 5.6f;
 
     /// <summary>A bay of the back wall, with a tall window open to the night.</summary>
@@ -53,7 +53,7 @@ public static class TowerProps
             Dial(DialRadius).At(0, 7, -0.3f),
             Shape.Torus(3.4f, 0.07f, 24, 3).Facing().Painted(Brass).At(0, 7, -0.36f),
             Shape.Extrude(Outlines.Star(0.7f, 0.32f), 0.2f).Painted(Brass).Glowing(0.4f).Row(2, Vector3.Up * 10).At(6, 2, -0.1f).Paired(),
-            (Gable(17, 6, 5, Cream) + Roof(17, 6, 5.5f, 0x3f7f80)).At(0, 14, 2.5f)),
+            (Gable(17, 6, 5, Cream) + Roof(17, 6, 5.5f, 0x3F7F80)).At(0, 14, 2.5f)),
         prop => prop.AddLamp(new(0, 6, -4), Amber, 18, 0));
 
     /// <summary>From the foot of <see cref="Face"/> to the axle of its hands.</summary>
@@ -65,7 +65,7 @@ public static class TowerProps
 
     private static Prop Bell => new("TowerBell", () => (Shape.Lathe(
             [new(0, -2.6f), new(1.6f, -2.7f), new(1.15f, -2), new(0.95f, -0.9f), new(0.6f, -0.35f), new(0.15f, -0.25f), new(0.15f, 0)], 12)
-        .Graded(0x3f7f80, 0x78b8a0).Glowing(0.15f) + Shape.Sphere(0.3f, 6).Painted(Iron).At(0, -2.85f, 0)).Scaled(1, 1, 0.45f));
+        .Graded(0x3F7F80, 0x78B8A0).Glowing(0.15f) + Shape.Sphere(0.3f, 6).Painted(Iron).At(0, -2.85f, 0)).Scaled(1, 1, 0.45f));
 
     private static Shape BlankBay() => Slab(BayWidth, Storey, 0.8f, Wall).Patterned(Pattern.Brick, 1.3f) + Framing();
 

@@ -11,19 +11,19 @@ public static partial class TownProps
     private const float HouseDepth = 4.5f;
     private const float Storey = 2.5f;
 
-    private static readonly int[] Plasters = [Cream, 0xf0b9a0, 0xb8cfd8, 0xecd08a, 0xcdb4dc];
-    private static readonly int[] Tiles = [0xb04c48, 0x4a5c9c, 0x3f7f80, 0x7c4c84];
+    private static readonly int[] Plasters = [Cream, 0xF0B9A0, 0xB8CFD8, 0xECD08A, 0xCDB4DC];
+    private static readonly int[] Tiles = [0xB04C48, 0x4A5C9C, 0x3F7F80, 0x7C4C84];
 
     public static Prop Bakery { get; } = new(
         "Bakery",
         () => Shape.Of(
-            Frontage(7, 2, 0xf5c0b0, 0xb87838, sideOn: false, seed: 1, shop: true),
+            Frontage(7, 2, 0xF5C0B0, 0xB87838, sideOn: false, seed: 1, shop: true),
             Shape.Repeat(15, i => (Shape.Box(0.44f, 0.05f, 1.2f).Turned(-28, 0, 0)
                 + Panel(Outlines.Arc(Vector2.Zero, 0.22f, 180, 360, 4), 0).At(0, -0.28f, -0.54f))
                 .Painted(i % 2 == 0 ? Red : Cream).At((i - 7) * 0.44f, 2.65f, -0.8f)),
-            Shape.Ellipsoid(0.3f, 0.17f, 0.1f, 6).Painted(0xb06a28).Row(3, Vector3.Right * 0.62f).At(1.5f, 0.95f, -0.12f).Paired(),
+            Shape.Ellipsoid(0.3f, 0.17f, 0.1f, 6).Painted(0xB06A28).Row(3, Vector3.Right * 0.62f).At(1.5f, 0.95f, -0.12f).Paired(),
             (Shape.Torus(0.4f, 0.12f, 9, 4).Facing().At(0.28f, 0, 0).Paired() + Shape.Torus(0.36f, 0.12f, 9, 4).Facing().At(0, -0.3f, 0))
-                .Painted(0xdc9a50).Glowing(0.3f).At(0, 6.3f, -0.5f)),
+                .Painted(0xDC9A50).Glowing(0.3f).At(0, 6.3f, -0.5f)),
         prop =>
         {
             prop.AddLamp(new(0, 1.6f, -1.6f), Amber, 8, 0);
@@ -33,7 +33,7 @@ public static partial class TownProps
     public static Prop TownHall { get; } = new(
         "TownHall",
         () => Shape.Of(
-            Slab(16, 16, 6, 0xc8b4a8).Patterned(Pattern.Stone).At(0, -10, 3),
+            Slab(16, 16, 6, 0xC8B4A8).Patterned(Pattern.Stone).At(0, -10, 3),
             Roof(6, 2.6f, 16, Tiles[1]).Turned(0, 90, 0).At(0, 6, 3),
             Window(0.9f, 1.7f).Row(2, Vector3.Right * 2).Row(2, Vector3.Up * 2.6f).At(4.6f, 0.9f, 0).Paired(),
             Shape.Cylinder(0.32f, 5.4f, 8).Painted(Cream).Row(2, Vector3.Right * 1.4f).At(1.5f, -0.4f, -1.3f).Paired(),
@@ -41,7 +41,7 @@ public static partial class TownProps
             (Gable(7, 2.4f, 3, Cream) + Roof(7, 2.4f, 3, Tiles[1], snow: 0.85f)).At(0, 5, -0.2f),
             StoppedClock(0.7f).At(0, 5.95f, -1.75f),
             Door(1.9f, 3.3f, Red).At(0, 0.3f, 0),
-            (Shape.Cylinder(1.2f, 2, 8).Painted(Cream) + Shape.Dome(1.45f, 10).Painted(0x58b0a0).Dusted(Colour.Hex(Snow), 0.7f).At(0, 2, 0)
+            (Shape.Cylinder(1.2f, 2, 8).Painted(Cream) + Shape.Dome(1.45f, 10).Painted(0x58B0A0).Dusted(Colour.Hex(Snow), 0.7f).At(0, 2, 0)
                 + Window(0.6f, 1.1f).At(0, 0.6f, -1.2f) + VaneShape().Scaled(0.7f).At(0, 3.3f, 0)).At(0, 8.2f, 3)),
         prop =>
         {
@@ -92,8 +92,8 @@ public static partial class TownProps
             Slab(width, height + 14, width, wall).At(0, -14, width / 2),
             roof.Turned(0, variant % 2 * 90, 0).At(0, height, width / 2),
             Slab(0.6f, rise + 0.9f, 0.6f, Brick).At(width / 4, height, width / 2),
-            Shape.Repeat(8, i => (dice.Chance(0.62f) ? Panel(Outlines.Arch(0.7f, 1.1f, 2), 0xffc45c).Glowing()
-                : Panel(Outlines.Arch(0.7f, 1.1f, 2), 0x3b4684))
+            Shape.Repeat(8, i => (dice.Chance(0.62f) ? Panel(Outlines.Arch(0.7f, 1.1f, 2), 0xFFC45C).Glowing()
+                : Panel(Outlines.Arch(0.7f, 1.1f, 2), 0x3B4684))
                 .At((i % 2 - 0.5f) * width * 0.46f, height - 1.8f - i / 2 * 2.2f, -0.05f)));
     });
 
@@ -117,7 +117,7 @@ public static partial class TownProps
         var (span, length) = sideOn ? (HouseDepth + 0.3f, width + 0.2f) : (width + 0.2f, HouseDepth + 0.3f);
         var rise = sideOn ? 2.3f : MathF.Min(width * 0.58f, 3);
         var side = seed % 2 * 2 - 1;
-        var door = Door(1.05f, 2, ((int[])[Red, 0x2f8c88, 0x4a68b8])[seed % 3]);
+        var door = Door(1.05f, 2, ((int[])[Red, 0x2F8C88, 0x4A68B8])[seed % 3]);
         return Shape.Of(
             Slab(width, Storey + 14.2f, HouseDepth, seed % 3 == 2 ? Stone : Brick)
                 .Patterned(seed % 3 == 2 ? Pattern.Stone : Pattern.Brick, 0.8f).At(0, -14, middle),

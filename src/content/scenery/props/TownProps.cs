@@ -6,7 +6,7 @@ namespace Vexley.Content;
 /// <summary>The street furniture of Brindleton, decked out for the Lantern Fair.</summary>
 public static partial class TownProps
 {
-    private static readonly int[] FairColours = [0xff6a5c, 0xffc247, 0x5fe0c8, 0xff8fd0, 0xffa040];
+    private static readonly int[] FairColours = [0xFF6A5C, 0xFFC247, 0x5FE0C8, 0xFF8FD0, 0xFFA040];
 
     public static Prop StreetLamp { get; } = new(
         "StreetLamp",
@@ -39,7 +39,7 @@ public static partial class TownProps
 
     public static Prop PostBox { get; } = new("PostBox", () => Shape.Of(
         Slab(0.16f, 0.8f, 0.16f, Iron),
-        Shape.Extrude(Outlines.Arch(0.7f, 0.85f, 6), 0.5f, 0.04f).Painted(0x3a70c0).At(0, 0.75f, 0),
+        Shape.Extrude(Outlines.Arch(0.7f, 0.85f, 6), 0.5f, 0.04f).Painted(0x3A70C0).At(0, 0.75f, 0),
         (Shape.Quad(0.42f, 0.07f).Painted(Iron).At(0, 1.32f, 0) + Panel(Outlines.Star(0.13f, 0.06f), Brass).At(0, 1.03f, 0))
             .At(0, 0, -0.26f),
         SnowCap(0.35f, 0.45f, 0.14f).At(0, 1.54f, 0)));
@@ -97,7 +97,7 @@ public static partial class TownProps
         $"Stall {variant}",
         () =>
         {
-            var colour = ((int[])[Red, 0x2f9c92, 0x8a55b8])[variant % 3];
+            var colour = ((int[])[Red, 0x2F9C92, 0x8A55B8])[variant % 3];
             var awning = Shape.Repeat(7, i => Shape.Of(
                 Shape.Box(0.42f, 0.05f, 1.7f).Turned(-24, 0, 0).At(0, 2.55f, 0),
                 Panel(Outlines.Arc(Vector2.Zero, 0.21f, 180, 360, 4), 0).At(0, 2.2f, -0.79f)).Painted(i % 2 == 0 ? colour : Cream)
@@ -110,7 +110,7 @@ public static partial class TownProps
                 Slab(2.6f, 0.9f, 1.1f, Wood).Patterned(Pattern.Planks, 0.7f).Grounded(),
                 Slab(2.8f, 0.1f, 1.3f, Cream).At(0, 0.9f, 0),
                 Slab(0.1f, 2.4f, 0.1f, DarkWood).At(1.3f, 0, -0.4f).Paired(),
-                Shape.Repeat(5, i => ware.Painted(variant % 3 == 0 ? 0xdc9a50 : FairColours[i]).Turned(0, i * 25, 0)
+                Shape.Repeat(5, i => ware.Painted(variant % 3 == 0 ? 0xDC9A50 : FairColours[i]).Turned(0, i * 25, 0)
                     .At(i * 0.48f - 0.96f, 1.14f, -0.25f)),
                 PaperLantern(Amber, round: true).At(0, 2.15f, -0.2f));
         },

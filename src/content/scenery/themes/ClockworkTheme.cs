@@ -13,7 +13,7 @@ public sealed record ClockworkTheme(Atmosphere Atmosphere) : CaveTheme(Atmospher
     private protected override void Dress(Landscape land)
     {
         var floor = AddFloor(land, [7, 12, 19, 27], Pattern.Plates);
-        land.AddBackWall(WallDepth, wall => wall.Painted(0x3c7c80).Patterned(Pattern.Plates, 3));
+        land.AddBackWall(WallDepth, wall => wall.Painted(0x3C7C80).Patterned(Pattern.Plates, 3));
         land.Line([Gearing, Pipes, LongcaseClock, Workbench, TownProps.Crates, Coil, OilCan], (2.5f, 5), (4.6f, 5.9f), (0.95f, 1.2f));
         land.Line([Lamp], gap: (11, 17), depth: 2.2f, scale: 1);
 
@@ -47,8 +47,8 @@ public sealed record ClockworkTheme(Atmosphere Atmosphere) : CaveTheme(Atmospher
     {
         var (speed, angle) = (land.Dice.Chance(0.5f) ? 6 : -6, land.Dice.Range(0f, 360f));
         var towards = new Vector3(Maths.CosDegrees(angle), Maths.SinDegrees(angle), 0);
-        Turn(Wheel(4.2f, land.Dice.Pick([0xe89838, 0xc87830]), 18), axle, speed);
-        Turn(Wheel(2.1f, 0xe06c38, 9), axle + towards * 5.95f, -2 * speed);
+        Turn(Wheel(4.2f, land.Dice.Pick([0xE89838, 0xC87830]), 18), axle, speed);
+        Turn(Wheel(2.1f, 0xE06C38, 9), axle + towards * 5.95f, -2 * speed);
         var arm = Shape.Rod(default, towards * 5.95f, 0.25f, 4).Painted(Iron);
         land.Root.AddScenery(arm, axle + Vector3.Forward * 0.4f, castsShadows: false);
 
@@ -56,15 +56,15 @@ public sealed record ClockworkTheme(Atmosphere Atmosphere) : CaveTheme(Atmospher
             land.Root.AddTurning(cog, at, degrees).Require<MeshRenderer>().CastsShadows = false;
     }
 
-    private static Shape Girder(float height) => (Slab(0.3f, height, 0.4f, 0x2c4c58).At(0.9f, 0, 0)
-        + Fittings.Stripe(-0.9f, 0, 0.9f, 2.2f, 0.18f, 0x2c4c58).Row((int)(height / 2.2f), Vector3.Up * 2.2f)).Paired();
+    private static Shape Girder(float height) => (Slab(0.3f, height, 0.4f, 0x2C4C58).At(0.9f, 0, 0)
+        + Fittings.Stripe(-0.9f, 0, 0.9f, 2.2f, 0.18f, 0x2C4C58).Row((int)(height / 2.2f), Vector3.Up * 2.2f)).Paired();
 
     /// <summary>One bay and one storey of the case, with a tall lit window.</summary>
     private static Prop CasePanel { get; } = new("CasePanel", () => Shape.Of(
         Slab(1.2f, Storey, 0.8f, OldBrass).At(Bay / 2, 0, 0),
         Slab(Bay, 0.9f, 0.6f, OldBrass),
         Fittings.Panel(Outlines.Arch(5.6f, 11.4f), OldBrass).At(0, 3.1f, -0.05f),
-        Fittings.Panel(Outlines.Arch(4.6f, 10.4f), Amber).Graded(0xff8830, 0xffd070).Glowing().At(0, 3.6f, -0.1f),
+        Fittings.Panel(Outlines.Arch(4.6f, 10.4f), Amber).Graded(0xFF8830, 0xFFD070).Glowing().At(0, 3.6f, -0.1f),
         (Fittings.Stripe(0.8f, 3.6f, 0.8f, 13.9f, 0.16f, Iron).Paired()
             + Fittings.Stripe(-2.3f, 6.2f, 2.3f, 6.2f, 0.16f, Iron).Row(3, Vector3.Up * 2.7f)).At(0, 0, -0.15f)));
 }

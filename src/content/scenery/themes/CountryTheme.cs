@@ -62,7 +62,7 @@ public sealed record CountryTheme(Atmosphere Atmosphere, float Woods) : Theme(At
     internal static Shape FarHills(int variant)
     {
         var dice = new Dice(variant);
-        var fir = Fittings.Spike(1.3f, 4.2f, 4).Graded(Paints.Fir, 0x7fa4b4);
+        var fir = Fittings.Spike(1.3f, 4.2f, 4).Graded(Paints.Fir, 0x7FA4B4);
         return Shape.Repeat(3, i =>
         {
             var (width, top) = (dice.Range(32f, 44f), dice.Range(0f, 7f));

@@ -3,9 +3,9 @@ using static Vexley.Content.CaveProps;
 namespace Vexley.Content;
 
 /// <summary>The inside of a geode: no rock to be seen for crystals, which grow from floor and roof and cross between them.</summary>
-public sealed record GeodeTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, GroundKind.Agate, Paints.Teal, Paints.Magenta, 0x4050b0)
+public sealed record GeodeTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, GroundKind.Agate, Paints.Teal, Paints.Magenta, 0x4050B0)
 {
-    private const int Sapphire = 0x4c8cf8;
+    private const int Sapphire = 0x4C8CF8;
 
     private protected override void Dress(Landscape land)
     {
@@ -34,7 +34,7 @@ public sealed record GeodeTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, G
         }
 
         land.AddFarRow("Far crystals", 62, 60, FarCrystals);
-        AddOutcrops(land, 0x6c68c8, Crystals(Accent, 1, false), Crystals(Glow, 2, false));
+        AddOutcrops(land, 0x6C68C8, Crystals(Accent, 1, false), Crystals(Glow, 2, false));
     }
 
     private static Shape FarCrystals(int variant)

@@ -3,7 +3,7 @@ using static Vexley.Content.CaveProps;
 namespace Vexley.Content;
 
 /// <summary>The cave that Vexley lives in: pillars of blue rock, hung with his clocks and pipes.</summary>
-public sealed record GrottoTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, GroundKind.Rock, Paints.Teal, Paints.Magenta, 0x3c549c)
+public sealed record GrottoTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, GroundKind.Rock, Paints.Teal, Paints.Magenta, 0x3C549C)
 {
     private protected override void Dress(Landscape land)
     {
@@ -28,7 +28,7 @@ public sealed record GrottoTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, 
         land.Scatter([GlowWorms(Glow), IcicleFringe(1), IcicleFringe(2)], gap: (4, 9), depth: (9, 13), scale: (1, 1.5f), roof);
         land.Scatter([Sunbeam], gap: (22, 40), depth: (14, 22), scale: (1.1f, 1.6f), floor);
         land.AddFarRow("Far cavern", 62, 60, FarCavern);
-        AddOutcrops(land, 0x6c78c4, Mushrooms(Accent), Crystals(Glow, 2, false), Mushrooms(Glow, 1));
+        AddOutcrops(land, 0x6C78C4, Mushrooms(Accent), Crystals(Glow, 2, false), Mushrooms(Glow, 1));
     }
 
     /// <summary>Pillars and teeth in silhouette.</summary>
@@ -46,7 +46,7 @@ public sealed record GrottoTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, 
     {
         var (dice, x, isNear) = (land.Dice, foot.X, foot.Z < 15);
         var radius = isNear ? dice.Range(0.9f, 1.4f) : dice.Range(1.3f, 2.2f);
-        land.Root.AddScenery(Column(radius, head - foot.Y, dice.Range(0, 999)).Painted(0x4864ac), foot, castsShadows: false);
+        land.Root.AddScenery(Column(radius, head - foot.Y, dice.Range(0, 999)).Painted(0x4864AC), foot, castsShadows: false);
         var front = foot.Z - radius * 1.35f;
         if (isNear && dice.Chance(0.35f))
         {

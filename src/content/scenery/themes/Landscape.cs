@@ -171,7 +171,7 @@ internal sealed class Landscape
     /// <param name="edgeRgb">The colour of the near edge.</param>
     public void AddSheet(
         Func<float, float, float> height, float[] depths, float step, Func<Shape, Shape> finish, bool overhead = false,
-            int edgeRgb = 0x372f7f)
+            int edgeRgb = 0x372F7F)
     {
         (float Z, float Drop)[] rows = [(depths[0] - 2, 30), (depths[0] - 0.4f, 1), .. depths.Select(z => (z, 0f)), (depths[^1], 30)];
         var sheet = Shape.Patch(rows.Length - 1, (int)((To - From) / step), (row, column) =>
@@ -254,7 +254,7 @@ internal sealed class Landscape
     private static float[] Over(float[] values, int reach, Func<float[], float> combine) =>
         [.. values.Select((_, i) => combine(values[Math.Max(i - reach, 0)..Math.Min(i + reach + 1, values.Length)]))];
 
-    private bool IsPit(float x) => Within(x) && _stretch.Ground(x) == null;
+    private bool IsPit(float x) => Within(x) && _stretch.Ground(x) is null;
 
     private bool Within(float x) => x >= _stretch.From && x <= _stretch.To;
 

@@ -37,40 +37,40 @@ public static class Themes
         FogStart = 14.3f,
         FogEnd = 100,
         FogLimit = 0.88f,
-        Fog = Hex(0x39458c),
+        Fog = Hex(0x39458C),
         SkyTop = Hex(0x121844),
-        SkyHorizon = Hex(0x4c58a8),
-        SkyBottom = Hex(0x2c3470),
+        SkyHorizon = Hex(0x4C58A8),
+        SkyBottom = Hex(0x2C3470),
         Stars = 1,
-        Moon = Hex(0xfff4d6),
+        Moon = Hex(0xFFF4D6),
         ToMoon = new(0.34f, 0.22f, 1),
         MoonSize = 0.035f,
     };
 
-    public static CaveTheme TealCave { get; } = new GrottoTheme(Cavern(0x24649c, 0x58c8d4));
+    public static CaveTheme TealCave { get; } = new GrottoTheme(Cavern(0x24649C, 0x58C8D4));
 
-    public static CaveTheme CrystalCave { get; } = new GeodeTheme(Cavern(0x24348c, 0x4c94e8) with { FogEnd = 80 });
+    public static CaveTheme CrystalCave { get; } = new GeodeTheme(Cavern(0x24348C, 0x4C94E8) with { FogEnd = 80 });
 
     public static CaveTheme MushroomCave { get; } = new WarrenTheme(
-        Cavern(0x4c2c20, 0xd89448) with { Sunlight = new(1.02f, 0.97f, 0.88f), Shade = new(0.62f, 0.54f, 0.66f), FogEnd = 90 });
+        Cavern(0x4C2C20, 0xD89448) with { Sunlight = new(1.02f, 0.97f, 0.88f), Shade = new(0.62f, 0.54f, 0.66f), FogEnd = 90 });
 
     public static CaveTheme ClockworkCave { get; } = new ClockworkTheme(
-        Cavern(0x14505c, 0xe8a860) with { Sunlight = new(1.02f, 0.97f, 0.88f), Shade = new(0.58f, 0.58f, 0.74f), FogEnd = 95 });
+        Cavern(0x14505C, 0xE8A860) with { Sunlight = new(1.02f, 0.97f, 0.88f), Shade = new(0.58f, 0.58f, 0.74f), FogEnd = 95 });
 
     public static CountryTheme PeachFields { get; } = new(
-        Sky(0x8478cc, 0xffc8a0, 0xe4b4c4) with { Moon = Hex(0xfff2cc), ToMoon = new(-0.36f, 0.15f, 1) }, 0.15f);
+        Sky(0x8478CC, 0xFFC8A0, 0xE4B4C4) with { Moon = Hex(0xFFF2CC), ToMoon = new(-0.36f, 0.15f, 1) }, 0.15f);
 
-    public static CountryTheme MistyWood { get; } = new(Sky(0x6c9cc8, 0xf8e4c4, 0x8cb4c4) with { FogEnd = 95 }, 1) { Snowfall = 320 };
+    public static CountryTheme MistyWood { get; } = new(Sky(0x6C9CC8, 0xF8E4C4, 0x8CB4C4) with { FogEnd = 95 }, 1) { Snowfall = 320 };
 
-    public static CountryTheme BrightMorning { get; } = new(Sky(0x5c9ce4, 0xffe4cc, 0xc8d4f0), 0.4f) { Snowfall = 110 };
+    public static CountryTheme BrightMorning { get; } = new(Sky(0x5C9CE4, 0xFFE4CC, 0xC8D4F0), 0.4f) { Snowfall = 110 };
 
     public static CountryTheme RoseDusk { get; } = new(
-        Sky(0x40388c, 0xffa484, 0xc890a0) with
+        Sky(0x40388C, 0xFFA484, 0xC890A0) with
         {
             Sunlight = new(1, 0.88f, 0.86f),
             Shade = new(0.56f, 0.52f, 0.8f),
             Stars = 0.6f,
-            Moon = Hex(0xfff0d8),
+            Moon = Hex(0xFFF0D8),
         },
         0.45f);
 
@@ -80,14 +80,14 @@ public static class Themes
         Night with { MoonSize = 0.075f, ToMoon = new(0.25f, 0.17f, 1), Sunlight = new(0.82f, 0.87f, 1) }, GroundKind.Roof);
 
     public static TownTheme VioletMidnight { get; } = new(
-        Night with { Fog = Hex(0x34447c), SkyTop = Hex(0x1c1448), SkyHorizon = Hex(0x9858a8) }, GroundKind.Roof);
+        Night with { Fog = Hex(0x34447C), SkyTop = Hex(0x1C1448), SkyHorizon = Hex(0x9858A8) }, GroundKind.Roof);
 
     public static TownTheme FairDawn { get; } = new(
         Night with
         {
-            Fog = Hex(0x8468a8),
-            SkyTop = Hex(0x2c3080),
-            SkyHorizon = Hex(0xffa888),
+            Fog = Hex(0x8468A8),
+            SkyTop = Hex(0x2C3080),
+            SkyHorizon = Hex(0xFFA888),
             Sunlight = new(0.96f, 0.86f, 0.88f),
             Stars = 0.5f,
         },

@@ -23,7 +23,7 @@ public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme
     private protected override void Dress(Landscape land)
     {
         var sunk = IsOnRoofs ? 5.5f : 0;
-        land.AddSheet(Streets, [7, 14, 24, 36, 50], 6, sheet => sheet.Painted(0x9a9cd0));
+        land.AddSheet(Streets, [7, 14, 24, 36, 50], 6, sheet => sheet.Painted(0x9A9CD0));
         land.AddLandmarks(Streets);
         if (IsOnRoofs)
         {
@@ -52,8 +52,8 @@ public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme
         // The lamps of a lower street, whose heads just reach into the picture.
         var lamp = new Prop(
             "Quay Lamp",
-            () => Shape.Cone(0.16f, 14, 5, 0.06f).Painted(0x4c4a7c).At(0, -14.3f, 0) + Fittings.Lantern(0.5f)
-                + Shape.Torus(0.16f, 0.08f, 7, 3).Painted(0x3f9060).At(0, -0.6f, 0),
+            () => Shape.Cone(0.16f, 14, 5, 0.06f).Painted(0x4C4A7C).At(0, -14.3f, 0) + Fittings.Lantern(0.5f)
+                + Shape.Torus(0.16f, 0.08f, 7, 3).Painted(0x3F9060).At(0, -0.6f, 0),
             post => post.AddLamp(default, Paints.Amber, 4, 1.1f));
         foreach (var at in land.Foreground(9, 16))
         {
@@ -80,9 +80,9 @@ public sealed record TownTheme(Atmosphere Atmosphere, GroundKind Ground) : Theme
     {
         var dice = new Dice(variant);
         var spire = Slab(3.4f, 50, 3.4f, Paints.Stone).At(0, -40, 0)
-            + Fittings.Spike(3, 9, 4).Turned(0, 45, 0).Faceted().Painted(0x4a5c9c).At(0, 10, 0)
+            + Fittings.Spike(3, 9, 4).Turned(0, 45, 0).Faceted().Painted(0x4A5C9C).At(0, 10, 0)
             + Fittings.Panel(Outlines.Circle(0.9f, 8), Paints.Flame).Glowing().At(0, 8, -1.8f);
         return Shape.Repeat(12, i => FarHouse(dice.Range(0, HouseVariants)).Model().At(i * 5, dice.Range(-4f, 0f), dice.Range(0f, 12f)))
-            + spire.At(dice.Range(5f, 55f), 0, 8) + Slab(60, 60, 10, 0x6a6ca0).At(30, -68, 6);
+            + spire.At(dice.Range(5f, 55f), 0, 8) + Slab(60, 60, 10, 0x6A6CA0).At(30, -68, 6);
     }
 }

@@ -6,7 +6,7 @@ namespace Vexley.Content;
 /// <summary>
 /// The warren under the wood: a wall of earth full of lit burrows, with roots and vegetables growing down through the roof.
 /// </summary>
-public sealed record WarrenTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, GroundKind.Soil, 0x8cf07c, 0xff9a58, 0x845434)
+public sealed record WarrenTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, GroundKind.Soil, 0x8CF07C, 0xFF9A58, 0x845434)
 {
     private const float WallDepth = 21;
 
@@ -15,7 +15,7 @@ public sealed record WarrenTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, 
         var floor = AddFloor(land, [7, 10, 14, 18, 22], Pattern.Cobbles);
         var roof = AddRoof(land, [9, 11, 14, 18, 22], Pattern.Cobbles);
         land.AddBackWall(WallDepth, wall => wall.Painted(0x845038).Mottled(0.4f, 7).Patterned(Pattern.Rock, 2));
-        land.Line([GiantMushroom(Glow), GiantMushroom(Paints.Teal), Mushrooms(Accent, 1), Boulder(1).Hewn(0xa08868), Bones, Acorns, Basket],
+        land.Line([GiantMushroom(Glow), GiantMushroom(Paints.Teal), Mushrooms(Accent, 1), Boulder(1).Hewn(0xA08868), Bones, Acorns, Basket],
             gap: (1.8f, 4), depth: (4.4f, 5.9f), scale: (0.95f, 1.3f));
         land.Line([CountryProps.Reeds, Fern, Mushrooms(Glow), Mushrooms(Accent, 1), Fern], (0.8f, 3), (2.1f, 3), (0.5f, 0.9f));
         land.Line([Lamp], gap: (16, 24), depth: 2.2f, scale: 1);
@@ -38,6 +38,6 @@ public sealed record WarrenTheme(Atmosphere Atmosphere) : CaveTheme(Atmosphere, 
 
         land.Scatter([GiantMushroom(Glow), GiantMushroom(Accent)], gap: (12, 20), depth: (11, 18), scale: (1.2f, 1.8f), floor);
         land.Scatter([Carrot, Rootlets(1), Radish, Rootlets(2), GlowWorms(Glow)], (1.4f, 3), depth: (8.8f, 15), scale: (1, 1.6f), roof);
-        AddOutcrops(land, 0xb88454, Mushrooms(Accent), Mushrooms(Glow, 1), Acorns);
+        AddOutcrops(land, 0xB88454, Mushrooms(Accent), Mushrooms(Glow, 1), Acorns);
     }
 }

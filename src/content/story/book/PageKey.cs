@@ -12,7 +12,10 @@ public sealed class PageKey : Component
     {
         var isPushed = InputManager.GetVector(-1, "Navigate").X * Side > 0.5f;
         if (isPushed && !_wasPushed)
+        {
             Require<Button>().Press();
+        }
+
         _wasPushed = isPushed;
     }
 }

@@ -27,7 +27,10 @@ public sealed class PopUp : Component
         var isOpen = Book is { State: BookState.OpenMiddle, IsMoving: false } && Book.PageNumber == PageNumber;
         var risen = Maths.Clamp01(_risen + Clock.Delta / (isOpen ? RiseSeconds : -FoldSeconds));
         if (risen == _risen)
+        {
             return;
+        }
+
         _risen = risen;
         Arrange();
     }

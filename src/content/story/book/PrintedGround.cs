@@ -33,7 +33,9 @@ internal sealed class PrintedGround(string name, int wash, Action<Painter, Dice>
     private static void Scatter(Dice dice, int count, Action<Vector2> draw)
     {
         for (var i = 0; i < count; i++)
+        {
             draw(new Vector2(dice.Range(Margin + 4f, 2 * Width - Margin - 74), dice.Range(Margin + 4f, Height - Margin - 34)));
+        }
     }
 
     private static void Pave(Painter painter, Dice dice, Vector2 stone, int paint, float rounding)
@@ -61,12 +63,17 @@ internal sealed class PrintedGround(string name, int wash, Action<Painter, Dice>
         painter.Box(new Vector2(Margin), new Vector2(2 * Width, Height) - new Vector2(2 * Margin), Colour.Hex(wash), 18);
         decorate(painter, new Dice(7));
         for (var reach = 2; reach < 40; reach += 3)
+        {
             painter.Box(new Vector2(Width - reach, 0), new Vector2(2 * reach, Height), Colour.Hex(0x43264A, 0.022f));
+        }
 
         var spread = painter.ToTexture(name).Pixels;
         var page = new byte[Width * Height * 4];
         for (var row = 0; row < Height; row++)
+        {
             spread.AsSpan((row * 2 + (left ? 0 : 1)) * Width * 4, Width * 4).CopyTo(page.AsSpan(row * Width * 4));
+        }
+
         return page;
     }
 }

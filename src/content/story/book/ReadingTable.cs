@@ -22,8 +22,11 @@ internal static class ReadingTable
         });
         room.AddModel(Models.Shared("Reading Table", Table), Vector3.Up * TableTop).Require<MeshRenderer>().IsStatic = true;
         foreach (var flame in (Vector3[])[new(-8.3f, 2.75f, 2.6f), new(10.6f, 1.75f, 4.6f)])
+        {
             room.AddChild("Candle", flame)
                 .Add<Light>(light => (light.Range, light.Halo, light.Flicker, light.Intensity) = (7, 1.5f, 0.2f, 0.7f));
+        }
+
         room.AddChild("Steam", new Vector3(8.1f, 1.1f, 0.6f)).Add<ParticleSystem>(steam =>
         {
             (steam.Loops, steam.Duration, steam.Rate, steam.Cone, steam.Speed) = (true, 1, 3, (0, 14), (0.4f, 0.7f));

@@ -50,7 +50,10 @@ public sealed class Storybook
     public static void Register(Catalog catalog)
     {
         foreach (var chapter in Chapters.All)
+        {
             catalog.AddScene(LevelTable.ChapterScene(chapter.Number), () => BuildChapter(chapter));
+        }
+
         catalog.AddScene(CompleteScene, BuildComplete);
     }
 
@@ -59,9 +62,14 @@ public sealed class Storybook
         var book = new Storybook(browsing: false);
         book.Tell(chapter, secondsOnPage: 0.5f);
         if (chapter.ShutsTheBook)
+        {
             book.Shut();
+        }
         else
+        {
             book.DiveIn();
+        }
+
         PauseMenu.Build();
     }
 
@@ -69,7 +77,10 @@ public sealed class Storybook
     {
         var book = new Storybook(browsing: true);
         foreach (var chapter in Chapters.All)
+        {
             book.Tell(chapter, secondsOnPage: 16);
+        }
+
         book._manager._browseBounds = (1, Chapters.All.Sum(chapter => chapter.Pages.Length) + 1);
         book.Shut();
     }
@@ -98,7 +109,10 @@ public sealed class Storybook
         foreach (var (index, page) in chapter.Pages.Index())
         {
             if (_standing.Length > 0)
+            {
                 Turn();
+            }
+
             var spread = new PopUpSpread(_book, pageNumber: _manager.pages.Count + 1);
             page(spread);
             _manager.pages.AddRange(spread.Ground.Pages);

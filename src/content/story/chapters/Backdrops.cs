@@ -53,7 +53,9 @@ internal static class Backdrops
     public static void Firs(this PopUpSpread page, params ReadOnlySpan<(float X, float Z, float Height)> firs)
     {
         foreach (var (x, z, height) in firs)
+        {
             page.Put(CountryProps.Fir((int)height % 2), x, z, height);
+        }
     }
 
     private static float Top(float x) => 3.3f + 1.15f * MathF.Pow(MathF.Max(0, 1 - x * x / (HalfWidth * HalfWidth)), 0.55f);

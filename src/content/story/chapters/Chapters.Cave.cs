@@ -29,8 +29,10 @@ internal static partial class Chapters
         page.Put(Gust(3), 1.6f, 0.4f, y: 0.9f).Sliding(0.3f, 0.05f, 1.5f);
         page.Put(Gust(2), 3.4f, 1, y: 2).Sliding(0.3f, 0.05f, 1.1f);
         for (var i = 0; i < 7; i++)
+        {
             page.Present(i, i * 0.85f - 1.9f, 1.2f, y: 2.3f + MathF.Sin(i * 0.6f) * 1.1f + i % 2 * 0.35f, scale: 0.85f).Tipped(z: i * 47)
                 .Floating(0.2f);
+        }
     }
 
     private static void DownTheShaft(PopUpSpread page)
@@ -45,8 +47,10 @@ internal static partial class Chapters
         Heap(page, -2.9f, 0.8f, rows: 3);
         page.Specks(SpeckShape.Star, 0xFFE070, -0.2f, 2.4f, 0.2f, rate: 3, spread: 1.2f);
         for (var i = 0; i < 6; i++)
+        {
             page.Put(BlueprintPiece(), 2.3f + MathF.Sin(i * 1.1f) * 0.9f - i * 0.22f, 0.5f + i * 0.25f, y: 0.6f + i * 0.55f)
                 .Tipped(z: i * 50).Floating();
+        }
     }
 
     private static void WhatIfTheyHug(PopUpSpread page)

@@ -52,7 +52,10 @@ internal static partial class Chapters
         page.Present(3, -3.5f, 1.5f, y: 0.5f);
         page.Present(2, -3.9f, 1.6f, y: 1.3f, turn: -10);
         for (var i = 0; i < 5; i++)
+        {
             page.Cookie(i % 2 == 0 ? "Idle" : "Wave", 0.1f + i * 1.1f, 1 - i % 2 * 0.7f, turn: -10, scale: 0.55f);
+        }
+
         page.Vexley("Startled", -1.9f, 0.3f, turn: 45, scale: 0.85f);
     }
 
@@ -92,8 +95,11 @@ internal static partial class Chapters
     {
         page.Fair();
         for (var i = 0; i < 5; i++)
+        {
             page.Put(Villager(i), i * 0.95f - 4.5f, 1.5f - i % 2 * 1.1f, y: 0.08f, scale: i % 2 == 0 ? 1.15f : 0.8f, turn: 22)
                 .Sliding(0, 0.08f, 0.55f);
+        }
+
         page.Vexley("Startled", 2.9f, 1, turn: -25);
         page.Put(TownProps.StreetLamp, 2.75f, 0.3f, height: 4);
         page.Fennic("Wave", 1, 0.2f, turn: -30);

@@ -24,8 +24,10 @@ internal static partial class Chapters
         for (var row = 0; row < rows; row++)
         {
             for (var i = 0; i < rows - row; i++)
+            {
                 page.Present(i * 2 + row * 3, x + (i - (rows - row - 1) / 2f) * 0.74f, z - i % 2 * 0.12f, y: row * 0.6f,
                     turn: (i + row) % 3 * 14 - 14);
+            }
         }
     }
 }

@@ -43,7 +43,10 @@ public static class Cinematics
     public static void MeetTheGuard(this Stage stage, Vector3 ground) => stage.WhenLaidOut(() =>
     {
         if (_hasMetGuard)
+        {
             return;
+        }
+
         Statics.OnLevelStart -= ResetStatics;
         Statics.OnLevelStart += ResetStatics;
         var (guard, origin) = (Find(stage, "Guard"), ground - HeroMark);

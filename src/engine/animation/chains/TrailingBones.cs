@@ -55,11 +55,15 @@ public abstract class TrailingBones : Component
         var anchor = Bones[0].Position;
         _moving &= Blend > 0 && Vector3.Distance(anchor, links[0].Position) < TeleportDistance;
         if (seconds > 0)
+        {
             links[0].Velocity = _moving ? (anchor - links[0].Position) / seconds : Vector3.Zero;
+        }
 
         links[0].Position = anchor;
         for (var i = 1; i < Bones.Length; i++)
+        {
             Swing(i, links, seconds);
+        }
 
         _moving = true;
     }
@@ -76,7 +80,9 @@ public abstract class TrailingBones : Component
 
         // A bone that no clip moves still holds last frame's swing, which must not be taken for its animated pose.
         if (bone.LocalRotation != parent.Written)
+        {
             parent.Animated = bone.LocalRotation;
+        }
 
         bone.LocalRotation = parent.Animated;
         var origin = bone.Position;
@@ -97,7 +103,9 @@ public abstract class TrailingBones : Component
 
             // The pull on this joint also holds back the one before it; without that the chain cracks like a whip.
             if (index > 1)
+            {
                 parent.Velocity -= (held - free) * (Recoil / seconds);
+            }
         }
 
         var swing = Quaternion.Between(animated - origin, link.Position - origin);
@@ -108,7 +116,9 @@ public abstract class TrailingBones : Component
     private Vector3 OutsideObstacle(Vector3 point)
     {
         if (Obstacle is null)
+        {
             return point;
+        }
 
         var centre = Obstacle.Position;
         var radius = ObstacleRadius * MathF.Abs(Transform.Scale.X);

@@ -46,7 +46,9 @@ public sealed class AnimationClip(string name, float length) : Motion
     public AnimationClip Key(float time, Pose pose)
     {
         if (time > length || (_keys.Count > 0 && time <= _keys[^1].Time))
+        {
             throw new ArgumentOutOfRangeException(nameof(time), $"Clip '{name}': its keys must be in order and within its length");
+        }
 
         _keys.Add((time, pose));
         return this;
@@ -76,7 +78,9 @@ public sealed class AnimationClip(string name, float length) : Motion
     public AnimationClip Lag(float seconds, params ReadOnlySpan<string> bones)
     {
         foreach (var bone in bones)
+        {
             _lags[bone] = seconds;
+        }
 
         return this;
     }
@@ -108,7 +112,9 @@ public sealed class AnimationClip(string name, float length) : Motion
     internal Vector3 TravelBetween(float fromPlays, float toPlays)
     {
         if (_travel.Length == 0)
+        {
             return Vector3.Zero;
+        }
 
         var laps = Loops ? MathF.Floor(toPlays) - MathF.Floor(fromPlays) : 0;
         return TotalTravel * laps + KeyTrack.Sample(_travel, Wrap(toPlays) * length) - KeyTrack.Sample(_travel, Wrap(fromPlays) * length);
@@ -152,7 +158,9 @@ public sealed class AnimationClip(string name, float length) : Motion
     {
         var keys = _keys.ConvertAll(key => (key.Time, Pose: key.Pose[bone]));
         if (Loops && keys.Count > 0 && keys[^1].Time < length)
+        {
             keys.Add((length, keys[0].Pose));
+        }
 
         var turns = keys.Select(key => (key.Time, key.Pose.Turn)).ToArray();
         var moves = keys.Select(key => (key.Time, key.Pose.Move)).ToArray();

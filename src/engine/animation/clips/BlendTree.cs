@@ -11,11 +11,15 @@ public sealed class BlendTree(string parameter, params (float Value, Motion Moti
         var value = parameters[parameter];
         var upper = 0;
         while (upper < children.Length - 1 && children[upper].Value < value)
+        {
             upper++;
+        }
 
         var share = upper == 0 ? 1 : Maths.Fraction(children[upper - 1].Value, children[upper].Value, value);
         children[upper].Motion.Weigh(parameters, weight * share, into);
         if (share < 1)
+        {
             children[upper - 1].Motion.Weigh(parameters, weight * (1 - share), into);
+        }
     }
 }

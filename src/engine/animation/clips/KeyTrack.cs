@@ -8,14 +8,20 @@ internal static class KeyTrack
     public static Vector3 Sample(ReadOnlySpan<(float Time, Vector3 Value)> keys, float time, float period = 0)
     {
         if (keys.IsEmpty)
+        {
             return Vector3.Zero;
+        }
 
         if (time <= keys[0].Time || time >= keys[^1].Time)
+        {
             return time <= keys[0].Time ? keys[0].Value : keys[^1].Value;
+        }
 
         var i = 0;
         while (keys[i + 1].Time < time)
+        {
             i++;
+        }
 
         var span = keys[i + 1].Time - keys[i].Time;
         var t = (time - keys[i].Time) / span;
@@ -28,7 +34,9 @@ internal static class KeyTrack
     {
         var atEnd = i == 0 || i == keys.Length - 1;
         if (atEnd && period <= 0)
+        {
             return Vector3.Zero;
+        }
 
         var before = Secant(keys, atEnd ? keys.Length - 2 : i - 1);
         var after = Secant(keys, atEnd ? 0 : i);

@@ -35,7 +35,9 @@ public sealed class Rig
     public Rig Chain(string name, string parent, params ReadOnlySpan<Vector3> positions)
     {
         for (var i = 0; i < positions.Length; i++)
+        {
             Bone($"{name}{i}", i == 0 ? parent : $"{name}{i - 1}", positions[i]);
+        }
 
         return this;
     }

@@ -38,7 +38,9 @@ public sealed class AnimatorController
     internal void BakeAhead() => _baking ??= Task.Run(() =>
     {
         foreach (var clip in Clips)
+        {
             _ = clip.Frames;
+        }
     });
 
     /// <summary>A controller with a state for each clip and no transitions, for things that are only told what to play.</summary>
@@ -46,7 +48,9 @@ public sealed class AnimatorController
     {
         var controller = new AnimatorController();
         foreach (var clip in clips)
+        {
             controller.Base.State(clip);
+        }
 
         return controller;
     }
@@ -55,7 +59,9 @@ public sealed class AnimatorController
     public AnimatorController Parameters(params ReadOnlySpan<string> names)
     {
         foreach (var name in names)
+        {
             Parameter(name, 0);
+        }
 
         return this;
     }

@@ -9,11 +9,15 @@ internal sealed record AnimatorTransition(string Target, float Fade, When[] Cond
         foreach (var condition in Conditions)
         {
             if (!condition.Holds(parameters, plays))
+            {
                 return false;
+            }
         }
 
         foreach (var condition in Conditions)
+        {
             condition.Use(parameters);
+        }
 
         return true;
     }

@@ -15,7 +15,9 @@ internal sealed class ParameterValues(IReadOnlyDictionary<string, float> start, 
         {
             ref var value = ref CollectionsMarshal.GetValueRefOrNullRef(_values, name);
             if (!Unsafe.IsNullRef(ref value))
+            {
                 return ref value;
+            }
 
             Log.Warning($"{owner.Path}: the animator has no parameter '{name}'");
             return ref CollectionsMarshal.GetValueRefOrAddDefault(_values, name, out _);

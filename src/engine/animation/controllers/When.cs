@@ -46,6 +46,8 @@ public readonly struct When
     internal void Use(ParameterValues parameters)
     {
         if (_usesUp)
+        {
             parameters[_parameter!] = 0;
+        }
     }
 }

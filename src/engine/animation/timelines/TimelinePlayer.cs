@@ -21,7 +21,9 @@ public sealed class TimelinePlayer : Component
     public void Play()
     {
         if (Time >= Timeline?.Length)
+        {
             Time = 0;
+        }
 
         IsPlaying = true;
     }
@@ -44,7 +46,9 @@ public sealed class TimelinePlayer : Component
     protected override void OnFrame()
     {
         if (!IsPlaying || Timeline is not { } timeline)
+        {
             return;
+        }
 
         var from = Time;
         Time += Clock.Delta;
@@ -63,13 +67,17 @@ public sealed class TimelinePlayer : Component
         foreach (var (time, action) in timeline.Cues)
         {
             if (time >= from && time < to)
+            {
                 action(stage);
+            }
         }
 
         foreach (var (start, end, actor, action) in timeline.Spans)
         {
             if (to > start && from < end)
+            {
                 action(Timeline.Find(stage, actor), MathF.Min(1, (to - start) / (end - start)));
+            }
         }
     }
 }

@@ -29,7 +29,10 @@ internal sealed class PageSheet
         }
 
         if (isLeftPage)
+        {
             indices.Reverse();
+        }
+
         _mesh = new Mesh("Page", new Vertex[(Rows + 1) * (Columns + 1)], [.. indices]);
         Renderer = parent.AddChild(isLeftPage ? "Left Page" : "Right Page").Add<MeshRenderer>(renderer => renderer.Mesh = _mesh);
     }

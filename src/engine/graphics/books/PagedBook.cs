@@ -46,7 +46,10 @@ public sealed class PagedBook : Component
         set
         {
             while (_turning.Count > 0)
+            {
                 Land(0);
+            }
+
             _spread = Math.Clamp((value - 1) / 2, 0, LastSpread);
             ShowPages();
         }
@@ -70,7 +73,9 @@ public sealed class PagedBook : Component
         _change = new StateChange(State, seconds, done);
         State = state;
         if (seconds <= 0)
+        {
             FinishChange();
+        }
     }
 
     /// <summary>With no page to turn to, nothing moves and <paramref name="done"/> is called at once.</summary>
@@ -87,21 +92,33 @@ public sealed class PagedBook : Component
         {
             _change.Elapsed += Clock.Delta;
             if (_change.Elapsed < _change.Seconds)
+            {
                 PoseParts(_change.From, _change.Elapsed / _change.Seconds);
+            }
             else
+            {
                 FinishChange();
+            }
         }
 
         foreach (var leaf in _turning)
+        {
             leaf.Advance(Clock.Delta);
+        }
+
         for (int landed; (landed = _turning.FindIndex(static leaf => leaf.HasLanded)) >= 0;)
+        {
             Land(landed);
+        }
     }
 
     private void FinishChange()
     {
         if (_change is not { } change)
+        {
             return;
+        }
+
         _change = null;
         PoseParts(change.From, 1);
         change.Done?.Invoke(change.From, State, PageNumber);
@@ -131,7 +148,10 @@ public sealed class PagedBook : Component
 
         // Leaves going opposite ways would pass through each other.
         while (_turning.Count > 0 && (_turning.Count >= MaxPagesTurning || _turning[0].Forward != forward))
+        {
             Land(0);
+        }
+
         var leaf = _spare.Count > 0 ? _spare.Pop() : new Leaf(this);
         leaf.Start(index, forward, seconds, done);
         _turning.Add(leaf);
@@ -154,7 +174,10 @@ public sealed class PagedBook : Component
     {
         var (leftSpread, rightSpread) = (_spread, _spread);
         foreach (var leaf in _turning)
+        {
             (leftSpread, rightSpread) = (Math.Min(leftSpread, leaf.Index), Math.Max(rightSpread, leaf.Index + 1));
+        }
+
         (_left ??= LyingPage(Parts[1], isLeftPage: true)).Renderer.Material = MaterialAt(leftSpread * 2);
         (_right ??= LyingPage(Parts[2], isLeftPage: false)).Renderer.Material = MaterialAt(rightSpread * 2 + 1);
     }

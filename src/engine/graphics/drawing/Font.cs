@@ -28,7 +28,7 @@ public sealed class Font(string name, bool bold, params string[] families)
 
     private Glyph Find(int codePoint)
     {
-        foreach (SKTypeface face in _faces.Value)
+        foreach (var face in _faces.Value)
         {
             if (Measure(face, codePoint) is { Id: not 0 } glyph)
             {
@@ -42,7 +42,7 @@ public sealed class Font(string name, bool bold, params string[] families)
     private Glyph Measure(SKTypeface face, int codePoint)
     {
         using var font = new SKFont(face, MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-        ushort id = font.GetGlyph(codePoint);
+        var id = font.GetGlyph(codePoint);
         return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize, Thicken: bold && !face.IsBold);
     }
 

@@ -44,18 +44,18 @@ internal sealed class GlyphAtlas
     private Cell Rasterise(Font.Glyph glyph, int size, int outline)
     {
         using var font = new SKFont(glyph.Face, size) { Hinting = SKFontHinting.None };
-        using SKPath? path = font.GetGlyphPath(glyph.Id);
+        using var path = font.GetGlyphPath(glyph.Id);
         if (path is null || path.IsEmpty)
         {
             return default;
         }
 
-        float spread = outline + (glyph.Thicken ? size * ThickeningPerSize : 0);
-        SKRect ink = SKRect.Inflate(path.Bounds, spread + Padding, spread + Padding);
-        int left = (int)MathF.Floor(ink.Left);
-        int top = (int)MathF.Floor(ink.Top);
-        int width = (int)MathF.Ceiling(ink.Right) - left;
-        int height = (int)MathF.Ceiling(ink.Bottom) - top;
+        var spread = outline + (glyph.Thicken ? size * ThickeningPerSize : 0);
+        var ink = SKRect.Inflate(path.Bounds, spread + Padding, spread + Padding);
+        var left = (int)MathF.Floor(ink.Left);
+        var top = (int)MathF.Floor(ink.Top);
+        var width = (int)MathF.Ceiling(ink.Right) - left;
+        var height = (int)MathF.Ceiling(ink.Bottom) - top;
 
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8));
         using var canvas = new SKCanvas(bitmap);
@@ -65,7 +65,7 @@ internal sealed class GlyphAtlas
         canvas.Translate(-left, -top);
         canvas.DrawPath(path, paint);
 
-        Texture page = Reserve(width, height, out int x, out int y);
+        var page = Reserve(width, height, out int x, out int y);
         CopyCoverage(bitmap, page, x, y);
         return new Cell(
             page,
@@ -78,13 +78,13 @@ internal sealed class GlyphAtlas
     private static void CopyCoverage(SKBitmap bitmap, Texture page, int x, int y)
     {
         ReadOnlySpan<byte> coverage = bitmap.GetPixelSpan();
-        byte[] pixels = page.Pixels;
-        for (int row = 0; row < bitmap.Height; row++)
+        var pixels = page.Pixels;
+        for (var row = 0; row < bitmap.Height; row++)
         {
-            Span<byte> line = pixels.AsSpan((((y + row) * PageSize) + x) * 4, bitmap.Width * 4);
-            ReadOnlySpan<byte> source = coverage.Slice(row * bitmap.RowBytes, bitmap.Width);
+            var line = pixels.AsSpan((((y + row) * PageSize) + x) * 4, bitmap.Width * 4);
+            var source = coverage.Slice(row * bitmap.RowBytes, bitmap.Width);
             line.Fill(byte.MaxValue);
-            for (int column = 0; column < source.Length; column++)
+            for (var column = 0; column < source.Length; column++)
             {
                 line[(column * 4) + 3] = source[column];
             }

@@ -25,11 +25,11 @@ public sealed class Painter : IDisposable
     /// <summary>Writes one left-to-right line whose baseline is centred on a point.</summary>
     public void Text(string text, Vector2 centre, float size, Colour colour)
     {
-        Font font = Font.Default;
-        float x = centre.X - (text.EnumerateRunes().Sum(rune => font.Advance(rune.Value)) * size / 2);
-        foreach (Rune rune in text.EnumerateRunes())
+        var font = Font.Default;
+        var x = centre.X - (text.EnumerateRunes().Sum(rune => font.Advance(rune.Value)) * size / 2);
+        foreach (var rune in text.EnumerateRunes())
         {
-            Font.Glyph glyph = font.GlyphOf(rune.Value);
+            var glyph = font.GlyphOf(rune.Value);
             using var sized = new SKFont(glyph.Face, size) { Embolden = glyph.Thicken, Subpixel = true };
             _canvas.DrawText(rune.ToString(), x, centre.Y, SKTextAlign.Left, sized, Brush(colour));
             x += glyph.Advance * size;
@@ -40,7 +40,7 @@ public sealed class Painter : IDisposable
     {
         if (art.Picture is { } picture)
         {
-            SKRect bounds = picture.CullRect;
+            var bounds = picture.CullRect;
             var placement = SKMatrix.CreateScaleTranslation(size.X / bounds.Width, size.Y / bounds.Height, corner.X, corner.Y);
             _canvas.DrawPicture(picture, in placement);
         }
@@ -49,8 +49,8 @@ public sealed class Painter : IDisposable
     public unsafe Texture ToTexture(string name)
     {
         var texture = new Texture(name, _bitmap.Width, _bitmap.Height);
-        SKImageInfo straight = _bitmap.Info.WithAlphaType(SKAlphaType.Unpremul);
-        using SKPixmap painted = _bitmap.PeekPixels();
+        var straight = _bitmap.Info.WithAlphaType(SKAlphaType.Unpremul);
+        using var painted = _bitmap.PeekPixels();
         fixed (byte* target = texture.Pixels)
         {
             painted.ReadPixels(straight, (nint)target, straight.RowBytes);

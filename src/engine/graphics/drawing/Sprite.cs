@@ -43,8 +43,8 @@ public sealed class Sprite
             return _texture!.Value;
         }
 
-        float wanted = Math.Clamp(pixelsPerUnit, 0.05f, MaxPixels / MathF.Max(Size.X, Size.Y));
-        int step = (int)MathF.Ceiling((MathF.Log2(wanted) * StepsPerDoubling) - 0.01f);
+        var wanted = Math.Clamp(pixelsPerUnit, 0.05f, MaxPixels / MathF.Max(Size.X, Size.Y));
+        var step = (int)MathF.Ceiling((MathF.Log2(wanted) * StepsPerDoubling) - 0.01f);
         lock (_sizes)
         {
             if (!_sizes.TryGetValue(step, out Texture? texture))
@@ -54,7 +54,7 @@ public sealed class Sprite
                     _sizes.Clear();
                 }
 
-                Vector2 pixels = Size * MathF.Pow(2, (float)step / StepsPerDoubling);
+                var pixels = Size * MathF.Pow(2, (float)step / StepsPerDoubling);
                 (int width, int height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
                 texture = _sizes[step] = new Texture(() => _art.ToTexture(width, height).Pixels, _art.Name, width, height);
             }

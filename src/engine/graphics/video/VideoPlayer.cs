@@ -35,7 +35,9 @@ public sealed class VideoPlayer : Component
     {
         Stop();
         if (Clip is not { } clip)
+        {
             return;
+        }
 
         Action<float> script = null!;
         var set = Template.Build(() => new SceneObject(clip.Name), built =>
@@ -59,18 +61,24 @@ public sealed class VideoPlayer : Component
     protected override void OnEnable()
     {
         if (PlaysWhenEnabled)
+        {
             Play();
+        }
     }
 
     protected override void OnFrame()
     {
         if (_showing is not { } showing)
+        {
             return;
+        }
 
         Time = MathF.Min(Time + Clock.UnscaledDelta * Speed, showing.Clip.Length);
         Show(showing);
         if (Time < showing.Clip.Length)
+        {
             return;
+        }
 
         if (Loops)
         {

@@ -18,7 +18,8 @@ internal static class ActionFile
     private static ControlScheme Scheme(JsonElement scheme) => new(Text(scheme, "name"), Text(scheme, "bindingGroup"));
 
     private static ActionText Action(JsonElement action) =>
-        new(Text(action, "name"), Text(action, "type"), Text(action, "id"), Text(action, "interactions"), Flag(action, "initialStateCheck"));
+        new(Text(action, "name"), Text(action, "type"), Text(action, "id"), Text(action, "interactions"), Flag(
+            action, "initialStateCheck"));
 
     private static InputBinding Binding(JsonElement binding) => new()
     {

@@ -25,7 +25,10 @@ public sealed class Routine
     public void Stop()
     {
         if (!IsRunning)
+        {
             return;
+        }
+
         IsRunning = false;
         Owner.RoutineCount--;
     }
@@ -33,7 +36,9 @@ public sealed class Routine
     internal void Resume(RoutinePhase phase)
     {
         if (IsRunning && _wait.Phase == phase && (phase != RoutinePhase.Frame || _waitingSinceFrame != Clock.Frame))
+        {
             Advance();
+        }
     }
 
     internal void Advance()
@@ -41,7 +46,9 @@ public sealed class Routine
         try
         {
             if (_wait.IsOver)
+            {
                 RunToNextWait();
+            }
         }
         catch (Exception exception)
         {
@@ -59,7 +66,9 @@ public sealed class Routine
             {
                 _nesting.Pop();
                 if (_nesting.Count == 0)
+                {
                     Stop();
+                }
             }
             else if (steps.Current.Nested is { } nested)
             {

@@ -24,14 +24,19 @@ internal sealed class RoutineRunner
         foreach (var routine in _routines)
         {
             if (routine.Owner == owner)
+            {
                 routine.Stop();
+            }
         }
     }
 
     public void Resume(RoutinePhase phase)
     {
         for (int i = 0, count = _routines.Count; i < count; i++)
+        {
             _routines[i].Resume(phase);
+        }
+
         _routines.RemoveAll(static routine => !routine.IsRunning);
     }
 }

@@ -19,7 +19,7 @@ public sealed class EventSystem : Component
     {
         get
         {
-            for (int i = 0; i < Object.Components.Count; i++)
+            for (var i = 0; i < Object.Components.Count; i++)
             {
                 if (Object.Components[i] is InputModule { Enabled: true } module)
                 {
@@ -34,7 +34,7 @@ public sealed class EventSystem : Component
     /// <summary>Tells the old selection and then the new one, at once. The new one need not be active yet.</summary>
     public void Select(SceneObject? target)
     {
-        SceneObject? previous = Selected;
+        var previous = Selected;
         if (previous == target)
         {
             return;
@@ -63,17 +63,17 @@ public sealed class EventSystem : Component
             return;
         }
 
-        bool listening = module.IsListening;
+        var listening = module.IsListening;
         ReadMice(listening);
         if (Touchscreen.Current is { } screen)
         {
-            foreach (Finger finger in screen.Touches)
+            foreach (var finger in screen.Touches)
             {
                 _fingers[finger.Id].Update(finger.Position.Value, finger.Press, listening);
             }
         }
 
-        Vector2 direction = module.ReadMove();
+        var direction = module.ReadMove();
         if (module.IsMirrored && Selected?.Get<UIRect>()?.Canvas?.Mode == CanvasMode.Screen)
         {
             direction.X = -direction.X;
@@ -87,8 +87,8 @@ public sealed class EventSystem : Component
     // All mice, real and software, share one pointer. It follows whichever is being pressed, or else the current one.
     private void ReadMice(bool listening)
     {
-        Mouse? steering = Mouse.Current;
-        foreach (Peripheral device in Inputs.Devices)
+        var steering = Mouse.Current;
+        foreach (var device in Inputs.Devices)
         {
             if (device is Mouse mouse && (mouse.Left.IsPressed || mouse.Left.WasReleasedThisFrame))
             {

@@ -34,9 +34,9 @@ public sealed class InputModule : Component
     internal Vector2 ReadMove()
     {
         Watch(Map?.FindAction(MoveAction));
-        Vector2 held = Step(_watchedMove?.Value ?? Vector2.Zero);
-        Vector2 pushed = held == Vector2.Zero && _tapped != _held ? _tapped : held;
-        bool isNew = pushed != _held;
+        var held = Step(_watchedMove?.Value ?? Vector2.Zero);
+        var pushed = held == Vector2.Zero && _tapped != _held ? _tapped : held;
+        var isNew = pushed != _held;
         (_held, _tapped) = (held, Vector2.Zero);
         _untilRepeat -= Clock.UnscaledDelta;
         if (!isNew && _untilRepeat > 0)

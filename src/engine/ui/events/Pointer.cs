@@ -27,15 +27,15 @@ internal sealed class Pointer(int id)
             Release(over: null);
         }
 
-        Vector2 delta = position - _position;
-        bool pressed = button.WasPressedThisFrame;
+        var delta = position - _position;
+        var pressed = button.WasPressedThisFrame;
         if (delta == Vector2.Zero && !pressed && (!_isDown || button.IsPressed))
         {
             return;
         }
 
         _position = position;
-        SceneObject? over = Pick(listening);
+        var over = Pick(listening);
         Hover(over);
         if (_isDown)
         {
@@ -74,7 +74,7 @@ internal sealed class Pointer(int id)
 
     private void Hover(SceneObject? over)
     {
-        SceneObject? receiver = UIEvent.ReceiverOf(UIEventType.PointerEnter, over);
+        var receiver = UIEvent.ReceiverOf(UIEventType.PointerEnter, over);
         if (receiver != _hovered)
         {
             Send(UIEventType.PointerExit, _hovered);

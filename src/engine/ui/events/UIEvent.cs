@@ -13,7 +13,7 @@ public readonly record struct UIEvent(
     /// <summary>Gives the event to each enabled component of its target that handles it.</summary>
     public void Send()
     {
-        for (int i = 0; Target.Exists() && i < Target.Components.Count; i++)
+        for (var i = 0; Target.Exists() && i < Target.Components.Count; i++)
         {
             if (Target.Components[i] is IUIEventHandler handler and Component { Enabled: true } && handler.Handles(Type))
             {
@@ -25,9 +25,9 @@ public readonly record struct UIEvent(
     /// <summary>The nearest object, from this one upwards, that handles a kind of event.</summary>
     internal static SceneObject? ReceiverOf(UIEventType type, SceneObject? start)
     {
-        for (SceneObject? node = start; node is not null; node = node.Parent)
+        for (var node = start; node is not null; node = node.Parent)
         {
-            for (int i = 0; i < node.Components.Count; i++)
+            for (var i = 0; i < node.Components.Count; i++)
             {
                 if (node.Components[i] is IUIEventHandler handler and Component { Enabled: true } && handler.Handles(type))
                 {

@@ -16,25 +16,25 @@ public sealed class GridLayout : Layout
 
     private protected override Vector2 Measure(float maxWidth)
     {
-        int count = 0;
-        for (int i = 0; i < Transform.ChildCount; i++)
+        var count = 0;
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
             count += Member(i) is null ? 0 : 1;
         }
 
-        int columns = ColumnsIn(maxWidth);
+        var columns = ColumnsIn(maxWidth);
         return count == 0 ? Vector2.Zero : (new Vector2(Math.Min(columns, count), ((count - 1) / columns) + 1) * Pitch) - Spacing;
     }
 
     private protected override void PlaceChildren(Vector2 corner, Vector2 content)
     {
-        int columns = ColumnsIn(content.X);
-        int cell = 0;
-        for (int i = 0; i < Transform.ChildCount; i++)
+        var columns = ColumnsIn(content.X);
+        var cell = 0;
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
             if (Member(i) is { } child)
             {
-                Vector2 offset = new Vector2(cell % columns, cell / columns) * Pitch;
+                var offset = new Vector2(cell % columns, cell / columns) * Pitch;
                 Put(child, corner + (StartsAtBottom ? offset : offset with { Y = content.Y - CellSize.Y - offset.Y }), CellSize);
                 cell++;
             }

@@ -17,8 +17,8 @@ public abstract class Layout : UIComponent
     /// <summary>Places the children now, for a caller that cannot wait for the end of the frame.</summary>
     public void Arrange()
     {
-        Vector2 content = Measure(FitsWidth ? float.PositiveInfinity : Rect.Size.X - (2 * Padding.X));
-        Vector2 wanted = content + (2 * Padding);
+        var content = Measure(FitsWidth ? float.PositiveInfinity : Rect.Size.X - (2 * Padding.X));
+        var wanted = content + (2 * Padding);
         if (FitsWidth || FitsHeight)
         {
             Rect.Size = new Vector2(FitsWidth ? wanted.X : Rect.Size.X, FitsHeight ? wanted.Y : Rect.Size.Y);
@@ -46,7 +46,7 @@ public abstract class Layout : UIComponent
     /// <summary>The child at an index, if it takes part in the layout.</summary>
     private protected UIRect? Member(int index)
     {
-        SceneObject child = Transform.Child(index).Object;
+        var child = Transform.Child(index).Object;
         return child.ActiveSelf ? child.Get<UIRect>() : null;
     }
 

@@ -12,13 +12,13 @@ public sealed class StackLayout : Layout
 
     private protected override Vector2 Measure(float maxWidth)
     {
-        Vector2 total = Vector2.Zero;
+        var total = Vector2.Zero;
         float gap = 0;
-        for (int i = 0; i < Transform.ChildCount; i++)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
             if (Member(i) is { } child)
             {
-                Vector2 size = SizeOf(child, maxWidth);
+                var size = SizeOf(child, maxWidth);
                 total = Vertical
                     ? new Vector2(MathF.Max(total.X, size.X), total.Y + gap + size.Y)
                     : new Vector2(total.X + gap + size.X, MathF.Max(total.Y, size.Y));
@@ -31,14 +31,14 @@ public sealed class StackLayout : Layout
 
     private protected override void PlaceChildren(Vector2 corner, Vector2 content)
     {
-        float maxWidth = FitsWidth ? float.PositiveInfinity : Rect.Size.X - (2 * Padding.X);
+        var maxWidth = FitsWidth ? float.PositiveInfinity : Rect.Size.X - (2 * Padding.X);
         float along = 0;
-        for (int i = 0; i < Transform.ChildCount; i++)
+        for (var i = 0; i < Transform.ChildCount; i++)
         {
             if (Member(i) is { } child)
             {
-                Vector2 size = SizeOf(child, maxWidth);
-                Vector2 across = (content - size) * ChildAlignment.Fraction();
+                var size = SizeOf(child, maxWidth);
+                var across = (content - size) * ChildAlignment.Fraction();
                 Put(child, corner + (Vertical ? across with { Y = content.Y - along - size.Y } : across with { X = along }), size);
                 along += (Vertical ? size.Y : size.X) + Spacing;
             }
@@ -47,8 +47,8 @@ public sealed class StackLayout : Layout
 
     private Vector2 SizeOf(UIRect child, float maxWidth)
     {
-        SceneObject owner = child.Object;
-        Vector2 size =
+        var owner = child.Object;
+        var size =
             (SizesChildren ? owner.Get<Layout>()?.PreferredSize(maxWidth) ?? owner.Get<Graphic>()?.PreferredSize(maxWidth) : null)
             ?? child.Size;
         if (owner.Get<LayoutHint>() is { Enabled: true } hint)

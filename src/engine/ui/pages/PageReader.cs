@@ -44,9 +44,13 @@ internal sealed class PageReader
         foreach (var node in parent.ChildNodes)
         {
             if (node is IText text)
+            {
                 Write(text.Data, colour);
+            }
             else if (node is IElement element)
+            {
                 ReadElement(element, colour);
+            }
         }
     }
 
@@ -101,11 +105,14 @@ internal sealed class PageReader
 
     private Sprite? LoadPicture(string source)
     {
-        string path = FileAddress.ToPath(source) ?? Path.Combine(_folder, Uri.UnescapeDataString(source));
+        var path = FileAddress.ToPath(source) ?? Path.Combine(_folder, Uri.UnescapeDataString(source));
         try
         {
             if (!path.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+            {
                 return ImageFiles.Decode(source, File.ReadAllBytes(path)) is { } texture ? Sprite.FromTexture(texture) : null;
+            }
+
             var art = SvgArt.Parse(File.ReadAllText(path));
             return art.Size.X > 0 ? Sprite.FromArt(art) : null;
         }
@@ -118,8 +125,11 @@ internal sealed class PageReader
     private void Write(string text, string? colour)
     {
         if (colour is not null)
+        {
             _text.Append($"<color={colour}>");
-        foreach (char character in text)
+        }
+
+        foreach (var character in text)
         {
             if (character is ' ' or '\t' or '\r' or '\n')
             {
@@ -127,14 +137,19 @@ internal sealed class PageReader
                 continue;
             }
             if (_spaceIsDue)
+            {
                 _text.Append(' ');
+            }
+
             _spaceIsDue = false;
 
             // A tag that shows nothing keeps the page's own "<" from opening one.
             _text.Append(character == '<' ? "<<b>" : character);
         }
         if (colour is not null)
+        {
             _text.Append("</color>");
+        }
     }
 
     private void EndBlock()

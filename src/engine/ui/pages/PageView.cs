@@ -94,7 +94,10 @@ public sealed class PageView : Component
     public void Clear()
     {
         foreach (var (_, graphic) in _shown)
+        {
             graphic.Object.DestroyNow();
+        }
+
         _shown.Clear();
         _content.AnchoredPosition = Vector2.Zero;
         _laidOutFor = null;
@@ -103,15 +106,20 @@ public sealed class PageView : Component
     protected override void OnLateFrame()
     {
         if (!IsInitialised || !IsVisible)
+        {
             return;
+        }
 
         var room = _view.Rect.Size;
         if (_laidOutFor != (room.X, TextZoom))
+        {
             LayOut(room.X);
-        float push = Inputs.WidgetActions?.FindMap("UI")?.FindAction("Navigate")?.Value.Y ?? 0;
+        }
+
+        var push = Inputs.WidgetActions?.FindMap("UI")?.FindAction("Navigate")?.Value.Y ?? 0;
         _view.ScrollBy(new Vector2(0, -push * ScrollSpeed * Clock.UnscaledDelta));
 
-        float share = room.Y / MathF.Max(_content.Size.Y, 1);
+        var share = room.Y / MathF.Max(_content.Size.Y, 1);
         _bar.Enabled = share < 1;
         _bar.Rect.Place(Alignment.TopRight, new Vector2(0, -Scrolled * share), new Vector2(BarWidth, room.Y * share));
     }
@@ -126,25 +134,32 @@ public sealed class PageView : Component
             ? AddLabel(owner, block.Text, Alignment.TopLeft, block.Heading > 0 ? HeadingInk : Ink)
             : owner.Add<Image>(image => (image.Sprite, image.KeepsAspect) = (block.Picture, true))));
         if (block.Marker != "")
+        {
             AddLabel(owner.AddChild("Marker"), block.Marker, Alignment.TopRight, HeadingInk).Wraps = false;
+        }
     }
 
     private void LayOut(float width)
     {
         _laidOutFor = (width, TextZoom);
-        float bodySize = BodySize * TextZoom / 100;
-        float top = Margin;
+        var bodySize = BodySize * TextZoom / 100;
+        var top = Margin;
         foreach (var (block, graphic) in _shown)
         {
-            float left = Margin + block.Depth * Indent;
-            float room = MathF.Max(width - left - Margin, bodySize);
+            var left = Margin + block.Depth * Indent;
+            var room = MathF.Max(width - left - Margin, bodySize);
             if (graphic is Label label)
+            {
                 label.FontSize = bodySize * (block.Heading switch { 1 => 1.7f, 2 => 1.3f, > 2 => 1.1f, _ => 1 });
+            }
+
             if (block.Heading > 1)
+            {
                 top += bodySize / 2;
+            }
 
             var wanted = graphic.PreferredSize(room);
-            float height = wanted.Y * MathF.Min(1, room / MathF.Max(wanted.X, 1));
+            var height = wanted.Y * MathF.Min(1, room / MathF.Max(wanted.X, 1));
             graphic.Rect.Place(Alignment.TopLeft, new Vector2(left, -top), new Vector2(room, height));
             if (graphic.Object.FindChild("Marker")?.Get<Label>() is { } marker)
             {

@@ -19,13 +19,13 @@ public static class ArabicShaper
     /// </summary>
     public static string Shape(string text)
     {
-        string bare = string.Concat(text.Where(c => !IsDiacritic(c)));
+        var bare = string.Concat(text.Where(c => !IsDiacritic(c)));
         var shaped = new StringBuilder(bare.Length);
-        for (int i = 0; i < bare.Length; i++)
+        for (var i = 0; i < bare.Length; i++)
         {
-            char c = bare[i];
-            bool joinsPrevious = i > 0 && JoinsForward(bare[i - 1]) && JoinsBack(c);
-            char next = i + 1 < bare.Length ? bare[i + 1] : ' ';
+            var c = bare[i];
+            var joinsPrevious = i > 0 && JoinsForward(bare[i - 1]) && JoinsBack(c);
+            var next = i + 1 < bare.Length ? bare[i + 1] : ' ';
             if (c == Lam && LamAlef(next) is { } ligature)
             {
                 shaped.Append((char)(ligature + (joinsPrevious ? Final : 0)));
@@ -33,8 +33,8 @@ public static class ArabicShaper
             }
             else if (Letters.TryGetValue(c, out Letter letter))
             {
-                bool joinsNext = JoinsForward(c) && JoinsBack(next);
-                int form = joinsNext ? (joinsPrevious ? Medial : Initial) : (joinsPrevious ? Final : 0);
+                var joinsNext = JoinsForward(c) && JoinsBack(next);
+                var form = joinsNext ? (joinsPrevious ? Medial : Initial) : (joinsPrevious ? Final : 0);
                 shaped.Append((char)(letter.Isolated + form));
             }
             else
@@ -49,9 +49,9 @@ public static class ArabicShaper
     private static string ReverseKeepingNumbers(Span<char> text)
     {
         text.Reverse();
-        for (int start = 0; start < text.Length; start++)
+        for (var start = 0; start < text.Length; start++)
         {
-            int end = start;
+            var end = start;
             while (end < text.Length && (char.IsDigit(text[end]) || IsInsideNumber(text, end)))
             {
                 end++;
@@ -86,12 +86,12 @@ public static class ArabicShaper
     private static Dictionary<char, Letter> BuildLetters()
     {
         var letters = new Dictionary<char, Letter>();
-        char isolated = '\uFE80';
+        var isolated = '\uFE80';
         foreach ((char first, string formCounts) in new[] { ('\u0621', "12222424244444222244444444"), ('\u0641', "4444444224") })
         {
-            for (int i = 0; i < formCounts.Length; i++)
+            for (var i = 0; i < formCounts.Length; i++)
             {
-                int forms = formCounts[i] - '0';
+                var forms = formCounts[i] - '0';
                 letters[(char)(first + i)] = new Letter(isolated, forms);
                 isolated += (char)forms;
             }

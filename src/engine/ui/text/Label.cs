@@ -110,17 +110,17 @@ public sealed class Label : Graphic
     public Vector2 CharacterPosition(int index)
     {
         Fit();
-        TextCharacter character = Characters[index];
-        Vector2 place = Alignment.Fraction();
-        float top = Rect.Max.Y - ((Rect.Size.Y - (_lineWidths.Count * LineHeight * _fittedSize)) * (1 - place.Y));
-        float left = Rect.Min.X + ((Rect.Size.X - (_lineWidths[character.Line] * _fittedSize)) * place.X);
-        float drop = ((character.Line + 0.5f) * LineHeight) + BaselineDrop;
+        var character = Characters[index];
+        var place = Alignment.Fraction();
+        var top = Rect.Max.Y - ((Rect.Size.Y - (_lineWidths.Count * LineHeight * _fittedSize)) * (1 - place.Y));
+        var left = Rect.Min.X + ((Rect.Size.X - (_lineWidths[character.Line] * _fittedSize)) * place.X);
+        var drop = ((character.Line + 0.5f) * LineHeight) + BaselineDrop;
         return new Vector2(left, top) + (new Vector2(character.X, -drop) * _fittedSize) + character.Offset;
     }
 
     public override Vector2 PreferredSize(float maxWidth)
     {
-        Fitting fitting = FittingIn(new Vector2(maxWidth, 0));
+        var fitting = FittingIn(new Vector2(maxWidth, 0));
         if (!Characters.IsEmpty && _preferred.For != fitting)
         {
             _preferred = (fitting, Break(FontSize, maxWidth, out _));
@@ -133,7 +133,7 @@ public sealed class Label : Graphic
     protected internal override void Draw(DrawList list)
     {
         Fit();
-        int pixels = Math.Clamp((int)MathF.Round(_fittedSize * list.PixelsPerUnit), 1, GlyphAtlas.MaxSize);
+        var pixels = Math.Clamp((int)MathF.Round(_fittedSize * list.PixelsPerUnit), 1, GlyphAtlas.MaxSize);
         if (OutlineWidth > 0)
         {
             DrawCharacters(list, pixels, Math.Max(1, (int)MathF.Round(OutlineWidth * pixels)));
@@ -148,7 +148,7 @@ public sealed class Label : Graphic
     {
         cutWord = TextLayout.Break(_characters, Font, Wraps ? width / size : float.PositiveInfinity, _lineWidths);
         float widest = 0;
-        foreach (float lineWidth in _lineWidths)
+        foreach (var lineWidth in _lineWidths)
         {
             widest = MathF.Max(widest, lineWidth);
         }
@@ -161,7 +161,7 @@ public sealed class Label : Graphic
 
     private void Fit()
     {
-        Vector2 room = Rect.Size;
+        var room = Rect.Size;
         _ = Characters;
         if (_fitted == FittingIn(room))
         {
@@ -170,7 +170,7 @@ public sealed class Label : Graphic
 
         _fitted = FittingIn(room);
         _fittedSize = FontSize;
-        float smallest = SmallestFontSize ?? FontSize;
+        var smallest = SmallestFontSize ?? FontSize;
         _overflows = IsTooLarge(_fittedSize, room);
         while (_overflows && _fittedSize > smallest)
         {
@@ -187,11 +187,11 @@ public sealed class Label : Graphic
     private void DrawCharacters(DrawList list, int pixels, int outline)
     {
         // Glyphs are shown pixel for pixel, unless they are too large for the atlas.
-        float unitsPerPixel = pixels == GlyphAtlas.MaxSize ? _fittedSize / pixels : 1 / list.PixelsPerUnit;
-        for (int i = 0; i < _characters.Count; i++)
+        var unitsPerPixel = pixels == GlyphAtlas.MaxSize ? _fittedSize / pixels : 1 / list.PixelsPerUnit;
+        for (var i = 0; i < _characters.Count; i++)
         {
-            TextCharacter character = _characters[i];
-            float alpha = character.Alpha ?? Alpha;
+            var character = _characters[i];
+            var alpha = character.Alpha ?? Alpha;
             if (character.Sprite is { } sprite)
             {
                 if (outline == 0)
@@ -201,8 +201,8 @@ public sealed class Label : Graphic
             }
             else if (character.IsVisible && list.Glyphs.Get(Font, character.Shown, pixels, outline) is { Page: not null } cell)
             {
-                Colour colour = outline > 0 ? OutlineColour : character.TagColour ?? (Colour with { A = 1 });
-                Vector2 pen = list.Snap(CharacterPosition(i));
+                var colour = outline > 0 ? OutlineColour : character.TagColour ?? (Colour with { A = 1 });
+                var pen = list.Snap(CharacterPosition(i));
                 (Vector2 min, Vector2 max) = (pen + (cell.Min * unitsPerPixel), pen + (cell.Max * unitsPerPixel));
                 list.Quad(min, max, cell.UvMin, cell.UvMax, colour with { A = colour.A * alpha }, cell.Page);
             }
@@ -211,10 +211,10 @@ public sealed class Label : Graphic
 
     private void DrawSprite(DrawList list, Sprite sprite, Vector2 pen, float advance, float alpha)
     {
-        float scale = TextLayout.SpriteHeight * _fittedSize / sprite.Size.Y;
-        Vector2 centre = pen + (new Vector2(advance / 2, BaselineDrop) * _fittedSize);
-        Vector2 half = sprite.Size * scale / 2;
-        Texture texture = sprite.TextureFor(scale * list.PixelsPerUnit);
+        var scale = TextLayout.SpriteHeight * _fittedSize / sprite.Size.Y;
+        var centre = pen + (new Vector2(advance / 2, BaselineDrop) * _fittedSize);
+        var half = sprite.Size * scale / 2;
+        var texture = sprite.TextureFor(scale * list.PixelsPerUnit);
         list.Quad(centre - half, centre + half, Vector2.UnitY, Vector2.UnitX, Colour.White with { A = alpha }, texture);
     }
 

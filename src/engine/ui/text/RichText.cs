@@ -66,7 +66,7 @@ internal static class RichText
             return null;
         }
 
-        uint rgba = digits.Length == 6 ? (value << 8) | 0xFF : value;
+        var rgba = digits.Length == 6 ? (value << 8) | 0xFF : value;
         return new Colour((rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
     }
 }

@@ -15,7 +15,7 @@ internal static class TextLayout
     /// <returns>Whether a word had to be cut in two.</returns>
     public static bool Break(List<TextCharacter> characters, Font font, float width, List<float> lineWidths)
     {
-        Span<TextCharacter> text = CollectionsMarshal.AsSpan(characters);
+        var text = CollectionsMarshal.AsSpan(characters);
         foreach (ref TextCharacter c in text)
         {
             c.Advance = c.Sprite is { } sprite ? (SpriteHeight * sprite.Size.X / sprite.Size.Y) + SpriteGap
@@ -24,10 +24,10 @@ internal static class TextLayout
         }
 
         lineWidths.Clear();
-        bool cut = false;
-        for (int start = 0; start < text.Length;)
+        var cut = false;
+        for (var start = 0; start < text.Length;)
         {
-            int end = EndOfLine(text, start, width, ref cut);
+            var end = EndOfLine(text, start, width, ref cut);
             float x = 0;
             float inked = 0;
             foreach (ref TextCharacter c in text[start..end])
@@ -47,12 +47,12 @@ internal static class TextLayout
     /// <summary>Turns broken lines round to run from the right, while Latin words and Western numbers still read from the left.</summary>
     public static void RunFromRight(List<TextCharacter> characters, List<float> lineWidths)
     {
-        Span<TextCharacter> text = CollectionsMarshal.AsSpan(characters);
-        for (int start = 0; start < text.Length;)
+        var text = CollectionsMarshal.AsSpan(characters);
+        for (var start = 0; start < text.Length;)
         {
-            int end = EndOfLeftToRightRun(text, start);
-            float runEnd = text[end - 1].X + text[end - 1].Advance;
-            float shift = lineWidths[text[start].Line] - runEnd - text[start].X;
+            var end = EndOfLeftToRightRun(text, start);
+            var runEnd = text[end - 1].X + text[end - 1].Advance;
+            var shift = lineWidths[text[start].Line] - runEnd - text[start].X;
             foreach (ref TextCharacter c in text[start..end])
             {
                 c.X += shift;
@@ -66,8 +66,8 @@ internal static class TextLayout
     private static int EndOfLine(ReadOnlySpan<TextCharacter> text, int start, float width, ref bool cut)
     {
         float x = 0;
-        int lastBreak = start;
-        for (int i = start; i < text.Length; i++)
+        var lastBreak = start;
+        for (var i = start; i < text.Length; i++)
         {
             if (text[i].CodePoint == '\n')
             {
@@ -98,15 +98,15 @@ internal static class TextLayout
 
     private static int EndOfLeftToRightRun(ReadOnlySpan<TextCharacter> text, int start)
     {
-        int end = start + 1;
+        var end = start + 1;
         if (!ReadsFromLeft(text[start].CodePoint))
         {
             return end;
         }
 
-        for (int i = end; i < text.Length && text[i].Line == text[start].Line; i++)
+        for (var i = end; i < text.Length && text[i].Line == text[start].Line; i++)
         {
-            int c = text[i].CodePoint;
+            var c = text[i].CodePoint;
             if (ReadsFromLeft(c) || (c == '%' && i == end))
             {
                 end = i + 1;

@@ -23,10 +23,10 @@ public sealed class ScrollView : UIComponent, IUIEventHandler
             return;
         }
 
-        Vector2 from = Content.Transform.LocalPosition.AsVector2();
-        Vector2 to = from + amount;
-        Vector2 alignedLow = Rect.Min - Content.Min;
-        Vector2 alignedHigh = Rect.Max - Content.Max;
+        var from = Content.Transform.LocalPosition.AsVector2();
+        var to = from + amount;
+        var alignedLow = Rect.Min - Content.Min;
+        var alignedHigh = Rect.Max - Content.Max;
         to.X = Horizontal ? MathF.Min(MathF.Max(to.X, alignedHigh.X), alignedLow.X) : from.X;
         to.X = CentresNarrowContent && alignedHigh.X > alignedLow.X ? (alignedLow.X + alignedHigh.X) / 2 : to.X;
         to.Y = Vertical ? MathF.Max(MathF.Min(to.Y, alignedLow.Y), alignedHigh.Y) : from.Y;
@@ -39,8 +39,8 @@ public sealed class ScrollView : UIComponent, IUIEventHandler
     /// <summary>Scrolls just far enough to show all of a rectangle inside the content.</summary>
     public void Reveal(UIRect part)
     {
-        Vector2 min = Transform.PointToLocal(part.Transform.PointToWorld(new Vector3(part.Min, 0))).AsVector2();
-        Vector2 max = Transform.PointToLocal(part.Transform.PointToWorld(new Vector3(part.Max, 0))).AsVector2();
+        var min = Transform.PointToLocal(part.Transform.PointToWorld(new Vector3(part.Min, 0))).AsVector2();
+        var max = Transform.PointToLocal(part.Transform.PointToWorld(new Vector3(part.Max, 0))).AsVector2();
         ScrollBy(Vector2.Max(Rect.Min - min, Vector2.Zero) + Vector2.Min(Rect.Max - max, Vector2.Zero));
     }
 

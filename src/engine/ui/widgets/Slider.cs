@@ -23,7 +23,7 @@ public sealed class Slider : Widget
         get => _value;
         set
         {
-            float previous = _value;
+            var previous = _value;
             _value = Math.Clamp(value, 0, 1);
             ShowValue();
             if (_value != previous)
@@ -44,7 +44,7 @@ public sealed class Slider : Widget
         }
 
         base.Handle(e);
-        UIRect track = Knob?.Parent ?? Rect;
+        var track = Knob?.Parent ?? Rect;
         if (e.Type is UIEventType.PointerDown or UIEventType.Drag && IsUsable && track.TryScreenToLocal(e.Position, out Vector2 point))
         {
             Value = (point.X - track.Min.X) / MathF.Max(track.Size.X, 1);

@@ -18,7 +18,7 @@ public class Widget : UIComponent, IUIEventHandler
     {
         get
         {
-            for (Transform? node = Transform; node is not null; node = node.Parent)
+            for (var node = Transform; node is not null; node = node.Parent)
             {
                 if (node.Object.Get<CanvasGroup>() is { Enabled: true, Interactable: false })
                 {
@@ -90,9 +90,9 @@ public class Widget : UIComponent, IUIEventHandler
 
     private Widget? Nearest(Vector2 direction)
     {
-        Vector2 here = Rect.ScreenCentre;
+        var here = Rect.ScreenCentre;
         (Widget? best, float bestScore) = (null, 0);
-        foreach (Widget other in Host.System<UISystem>().Widgets)
+        foreach (var other in Host.System<UISystem>().Widgets)
         {
             if (other == this || other.Navigation.Mode == NavigationMode.None || !other.IsUsable)
             {
@@ -100,8 +100,8 @@ public class Widget : UIComponent, IUIEventHandler
             }
 
             // Straight ahead beats off to the side, and near beats far.
-            Vector2 offset = other.Rect.ScreenCentre - here;
-            float ahead = Vector2.Dot(offset, direction);
+            var offset = other.Rect.ScreenCentre - here;
+            var ahead = Vector2.Dot(offset, direction);
             if (ahead > 1 && ahead / offset.LengthSquared() is var score && score > bestScore)
             {
                 (best, bestScore) = (other, score);

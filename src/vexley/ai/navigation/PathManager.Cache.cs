@@ -66,7 +66,7 @@ public abstract partial class PathManager
         {
             Require(record is not null && indexMap.ContainsKey(record.i), $"record {record?.i} names no node");
             var links = record!.paths.ToList<JsonPath?>();
-            foreach (JsonCachePaths? cell in record.AllCells())
+            foreach (var cell in record.AllCells())
             {
                 Require(cell is not null && indexMap.ContainsKey(cell.i), $"node {record.i} has a cell for the missing node {cell?.i}");
                 links.AddRange(cell!.p.Append(cell.b).Select(entry => entry?.p));

@@ -22,7 +22,10 @@ public sealed class BiDictionary<TA, TB>
     public void Add(TA a, TB b)
     {
         if (Contains(b))
+        {
             throw new ArgumentException($"An item with the same key has already been added. Key: {b}", nameof(b));
+        }
+
         _map_A2B.Add(a, b);
         _map_B2A.Add(b, a);
     }

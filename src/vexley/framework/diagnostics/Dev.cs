@@ -25,7 +25,9 @@ public static class Dev
         DrawWireRect(bottom, floor, color, duration);
         DrawWireRect(top, floor, color, duration);
         foreach (var corner in Outline(floor)[..4])
+        {
             DrawPath([bottom + corner, top + corner], color, duration);
+        }
     }
 
     internal static void DrawPath(Vector3[] points, Colour color, float duration)

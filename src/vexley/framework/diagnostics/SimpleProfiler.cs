@@ -28,7 +28,10 @@ public static class SimpleProfiler
         var siblings = m_sections.Peek().Children;
         var section = siblings.Find(child => child.Name == sectionName);
         if (section is null)
+        {
             siblings.Add(section = new Section(sectionName));
+        }
+
         section.StartTicks = m_stopwatch.ElapsedTicks;
         section.CallCount++;
         m_sections.Push(section);
@@ -38,7 +41,9 @@ public static class SimpleProfiler
     public static void EndSection(string name = "")
     {
         if (m_sections.TryPop(out var section))
+        {
             section.TotalTicks += m_stopwatch.ElapsedTicks - section.StartTicks;
+        }
     }
 
     public static void EndFrame()
@@ -46,7 +51,10 @@ public static class SimpleProfiler
         m_stopwatch.Stop();
         FrameTimeMilliseconds = (int)m_stopwatch.ElapsedMilliseconds;
         if (++m_frameCount < FrameCountForAverage)
+        {
             return;
+        }
+
         Top?.Average(m_frameCount);
         m_frameCount = 0;
     }
@@ -63,7 +71,10 @@ public static class SimpleProfiler
     {
         var report = new StringBuilder();
         if (GetSection(name) is { } section)
+        {
             WriteHierarchy(report, section, level, -1);
+        }
+
         return report.ToString();
     }
 
@@ -90,19 +101,26 @@ public static class SimpleProfiler
         if (level > 0)
         {
             var culture = CultureInfo.InvariantCulture;
-            float total = section.AverageTotalTime;
-            float self = section.AverageSelfTime;
+            var total = section.AverageTotalTime;
+            var self = section.AverageSelfTime;
             if (whole < 0)
+            {
                 whole = total;
+            }
 
             report.Append(' ', 4 * (level - 1));
             report.AppendFormat(culture, "{0} : total {1}% ({2:F2} ms),", section.Name, Percent(total, whole), total * 1000);
             if (section.Children.Count > 0)
+            {
                 report.AppendFormat(culture, " self {0}% ({1:F2} ms), ", Percent(self, whole), self * 1000);
+            }
+
             report.AppendFormat(culture, "{0} call{1}\n", section.AverageCallCount, Plural(section.AverageCallCount));
         }
         foreach (var child in section.Children)
+        {
             WriteHierarchy(report, child, level + 1, whole);
+        }
     }
 
     private static int Percent(float time, float whole) => whole > 0 ? (int)(100 * time / whole + 0.5f) : 0;
@@ -155,7 +173,9 @@ public static class SimpleProfiler
 
             Children.RemoveAll(child => child.CallCount == 0);
             foreach (var child in Children)
+            {
                 child.Average(frames);
+            }
         }
     }
 

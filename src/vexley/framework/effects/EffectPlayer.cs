@@ -19,17 +19,28 @@ public sealed class EffectPlayer : Component
     public void PlayEffect(string effectName, float weight, bool playVFX, bool playSFX)
     {
         if (Resolve(effectName)?.effect is not { } effect || weight < effect.minimumWeight)
+        {
             return;
+        }
 
         if (playVFX && effect.particlePrefab is { } particles)
+        {
             particles.Spawn(configure: PlaceParticles);
+        }
 
         if (effect.audioClip is not { } clip || !playSFX)
+        {
             return;
+        }
+
         if (effect.audioDistance.Y > 0)
+        {
             AudioManager.AudioPlay(clip, Transform, effect.audioDistance, effect.audioGroup, effect.audioVolume, false);
+        }
         else
+        {
             AudioManager.AudioPlay(clip, effect.audioGroup, effect.audioVolume, false);
+        }
     }
 
     public void OnContactWithTerrain(SceneObject sceneObject) =>
@@ -38,7 +49,10 @@ public sealed class EffectPlayer : Component
     protected override void OnFirstFrame()
     {
         foreach (var (key, effect) in _effectList?.EffectsAndKeys ?? [])
+        {
             _dictionary[key] = new Item(effect);
+        }
+
         _resolved.Clear();
 
         _animationEventReceiver.OrNull()?.RegisterEffectPlayer(this);

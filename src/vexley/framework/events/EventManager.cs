@@ -23,7 +23,9 @@ public sealed class EventManager : MonoSingleton<EventManager>
     public static void UnSubscribe(string eventName, int listenerId)
     {
         if (HasInstance())
+        {
             Instance._UnSubscribe(eventName, listenerId);
+        }
     }
 
     public static void Emit(string eventName, BaseEvent? eventInfo = null) => Instance._Emit(eventName, eventInfo);
@@ -31,7 +33,10 @@ public sealed class EventManager : MonoSingleton<EventManager>
     private int _Subscribe(string eventName, Listener? listener)
     {
         if (!_dictionary.TryGetValue(eventName, out var items))
+        {
             _dictionary[eventName] = items = [];
+        }
+
         items.Add(new Item(listener, _nextId));
         return _nextId++;
     }
@@ -42,9 +47,14 @@ public sealed class EventManager : MonoSingleton<EventManager>
     private void _Emit(string eventName, BaseEvent? eventInfo)
     {
         if (!_dictionary.TryGetValue(eventName, out var items))
+        {
             return;
+        }
+
         foreach (var item in items)
+        {
             item.Emit(eventInfo);
+        }
     }
 
     private sealed record Item(Listener? listener, int id)

@@ -15,7 +15,9 @@ public abstract class SecureEventBase<TListener>
     public void AddListener(TListener call, bool noDuplicates = true)
     {
         if (_listeners.Add(call) || !noDuplicates)
+        {
             _calls = [.. _calls, call];
+        }
     }
 
     public void RemoveListener(TListener call)
@@ -38,7 +40,9 @@ public abstract class SecureEventBase<TListener>
         foreach (var listener in _calls)
         {
             if (!IsDestroyed(listener.Target))
+            {
                 call(listener, arguments);
+            }
         }
     }
 

@@ -42,7 +42,7 @@ public static partial class Easing
     private static double Bounce(double x)
     {
         const double Length = 2.75;
-        double fallen = 1 - x;
+        var fallen = 1 - x;
         var (apex, lift) = (fallen * Length) switch
         {
             < 1 => (0.0, 0.0),

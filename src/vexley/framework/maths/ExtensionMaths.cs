@@ -59,9 +59,12 @@ public static class ExtensionMaths
 
     public static Vector3 NearestPointOnLine(this Vector3 point, Vector3 start, Vector3 end)
     {
-        float length = Vector3.Distance(start, end);
+        var length = Vector3.Distance(start, end);
         if (length == 0)
+        {
             return start;
+        }
+
         var direction = (end - start) / length;
         return start + direction * Math.Clamp(Vector3.Dot(point - start, direction), 0, length);
     }
@@ -73,7 +76,7 @@ public static class ExtensionMaths
     /// <summary>From x degrees to y the shorter way round.</summary>
     public static float LerpAngle(this Vector2 vector2, float time)
     {
-        float turn = vector2.Y - vector2.X;
+        var turn = vector2.Y - vector2.X;
         turn -= MathF.Floor(turn / 360) * 360;
         return vector2.X + (turn > 180 ? turn - 360 : turn) * Math.Clamp(time, 0, 1);
     }

@@ -38,7 +38,7 @@ public sealed class FastRandom
 
     public uint NextUInt()
     {
-        uint t = x ^ (x << 11);
+        var t = x ^ (x << 11);
         SetState(y, z, w, w ^ (w >> 19) ^ t ^ (t >> 8));
         return w;
     }
@@ -51,7 +51,9 @@ public sealed class FastRandom
     {
         int value;
         do
+        {
             value = NextInt();
+        }
         while (value == int.MaxValue);
         return value;
     }
@@ -59,16 +61,22 @@ public sealed class FastRandom
     public int Next(int upperBound)
     {
         if (upperBound < 0)
+        {
             throw new ArgumentOutOfRangeException(nameof(upperBound), upperBound, "upperBound must be >=0");
+        }
+
         return (int)(NextDouble() * upperBound);
     }
 
     public int Next(int lowerBound, int upperBound)
     {
         if (lowerBound > upperBound)
+        {
             throw new ArgumentOutOfRangeException(nameof(upperBound), upperBound, "upperBound must be >=lowerBound");
-        long range = (long)upperBound - lowerBound;
-        double unit = range <= int.MaxValue ? NextDouble() : REAL_UNIT_UINT * NextUInt();
+        }
+
+        var range = (long)upperBound - lowerBound;
+        var unit = range <= int.MaxValue ? NextDouble() : REAL_UNIT_UINT * NextUInt();
         return (int)(lowerBound + (long)(unit * range));
     }
 
@@ -97,7 +105,7 @@ public sealed class FastRandom
     public void NextBytes(byte[] buffer)
     {
         uint word = 0;
-        for (int i = 0; i < buffer.Length; i++)
+        for (var i = 0; i < buffer.Length; i++)
         {
             word = i % sizeof(uint) == 0 ? NextUInt() : word >> 8;
             buffer[i] = (byte)word;

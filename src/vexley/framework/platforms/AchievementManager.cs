@@ -40,7 +40,9 @@ public class AchievementManager : MonoSingleton<AchievementManager>
         foreach (var (position, entry) in Entries.Index())
         {
             if ((_achievementBits >> position & 1) != 0)
+            {
                 AchievementUnlocked(entry.Name, 100);
+            }
         }
     }
 

@@ -14,7 +14,9 @@ public sealed class ChangeUserHandler : Component
         _enabled = userId != "" && _activeScenes.Contains(Scenes.Active.Name);
         Require<CanvasGroup>().Alpha = _enabled ? 1 : 0;
         if (_currentUserIdText.Text != userId)
+        {
             _currentUserIdText.Text = userId;
+        }
     }
 
     protected override void OnCreate()
@@ -26,10 +28,15 @@ public sealed class ChangeUserHandler : Component
     protected override void OnFrame()
     {
         if (PlatformManager.Instance.userEngagementSystem is not { } accounts)
+        {
             return;
+        }
+
         SetUserText(accounts.currentUserId);
         if (_enabled && InputManager.GetButtonDown(0, "Pause"))
+        {
             accounts.EngageUser(true);
+        }
     }
 
     protected override void OnDestroy() => _subscribedTo?.currentUserSet -= SetUserText;

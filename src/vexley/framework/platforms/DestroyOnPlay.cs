@@ -22,6 +22,8 @@ public sealed class DestroyOnPlay : Component
     private void SetStatus(State moment)
     {
         if (moment == _whenToDestroy && !_platformsToExclude.Contains(PlatformEnum.Current))
+        {
             Object.Destroy();
+        }
     }
 }

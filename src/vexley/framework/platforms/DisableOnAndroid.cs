@@ -6,6 +6,8 @@ public sealed class DisableOnAndroid : Component
     protected override void OnFirstFrame()
     {
         if (PlatformEnum.isAndroid)
+        {
             Object.SetActive(false);
+        }
     }
 }

@@ -16,7 +16,9 @@ public sealed class GamePadEventHandler
     public void Removed(Peripheral? device, bool isAssignedToPlayer)
     {
         if (device is null or Gamepad && (isAssignedToPlayer || Gamepad.Current is null || Gamepad.Current == device))
+        {
             PlatformManager.ShowMessage?.Invoke("SystemControllerDisconnected", null);
+        }
     }
 
     private IEnumerator<Wait> SubscribeWhenPossible()

@@ -8,6 +8,8 @@ public sealed class PlatformOnly : Component
     protected override void OnCreate()
     {
         if (_expectedPlatforms?.Contains(PlatformEnum.Current) == false)
+        {
             Object.DestroyNow();
+        }
     }
 }

@@ -37,11 +37,18 @@ public partial class SavegameManager
     {
         _mapData.Clear();
         if (data.Length == 0)
+        {
             return;
+        }
+
         if (Format == FormatType.String)
+        {
             ReadText(Encoding.UTF8.GetString(data).Split('|'));
+        }
         else
+        {
             ReadBinary(Format == FormatType.Compressed ? Lzma.Decompress(data, MostPlainBytes) : data);
+        }
     }
 
     private byte[] WriteBinary()
@@ -62,16 +69,23 @@ public partial class SavegameManager
     {
         using var reader = new BinaryReader(new MemoryStream(data));
         _ = reader.ReadInt32();
-        for (int count = reader.ReadInt32(); count > 0; count--)
+        for (var count = reader.ReadInt32(); count > 0; count--)
+        {
             _mapData[reader.ReadString()] = reader.ReadString();
+        }
     }
 
     private void ReadText(string[] fields)
     {
         var invariant = CultureInfo.InvariantCulture;
         if (fields.Length < 2 || !int.TryParse(fields[0], invariant, out _) || !int.TryParse(fields[1], invariant, out int count))
+        {
             return;
-        for (int i = 0; i < count && 2 * i + 3 < fields.Length; i++)
+        }
+
+        for (var i = 0; i < count && 2 * i + 3 < fields.Length; i++)
+        {
             _mapData[fields[2 * i + 2]] = fields[2 * i + 3];
+        }
     }
 }

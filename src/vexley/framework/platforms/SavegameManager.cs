@@ -83,10 +83,13 @@ public partial class SavegameManager : MonoSingleton<SavegameManager>
 
     private bool TakeChange()
     {
-        bool changed = _dirty && !_mapData.SequenceEqual(_data);
+        var changed = _dirty && !_mapData.SequenceEqual(_data);
         _dirty = false;
         if (changed)
+        {
             _data = [.. _mapData];
+        }
+
         return changed;
     }
 }

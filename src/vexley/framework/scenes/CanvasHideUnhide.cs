@@ -24,9 +24,15 @@ public sealed class CanvasHideUnhide : Component
     {
         _canvasGroup.Alpha = Maths.Approach(_canvasGroup.Alpha, _alpha, Clock.Delta / _timeBlend);
         if (Array.Exists(_actions, static action => InputManager.GetButton(-1, action)))
+        {
             _alpha = _time = 1;
+        }
+
         if (_time < 0)
+        {
             _alpha = 0;
+        }
+
         _time -= Clock.Delta / _timeHide;
     }
 }

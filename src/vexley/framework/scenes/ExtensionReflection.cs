@@ -13,7 +13,9 @@ public static class ExtensionReflection
     {
         var type = comp.GetType();
         if (type != other.GetType())
+        {
             return null;
+        }
 
         foreach (var property in type.GetProperties(Declared).Where(property => property.CanWrite))
         {
@@ -27,7 +29,10 @@ public static class ExtensionReflection
             }
         }
         foreach (var field in type.GetFields(Declared))
+        {
             field.SetValue(comp, field.GetValue(other));
+        }
+
         return (T)comp;
     }
 

@@ -11,7 +11,9 @@ public static class LayerMaskHelper
         for (maskIndex = 0; maskIndex < layerMasks.Count; maskIndex++)
         {
             if (compareLayerWithMask(layer, layerMasks[maskIndex]))
+            {
                 return true;
+            }
         }
         maskIndex = -1;
         return false;

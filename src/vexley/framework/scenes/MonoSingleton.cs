@@ -16,7 +16,10 @@ public abstract class MonoSingleton<T> : Component
         get
         {
             if (!_instance.Exists())
+            {
                 _instance = Scenes.Find<T>() ?? (T)new SceneObject(typeof(T).Name).Add(typeof(T));
+            }
+
             return _instance;
         }
     }
@@ -38,6 +41,8 @@ public abstract class MonoSingleton<T> : Component
     protected override void OnDestroy()
     {
         if (_instance == this)
+        {
             _instance = null;
+        }
     }
 }

@@ -15,13 +15,17 @@ public sealed class RootMotionController : Component, IRootMotionHandler
     public void OnRootMotion()
     {
         if (Clock.Delta > 0)
+        {
             velocity = deltaPosition / Clock.Delta;
+        }
     }
 
     protected override void OnCreate()
     {
         _animator = Get<Animator>();
         if (_animator is null)
+        {
             Log.Error("RootMotionController: no animator on '" + Name + "'");
+        }
     }
 }

@@ -44,7 +44,9 @@ public static partial class SceneObjectExtensions
         {
             childs.Add(child);
             if (bSearchInChildren)
+            {
                 child.GetAllChilds(bSearchInChildren, childs);
+            }
         }
         return childs;
     }
@@ -52,10 +54,12 @@ public static partial class SceneObjectExtensions
     /// <summary>The children are still there until the end of the frame.</summary>
     public static void DestroyChildren(this Transform transform, HashSet<Transform> excludes)
     {
-        for (int i = transform.ChildCount - 1; i >= 0; i--)
+        for (var i = transform.ChildCount - 1; i >= 0; i--)
         {
             if (!excludes.Contains(transform.Child(i)))
+            {
                 transform.Child(i).Object.Destroy();
+            }
         }
     }
 

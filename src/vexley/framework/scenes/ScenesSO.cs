@@ -12,7 +12,10 @@ public sealed class ScenesSO
     public IEnumerator<Wait> LoadSceneAsync(string key, LoadMode mode)
     {
         if (!Init().TryGetValue(key, out string? scene))
+        {
             yield break;
+        }
+
         var load = Scenes.Load(scene, mode);
         yield return Wait.Until(() => load.IsDone);
     }

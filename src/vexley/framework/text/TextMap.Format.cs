@@ -26,7 +26,9 @@ public sealed partial class TextMap
                 var item = level.Node.Add(scanner.GetString(WordEnd));
                 scanner.SkipChars();
                 if (scanner.EnterBlock('{', '}') is { } block)
+                {
                     open.Push((item, block));
+                }
             }
         }
     }
@@ -34,7 +36,7 @@ public sealed partial class TextMap
     /// <summary>Makes this node the root of a file's items. A missing file has none.</summary>
     public TextMap Load(string fileName)
     {
-        string text = File.Exists(fileName) ? File.ReadAllText(fileName) : "";
+        var text = File.Exists(fileName) ? File.ReadAllText(fileName) : "";
         Set("");
         m_map.Clear();
         m_blocks.Clear();
@@ -65,15 +67,20 @@ public sealed partial class TextMap
             {
                 text.Append(node.ToStringData()).Append(" { ");
                 foreach (var leaf in node)
+                {
                     text.Append(leaf.ToStringData()).Append(' ');
+                }
+
                 text.Append("}\r\n");
             }
             else
             {
                 text.Append(node.ToStringData()).Append("\r\n").Append('\t', depth).Append("{\r\n");
                 pending.Push((null, depth));
-                for (int i = node.Count - 1; i >= 0; i--)
+                for (var i = node.Count - 1; i >= 0; i--)
+                {
                     pending.Push((node[i], depth + 1));
+                }
             }
         }
         return text.ToString();
@@ -92,8 +99,10 @@ public sealed partial class TextMap
         while (pending.TryPop(out var node))
         {
             text.Append(node.m_data);
-            for (int i = node.Count - 1; i >= 0; i--)
+            for (var i = node.Count - 1; i >= 0; i--)
+            {
                 pending.Push(node[i]);
+            }
         }
         return text.ToString();
     }

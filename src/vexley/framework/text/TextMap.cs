@@ -92,12 +92,17 @@ public sealed partial class TextMap : IEnumerable<TextMap>
     public float As(float fallback)
     {
         if (IsEmpty)
+        {
             return fallback;
+        }
 
         // The framework rounds a number that is too large to infinity without complaint.
-        float value = float.Parse(m_data, Invariant);
+        var value = float.Parse(m_data, Invariant);
         if (float.IsInfinity(value) && m_data.AsSpan().ContainsAnyInRange('0', '9'))
+        {
             throw new OverflowException($"'{m_data}' is too large for a float.");
+        }
+
         return value;
     }
 
@@ -114,7 +119,10 @@ public sealed partial class TextMap : IEnumerable<TextMap>
     public bool Sub(string key)
     {
         if (!m_map.Remove(key, out var child))
+        {
             return false;
+        }
+
         m_blocks.Remove(child);
         return true;
     }
@@ -122,7 +130,10 @@ public sealed partial class TextMap : IEnumerable<TextMap>
     public bool Sub(int position)
     {
         if (!Has(position))
+        {
             return false;
+        }
+
         m_map.Remove(m_blocks[position].m_data);
         m_blocks.RemoveAt(position);
         return true;
@@ -131,9 +142,12 @@ public sealed partial class TextMap : IEnumerable<TextMap>
     /// <summary>Puts the node in the place of the child that has the same data.</summary>
     public bool Replace(TextMap node)
     {
-        int position = m_map.TryGetValue(node.m_data, out var old) ? m_blocks.IndexOf(old) : -1;
+        var position = m_map.TryGetValue(node.m_data, out var old) ? m_blocks.IndexOf(old) : -1;
         if (position < 0)
+        {
             return false;
+        }
+
         m_blocks[position] = node;
         m_map[node.m_data] = node;
         return true;
@@ -155,7 +169,9 @@ public sealed partial class TextMap : IEnumerable<TextMap>
     private void RefuseIfShared()
     {
         if (ReferenceEquals(this, m_empty))
+        {
             throw new InvalidOperationException("The node that a failed lookup returns cannot be changed.");
+        }
     }
 
     /// <summary>Walks a node's children by position; the children may change meanwhile.</summary>

@@ -10,16 +10,26 @@ public static partial class TextMapHost
         foreach (var (parameter, start) in animator.Controller.LastingParameters)
         {
             if (animator.GetFloat(parameter) != start)
+            {
                 changed.Add(animator.GetFloat(parameter).ToTextMap(parameter));
+            }
         }
         if (changed.Count > 0)
+        {
             node.Add(changed);
+        }
 
         var current = animator.CurrentState();
         if (animator.Controller.Base.States.Any(state => state.Name == current.Name && state.Motion is not null))
+        {
             node.Add(Node<object>("Play", current.Name, current.NormalisedTime));
+        }
+
         if (animator.Transition() is var (progress, seconds) && animator.NextState() is var next)
+        {
             node.Add(Node<object>("Cross", next.Name, next.NormalisedTime, next.Length, progress, seconds));
+        }
+
         return node;
     }
 
@@ -33,9 +43,15 @@ public static partial class TextMapHost
         }
 
         if (node.Has("Play"))
+        {
             animator.Play(node["Play"][0], start: node["Play"][1]);
+        }
+
         if (node["Cross"] is { Count: > 0 } cross)
+        {
             animator.ResumeCrossFade(cross[0], start: cross[1], progress: cross[3], seconds: cross[4]);
+        }
+
         animator.PoseNow();
     }
 }

@@ -6,89 +6,133 @@ public static partial class TextMapHost
     public static void SerializeTextMap(ref int variable, bool mode, TextMap tree, string name)
     {
         if (mode)
+        {
             tree.Add(ToTextMap(variable, name));
+        }
         else
+        {
             FromTextMap(out variable, tree[name]);
+        }
     }
 
     public static void SerializeTextMap(ref int variable, bool mode, TextMap tree, string name, int fallback)
     {
         if (mode)
+        {
             tree.Add(ToTextMap(variable, name));
+        }
         else
+        {
             FromTextMap(out variable, tree[name], fallback);
+        }
     }
 
     public static void SerializeTextMap(ref uint variable, bool mode, TextMap tree, string name)
     {
         if (mode)
+        {
             tree.Add(ToTextMap(variable, name));
+        }
         else
+        {
             FromTextMap(out variable, tree[name]);
+        }
     }
 
     public static void SerializeTextMap(ref float variable, bool mode, TextMap tree, string name)
     {
         if (mode)
+        {
             tree.Add(ToTextMap(variable, name));
+        }
         else
+        {
             FromTextMap(out variable, tree[name]);
+        }
     }
 
     public static void SerializeTextMap(ref bool variable, bool mode, TextMap tree, string name)
     {
         if (mode)
+        {
             tree.Add(ToTextMap(variable, name));
+        }
         else
+        {
             FromTextMap(out variable, tree[name]);
+        }
     }
 
     public static void SerializeTextMap(ref long variable, bool mode, TextMap tree, string name)
     {
         if (mode)
+        {
             tree.Add(ToTextMap(variable, name));
+        }
         else
+        {
             FromTextMap(out variable, tree[name]);
+        }
     }
 
     public static void SerializeTextMap(ref Vector2Int variable, bool mode, TextMap tree, string name)
     {
         if (mode)
+        {
             tree.Add(ToTextMap(variable, name));
+        }
         else
+        {
             FromTextMap(out variable, tree[name]);
+        }
     }
 
     public static void SerializeTextMap(ref Vector3 variable, bool mode, TextMap tree, string name)
     {
         if (mode)
+        {
             tree.Add(ToTextMap(variable, name));
+        }
         else
+        {
             FromTextMap(out variable, tree[name]);
+        }
     }
 
     public static void SerializeTextMap(ref Vector3 variable, bool mode, TextMap tree, string name, Vector3 fallback)
     {
         if (mode)
+        {
             tree.Add(ToTextMap(variable, name));
+        }
         else
+        {
             FromTextMap(out variable, tree[name], fallback);
+        }
     }
 
     public static void SerializeTextMap(ref Quaternion variable, bool mode, TextMap tree, string name)
     {
         if (mode)
+        {
             tree.Add(ToTextMap(variable, name));
+        }
         else
+        {
             FromTextMap(out variable, tree[name]);
+        }
     }
 
     public static void SerializeTextMap(ref string variable, bool mode, TextMap tree, string name, string fallback = "")
     {
         if (mode)
+        {
             tree.Add(ToTextMap(variable, name));
+        }
         else
+        {
             FromTextMap(out variable, tree[name], fallback);
+        }
     }
 
     public static void SerializeTextMap(List<int> variable, bool mode, TextMap tree, string name) =>
@@ -158,8 +202,12 @@ public static partial class TextMapHost
     private static void SerializeList<T>(List<T> list, bool mode, TextMap tree, string name, Func<TextMap, T> read)
     {
         if (mode)
+        {
             tree.Add(ToTextMap(list, name));
+        }
         else
+        {
             list.AddRange(tree[name].Select(read));
+        }
     }
 }

@@ -90,7 +90,10 @@ public static partial class TextMapHost
     {
         var node = new TextMap(name);
         foreach (var component in components)
+        {
             node.Add(Format(component));
+        }
+
         return node;
     }
 

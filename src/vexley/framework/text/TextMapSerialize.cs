@@ -10,20 +10,28 @@ public static class TextMapSerialize
     public static void Data(TextMap tree, int mode, string value, string key)
     {
         if (mode == Save)
+        {
             tree.Add(value.ToTextMap(key));
+        }
     }
 
     public static Vector3 Data(TextMap tree, int mode, Vector3 value, string key)
     {
         if (mode == Save)
+        {
             tree.Add(value.ToTextMap(key));
+        }
+
         return mode == Load ? TextMapHost.Vector3_FromTextMap(tree[key]) : value;
     }
 
     public static Quaternion Data(TextMap tree, int mode, Quaternion value, string key)
     {
         if (mode == Save)
+        {
             tree.Add(value.ToTextMap(key));
+        }
+
         return mode == Load ? TextMapHost.Quaternion_FromTextMap(tree[key]) : value;
     }
 

@@ -42,7 +42,7 @@ public sealed class TextParse
         {
             if (IsChar('/') && IsChar('/', 1))
             {
-                int lineEnd = m_text.IndexOf('\n', m_pos, m_end - m_pos);
+                var lineEnd = m_text.IndexOf('\n', m_pos, m_end - m_pos);
                 m_pos = lineEnd < 0 ? m_end : lineEnd + 1;
             }
             else if (SkipChar(m_text[m_pos], set ?? m_skipChars))
@@ -58,9 +58,12 @@ public sealed class TextParse
 
     public string GetWord(string? set = null)
     {
-        int start = m_pos;
+        var start = m_pos;
         while (!IsEnd() && !SkipChar(m_text[m_pos], set ?? m_skipChars))
+        {
             m_pos++;
+        }
+
         return m_text[start..m_pos];
     }
 
@@ -68,14 +71,19 @@ public sealed class TextParse
     public string GetText()
     {
         if (!Accept(Quote))
+        {
             return "";
+        }
 
         var text = new StringBuilder();
         while (!IsEnd())
         {
-            char next = m_text[m_pos++];
+            var next = m_text[m_pos++];
             if (next == Quote && !Accept(Quote))
+            {
                 break;
+            }
+
             text.Append(next);
         }
         return text.ToString();
@@ -90,15 +98,22 @@ public sealed class TextParse
     internal TextParse? EnterBlock(char open, char close)
     {
         if (!Accept(open))
+        {
             return null;
+        }
 
-        int start = m_pos;
-        for (int depth = 1; !IsEnd(); m_pos++)
+        var start = m_pos;
+        for (var depth = 1; !IsEnd(); m_pos++)
         {
             if (m_text[m_pos] == close && --depth == 0)
+            {
                 return new TextParse(m_text, m_skipChars, start, m_pos++);
+            }
+
             if (m_text[m_pos] == open)
+            {
                 depth++;
+            }
         }
         return new TextParse(m_text, m_skipChars, start, m_end);
     }
@@ -107,7 +122,10 @@ public sealed class TextParse
     internal bool Accept(char character)
     {
         if (!IsChar(character))
+        {
             return false;
+        }
+
         m_pos++;
         return true;
     }

@@ -6,6 +6,8 @@ public static class BooterSceneEnforcer
     public static void EnforceMasterScene()
     {
         if (!Scenes.Loaded.Any(scene => scene.Name == "Booter"))
+        {
             Scenes.AddNow("Booter");
+        }
     }
 }

@@ -46,7 +46,9 @@ public class Collectable : Component
         }
 
         if (NoiseManager.HasInstance())
+        {
             NoiseManager.Instance.NewNoise(NoiseManager.Instance.giftCollectNoise);
+        }
     }
 
     public void PlayEffects()
@@ -76,29 +78,47 @@ public class Collectable : Component
     protected override void OnFirstFrame()
     {
         if (!CollectablesManager.IsCollected(this))
+        {
             return;
+        }
+
         if (CollectablesManager.IsGhostCollected(this))
+        {
             Object.SetActive(false);
+        }
         else
+        {
             ghostCollectable = true;
+        }
     }
 
     protected override void OnFrame()
     {
         spin?.Turn(new Vector3(0, SpinDegreesPerSecond * Clock.Delta, 0));
         if (_disableTime <= 0)
+        {
             return;
+        }
+
         _disableTime -= Clock.Delta;
         if (_disableTime < 0)
+        {
             Object.SetActive(false);
+        }
     }
 
     protected override void OnTriggerStay(Collider other)
     {
         if (!_active || !GameplayParams.PlayerLayerMask.Has(other.Object.Layer))
+        {
             return;
+        }
+
         if (other.GetInChildren<PlayableCharacter>()?.HaveControl() != true)
+        {
             return;
+        }
+
         _sphereCollider?.Enabled = false;
         _active = false;
         Enabled = false;
@@ -111,6 +131,8 @@ public class Collectable : Component
     {
         _sphereCollider?.Enabled = present;
         foreach (var renderer in renderers)
+        {
             renderer.Enabled = present;
+        }
     }
 }

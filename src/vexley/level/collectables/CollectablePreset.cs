@@ -16,16 +16,23 @@ public sealed class CollectablePreset : Collectable
     public void UpdateVisuals()
     {
         if (visualSettings.Find(look => look.presentType == type)?.mesh is { } mesh && _meshFilter.Exists() && _meshFilter.Mesh != mesh)
+        {
             _meshFilter.Mesh = mesh;
+        }
+
         if (ghostCollectable)
+        {
             renderers[0].Material = ghostMaterial;
+        }
     }
 
     public override void Collected()
     {
         base.Collected();
         if (!ghostCollectable)
+        {
             GameUIManager.Instance.CollectedPresentsAdd(1);
+        }
     }
 
     protected override void OnCreate()

@@ -8,14 +8,18 @@ public sealed class CollectablePuzzle : Collectable
     public void UpdateVisuals()
     {
         if (ghostCollectable)
+        {
             renderers[0].Material = ghostMaterial;
+        }
     }
 
     public override void Collected()
     {
         base.Collected();
         if (!ghostCollectable)
+        {
             GameUIManager.Instance.CollectedPuzzlePiecesAdd(1);
+        }
     }
 
     protected override void OnCreate()
@@ -24,7 +28,9 @@ public sealed class CollectablePuzzle : Collectable
         var number = Name is [.., var last] && char.IsAsciiDigit(last) ? last - '0' : -1;
         ID = CollectablesManager.GetID(CollectableType.Puzzle, number);
         if (number is < 1 or > PiecesPerLevel)
+        {
             Object.Destroy();
+        }
     }
 
     protected override void OnFirstFrame()

@@ -66,9 +66,13 @@ public static class CollectablesManager
         if (c.ID != "" && !IsCollected(c))
         {
             if (GetType(c.ID) == CollectableType.Present)
+            {
                 countPresents++;
+            }
             else
+            {
                 countPuzzles++;
+            }
         }
 
         _collectables.Add(c);
@@ -113,7 +117,9 @@ public static class CollectablesManager
     {
         SceneEnd();
         if (!_extraInvertPresents)
+        {
             return;
+        }
 
         _extraCountPresents = _extraTotalPresents - _extraCountPresents;
         foreach (var earlier in _levelCollectables.Where(id => id.Contains($"{CollectableType.Extra}@")).ToList())

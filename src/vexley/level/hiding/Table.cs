@@ -30,7 +30,9 @@ public sealed class Table : Component
         for (var i = 0; i < _entrances.Length; i++)
         {
             if (i == 0 || Vector3.Dot(_exitDirections[i], inputDirection) > Vector3.Dot(nearestExitDirection, inputDirection))
+            {
                 (nearestExitDirection, nearestExitPosition) = (_exitDirections[i], _entrances[i].Position);
+            }
         }
 
         return _entrances.Length > 0;
@@ -64,7 +66,9 @@ public sealed class Table : Component
         _bodyTransform.Rotation = Quaternion.Blend(_shakeMinQuat, _shakeMaxQuat, swing);
         _shakeTimer += Clock.Delta;
         if (_shakeTimer > _shakeDuration)
+        {
             StopShakeAnimation();
+        }
     }
 
     private void StartShakeAnimation()

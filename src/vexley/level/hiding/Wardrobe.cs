@@ -59,7 +59,9 @@ public sealed class Wardrobe : Component
     {
         _finishCounter++;
         if (_playCounter == _finishCounter && _playCounter % 2 == 0)
+        {
             _collider.Enabled = true;
+        }
     }
 
     public void OnEnterDoorOpen() => StartShakeAnimation();
@@ -105,6 +107,8 @@ public sealed class Wardrobe : Component
         _bodyTransform.Rotation = Quaternion.Blend(_shakeMinQuat, _shakeMaxQuat, swing);
         _shakeTimer += Clock.Delta;
         if (_shakeTimer > 1.5f)
+        {
             StopShakeAnimation();
+        }
     }
 }

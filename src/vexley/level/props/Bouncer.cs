@@ -16,21 +16,35 @@ public sealed class Bouncer : Component
     protected override void OnTriggerStay(Collider other)
     {
         if (!GameplayParams.PlayerLayerMask.Has(other.Object.Layer) || other.GetInChildren<PlayableCharacter>() is not { } character)
+        {
             return;
+        }
+
         if (IsCoolingDown(character))
+        {
             return;
+        }
+
         var isHero = other.Object.Tag == "Player";
         if (!isHero && character is FennicBehaviour dog && !dog.HaveControl() && dog.CanFollowVexley())
+        {
             return;
+        }
 
         character.OnBouncerJump();
         if (other.GetInChildren<Kinet_Character>() is not { } movement)
+        {
             return;
+        }
+
         _cooldowns.Add(new ColliderCooldown(character, Clock.Time + CooldownSeconds));
         movement.PauseGroundConstraint(CooldownSeconds);
         movement.LaunchCharacter(Transform.Up * launchImpulse, overrideVerticalVelocity, overrideLateralVelocity);
         if (character.HaveControl())
+        {
             VibrationManager.Instance.Vibrate(!isHero && InputManager.numberOfPlayers > 1 ? 1 : 0, "bouncer");
+        }
+
         AudioManager.AudioPlay(Dice.Shared.Pick(bouncerSFX), Object, new Vector3(10, 30, 1), AudioManager.Group.General, _volumeSFX, false);
         visualEffect.OnPortalEnter();
     }
@@ -40,9 +54,15 @@ public sealed class Bouncer : Component
         for (var i = _cooldowns.Count - 1; i >= 0; i--)
         {
             if (_cooldowns[i].behaviour != character)
+            {
                 continue;
+            }
+
             if (_cooldowns[i].endOfCooldown > Clock.Time)
+            {
                 return true;
+            }
+
             _cooldowns.RemoveAt(i);
         }
 

@@ -25,11 +25,17 @@ public sealed class Consumable : ActorBehaviour
         }
 
         if (_remainingConsumeCount != Infinite)
+        {
             _remainingConsumeCount--;
+        }
+
         ChangeChildrenVisibility(false);
         _collider.Enabled = false;
         if (_remainingConsumeCount == 0)
+        {
             return;
+        }
+
         _remainingCooldown = _consumeCooldown;
         Enabled = true;
     }
@@ -45,7 +51,9 @@ public sealed class Consumable : ActorBehaviour
     public void ChangeChildrenVisibility(bool isVisible)
     {
         for (var i = 0; i < _transform.ChildCount; i++)
+        {
             _transform.Child(i).Object.SetActive(isVisible);
+        }
     }
 
     protected override void OnCreate()
@@ -66,6 +74,8 @@ public sealed class Consumable : ActorBehaviour
     {
         _remainingCooldown -= Clock.Delta;
         if (_remainingCooldown <= 0)
+        {
             Reset();
+        }
     }
 }

@@ -15,15 +15,26 @@ public sealed class Furniture : Component
     private void OnCollisionEnterEvent(SceneObject go)
     {
         if (go == LevelManager.VexleyObj && !LevelManager.VexleyBehaviour!.HaveControl())
+        {
             return;
+        }
+
         if (go == LevelManager.FennicObj && !LevelManager.FennicBehaviour!.HaveControl())
+        {
             return;
+        }
+
         if (Clock.Time < _nextAvailability)
+        {
             return;
+        }
 
         GameManager.AudioPlay("Furniture", go, new Vector3(1, 14, 1), 1, false);
         if (NoiseManager.HasInstance())
+        {
             NoiseManager.Instance.NewNoise(NoiseManager.Instance.furnitureNoise);
+        }
+
         _nextAvailability = Clock.Time + 1;
     }
 }

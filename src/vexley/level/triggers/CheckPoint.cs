@@ -20,7 +20,10 @@ public sealed class CheckPoint : Component
         haudio = AudioManager.AudioPlay(checkpointSFX, AudioManager.Group.General);
         baseTransform?.PunchScale(new Vector3(0, 0.25f, 0), 1);
         if (Statics.SessionData.currentLevelProgression == 0)
+        {
             Analytics.SendDesignEvent("TutorialProgress:::CheckPoint:" + Name);
+        }
+
         StartRoutine(CheckpointBellRotate(3));
     }
 
@@ -31,10 +34,15 @@ public sealed class CheckPoint : Component
         var trigger = Object.GetOrAdd<TriggerGameManager>();
         var level = LevelManager.Instance;
         if (trigger.values is [var named, ..] && level.HasSpawnLocationName(named))
+        {
             return;
+        }
 
         while (level.HasSpawnLocationName(Name))
+        {
             Object.Name += "1";
+        }
+
         level.CreateSpawnPosition(Name, Transform, new Vector3(0, Transform.LocalScale.X * 90, 0));
         trigger.values = [Name, .. trigger.values?.Skip(1) ?? []];
     }
@@ -44,7 +52,9 @@ public sealed class CheckPoint : Component
     protected override void OnDestroy()
     {
         if (AudioManager.HasInstance())
+        {
             AudioManager.AudioDestroy(haudio);
+        }
     }
 
     private IEnumerator<Wait> CheckpointBellRotate(float time)

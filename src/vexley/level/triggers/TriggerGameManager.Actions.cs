@@ -50,7 +50,9 @@ public sealed partial class TriggerGameManager
     public void DisableTrigger(string objectName) => AfterCinematic(() =>
     {
         if (Scenes.FindObject(objectName)?.Require<BoxCollider>() is { } box)
+        {
             (box.Centre, box.Size) = (new Vector3(0, -100, 0), Vector3.Zero);
+        }
     });
 
     public void EnableTrigger(string objectName) =>
@@ -68,11 +70,16 @@ public sealed partial class TriggerGameManager
     public void CameraOffset(string x, string y, string z)
     {
         if (LevelManager.GetCamera2().OrNull() is not { } camera || camera.Get<FollowBody>() is not { } body)
+        {
             return;
+        }
+
         LevelManager.GetCameraBrain()!.DefaultBlend = CameraBlend.Ease(2);
         camera.Priority = x == "" ? 0 : 11;
         if (x != "")
+        {
             body.Offset = new Vector3(Utils.ParseFloatInvariant(x), Utils.ParseFloatInvariant(y), Utils.ParseFloatInvariant(z));
+        }
     }
 
     public void Cinematic(string _) => Require<CinematicManager>().StartActions();
@@ -95,32 +102,43 @@ public sealed partial class TriggerGameManager
     public void EnableNoiseMeter()
     {
         if (LevelManager.Musics.Count > 2)
+        {
             MusicManager.Play(LevelManager.Musics[2], 1.5f);
+        }
+
         NoiseManager.Instance.Enabled = true;
     }
 
     public void ReplaceSceneInteriorOut(string name)
     {
         if (TryExit(InteriorExitState, InteriorOutDirection()))
+        {
             GameManager.Instance.ReplaceSceneDelay(name, InteriorExitSeconds);
+        }
     }
 
     public void ReplaceSceneSpawnInteriorOut(string name, string spawnLocation)
     {
         if (TryExit(InteriorExitState, InteriorOutDirection()))
+        {
             GameManager.Instance.ReplaceSceneSpawnDelay(name, spawnLocation, InteriorExitSeconds);
+        }
     }
 
     public void ReplaceSceneChimneyOut(string name)
     {
         if (TryExit(ChimneyExitState, ChimneyOutDirection()))
+        {
             GameManager.Instance.ReplaceSceneDelay(name, ChimneyExitSeconds);
+        }
     }
 
     public void ReplaceSceneSpawnChimneyOut(string name, string spawnLocation)
     {
         if (TryExit(ChimneyExitState, ChimneyOutDirection()))
+        {
             GameManager.Instance.ReplaceSceneSpawnDelay(name, spawnLocation, ChimneyExitSeconds);
+        }
     }
 
     public void PauseSurfingVexley(string duration) =>
@@ -149,7 +167,10 @@ public sealed partial class TriggerGameManager
     private bool TryExit(string animationName, Vector3 direction)
     {
         if (!LevelManager.VexleyBehaviour!.IsAlive())
+        {
             return false;
+        }
+
         PlayVexleyExitState(animationName, direction, ExitTransitionSeconds);
         return true;
     }
@@ -178,7 +199,9 @@ public sealed partial class TriggerGameManager
         {
             yield return wait;
             if (this.Exists())
+            {
                 action();
+            }
         }
     }
 }

@@ -43,13 +43,24 @@ public sealed partial class TriggerGameManager : Component
     public void Execute(bool emptyParams)
     {
         if (function != "" && !Call(emptyParams))
+        {
             return;
+        }
+
         if (emptyParams || !once)
+        {
             return;
+        }
+
         if (onceThis)
+        {
             Enabled = false;
+        }
         else
+        {
             Object.SetActive(false);
+        }
+
         PromptDestroy();
     }
 
@@ -62,9 +73,15 @@ public sealed partial class TriggerGameManager : Component
     public void TogglePrompt(bool newState)
     {
         if (!_prompt.Exists())
+        {
             return;
+        }
+
         if (newState)
+        {
             _prompt.Require<UILinkTo3D>().UpdatePosition();
+        }
+
         _prompt.Object.SetActive(newState);
     }
 
@@ -85,27 +102,46 @@ public sealed partial class TriggerGameManager : Component
     protected override void OnCreate()
     {
         if (_restartOnRespawn)
+        {
             _spawnListenerId = EventManager.Subscribe("SpawnPlayer", _ => Object.SetActive(true));
+        }
+
         if (_destroyOnRespawn)
+        {
             _destroyListenerId = EventManager.Subscribe("SpawnPlayer", _ => PromptDestroy());
+        }
     }
 
     protected override void OnDestroy()
     {
         if (_spawnListenerId is { } spawnListener)
+        {
             EventManager.UnSubscribe("SpawnPlayer", spawnListener);
+        }
+
         if (_destroyListenerId is { } destroyListener)
+        {
             EventManager.UnSubscribe("SpawnPlayer", destroyListener);
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (puzzle != "" && (!Statics.SessionData.PuzzleIsDone(puzzle) || LevelManager.Instance.TriggerCodes.Contains(puzzle)))
+        {
             return;
+        }
+
         if (code != "" && !LevelManager.Instance.TriggerCodes.Add(code))
+        {
             return;
+        }
+
         if (other.Object.Tag != filter || !Enabled || (_hasControl && IsWithoutControl()))
+        {
             return;
+        }
+
         if (!IsPrompt)
         {
             Execute(emptyParams: false);
@@ -119,17 +155,26 @@ public sealed partial class TriggerGameManager : Component
     protected override void OnTriggerExit(Collider other)
     {
         if (other.Object.Tag != filter || !Enabled)
+        {
             return;
+        }
+
         if (IsPrompt)
+        {
             PromptDestroy();
+        }
         else if (exit)
+        {
             Execute(emptyParams: true);
+        }
     }
 
     protected override void OnFrame()
     {
         if (_prompt.Exists() && IsPrompt && InputManager.GetButtonDown(0, promptKey))
+        {
             Execute(emptyParams: false);
+        }
 
         // The lasso's hint has done its work as soon as the hero hangs on a hook.
         if (puzzle == LassoPuzzle && LevelManager.VexleyBehaviour is { } hero && hero.IsAttachedToHook())

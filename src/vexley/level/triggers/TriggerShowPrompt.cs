@@ -17,17 +17,24 @@ public sealed class TriggerShowPrompt : Component
     protected override void OnFrame()
     {
         if (following && player.Exists())
+        {
             graphic.Transform.Position = player.Transform.Position + addedOffset + Vector3.Up * playerHeight;
+        }
     }
 
     private void Follow(Collider other, bool inside)
     {
         if (!active || other.Object.Tag != filter)
+        {
             return;
+        }
+
         player = other.Object;
         following = inside;
         graphic.SetActive(inside);
         if (inside)
+        {
             graphic.Transform.Rotation = Camera.Main!.Transform.Rotation;
+        }
     }
 }

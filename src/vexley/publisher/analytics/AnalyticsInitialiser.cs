@@ -16,7 +16,10 @@ public sealed class AnalyticsInitialiser : Component
     protected override void OnFirstFrame()
     {
         if (!m_initialised)
+        {
             Analytics.Start();
+        }
+
         m_initialised = true;
     }
 

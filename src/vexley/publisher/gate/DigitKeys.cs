@@ -8,10 +8,12 @@ internal static class DigitKeys
     /// <summary>The digit pressed in this frame, if any.</summary>
     public static int? Pressed()
     {
-        for (int digit = 0; digit <= 9 && Keyboard.Current is { } keys; digit++)
+        for (var digit = 0; digit <= 9 && Keyboard.Current is { } keys; digit++)
         {
             if (keys[Key.Digit0 + digit].WasPressedThisFrame || keys[Key.Numpad0 + digit].WasPressedThisFrame)
+            {
                 return digit;
+            }
         }
         return null;
     }

@@ -69,9 +69,13 @@ public static class ParentGate
     public static void WhenInitialised(Action? action)
     {
         if (Initialised)
+        {
             action?.Invoke();
+        }
         else
+        {
             InitialisedAction += action;
+        }
     }
 
     public static void ShowParentGate(Action<ActionState>? onComplete) => ShowDivisionGate(onComplete);
@@ -79,19 +83,29 @@ public static class ParentGate
     public static void ShowDivisionGate(Action<ActionState>? onComplete)
     {
         if (IsShowing)
+        {
             return;
+        }
+
         Log.Info("Showing division gate");
         if (IsGated)
+        {
             ui.ShowDivisionGate(onComplete);
+        }
         else
+        {
             onComplete?.Invoke(ActionState.Success);
+        }
     }
 
     /// <param name="noFail">A wrong answer brings a new puzzle.</param>
     public static void ShowNumbersParentGate(bool noFail, Action<ActionState>? onComplete)
     {
         if (IsShowing)
+        {
             return;
+        }
+
         if (!IsGated)
         {
             onComplete?.Invoke(ActionState.Success);
@@ -101,9 +115,13 @@ public static class ParentGate
         ui.ShowNumbersGate(data.NumbersInstruction, data.NumbersSequence, data.Numbers, state =>
         {
             if (noFail && state == ActionState.Failed)
+            {
                 ShowNumbersParentGate(noFail, onComplete);
+            }
             else
+            {
                 onComplete?.Invoke(state);
+            }
         });
     }
 
@@ -114,14 +132,23 @@ public static class ParentGate
         string confirmationNo, Action<int, bool>? onComplete, bool forced = false)
     {
         if (IsShowing)
+        {
             return;
+        }
+
         if (forced)
+        {
             ui.ShowAgeConfirmation(title, Fill(confirmationBody, Age), confirmationYes, confirmationNo, yes =>
                 onComplete?.Invoke(Age, yes));
+        }
         else if (HasAge)
+        {
             onComplete?.Invoke(Age, false);
+        }
         else
+        {
             Ask();
+        }
 
         string Fill(string format, int age) => string.Format(format, age, (age == 1 ? yearSingular : yearPlural).ToLowerInvariant());
 
@@ -146,13 +173,20 @@ public static class ParentGate
         Action<ActionState>? onComplete)
     {
         if (IsShowing)
+        {
             return;
+        }
+
         ui.ShowPrivacyScreen(logo, body, privacy, userAgreement, buttonString, buttonSprite, answer =>
         {
             if (answer is ActionState.Privacy or ActionState.UserAgreement)
+            {
                 ShowDivisionGate(gate => onComplete?.Invoke(gate == ActionState.Success ? answer : gate));
+            }
             else
+            {
                 onComplete?.Invoke(answer);
+            }
         });
     }
 

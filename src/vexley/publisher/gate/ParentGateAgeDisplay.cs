@@ -10,7 +10,7 @@ public sealed class ParentGateAgeDisplay : UIComponent
 
     public void SetValue(float value, int age, string years)
     {
-        float x = anchorRange.Lerp(value);
+        var x = anchorRange.Lerp(value);
         Rect.AnchorMin = new Vector2(x, 0);
         Rect.AnchorMax = new Vector2(x, 1);
         ageText.Text = $"{age}";

@@ -49,9 +49,13 @@ public sealed class ParentGateAgeSlider : Component
     protected override void OnFrame()
     {
         if (DigitKeys.Pressed() is { } digit)
+        {
             Type(_typed && currentAge < 10 ? currentAge * 10 + digit : digit);
+        }
         else if (DigitKeys.BackspacePressed)
+        {
             Type(currentAge / 10);
+        }
     }
 
     private int AgeAt(float value) => Maths.RoundToInt(ageCurve.At(value) * maximumAge);

@@ -18,7 +18,9 @@ public sealed class ParentGateNumbersGateUi : ParentGatePanel<ParentGate.ActionS
     public void Populate(int count, string instructions, string sequence, IReadOnlyList<string> numbers)
     {
         if (numbers.Count != 10)
+        {
             throw new ArgumentException("There must be exactly ten numbers in the list", nameof(numbers));
+        }
 
         this.sequence = [.. Enumerable.Range(0, count).Select(_ => Dice.Shared.Range(0, 9))];
         entered.Clear();
@@ -33,11 +35,16 @@ public sealed class ParentGateNumbersGateUi : ParentGatePanel<ParentGate.ActionS
     public void NumberButtonPressed(int digit)
     {
         if (entered.Count >= sequence.Length)
+        {
             return;
+        }
+
         entered.Add(digit);
         entryText.Text = string.Concat(entered);
         if (entered.Count == sequence.Length)
+        {
             StartRoutine(GiveVerdict(entered.SequenceEqual(sequence)));
+        }
     }
 
     public void CloseButtonPressed() => Answer(ParentGate.ActionState.Closed);
@@ -47,7 +54,9 @@ public sealed class ParentGateNumbersGateUi : ParentGatePanel<ParentGate.ActionS
     protected override void OnFrame()
     {
         if (DigitKeys.Pressed() is { } digit)
+        {
             NumberButtonPressed(digit);
+        }
     }
 
     private IEnumerator<Wait> GiveVerdict(bool result)

@@ -49,7 +49,9 @@ public sealed class ParentGateUi : ParentGateUIComponent
     {
         Object.KeepAcrossLoads();
         foreach (var panel in Object.GetAllInChildren<ParentGateUIComponent>())
+        {
             panel.Enabled = panel == this;
+        }
     }
 
     private void Show<TAnswer>(ParentGatePanel<TAnswer> panel, Action<TAnswer>? onComplete)

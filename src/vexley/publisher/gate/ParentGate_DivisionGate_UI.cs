@@ -16,10 +16,12 @@ public sealed class ParentGate_DivisionGate_UI : ParentGatePanel<ParentGate.Acti
     {
         while (true)
         {
-            int result = Dice.Shared.Range(10, 100);
-            int divisor = Dice.Shared.Range(2, 10);
+            var result = Dice.Shared.Range(10, 100);
+            var divisor = Dice.Shared.Range(2, 10);
             if (result * divisor is >= 100 and var product && product % 5 == 0)
+            {
                 return (product, divisor, result);
+            }
         }
     }
 
@@ -35,7 +37,9 @@ public sealed class ParentGate_DivisionGate_UI : ParentGatePanel<ParentGate.Acti
     public void OnNumberPressed(int digit)
     {
         if (currentNumber <= 9)
+        {
             Enter(currentNumber * 10 + digit);
+        }
     }
 
     public void OnBackSpacePressed() => Enter(currentNumber / 10);
@@ -55,7 +59,9 @@ public sealed class ParentGate_DivisionGate_UI : ParentGatePanel<ParentGate.Acti
             submitButton.Select();
         }
         if (DigitKeys.BackspacePressed)
+        {
             OnBackSpacePressed();
+        }
     }
 
     private void Enter(int number)

@@ -14,15 +14,18 @@ public static class WWWFileMover
     public static IEnumerator<Wait> MoveMultipleFilesAsync(IEnumerable<string> paths, Action<string?> onComplete)
     {
         string? answer = null;
-        foreach (string path in paths)
+        foreach (var path in paths)
+        {
             yield return Wait.For(MoveFileAsync(path, copy => answer ??= copy));
+        }
+
         onComplete(answer);
     }
 
     private static string Copy(string relativePath)
     {
-        string source = Path.Combine(Device.PackagedFolder, relativePath);
-        string destination = Path.Combine(Device.DataFolder, relativePath);
+        var source = Path.Combine(Device.PackagedFolder, relativePath);
+        var destination = Path.Combine(Device.DataFolder, relativePath);
         byte[]? data = null;
         try
         {

@@ -18,9 +18,13 @@ public static class WebView
     public static void OpenFile(string? path, string close, Vector2 defaultResolution, Action? onComplete = null)
     {
         if (string.IsNullOrEmpty(path))
+        {
             onComplete?.Invoke();
+        }
         else
+        {
             OpenUrl(FileAddress.Of(path), close, defaultResolution, onComplete);
+        }
     }
 
     /// <param name="close">The close button's label.</param>

@@ -32,7 +32,9 @@ public static partial class Mobile
     public static void RequestReview()
     {
         if (CanShowReview)
+        {
             Review.RequestReview(null);
+        }
     }
 
     public static void SetupReviewDialog() => Review.SetText(Text("REVIEW_BODY"), Text("REVIEW_YES"), Text("REVIEW_NO"));
@@ -49,16 +51,20 @@ public static partial class Mobile
         {
             // Asked again, because two callers may have waited on one request.
             if (ok && CanShowReview)
+            {
                 Prompt(onComplete);
+            }
             else
+            {
                 onComplete?.Invoke();
+            }
         });
     }
 
     /// <summary>The prompt as a routine, which ends when it is over.</summary>
     public static IEnumerator<Wait> ShowReview()
     {
-        bool done = false;
+        var done = false;
         ShowReview(() => done = true);
         yield return Wait.Until(() => done);
     }
@@ -71,7 +77,10 @@ public static partial class Mobile
         Review.ShowReview(answer =>
         {
             if (answer == Review.ResponseState.Yes)
+            {
                 ReviewShownCount = MaximumReviewShowCount;
+            }
+
             onComplete.SafeInvoke();
         });
     }

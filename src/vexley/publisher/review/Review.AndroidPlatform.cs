@@ -22,7 +22,9 @@ public static partial class Review
 
             requestCompleteAction += onRequestComplete;
             if (requestFlowOperation is null)
+            {
                 host.StartRoutine(AwaitRequest(requestFlowOperation = reviewManager.RequestReviewFlow()));
+            }
         }
 
         public void ShowReview(Action? onShowComplete)
@@ -51,9 +53,13 @@ public static partial class Review
         {
             yield return Wait.Until(() => request.IsDone);
             if (request.Error is null)
+            {
                 reviewInfo = request.Result;
+            }
             else
+            {
                 Log.Error("RequestReview: " + request.Error);
+            }
 
             var waiting = requestCompleteAction;
             (requestCompleteAction, requestFlowOperation) = (null, null);
@@ -65,7 +71,9 @@ public static partial class Review
             yield return Wait.Until(() => launch.IsDone);
             reviewInfo = null;
             if (launch.Error is not null)
+            {
                 Log.Error("ShowReview: " + launch.Error);
+            }
 
             var waiting = launchFlowCompleteAction;
             (launchFlowCompleteAction, launchFlowOperation) = (null, null);

@@ -34,9 +34,13 @@ public static partial class Review
     public static void RequestReview(Action<bool>? onRequestComplete)
     {
         if (platform is null)
+        {
             onRequestComplete?.Invoke(false);
+        }
         else
+        {
             platform.RequestReview(onRequestComplete);
+        }
     }
 
     public static void SetText(string body, string yes, string no) => ui.OrNull()?.SetText(body, yes, no);
@@ -56,9 +60,13 @@ public static partial class Review
             ui.Show(yes =>
             {
                 if (yes)
+                {
                     store.ShowReview(() => onShowComplete.SafeInvoke(ResponseState.Yes));
+                }
                 else
+                {
                     onShowComplete.SafeInvoke(ResponseState.No);
+                }
             });
         }
     }

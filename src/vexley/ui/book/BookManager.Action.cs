@@ -20,9 +20,14 @@ public partial class BookManager
         {
             var seconds = time.minTime;
             if (!manager.isTurnPageBack)
+            {
                 seconds = MathF.Max(seconds, Stage(manager));
+            }
+
             if (MoveBook(manager) && !book.dontWait)
+            {
                 seconds = MathF.Max(seconds, book.transition);
+            }
 
             manager.VOReset();
             var text = time.waitUntilFinishVO ? Narrate(manager) : null;
@@ -45,7 +50,10 @@ public partial class BookManager
             }
 
             if (animation is null || !manager.animations.TryGetValue(animation.name, out var clip))
+            {
                 return 0;
+            }
+
             manager.animator!.CrossFade(animation.name, animation.transition);
             return animation.dontWait ? 0 : clip.Length;
         }
@@ -64,9 +72,14 @@ public partial class BookManager
             if (book.turnFordware)
             {
                 if (manager.isTurnPageBack)
+                {
                     manager.book.TurnBackward(book.transition, manager.OnBookStateChangedBackward);
+                }
                 else
+                {
                     manager.book.TurnForward(book.transition, manager.OnBookStateChanged);
+                }
+
                 manager.BookChange(book.transition);
             }
 
@@ -85,13 +98,21 @@ public partial class BookManager
             foreach (var shown in enableSceneObjects)
             {
                 if (shown.GetInChildren<TongueAutoText>(includeInactive: true) is { } localised)
+                {
                     manager.PlayVO(localised.TextCode);
+                }
+
                 if (shown.GetInChildren<TeletypingText>(includeInactive: true) is not { } text)
+                {
                     continue;
+                }
 
                 text.Restart();
                 if (manager.isTurnPage)
+                {
                     text.textReadSpeed = StandstillSpeed;
+                }
+
                 manager._currentTeletyping = manager.isTurnPage ? null : text;
                 return text;
             }

@@ -66,7 +66,10 @@ public partial class BookManager : MonoBaseVO
     public void OnTapToContinue()
     {
         if (_currentTeletyping is null)
+        {
             return;
+        }
+
         if (_currentTeletyping.IsTeletyping || VOIsPlaying())
         {
             _currentTeletyping.SkipTeletyping();
@@ -89,22 +92,30 @@ public partial class BookManager : MonoBaseVO
     public void TurnPagePrevious()
     {
         if (Clock.Time > isTurnPageBlockTime && _pages.Count > 0)
+        {
             isTurnPage = isTurnPageBack = true;
+        }
     }
 
     public void TurnPageNext()
     {
         if (Clock.Time > isTurnPageBlockTime && _currentTextSpeedTime < RampOfAHold)
+        {
             isTurnPage = true;
+        }
     }
 
     public virtual void OnBookStateChanged(BookState from, BookState to, int pageNumber)
     {
         Log.Info($"{from} to {to}");
         if (to is BookState.ClosedFront or BookState.ClosedBack)
+        {
             Play(bookCloseSound);
+        }
         else if (from != BookState.OpenMiddle || to != BookState.OpenMiddle)
+        {
             Play(bookOpenSound);
+        }
     }
 
     public void OnBookStateChangedBackward(BookState from, BookState to, int pageNumber)
@@ -118,13 +129,18 @@ public partial class BookManager : MonoBaseVO
         _nextScene = Statics.BookNextSceneName;
         book.MaxPagesTurning = pages.Count;
         foreach (var material in pages)
+        {
             book.AddPage(material);
+        }
+
         book.PageNumber = 1;
         book.SetState(bookState);
 
         animator = Get<Animator>();
         foreach (var clip in animator?.Clips ?? [])
+        {
             animations[clip.Name] = clip;
+        }
 
         m_originalNextButtonPressedColor = m_nextButton.Require<ButtonLook>().PressedColour;
         _originalFastForwardTextColor = fastForwardText.Colour;
@@ -135,9 +151,15 @@ public partial class BookManager : MonoBaseVO
     protected override void OnFirstFrame()
     {
         if (music is not null)
+        {
             MusicManager.Play(music, MusicFade);
+        }
+
         foreach (var action in actions)
+        {
             action.Init();
+        }
+
         fastForwardText.Object.SetActive(false);
         _holdingFastForward = false;
         StartRoutine(DoActions());
@@ -146,7 +168,9 @@ public partial class BookManager : MonoBaseVO
     protected override void OnFrame()
     {
         if (GamePauseMenuManager.currentPauseMenuState != GamePauseMenuManager.PauseMenuState.Inactive)
+        {
             return;
+        }
 
         var configuration = Statics.configuration;
         TimeManager.timeScale = 1 + _currentTextSpeedTime;
@@ -155,20 +179,31 @@ public partial class BookManager : MonoBaseVO
         fastForwardText.Object.SetActive(!isBookCompleted && _currentTeletyping is not null && currentAction != actions.Count - 1);
 
         if (isBookCompleted)
+        {
             Browse();
+        }
         else if (changeTimeScale)
+        {
             FastForward();
+        }
         else if (InputManager.GetButtonDown(-1, "Submit"))
+        {
             isTurnPage = true;
+        }
     }
 
     protected override void OnDisable()
     {
         if (TimeManager.HasInstance())
+        {
             TimeManager.timeScale = 1;
+        }
+
         base.OnDisable();
         if (!Host.Current.IsQuitting)
+        {
             VOReset();
+        }
     }
 
     private static void Play(SoundClip? sound) => AudioManager.AudioPlay(sound, AudioManager.Group.General);
@@ -176,7 +211,9 @@ public partial class BookManager : MonoBaseVO
     private static void SetActive(IEnumerable<SceneObject> objects, bool active)
     {
         foreach (var each in objects)
+        {
             each.SetActive(active);
+        }
     }
 
     private void Browse()
@@ -196,13 +233,21 @@ public partial class BookManager : MonoBaseVO
         fastForwardText.Colour = Colour.Blend(_originalFastForwardTextColor, Colour.Red, _currentTextSpeedTime);
         var (hint, key) = (fastForwardText.Require<TongueAutoText>(), _waitingForSubmit ? "MenuTapToContinue" : "MenuTapToSkip");
         if (hint.TextCode != key)
+        {
             hint.TextCode = key;
+        }
+
         RaiseRamp();
         if (!_waitingForSubmit)
+        {
             return;
+        }
+
         _currentHoldFastForwardTime += Clock.UnscaledDelta;
         if (_holdingFastForward && _currentHoldFastForwardTime >= _goalHoldFastForwadTime)
+        {
             _waitingForSubmit = false;
+        }
     }
 
     private void RaiseRamp() => _currentTextSpeedTime =
@@ -218,12 +263,17 @@ public partial class BookManager : MonoBaseVO
             yield return Wait.For(actions[currentAction].DoAction(this));
             _waitingForSubmit = !isBookCompleted && currentAction + 1 < actions.Count && actions[currentAction + 1].book.turnFordware;
             while (_waitingForSubmit)
+            {
                 yield return Wait.NextFrame;
+            }
         }
 
         // The player may already be leaving by the back button or the pause menu.
         if (GameManager.SceneCurrent != "Select" && _nextScene != "" && !Statics.IsLoading)
+        {
             GameManager.Instance.SceneLoad(_nextScene);
+        }
+
         changeTimeScale = false;
     }
 

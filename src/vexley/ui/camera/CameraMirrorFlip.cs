@@ -38,7 +38,7 @@ public class CameraMirrorFlip : Component
 
     protected override void OnValidate()
     {
-        if (Get<Camera>() != null)
+        if (Get<Camera>() is not null)
         {
             RebuildProjection();
         }

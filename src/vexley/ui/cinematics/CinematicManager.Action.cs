@@ -16,16 +16,23 @@ public sealed partial class CinematicManager
         public IEnumerator<Wait> DoAction(CinematicManager manager)
         {
             foreach (var shown in enableSceneObjects)
+            {
                 shown.SetActive(true);
+            }
+
             foreach (var location in locations)
+            {
                 Place(manager, location);
+            }
 
             _animating = true;
             EventManager.Emit("CinematicStart");
             foreach (var shot in shots)
             {
                 if (shot.animations.Length > 0 && manager.GetActor(shot.actor) is { animator: not null } actor)
+                {
                     manager.StartRoutine(Animations(actor, shot.animations));
+                }
             }
 
             if (popup is not null)
@@ -41,7 +48,9 @@ public sealed partial class CinematicManager
             }
 
             if (dialog is { text: not "" })
+            {
                 GameManager.Instance.ShowDialog(dialog.text);
+            }
 
             var end = Clock.Time + time.minTime;
             yield return Wait.Until(() => !Statics.IsLoading
@@ -55,15 +64,29 @@ public sealed partial class CinematicManager
         private static void Place(CinematicManager manager, Location location)
         {
             if (location.actor.Contains("Vexley"))
+            {
                 LevelManager.VexleyObj?.SetActive(false);
+            }
+
             if (location.actor.Contains("Fennic"))
+            {
                 LevelManager.FennicObj?.SetActive(false);
+            }
+
             if (manager.GetActor(location.actor) is not { } actor)
+            {
                 return;
+            }
+
             if (location.transformA.Exists())
+            {
                 actor.go.Transform.SetPose(location.transformA.Position, location.transformA.Rotation);
+            }
+
             if (location.transformB.Exists())
+            {
                 manager.StartRoutine(Move(actor.go.Transform, location.transformB, location.transition));
+            }
         }
 
         private static IEnumerator<Wait> Move(Transform actor, Transform goal, float duration)
@@ -92,7 +115,10 @@ public sealed partial class CinematicManager
 
                 animator.CrossFade(animation.name, repeats ? 0 : animation.transition);
                 if (animation.times <= 0)
+                {
                     yield break;
+                }
+
                 yield return Wait.Seconds(actor.animations[animation.name].Length * animation.times);
             }
         }

@@ -43,10 +43,16 @@ public sealed partial class CinematicManager : Component
     public void CreateActor(string name)
     {
         if (_actors.ContainsKey(name) || prefabs.Find(prefab => prefab.Name == name) is not { } original)
+        {
             return;
+        }
+
         var copy = original.Clone(null, clone => clone.SetActive(true));
         foreach (var camera in copy.GetAllInChildren<VirtualCamera>())
+        {
             _cameras[camera.Name] = camera;
+        }
+
         _actors[name] = new Actor(copy);
     }
 
@@ -61,7 +67,10 @@ public sealed partial class CinematicManager : Component
     protected override void OnFrame()
     {
         if (!_active)
+        {
             return;
+        }
+
         GameManager.Instance.CanAccelerateDialog(_isAccelerateAllowed);
 
         // A button that has been held since before the cinematic does not hurry its first line.
@@ -71,10 +80,15 @@ public sealed partial class CinematicManager : Component
     protected override void OnDestroy()
     {
         if (!_started)
+        {
             return;
+        }
+
         Statics.IsCinematic = false;
         if (InputManager.HasInstance())
+        {
             InputManager.MapGroupDisable(InputGroup, []);
+        }
     }
 
     private static void SetBlend(CameraBlend blend) => LevelManager.GetCameraBrain()!.DefaultBlend = blend;
@@ -83,7 +97,10 @@ public sealed partial class CinematicManager : Component
     {
         root.SetActive(true);
         if (!place.Exists())
+        {
             return;
+        }
+
         character.RespawnCinematic(place.Position, place.Rotation);
         LevelManager.SwitchControlVexley();
     }
@@ -94,7 +111,10 @@ public sealed partial class CinematicManager : Component
         yield return Wait.While(() => GameManager.Instance.IsGuideShown);
         _active = true;
         for (; currentAction < Actions.Count; currentAction++)
+        {
             yield return Wait.For(Actions[currentAction].DoAction(this));
+        }
+
         Done();
     }
 
@@ -107,7 +127,9 @@ public sealed partial class CinematicManager : Component
         GameUIManager.Instance.UIHud.SetActive(false);
         InputManager.MapGroupDisable(InputGroup, ["Game"]);
         foreach (var camera in prefabs.Select(prefab => prefab.Get<VirtualCamera>()).OfType<VirtualCamera>())
+        {
             _cameras[camera.Name] = camera;
+        }
     }
 
     private void Done()
@@ -118,12 +140,17 @@ public sealed partial class CinematicManager : Component
         Statics.IsCinematic = false;
         GameUIManager.Instance.UIHud.SetActive(true);
         if (LevelManager.VexleyBehaviour is { } hero)
+        {
             Bring(hero, LevelManager.VexleyObj!, respawnVexley);
+        }
+
         if (LevelManager.FennicBehaviour is { } dog)
         {
             Bring(dog, LevelManager.FennicObj!, respawnFennic);
             if (respawnVexley.Exists() || respawnFennic.Exists())
+            {
                 dog.FollowVexley();
+            }
         }
 
         Object.SetActive(false);
@@ -152,7 +179,9 @@ public sealed partial class CinematicManager : Component
             go = copy;
             animator = copy.GetInChildren<Animator>();
             foreach (var clip in animator?.Clips ?? [])
+            {
                 animations[clip.Name] = clip;
+            }
         }
     }
 }

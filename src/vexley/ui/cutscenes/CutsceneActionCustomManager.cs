@@ -26,7 +26,10 @@ public sealed class CutsceneActionCustomManager : Component
     {
         _finished = currentAction >= Transform.ChildCount;
         if (_finished)
+        {
             return;
+        }
+
         _currentCustomAction = StepAt(currentAction);
         _currentCustomAction.ExecuteAction();
     }
@@ -37,16 +40,25 @@ public sealed class CutsceneActionCustomManager : Component
     protected override void OnFirstFrame()
     {
         if (customBlends is not null)
+        {
             Brain.CustomBlends = customBlends;
+        }
+
         foreach (var step in Object.GetAllInChildren<CutsceneActionCustom>())
+        {
             step.managerParent = this;
+        }
+
         ExecuteAction();
     }
 
     protected override void OnFrame()
     {
         if (_currentCustomAction is not { complete: true } || _finished)
+        {
             return;
+        }
+
         _currentCustomAction.Object.SetActive(false);
         currentAction++;
         ExecuteAction();

@@ -7,7 +7,9 @@ public sealed class CutsceneHostActions : Component
     public void ExecuteCurrentAction()
     {
         if (currentAction < cutsceneActions.Count)
+        {
             cutsceneActions[currentAction].cutsceneActions?.Invoke();
+        }
     }
 
     /// <summary>An event target for entries whose line is shown by other means; the host itself has no message box.</summary>
@@ -18,7 +20,10 @@ public sealed class CutsceneHostActions : Component
     protected override void OnFrame()
     {
         if (currentAction >= cutsceneActions.Count || !cutsceneActions[currentAction].complete)
+        {
             return;
+        }
+
         currentAction++;
         ExecuteCurrentAction();
     }

@@ -32,9 +32,15 @@ public sealed class MessageParams
         protected override void OnFrame()
         {
             if (!active || !InputManager.GetButtonDown(0, "Submit"))
+            {
                 return;
+            }
+
             if (!parent.managerParent.CheckNextActionType(ActionType.Message))
+            {
                 parent.managerParent.messageParent.SetActive(false);
+            }
+
             active = false;
             parent.complete = true;
             Destroy();

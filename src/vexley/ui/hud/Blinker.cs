@@ -11,10 +11,15 @@ public sealed class Blinker : Component
     public void ChangeActivationStatus(bool enable)
     {
         if (enable == Enabled)
+        {
             return;
+        }
+
         Enabled = enable;
         foreach (var child in _children)
+        {
             child.SetActive(true);
+        }
     }
 
     protected override void OnFirstFrame()
@@ -27,9 +32,14 @@ public sealed class Blinker : Component
     {
         _remainingTime -= Clock.Delta;
         if (_remainingTime > 0)
+        {
             return;
+        }
+
         _remainingTime = _duration;
         foreach (var child in _children)
+        {
             child.SetActive(!child.ActiveSelf);
+        }
     }
 }

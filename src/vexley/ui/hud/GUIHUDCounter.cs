@@ -24,9 +24,15 @@ public sealed class GUIHUDCounter : GUIHUD
         Set(value.ToString(), DeltaText, Effect.ShakeLoop, FadeOutSeconds, ShakeSeconds);
         var hud = GameUIManager.Instance;
         if (!hud.IsRunning)
+        {
             return;
+        }
+
         if (_goIcon.Exists())
+        {
             hud.StartRoutine(CollectableIconBounce(_goIcon.Transform, BounceSeconds));
+        }
+
         hud.StartRoutine(WaitSeedPuzzle(value, SettleSeconds));
     }
 
@@ -36,7 +42,9 @@ public sealed class GUIHUDCounter : GUIHUD
     protected override void OnCreate()
     {
         if (_goIcon.Exists())
+        {
             (_posIcon, _scaleIcon) = (_goIcon.Transform.LocalPosition, _goIcon.Transform.LocalScale);
+        }
     }
 
     private IEnumerator<Wait> CollectableIconBounce(Transform icon, float seconds)
@@ -56,7 +64,10 @@ public sealed class GUIHUDCounter : GUIHUD
         _temp++;
         yield return Wait.Seconds(seconds);
         if (--_temp > 0)
+        {
             yield break;
+        }
+
         Set(value.ToString(), DeltaText, Effect.Punch, FadeOutSeconds, PunchSeconds);
         _delta = 0;
     }

@@ -78,17 +78,24 @@ public sealed class GameUIManager : MonoSingleton<GameUIManager>
     private void ChangeIcon(bool active, SceneObject icon, SceneObject greyedIcon, SceneObject otherIcon, List<SoundClip> sounds)
     {
         if (active && icon.ActiveSelf)
+        {
             return;
+        }
+
         icon.SetActive(active);
         greyedIcon.SetActive(!active);
         if (!active)
+        {
             return;
+        }
 
         _characterSwitchPunchScaleTween?.Kill();
         otherIcon.Transform.LocalScale = icon.Transform.LocalScale = Vector3.One;
         _characterSwitchPunchScaleTween = icon.Transform.PunchScale(SwitchPunch, SwitchPunchSeconds)
             .Then(() => icon.Transform.LocalScale = Vector3.One);
         if (sounds.Count > 0)
+        {
             AudioManager.AudioPlay(Dice.Shared.Pick(sounds), AudioManager.Group.General, SelectVolume);
+        }
     }
 }

@@ -50,7 +50,10 @@ public sealed class HUDHeart : Component
         }
 
         if (isFull)
+        {
             EndFillAnimations();
+        }
+
         _punch?.Complete();
         _punch = Fill.Transform.PunchScale(new Vector3(1 + 0.05f * _amount), 0.25f * _amount, vibrato: 0, elasticity: 0.3f * _amount);
     }
@@ -58,26 +61,39 @@ public sealed class HUDHeart : Component
     protected override void OnCreate()
     {
         foreach (var child in Transform.Children)
+        {
             child.Object.SetActive(false);
+        }
+
         _amount = 3 - _index;
     }
 
     protected override void OnFrame()
     {
         if (!_isReady)
+        {
             return;
+        }
+
         _visible = Maths.Approach(_visible, _isVisible.Fill ? 1 : 0, FillPerSecond * Clock.Delta);
         var pulse = 1 + (MathF.Abs(MathF.Sin(Clock.Time + _index)) * 1.25f - 1) * Maths.Clamp01(_amount * (1 - _visible) * 0.15f);
         Base.Transform.LocalScale = Halo.Transform.LocalScale = new Vector3(pulse);
         if (_isVisible == _isVisiblePrev)
+        {
             return;
+        }
 
         Base.SetActive(_isVisible.Base);
         Halo.SetActive(_isVisible.Halo);
         if (_isVisible.Fill)
+        {
             Fill.SetActive(true);
+        }
         else if (_isVisiblePrev.Fill)
+        {
             DropFill();
+        }
+
         _isVisiblePrev = _isVisible;
     }
 

@@ -18,16 +18,22 @@ public sealed partial class MenuPuzzleProgression
             _puzzles.Add([.. tier.puzzles.Select(puzzle => AddCard(cardPattern, puzzle))]);
             cardPattern.SetActive(false);
             if (!Statics.configuration.PuzzleTierShowAll && !tier.puzzles.All(puzzle => session.PuzzleIsDone(puzzle.Name)))
+            {
                 break;
+            }
         }
 
         // Only now is it known how many pieces are free.
         foreach (var (card, _, puzzle) in _puzzles.SelectMany(row => row))
         {
             if (CanPlay(puzzle))
+            {
                 ItemPuzzleColor(card, session.PuzzleIsDone(puzzle.Name) ? colorPuzzleDone : colorPuzzleAvailable);
+            }
             else
+            {
                 ItemPuzzleNeedsMorePiecesColor(card);
+            }
         }
         _labelPuzzlePieces.Set($"{PuzzleAvailablePieces}", "", GUIHUD.Effect.None, 0.33f, 0.66f);
         _contentProgression.Get<Layout>()?.Arrange();
@@ -44,8 +50,10 @@ public sealed partial class MenuPuzzleProgression
 
     private static void Tint(SceneObject card, Colour colour, params ReadOnlySpan<string> parts)
     {
-        foreach (string part in parts)
+        foreach (var part in parts)
+        {
             Part<Graphic>(card, part).Colour = colour;
+        }
     }
 
     private static T Part<T>(SceneObject card, string name)
@@ -59,9 +67,12 @@ public sealed partial class MenuPuzzleProgression
         Part<TongueAutoText>(card, "Powerup").TextCode = "Puzzle" + puzzle.Name;
         Part<Image>(card, "PuzzleImage").Sprite = puzzle.image;
 
-        bool isDone = Statics.SessionData.PuzzleIsDone(puzzle.Name);
+        var isDone = Statics.SessionData.PuzzleIsDone(puzzle.Name);
         if (isDone)
+        {
             _puzzleUsedPieces += puzzle.PieceCount;
+        }
+
         Part<Image>(card, "Laurel").Object.SetActive(isDone);
 
         // The count goes in as it is: a right-to-left label keeps the digits of a number in their order.

@@ -41,19 +41,28 @@ public sealed partial class MenuPuzzleProgression : Component
         foreach (var (tier, cards) in _puzzles.Index())
         {
             if (cards.FindIndex(card => card.goItem == puzzleItem.Object) is >= 0 and var place)
+            {
                 PointAt(new Vector2Int(tier, place));
+            }
         }
 
         if (CanPlay(puzzleItem.puzzle))
+        {
             Open(puzzleItem.puzzle);
+        }
         else
+        {
             ShowNotEnoughPiecesPopup();
+        }
     }
 
     public void BackButtonPressed()
     {
         if (!Menus.CanChangeScene)
+        {
             return;
+        }
+
         GameManager.AudioPlay("MenuCancel");
         GameManager.Instance.SceneLoad("Select");
     }
@@ -75,9 +84,13 @@ public sealed partial class MenuPuzzleProgression : Component
         else if (InputManager.GetButtonDown(-1, "Submit") && Menus.CanChangeScene && Highlighted is { } card)
         {
             if (CanPlay(card.puzzle))
+            {
                 Open(card.puzzle);
+            }
             else
+            {
                 GameManager.Instance.ShowMessage("MessageNotEnoughPieces", "MessageSubmit", pause: true);
+            }
         }
 
         var stick = InputManager.GetVector(0, "Navigate");
@@ -85,7 +98,7 @@ public sealed partial class MenuPuzzleProgression : Component
         if (step != default && !_wasMoved && _puzzles.Count > 0)
         {
             GameManager.AudioPlay("MenuSelect");
-            int tier = Math.Clamp(_pointer.X + step.X, 0, _puzzles.Count - 1);
+            var tier = Math.Clamp(_pointer.X + step.X, 0, _puzzles.Count - 1);
             PointAt(new Vector2Int(tier, Math.Clamp(_pointer.Y + step.Y, 0, Math.Max(_puzzles[tier].Count - 1, 0))));
         }
         _wasMoved = step != default;
@@ -103,13 +116,18 @@ public sealed partial class MenuPuzzleProgression : Component
     protected override void OnFrame()
     {
         if (Statics.SessionData.RequestCollectablesAmount(CollectableType.Puzzle) != _puzzleCollectedPieces)
+        {
             PopulatePuzzle();
+        }
     }
 
     private static void Open(PuzzleDifficultySO puzzle)
     {
         if (!Menus.CanChangeScene)
+        {
             return;
+        }
+
         PuzzleManager.CurrentPuzzle = puzzle;
         GameManager.AudioPlay("MenuSubmit");
         GameManager.Instance.SceneLoad("Puzzle");
@@ -124,7 +142,10 @@ public sealed partial class MenuPuzzleProgression : Component
         _pointer = place;
         _pointerImage = Highlighted?.glow;
         if (_pointerImage is null)
+        {
             return;
+        }
+
         _pointerImage.Colour = colorPuzzleSelect;
         _contentProgression.GetInParents<ScrollView>()?.Reveal(_pointerImage.Rect);
     }

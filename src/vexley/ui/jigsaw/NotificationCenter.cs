@@ -29,20 +29,31 @@ public sealed class NotificationCenter
         }
 
         if (!_notificationTable.TryGetValue(notificationName, out var senders))
+        {
             _notificationTable[notificationName] = senders = [];
+        }
+
         var handlers = senders.GetValueOrDefault(sender ?? this, []);
         if (!handlers.Contains(handler))
+        {
             senders[sender ?? this] = [.. handlers, handler];
+        }
     }
 
     public void RemoveObserver(Handler? handler, string? notificationName, object? sender = null)
     {
         if (handler is null)
+        {
             Log.Error("Can't remove a null event handler for notification, " + notificationName);
+        }
         else if (string.IsNullOrEmpty(notificationName))
+        {
             Log.Error("A notification name is required to stop observation");
+        }
         else if (_notificationTable.TryGetValue(notificationName, out var senders) && senders.TryGetValue(sender ?? this, out var handlers))
+        {
             senders[sender ?? this] = Array.FindAll(handlers, other => other != handler);
+        }
     }
 
     /// <summary>Calls the observers of this sender, then those of any sender.</summary>
@@ -54,16 +65,23 @@ public sealed class NotificationCenter
             return;
         }
         if (!_notificationTable.TryGetValue(notificationName, out var senders))
+        {
             return;
+        }
 
         if (sender is not null)
+        {
             CallObserversOf(sender);
+        }
+
         CallObserversOf(this);
 
         void CallObserversOf(object key)
         {
             foreach (var handler in senders.GetValueOrDefault(key, []))
+            {
                 handler(sender, e);
+            }
         }
     }
 
@@ -75,10 +93,14 @@ public sealed class NotificationCenter
             foreach (var (sender, handlers) in senders)
             {
                 if (handlers.Length == 0)
+                {
                     senders.Remove(sender);
+                }
             }
             if (senders.Count == 0)
+            {
                 _notificationTable.Remove(name);
+            }
         }
     }
 

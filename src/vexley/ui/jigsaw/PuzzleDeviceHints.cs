@@ -6,14 +6,17 @@ public sealed class PuzzleDeviceHints : Component
 
     protected override void OnFrame()
     {
-        string key = Inputs.LastUsed switch
+        var key = Inputs.LastUsed switch
         {
             Gamepad => "PuzzleDragAndDropController",
             Keyboard => "PuzzleDragAndDropKeyboard",
             _ => "PuzzleDragAndDrop",
         };
         if (Instruction.TextCode != key)
+        {
             Instruction.TextCode = key;
+        }
+
         Hand.Alpha = Inputs.LastUsed is Gamepad or Keyboard ? 1 : 0;
     }
 }

@@ -48,7 +48,7 @@ public sealed class PuzzleGrid : Component
         static PuzzlePieceSide Any() => (PuzzlePieceSide)Dice.Shared.Range(1, 3);
 
         var cells = new PuzzlePieceSide[gridSize.X * gridSize.Y][];
-        for (int i = 0; i < cells.Length; i++)
+        for (var i = 0; i < cells.Length; i++)
         {
             var (row, column) = Math.DivRem(i, gridSize.X);
             cells[i] =
@@ -126,7 +126,10 @@ public sealed class PuzzleGrid : Component
         Scroll = pattern.Parent!.Require<UIRect>();
         Scroll.Transform.DestroyChildren([pattern.Transform]);
         foreach (var old in Scroll.Transform.Children)
+        {
             old.Object.SetActive(false);
+        }
+
         ScrollHeight += pattern.Require<UIRect>().Size.Y;
         ScrollSpacing = Scroll.Require<StackLayout>().Spacing;
 
@@ -144,14 +147,19 @@ public sealed class PuzzleGrid : Component
 
     public void CalculateScrollContent()
     {
-        float height = ScrollSpacing;
-        for (int i = 0; i < Scroll.Transform.ChildCount; i++)
+        var height = ScrollSpacing;
+        for (var i = 0; i < Scroll.Transform.ChildCount; i++)
         {
             if (Scroll.Transform.Child(i).Object is { ActiveSelf: true } holder)
+            {
                 height += holder.Require<UIRect>().Size.Y + ScrollSpacing;
+            }
         }
         if (Scroll.Transform.LocalPosition is { Y: < 0 } overscrolled)
+        {
             Scroll.Transform.LocalPosition = overscrolled with { Y = 0 };
+        }
+
         Scroll.Size = Scroll.Size with { Y = height };
     }
 
@@ -162,7 +170,9 @@ public sealed class PuzzleGrid : Component
     {
         PiecesGotoScrollContent();
         foreach (var piece in pieces)
+        {
             piece.draggable = !frozen && !setPieces.Contains(piece);
+        }
     }
 
     public PuzzlePiece generateGhostPiece(string name) =>
@@ -179,10 +189,15 @@ public sealed class PuzzleGrid : Component
     private void OnPieceSet(object? sender, object? e)
     {
         if (sender is not PuzzlePiece piece)
+        {
             return;
+        }
+
         setPieces.Add(piece);
         PuzzleManager.Instance.OnPieceSet(piece.Transform.Position);
         if (setPieces.Count == pieces.Count)
+        {
             PuzzleManager.Instance.OnRoundWon();
+        }
     }
 }

@@ -34,7 +34,9 @@ public sealed partial class PuzzleManager
         particles.SetActive(true);
         Log.Info("difficulty name is " + _difficulty.Name);
         if (_difficulty.Name switch { "Jacket" => "Santa", "Mirror" => "Puzzles", "Heart2" => "SecondHeart", _ => null } is { } achievement)
+        {
             AchievementManager.Instance.AchievementUnlocked(achievement, 100);
+        }
 
         endTutorialText.Show(_difficulty.tutoStringValue ?? "TutoPuzzleLasso", isExit: true);
         if (_videoplayer.Clip is not null)

@@ -89,21 +89,29 @@ public sealed partial class PuzzleManager : ComponentStates
     protected override void OnFirstFrame()
     {
         if (PlatformEnum.isSwitch)
+        {
             DragAndDropPromptText.TextCode = "PuzzleDragAndDropSwitch";
+        }
         else if (PlatformEnum.isPS4)
+        {
             DragAndDropPromptText.TextCode = "PuzzleDragAndDropPS";
+        }
 
         var session = Statics.SessionData;
-        bool teaches = session.PuzzlesCompletedAmount() == 0 && !session.IsMirrorMode && _videoTuto is not null;
+        var teaches = session.PuzzlesCompletedAmount() == 0 && !session.IsMirrorMode && _videoTuto is not null;
         _videoTuto?.SetActive(teaches);
         _videoTuto?.Require<CanvasGroup>().Alpha = teaches ? 1 : 0;
         _videoTuto?.Require<CanvasGroup>().BlocksPointer = teaches;
         _videoTutoOKButton?.Interactable = teaches;
         _canvasCursor?.Require<CanvasGroup>().Alpha = teaches ? 0 : 1;
         if (teaches)
+        {
             SetState(StateTuto);
+        }
         else
+        {
             StartGame();
+        }
     }
 
     protected override void OnFrame()
@@ -111,11 +119,18 @@ public sealed partial class PuzzleManager : ComponentStates
         base.OnFrame();
         _videoplayer.Volume = Statics.SessionData.masterVolume;
         if (Clock.TimeInScene <= Menus.SettleSeconds || continueButton is null)
+        {
             return;
+        }
+
         if (continueButton.ActiveSelf && InputManager.GetButtonDown(-1, "Submit"))
+        {
             OnTapToContinueButton();
+        }
         else if (!continueButton.ActiveSelf && InputManager.GetButtonDown(-1, "Cancel"))
+        {
             OnBackButton();
+        }
     }
 
     protected override void OnDestroy() => _contentLoad?.Release();
@@ -127,7 +142,10 @@ public sealed partial class PuzzleManager : ComponentStates
     private void OnContentLoaded(AssetLoad<PuzzleContentSO> load)
     {
         if (load.Failure is null)
+        {
             return;
+        }
+
         Log.Error(load.Failure, this);
         load.Release();
     }
@@ -135,19 +153,25 @@ public sealed partial class PuzzleManager : ComponentStates
     private void StateTuto(Phase f, float state_time)
     {
         if (f == Phase.Update && InputManager.GetButtonDown(-1, "Submit"))
+        {
             EndTutorial();
+        }
     }
 
     private void StateSettingUP(Phase f, float state_time)
     {
         if (f == Phase.Update && _content is not null)
+        {
             SetState(StateStart);
+        }
     }
 
     private void StateStart(Phase f, float state_time)
     {
         if (f == Phase.Enter)
+        {
             PrepareRound();
+        }
     }
 
     private void EndTutorial()
@@ -184,7 +208,10 @@ public sealed partial class PuzzleManager : ComponentStates
     private void GoBack(string sound)
     {
         if (_isLeaving)
+        {
             return;
+        }
+
         _isLeaving = true;
         GameManager.AudioPlay(sound);
         endTutorialText.Hide();

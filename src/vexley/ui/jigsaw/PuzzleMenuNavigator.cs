@@ -6,9 +6,12 @@ public sealed class PuzzleMenuNavigator : Component
     protected override void OnFrame()
     {
         var menu = Require<MenuPuzzleProgression>();
-        bool isBlocked = menu.m_notEnoughPiecesPopup.ActiveSelf || GameManager.Instance.IsMessageShown;
+        var isBlocked = menu.m_notEnoughPiecesPopup.ActiveSelf || GameManager.Instance.IsMessageShown;
         if (!isBlocked && !_wasBlocked)
+        {
             menu.NavigatePuzzles();
+        }
+
         _wasBlocked = isBlocked;
     }
 }

@@ -46,7 +46,9 @@ public sealed partial class PuzzlePiece
     public void ChangeColorsOnHighlight()
     {
         if (draggable)
+        {
             Log.Info("ChangeColorsOnHighlight is being called");
+        }
     }
 
     public void PointerEnters(UIEvent e) => _is_selected = draggable;
@@ -56,7 +58,9 @@ public sealed partial class PuzzlePiece
     public void DragStarts(UIEvent e)
     {
         if (!draggable || _is_draggin || _is_busy)
+        {
             return;
+        }
 
         GameManager.AudioPlay("PuzzlePieceGrab");
         _is_draggin = true;
@@ -71,13 +75,17 @@ public sealed partial class PuzzlePiece
     public void Drags(UIEvent e)
     {
         if (draggable && _is_draggin && Rect.TryScreenToWorld(e.Position, out var point))
+        {
             Transform.Position = point + _drag_offset;
+        }
     }
 
     public void DragEnds(UIEvent e = default)
     {
         if (!draggable || !_is_draggin)
+        {
             return;
+        }
 
         _isGamePad = _is_draggin = false;
         _is_busy = true;
@@ -105,12 +113,16 @@ public sealed partial class PuzzlePiece
     protected override void OnFrame()
     {
         if (draggable)
+        {
             outline.SetActive(_is_selected || _is_draggin);
+        }
 
         // A drag by pad ends with its buttons; one by mouse or finger ends when a pad butts in. Asking in every frame
         // also has the first player claim a pad before it grabs anything: the query that claims it answers false.
         if (IsPadHeld() != _isGamePad)
+        {
             DragEnds();
+        }
     }
 
     private static bool IsPadHeld() =>
@@ -121,7 +133,7 @@ public sealed partial class PuzzlePiece
     // The last step is given exactly 1.
     private static IEnumerator<Wait> Over(float seconds, Action<float> step)
     {
-        for (float t = Clock.Delta / seconds; t < 1; t += Clock.Delta / seconds)
+        for (var t = Clock.Delta / seconds; t < 1; t += Clock.Delta / seconds)
         {
             step(t);
             yield return Wait.NextFrame;
@@ -131,7 +143,7 @@ public sealed partial class PuzzlePiece
 
     private IEnumerator<Wait> ScaleTo(float target, float seconds)
     {
-        float from = Transform.LocalScale.X;
+        var from = Transform.LocalScale.X;
         return Over(seconds, t => Transform.LocalScale = new Vector3(float.Lerp(from, target, t)));
     }
 

@@ -103,7 +103,10 @@ public sealed partial class PuzzlePiece : UIComponent
         foreach (var (side, (x, y)) in Neighbours.Index())
         {
             if (_sides[side] != PuzzlePieceSide.Bump)
+            {
                 continue;
+            }
+
             var ghost = grid.generateGhostPiece("Bump" + side);
             ghost.Transform.SetParent(_image.Transform, keepWorldPose: false);
             ghost.Rect.Size = Rect.Size;
@@ -116,9 +119,9 @@ public sealed partial class PuzzlePiece : UIComponent
     private void GenerateOutline()
     {
         var reach = new Vector2(_outlineSizePixels) + Rect.Size * _outlineSizePercentage;
-        for (int y = -1; y <= 1; y++)
+        for (var y = -1; y <= 1; y++)
         {
-            for (int x = -1; x <= 1; x += y == 0 ? 2 : 1)
+            for (var x = -1; x <= 1; x += y == 0 ? 2 : 1)
             {
                 var offset = new Vector3(reach * new Vector2(x, y), 0);
                 var copy = pieceImage.Instantiate(outline.Transform, pieceImage.Transform.LocalPosition + offset);

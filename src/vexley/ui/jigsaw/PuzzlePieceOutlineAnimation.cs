@@ -16,10 +16,12 @@ public sealed class PuzzlePieceOutlineAnimation : Component
     protected override void OnFrame()
     {
         _time += Clock.Delta;
-        float pulse = Maths.PingPong(_time, 1);
+        var pulse = Maths.PingPong(_time, 1);
         Transform.LocalScale = new Vector3(new Vector2(float.Lerp(minScale, maxScale, pulse)), Transform.LocalScale.Z);
         Require<CanvasGroup>().Alpha = float.Lerp(minAlpha, maxAlpha, pulse);
         foreach (var image in _images)
+        {
             image.Colour = Colour.Blend(color1, color2, pulse);
+        }
     }
 }

@@ -13,9 +13,12 @@ public sealed class PuzzleSlot : UIComponent
     /// <summary>Snaps the piece in if it passes <see cref="CheckPiece"/>.</summary>
     public bool SetCheckPiece(PuzzlePiece piece)
     {
-        bool fits = CheckPiece(piece);
+        var fits = CheckPiece(piece);
         if (fits)
+        {
             piece.SetSlot(this);
+        }
+
         return fits;
     }
 }

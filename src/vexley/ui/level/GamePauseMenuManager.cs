@@ -41,7 +41,10 @@ public sealed class GamePauseMenuManager : MonoSingleton<GamePauseMenuManager>
     public void RequestPause()
     {
         if (TimeManager.pause || !canPause)
+        {
             return;
+        }
+
         _previousSelectedSceneobject = Menus.Selected;
         Pause();
     }
@@ -125,7 +128,9 @@ public sealed class GamePauseMenuManager : MonoSingleton<GamePauseMenuManager>
         if (currentPauseMenuState == PauseMenuState.Inactive)
         {
             if (IsPauseRequested)
+            {
                 RequestPause();
+            }
         }
         else if (InputManager.GetButtonDown(-1, "Pause"))
         {
@@ -141,7 +146,10 @@ public sealed class GamePauseMenuManager : MonoSingleton<GamePauseMenuManager>
     protected override void OnDestroy()
     {
         if (currentPauseMenuState != PauseMenuState.Inactive && !Host.Current.IsQuitting)
+        {
             Freeze(false);
+        }
+
         currentPauseMenuState = PauseMenuState.Inactive;
         base.OnDestroy();
     }
@@ -159,11 +167,17 @@ public sealed class GamePauseMenuManager : MonoSingleton<GamePauseMenuManager>
     private void GoBack()
     {
         if (currentPauseMenuState == PauseMenuState.Controls)
+        {
             CancelControls();
+        }
         else if (currentPauseMenuState == PauseMenuState.AudioSettings)
+        {
             CancelAudio();
+        }
         else
+        {
             Continue();
+        }
     }
 
     private void BackTo(string buttonName)

@@ -38,7 +38,10 @@ public sealed class UILevelComplete : MonoSingleton<UILevelComplete>
         base.OnCreate();
         Object.SetActive(false);
         foreach (var model in (SceneObject[])[vexleyModel, fennicModel])
+        {
             model.GetAllInChildren<AutoMaterialCount>(includeInactive: true).ForEach(adjuster => adjuster.Enabled = false);
+        }
+
         Require<TimelinePlayer>().Pause();
         m_continue = false;
         m_fullScreenButton.Interactable = false;
@@ -126,7 +129,10 @@ public sealed class UILevelComplete : MonoSingleton<UILevelComplete>
     {
         var goal = Statics.CurrentLevelPresentsPercentage();
         if (goal == 100)
+        {
             AchievementManager.Instance.AchievementUnlocked("Presents", 100);
+        }
+
         PopInText("Presents Collected Title", PresentsFadeSeconds);
         PopInText("Percentage Presents collected", PresentsFadeSeconds);
         ShowPercentage(0);
@@ -184,7 +190,10 @@ public sealed class UILevelComplete : MonoSingleton<UILevelComplete>
     private void StopCounterSound()
     {
         if (percentCounterloopAudioClip != NoSound && AudioManager.HasInstance())
+        {
             AudioManager.AudioDestroy(percentCounterloopAudioClip);
+        }
+
         percentCounterloopAudioClip = NoSound;
     }
 }

@@ -4,7 +4,10 @@ public sealed class CancelForMainMenu : Component
     public void BackToMainMenu()
     {
         if (!Menus.CanChangeScene)
+        {
             return;
+        }
+
         GameManager.AudioPlay("MenuCancel");
         GameManager.Instance.SceneLoad("Start");
     }

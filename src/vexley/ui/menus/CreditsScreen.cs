@@ -16,11 +16,15 @@ public sealed class CreditsScreen : Component
         foreach (var item in new TextMap("", credits.Text))
         {
             if (templates.TryGetValue(item, out var template))
+            {
                 Fill(template.Clone(roll), item);
+            }
         }
 
         foreach (var template in templates.Values)
+        {
             template.SetActive(false);
+        }
     }
 
     protected override void OnFirstFrame() => GameManager.Instance.OnSelectMenu();
@@ -38,7 +42,9 @@ public sealed class CreditsScreen : Component
 
         _size -= distance;
         if (_size < 0 && GameManager.SceneCurrent != "Start" && Menus.CanChangeScene)
+        {
             GameManager.Instance.SceneLoad("Start");
+        }
     }
 
     private static void Fill(SceneObject row, TextMap item)

@@ -22,7 +22,10 @@ public sealed class MenuRandomIdles : Component
     protected override void OnFrame()
     {
         if (!_transitionTimeReady || animator.CurrentState().NormalisedTime < _normalizedTimeTransition)
+        {
             return;
+        }
+
         _transitionTimeReady = false;
         PlayIdle();
     }

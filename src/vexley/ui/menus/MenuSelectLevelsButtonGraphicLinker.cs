@@ -12,11 +12,19 @@ public sealed class MenuSelectLevelsButtonGraphicLinker : Component
         set
         {
             if (!value)
+            {
                 disabledColliders.UnionWith(colliderList?.Where(collider => collider.Enabled) ?? []);
+            }
+
             foreach (var collider in disabledColliders)
+            {
                 collider.Enabled = value;
+            }
+
             if (value)
+            {
                 disabledColliders.Clear();
+            }
         }
     }
 }

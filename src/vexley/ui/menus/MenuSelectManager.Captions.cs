@@ -34,7 +34,10 @@ public sealed partial class MenuSelectManager
     public void UpdateArrow(SceneObject graphic)
     {
         if (graphic == _lastSelectGO)
+        {
             return;
+        }
+
         _lastSelectGO?.Get<Animator>()?.CrossFade("LevelGraphicAnimationIdle", GraphicFade);
         if (graphic.Get<Animator>() is { } animator)
         {
@@ -62,9 +65,11 @@ public sealed partial class MenuSelectManager
         var percentage = data.levelPresentsTotal > 0 ? (int)((float)presents / data.levelPresentsTotal * 100) : 0;
         levelsTooltipPresentsCountText.Text = string.Format(Tongue.TextGet("LevelCompletePresentsPercentage"), percentage);
         foreach (var (i, icon) in levelsTooltipPuzzlePiecesParent.Transform.Children.Index())
+        {
             icon.Object.Require<Image>().Sprite = pieces.Contains(i + 1)
                 ? levelsTooltipPuzzlePieceCollectedSprite
                 : levelsTooltipPuzzlePieceNotCollectedSprite;
+        }
 
         levelsTooltipPuzzlesText.Text = data.requiredCompletedPuzzles.ToString();
         Log.Info("Completed puzzles is " + Session.PuzzlesCompletedAmount());
@@ -80,7 +85,10 @@ public sealed partial class MenuSelectManager
     private void UpdateOnScreenLabels()
     {
         if (_lastSelectGO is null || Camera.Main is not { } camera)
+        {
             return;
+        }
+
         var seenAt = camera.WorldToViewport(_lastSelectGO.Transform.Parent!.PointToWorld(TooltipAnchor)).AsVector2();
         var place = (seenAt + levelsTooltipPositionOffset - new Vector2(0.5f)) * mainCanvas.Rect.Size;
         levelsTooltipParent.Require<UIRect>().AnchoredPosition = place;
@@ -97,13 +105,21 @@ public sealed partial class MenuSelectManager
     {
         running?.Kill();
         for (var i = 0; i < caption.CharacterCount; i++)
+        {
             caption.SetCharacterOffset(i, Vector2.Zero);
+        }
+
         if (!enable)
+        {
             return;
+        }
 
         var hops = new Sequence(caption).Insert(HopSeconds, PlayPuzzleAvailableSFX);
         foreach (var letter in Enumerable.Range(0, caption.CharacterCount).Where(caption.IsCharacterVisible))
+        {
             hops.Insert(HopSeconds, caption.PunchCharacter(letter, LetterHop, HopSeconds));
+        }
+
         running = hops.Eased(Ease.Linear).Looped();
     }
 

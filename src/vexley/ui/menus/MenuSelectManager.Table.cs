@@ -29,13 +29,18 @@ public sealed partial class MenuSelectManager
     public void ChangeWorldButtonPressed(int direction)
     {
         if (!IsChanging)
+        {
             UpdateZone(Session.IsMirrorMode ? -direction : direction);
+        }
     }
 
     public void ActivateMirrorMode()
     {
         if (IsChanging)
+        {
             return;
+        }
+
         GameManager.AudioPlay("MenuSubmit");
         VexleyPlayTrun(-1);
         _changeCoroutine = StartRoutine(MirrorUpdateCoroutine());
@@ -44,7 +49,10 @@ public sealed partial class MenuSelectManager
     private void UpdateZone(int zoneChange)
     {
         if (zoneChange == 0 || _currentZone + zoneChange < 0 || _currentZone + zoneChange >= ZoneCount)
+        {
             return;
+        }
+
         Session.currentLevelProgression = 0;
         arrowLevelSelection.SetActive(false);
         HideTooltip();
@@ -117,13 +125,18 @@ public sealed partial class MenuSelectManager
     private void ActiveZone()
     {
         for (var zone = 0; zone < ZoneCount; zone++)
+        {
             zonesParent.Transform.Child(zone).Object.SetActive(zone == _currentZone);
+        }
     }
 
     private void ChangeZoneShowPrompts()
     {
         if (ButtonsOf(_currentZone).Exists(button => button.Interactable))
+        {
             enterPrompt.SetActive(true);
+        }
+
         var (previous, next) = Session.IsMirrorMode ? (triggerRightImage, triggerLeftImage) : (triggerLeftImage, triggerRightImage);
         previous.SetActive(_currentZone > 0);
         next.SetActive(_currentZone < ZoneCount - 1);
@@ -137,10 +150,16 @@ public sealed partial class MenuSelectManager
     private void MirrorMode(bool enable)
     {
         if (GameManager.HasInstance() && GameManager.EventSystem?.Object.GetAll<InputModule>() is [var normal, var mirrored, ..])
+        {
             (normal.Enabled, mirrored.Enabled) = (!enable, enable);
+        }
+
         Camera.Main?.Get<CameraMirrorFlip>()?.FlipHorizontal = enable;
         if (mirrorModeText is null)
+        {
             return;
+        }
+
         mirrorModeText.Require<TongueAutoText>().TextCode = "MenuLevels" + (enable ? "NormalSwitchNoPrompt" : "MirrorSwitchNoPrompt");
         MirrorModeTextAnimate(!enable && Session.LevelProgression(Session.MirrorGame) <= 0);
     }

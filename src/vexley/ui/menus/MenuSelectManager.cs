@@ -39,17 +39,24 @@ public sealed partial class MenuSelectManager : Component
     public void SetSelectedLevel(string level)
     {
         if (!int.TryParse(level, out var index))
+        {
             return;
+        }
+
         var isOpen = index <= Session.lastLevelProgression;
         enterPrompt.SetActive(isOpen);
         if (isOpen)
+        {
             m_selectedLevel = level;
+        }
     }
 
     public void LoadSelectedLevel()
     {
         if (int.TryParse(m_selectedLevel, out _))
+        {
             LoadLevelMethod(m_selectedLevel);
+        }
     }
 
     public void ConfirmLoadLevel()
@@ -74,7 +81,10 @@ public sealed partial class MenuSelectManager : Component
     public void AccessPuzzle()
     {
         if (!CanLeave)
+        {
             return;
+        }
+
         HideLevelConfirmationPopup();
         Menus.Select(null);
         Leave("PuzzleSelector", "MenuSubmit");
@@ -83,7 +93,9 @@ public sealed partial class MenuSelectManager : Component
     public void BackButton()
     {
         if (CanLeave)
+        {
             Leave("Start", "MenuCancel");
+        }
     }
 
     public void UnlockAlllevels() => UnlockUntilXLevel(Statics.configuration.levels.Levels.Length);
@@ -134,11 +146,18 @@ public sealed partial class MenuSelectManager : Component
     {
         UpdateOnScreenLabels();
         if (ModalScreen.IsAnyShowing)
+        {
             return;
+        }
+
         if (_currentInputState == MenuSelectInputState.Default && _changeCoroutine is null)
+        {
             ReadTableInput();
+        }
         else if (GameManager.Instance.AlphaMessage > 0.5f)
+        {
             ReadMessageInput();
+        }
     }
 
     protected override void OnDisable()
@@ -159,7 +178,9 @@ public sealed partial class MenuSelectManager : Component
             var isDone = tier.puzzles.ToLookup(puzzle => Session.PuzzleIsDone(puzzle.Name));
             freePieces -= isDone[true].Sum(puzzle => puzzle.PieceCount);
             if (isDone[false].Any())
+            {
                 return isDone[false].Any(puzzle => puzzle.PieceCount <= freePieces);
+            }
         }
 
         return false;
@@ -168,15 +189,28 @@ public sealed partial class MenuSelectManager : Component
     private void ReadTableInput()
     {
         if (Pressed("ZoneChangeLeft"))
+        {
             ChangeWorldButtonPressed(-1);
+        }
         else if (Pressed("ZoneChangeRight"))
+        {
             ChangeWorldButtonPressed(1);
+        }
+
         if (Pressed("PuzzleAccess"))
+        {
             AccessPuzzle();
+        }
+
         if (Session.HasMirror && Pressed("SnowBall"))
+        {
             ActivateMirrorMode();
+        }
+
         if (Pressed("Cancel"))
+        {
             BackButton();
+        }
     }
 
     private void ReadMessageInput()
@@ -208,7 +242,10 @@ public sealed partial class MenuSelectManager : Component
         levelsTooltipPuzzlesRequiredParent.SetActive(false);
         Log.Info("progression is " + Session.lastLevelProgression);
         if (reset)
+        {
             _currentZone = -1;
+        }
+
         ResetButtons();
         OpenButtons(Session.lastLevelProgression + 1);
 
@@ -221,7 +258,10 @@ public sealed partial class MenuSelectManager : Component
         Menus.Select(button);
 
         if (!afterMirrorSwitch)
+        {
             ChangeZoneShowPrompts();
+        }
+
         ChangeTableMaterial();
         PuzzleAccessTextAnimate(PuzzleAccessCheckIfAvailablePuzzles());
     }
@@ -229,7 +269,9 @@ public sealed partial class MenuSelectManager : Component
     private void ResetButtons()
     {
         for (var zone = 0; zone < ZoneCount; zone++)
+        {
             ButtonsOf(zone).ForEach(button => SetOpen(button, false));
+        }
     }
 
     private void OpenButtons(int count)
@@ -243,7 +285,9 @@ public sealed partial class MenuSelectManager : Component
                 buttons[i].Navigation =
                     Navigation.Explicit(buttons.ElementAtOrDefault(i - 1), count > 1 ? buttons.ElementAtOrDefault(i + 1) : null);
                 if (_buttonsWithSounds.Add(buttons[i]))
+                {
                     GameManager.AddMenuSFX(buttons[i].Object, true, true, false);
+                }
             }
         }
     }
@@ -259,9 +303,14 @@ public sealed partial class MenuSelectManager : Component
     private void LoadLevelMethod(string level)
     {
         if (!CanLeave)
+        {
             return;
+        }
+
         if (int.TryParse(level, out var index))
+        {
             Session.currentLevelProgression = index + 1;
+        }
 
         if (levelsTooltipPuzzlesRequiredParent.ActiveSelf)
         {
@@ -309,11 +358,16 @@ public sealed partial class MenuSelectManager : Component
     private IEnumerator<Wait> WaitForPopupToClose()
     {
         do
+        {
             yield return Wait.NextFrame;
+        }
         while (GameManager.Instance.IsMessageShown);
 
         if (_currentInputState != MenuSelectInputState.None)
+        {
             yield break;
+        }
+
         _currentInputState = MenuSelectInputState.Default;
         Menus.Select(_lastButtonSelected);
     }

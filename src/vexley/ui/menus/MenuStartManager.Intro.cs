@@ -61,7 +61,10 @@ public sealed partial class MenuStartManager
     private void SetTimelinePlayerTimeline()
     {
         if (!Session.HasJetpack && !Session.HasHook)
+        {
             return;
+        }
+
         var player = vexleyAndFennicStartAnimationTimelinePlayer;
         player.Timeline = Session.HasJetpack ? timelineJetpack : timelineLasso;
         player.Rebuild();
@@ -80,9 +83,13 @@ public sealed partial class MenuStartManager
         PressACanvasGroup.Object.SetActive(false);
         MainMenuCanvasGroup.Object.SetActive(true);
         if (MainMenuContinueButton.ActiveSelf)
+        {
             Menus.Select(MainMenuContinueButton);
+        }
         else
+        {
             SelectInMainMenu("New Game Button");
+        }
     }
 
     private IEnumerator<Wait> Intro()

@@ -94,12 +94,16 @@ public sealed partial class MenuStartManager
     private void ReadPageInput()
     {
         if (InputManager.GetButtonDown(-1, "Cancel"))
+        {
             GoBack();
+        }
 
         var push = InputManager.GetVector(-1, "Navigate").X;
         if (mainMenuState == MainMenuState.ShowingGeneralSettings && _languageChangeAvailable
             && MathF.Abs(push) > StickPushed && _lastVector2Input.Length() < StickAtRest)
+        {
             ChangeLanguage(MathF.Sign(push));
+        }
     }
 
     private void GoBack()

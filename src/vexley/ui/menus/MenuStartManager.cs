@@ -40,7 +40,10 @@ public sealed partial class MenuStartManager : Component
     public void MenuStartContinueSubmit()
     {
         if (!IsReadyToLoadScene)
+        {
             return;
+        }
+
         Session.Started = true;
         Session.UpdateSave();
         LoadScene("Select");
@@ -75,13 +78,18 @@ public sealed partial class MenuStartManager : Component
     public void OnPopupNewGameConfirmationHide()
     {
         if (mainMenuState is MainMenuState.None or MainMenuState.NewGameOverrideConfirmation)
+        {
             mainMenuState = MainMenuState.MainMenu;
+        }
     }
 
     public void MenuStartBookSubmit()
     {
         if (IsReadyToLoadScene)
+        {
             Statics.BookNextSceneName = "Start";
+        }
+
         LoadScene("BookComplete");
     }
 
@@ -122,16 +130,24 @@ public sealed partial class MenuStartManager : Component
     protected override void OnFrame()
     {
         if (mainMenuState == MainMenuState.PressAToStart)
+        {
             _dolly_tracked_dolly?.PathPosition += DollyCameraSpeed * Clock.Delta;
+        }
         else if (!ModalScreen.IsAnyShowing)
+        {
             ReadPageInput();
+        }
+
         _lastVector2Input = InputManager.GetVector(-1, "Navigate");
     }
 
     protected override void OnDisable()
     {
         if (AudioManager.HasInstance())
+        {
             AudioManager.AudioDestroy(startAmbienceLoop);
+        }
+
         Session.shouldShowStart = false;
     }
 
@@ -146,7 +162,9 @@ public sealed partial class MenuStartManager : Component
         ParentGate.ShowParentGate(state =>
         {
             if (state == ParentGate.ActionState.Success)
+            {
                 passed();
+            }
         });
     }
 
@@ -169,7 +187,10 @@ public sealed partial class MenuStartManager : Component
     private void LoadScene(string level)
     {
         if (!IsReadyToLoadScene)
+        {
             return;
+        }
+
         GameManager.AudioPlay("MenuSubmit");
         Menus.Select(null);
         mainMenuState = MainMenuState.Loading;
@@ -182,9 +203,13 @@ public sealed partial class MenuStartManager : Component
         yield return Wait.While(() => Statics.IsLoading);
         _waitTimeToLoadScene = 0;
         if (Session.Started)
+        {
             MenuStartContinueSubmit();
+        }
         else
+        {
             MenuStartNewGameSubmit();
+        }
     }
 
     private void SelectInMainMenu(string buttonName) => Menus.Select(MainMenuCanvasGroup.Object.FindDescendant(buttonName));

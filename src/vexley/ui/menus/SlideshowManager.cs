@@ -21,7 +21,10 @@ public sealed class SlideshowManager : Component
     public void ChangeCurrentSlideHorizontal(int number)
     {
         if (_currentTween is { IsPlaying: true } || (number == 1 && IsFirstSlide()) || (number == -1 && IsLastSlide()))
+        {
             return;
+        }
+
         if (number is 1 or -1)
         {
             var strip = slideshowHorizontal.Transform;

@@ -44,7 +44,9 @@ public class MinigameBase : ComponentStates
     {
         // The first round is on the counter from the start.
         if (_round++ >= 0)
+        {
             _hudRound?.Set(Text(_round + 1), "+1", GUIHUD.Effect.Punch, Long, Long);
+        }
     }
 
     public virtual void ScoreAdd(int value)
@@ -55,7 +57,9 @@ public class MinigameBase : ComponentStates
         After(Brief, () =>
         {
             if (--_scoreTemp == 0)
+            {
                 ShowScore(value, GUIHUD.Effect.Shake, Brief, 0.01f);
+            }
         });
     }
 
@@ -87,12 +91,18 @@ public class MinigameBase : ComponentStates
         _seedScoreLabel?.Text = Text(_scoreSeed);
         ShowScore((int)_seedScoreDelta, GUIHUD.Effect.ShakeLoop, Brief, Long);
         if (_seedIcon is not null)
+        {
             StartRoutine(IncreaseSeedIcon(_seedIcon, 0.3f));
+        }
+
         _seedTemp++;
         After(Brief, () =>
         {
             if (--_seedTemp > 0)
+            {
                 return;
+            }
+
             _score += _seedScoreDelta;
             _scoreCollectables += _seedScoreDelta;
             ShowScore((int)_seedScoreDelta, GUIHUD.Effect.Punch, Brief, 0.2f);
@@ -119,11 +129,19 @@ public class MinigameBase : ComponentStates
         winScreen.SetActive(true);
         var screen = winScreen.Require<WinScreenMain>();
         if (execute)
+        {
             screen.ExecuteWinScreen(_score, GameName, playParticles, playAudio, audioDelay: 1);
+        }
+
         if (playParticles)
+        {
             screen.WinScreenParticles(confetti: true, stars: false, confettifall: true);
+        }
+
         if (playAudio)
+        {
             screen.WinScreenAudio(audioDelay);
+        }
     }
 
     // The states that a mini-game fills in.
@@ -137,7 +155,10 @@ public class MinigameBase : ComponentStates
     {
         _seedIcon = UIScene?.FindDescendant("Seed");
         if (_seedIcon is null)
+        {
             return;
+        }
+
         _seedIconPos = _seedIcon.Transform.LocalPosition;
         _seedScoreLabel = UIScene!.FindDescendant("SeedCount Text")?.Get<Label>();
     }
@@ -147,7 +168,10 @@ public class MinigameBase : ComponentStates
         if (UIScene is null)
         {
             if (Scenes.FindObject("EventSystem") is not null)
+            {
                 Scenes.FindObject("GameEventSystem")?.SetActive(false);
+            }
+
             return;
         }
 

@@ -29,7 +29,10 @@ public sealed class WinScreenMain : Component
     {
         _winScreenCanvas.SetActive(true);
         if (playAudio)
+        {
             WinScreenAudio(audioDelay);
+        }
+
         AddCamera();
 
         var screen = _winScreenCanvas.RequireChild("Win Screen New");
@@ -41,11 +44,15 @@ public sealed class WinScreenMain : Component
         {
             StartRoutine(GameManager.IncreaseScaleWithTime(part.Object, screenTransitionDuration * 0.5f));
             foreach (var piece in part.Children)
+            {
                 StartRoutine(GameManager.SceneObjectScaleElasticEffectShow(piece.Object, screenTransitionDuration));
+            }
         }
 
         if (playParticles)
+        {
             WinScreenParticles(confetti: true, stars: true, confettifall: true);
+        }
     }
 
     public void WinScreenParticles(bool confetti, bool stars, bool confettifall)
@@ -60,7 +67,9 @@ public sealed class WinScreenMain : Component
             var fall = particles.RequireChild(name);
             fall.SetActive(confettifall);
             if (confettifall)
+            {
                 StartRoutine(GameManager.IncreaseScaleWithTime(fall, screenTransitionDuration));
+            }
         }
 
         particles.RequireChild("Star Particles").SetActive(stars);
@@ -79,7 +88,9 @@ public sealed class WinScreenMain : Component
     {
         var camera = Object.RequireChild("WinScreen Camera").Require<Camera>();
         if (Camera.Main is { } main && !main.Overlays.Contains(camera))
+        {
             main.Overlays.Add(camera);
+        }
     }
 
     /// <summary>The target of the screen's button. Where to go next is the mini-game's business.</summary>
@@ -94,6 +105,8 @@ public sealed class WinScreenMain : Component
     private void PlayAudioVO()
     {
         if (winScreenVO != "")
+        {
             TongueVOManager.Play(winScreenVO, ensure_play: false);
+        }
     }
 }

@@ -10,7 +10,9 @@ public sealed class ActionShortcut : Component
     protected override void OnFrame()
     {
         if (Clock.Frame != _enabledInFrame && InputManager.GetButtonDown(-1, Action) && !BelongsToPauseMenu())
+        {
             Require<Button>().Press();
+        }
     }
 
     // One key is both "Pause" and "Cancel".

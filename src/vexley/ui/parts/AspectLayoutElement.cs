@@ -50,12 +50,19 @@ public sealed class AspectLayoutElement : LayoutHint
     {
         var size = Rect.Size;
         if (aspectMode == AspectMode.HeightControlsWidth && size.Y > 0)
+        {
             Width = size.Y * aspectRatio;
+        }
         else if (aspectMode == AspectMode.WidthControlsHeight && size.X > 0)
+        {
             Height = size.X / aspectRatio;
+        }
 
         if (dirty)
+        {
             Object.Parent?.Get<Layout>()?.Arrange();
+        }
+
         dirty = false;
     }
 

@@ -12,7 +12,10 @@ public sealed class BookVCamAdjuster : Component
     protected override void OnCreate()
     {
         if (!_vcam.Exists())
+        {
             return;
+        }
+
         _defaultCamInfo = new BookVCamInfo(_vcam.FieldOfView, _vcam.Transform.Position);
         Adjust(_vcam);
     }
@@ -20,7 +23,9 @@ public sealed class BookVCamAdjuster : Component
     protected override void OnFrame()
     {
         if (_vcam.Exists() && _adjustedFor != Screen.Aspect)
+        {
             Adjust(_vcam);
+        }
     }
 
     private void Adjust(VirtualCamera camera)
@@ -28,9 +33,13 @@ public sealed class BookVCamAdjuster : Component
         _adjustedFor = Screen.Aspect;
         var t = 0f;
         if (_aspectRatioLerpStart >= _aspectRatioLerpEnd)
+        {
             Log.Error("[BookVCamAdjuster] Expected _aspectRatioLerpStart to be lower than _aspectRatioLerpEnd");
+        }
         else
+        {
             t = Maths.Fraction(_aspectRatioLerpStart, _aspectRatioLerpEnd, Screen.Aspect);
+        }
 
         camera.FieldOfView = Maths.Blend(_defaultCamInfo._verticalFOV, _wideAspectCamInfo._verticalFOV, t);
         camera.Transform.Position = Vector3.Lerp(_defaultCamInfo._pos, _wideAspectCamInfo._pos, t);

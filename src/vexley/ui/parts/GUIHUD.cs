@@ -26,15 +26,23 @@ public class GUIHUD : Component
         _fadeOut?.Kill();
         deltaLabel.Object.SetActive(effect != Effect.None);
         if (effect == Effect.None)
+        {
             return;
+        }
 
         deltaLabel.Alpha = 1;
         if (effect == Effect.Punch)
+        {
             deltaLabel.Transform.PunchScale(PunchSize, effectTime);
+        }
         else if (effect != Effect.Show)
+        {
             deltaLabel.Transform.ShakePosition(new Vector3(ShakeStrength, ShakeStrength, 0), effectTime, ShakeVibrato);
+        }
 
         if (effect != Effect.ShakeLoop)
+        {
             _fadeOut = deltaLabel.FadeTo(0, effectFadeOutTime).Delayed(effectTime).Then(() => deltaLabel.Object.SetActive(false));
+        }
     }
 }

@@ -22,12 +22,16 @@ public sealed class GameDebugCanvas : Component
         }
 
         foreach (var readout in (string[])["fps", "language", "TimeScale"])
+        {
             Object.FindDescendant(readout)?.SetActive(false);
+        }
     }
 
     protected override void OnFrame()
     {
         if (Clock.UnscaledTime > SecondsShown)
+        {
             Object.Destroy();
+        }
     }
 }

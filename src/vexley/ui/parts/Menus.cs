@@ -15,6 +15,8 @@ public static class Menus
         where T : Widget
     {
         foreach (var widget in root.GetAllInChildren<T>(includeInactive: true))
+        {
             GameManager.AddMenuSFX(widget.Object, true, true, false);
+        }
     }
 }

@@ -6,7 +6,9 @@ public sealed class MoveUIToWorldPoint : Component
     public void MoveObject(UIRect r, Transform goal)
     {
         if (Camera.Main is { } camera)
+        {
             r.AnchoredPosition = camera.WorldToViewport(goal.Position).AsVector2() * canvasScaler.ReferenceResolution;
+        }
     }
 
     protected override void OnFirstFrame() => FollowScreen();

@@ -12,7 +12,10 @@ public sealed class PopupSelection : Component
     public void Open()
     {
         if (!_isOpen)
+        {
             _giveBackTo = EventSystem.Current?.Selected ?? Opener;
+        }
+
         _isOpen = Require<CanvasGroup>().Interactable = true;
         First.Select();
     }
@@ -21,10 +24,15 @@ public sealed class PopupSelection : Component
     public void Close()
     {
         if (!_isOpen)
+        {
             return;
+        }
+
         _isOpen = Require<CanvasGroup>().Interactable = false;
         if (EventSystem.Current is { } events && events.Selected?.Transform.IsWithin(Transform) != false)
+        {
             events.Select(_giveBackTo.OrNull());
+        }
     }
 
     protected override void OnDisable() => Close();

@@ -9,7 +9,10 @@ public sealed class ProfileFPS : Component
         _frames++;
         _total += Clock.UnscaledDelta;
         if (_total <= 1)
+        {
             return;
+        }
+
         Require<Label>().Text = Maths.RoundToInt(_frames / _total) + " fps";
         (_frames, _total) = (0, 0);
     }

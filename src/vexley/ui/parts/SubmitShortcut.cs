@@ -24,7 +24,9 @@ public sealed class SubmitShortcut : Component
         {
             LetGo();
             if (isReachable)
+            {
                 Send(UIEventType.Click);
+            }
         }
     }
 
@@ -37,7 +39,10 @@ public sealed class SubmitShortcut : Component
     private void LetGo()
     {
         if (!_isHeld)
+        {
             return;
+        }
+
         _isHeld = false;
         Send(UIEventType.PointerUp);
     }

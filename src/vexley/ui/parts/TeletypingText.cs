@@ -54,23 +54,33 @@ public sealed class TeletypingText : Component
     {
         ApplyAlphas();
         if (_label is not null && _label.Text != _text)
+        {
             Restart();
+        }
+
         _alpha = Maths.Approach(_alpha, alpha, FadeInPerSecond * Clock.Delta);
     }
 
     private void ApplyAlphas()
     {
         if (_label is null)
+        {
             return;
+        }
+
         _label.Alpha = 0;
         for (int i = 0, count = _label.CharacterCount; i < count; i++)
+        {
             _label.SetCharacterAlpha(i, Maths.Clamp01(i < _visibleCount ? _alpha : i == _visibleCount ? _alphaShowing : 0));
+        }
     }
 
     private IEnumerator<Wait> Reveal(Label label)
     {
         for (var t = ProgressThisFrame; t < 1; t += ProgressThisFrame)
+        {
             yield return Wait.NextFrame;
+        }
 
         while (_visibleCount < label.CharacterCount)
         {

@@ -9,7 +9,9 @@ public sealed class UILinkTo3D : Component
     {
         _rect ??= Require<UIRect>();
         if (LinkTransform.Exists() && Camera.Main is { } camera)
+        {
             _rect.Transform.Position = camera.WorldToScreen(LinkTransform.Position) with { Z = 0 };
+        }
     }
 
     protected override void OnFrame() => UpdatePosition();

@@ -23,7 +23,10 @@ public abstract class MonoBaseVO : Component
     public void VOReset()
     {
         foreach (var handle in _audioHandles)
+        {
             AudioManager.AudioStop(handle, true);
+        }
+
         _audioHandles.Clear();
         TongueVOManager.Reset();
     }
@@ -36,14 +39,19 @@ public abstract class MonoBaseVO : Component
     protected override void OnDisable()
     {
         if (GameManager.HasInstance())
+        {
             GameManager.Instance.pauseAction -= VOPause;
+        }
     }
 
     /// <summary>Shows the text of a key, where there is a place for it, and speaks it.</summary>
     protected void ShowAndSpeak(TongueAutoText? text, string key)
     {
         if (text is null)
+        {
             return;
+        }
+
         text.TextCode = key;
         PlayVO(key);
     }

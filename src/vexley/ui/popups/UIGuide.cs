@@ -19,7 +19,10 @@ public sealed class UIGuide : MonoBaseVO
     {
         _guideIds.Enqueue(id);
         if (_routine is { IsRunning: true })
+        {
             return;
+        }
+
         Object.SetActive(true);
         _routine = GameManager.Instance.StartRoutine(WaitUntilCanDoIt());
     }
@@ -51,13 +54,18 @@ public sealed class UIGuide : MonoBaseVO
     private IEnumerator<Wait> WaitUntilCanDoIt()
     {
         while (Statics.IsCinematic)
+        {
             yield return Wait.NextFrame;
+        }
 
         while (!Statics.IsCinematic && _guideIds.TryDequeue(out var id))
         {
             ShowLine(id);
             while (VOIsPlaying(Clock.Scale, false) || _teletyping is { IsTeletyping: true })
+            {
                 yield return Wait.NextFrame;
+            }
+
             yield return Wait.Seconds(PauseAfterLine);
         }
 
@@ -72,7 +80,10 @@ public sealed class UIGuide : MonoBaseVO
         _goButtonText?.TextCode = PopupTexts.KeyOr(id + "Foot", "MenuDialogDefaultFoot");
         IsShown = true;
         if (!_fade.IsUp)
+        {
             _fade.In(Object, _goFrame);
+        }
+
         _teletyping?.Restart();
     }
 }

@@ -57,23 +57,35 @@ public sealed class UIMessage : Component
     public void OnClicked()
     {
         if (IsShown && !_isHiding && _button.Length > 0)
+        {
             Acknowledge();
+        }
     }
 
     protected override void OnFrame()
     {
         if (!IsShown)
+        {
             return;
+        }
 
         // The press that brought the box up is not an answer to it.
         if (Clock.Frame != _shownInFrame && InputManager.GetButtonDown(-1, _button))
+        {
             Acknowledge();
+        }
+
         if (!_isHiding || Alpha < 1)
+        {
             return;
+        }
 
         GameManager.AudioPlay("DialogHide");
         if (_isPause)
+        {
             TimeManager.systemPause = false;
+        }
+
         _fade.Out(Object, OnHidden);
     }
 
@@ -86,7 +98,10 @@ public sealed class UIMessage : Component
     private void OnHidden()
     {
         if (_isPause)
+        {
             InputManager.MapGroupDisable(MapGroup, []);
+        }
+
         IsShown = _isHiding = false;
         var onHide = _onHide;
         _onHide = null;

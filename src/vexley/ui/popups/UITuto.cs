@@ -50,9 +50,14 @@ public sealed class UITuto : MonoBaseVO
         while (true)
         {
             if (IsShown)
+            {
                 FadeOut();
+            }
+
             while (IsShown || string.IsNullOrEmpty(_ID))
+            {
                 yield return Wait.NextFrame;
+            }
 
             Open();
             for (var until = Clock.Time + ShortestSeconds; Clock.Time < until;)
@@ -70,7 +75,9 @@ public sealed class UITuto : MonoBaseVO
             }
 
             if (_ID == _lastID)
+            {
                 _ID = "";
+            }
         }
     }
 
@@ -98,12 +105,20 @@ public sealed class UITuto : MonoBaseVO
     private void CheckPlayVO()
     {
         if (_hasSpoken || !_fade.IsUp || TongueVOManager.IsPlayingVO)
+        {
             return;
+        }
+
         _hasSpoken = true;
         VOReset();
         if (_goTitleText is not null)
+        {
             PlayVO(_goTitleText.TextCode);
+        }
+
         if (_goBodyText is not null)
+        {
             PlayVO(_goBodyText.TextCode);
+        }
     }
 }

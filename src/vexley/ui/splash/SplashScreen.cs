@@ -35,11 +35,17 @@ public sealed class SplashScreen : Component
     public IEnumerator<Wait> ReadLocalFileForAndroid()
     {
         const string Page = "MobilePrivacyPolicy-Wrenfield-Trimmed.html";
-        string target = Path.Combine(Device.DataFolder, Page);
+        var target = Path.Combine(Device.DataFolder, Page);
         if (!File.Exists(target))
+        {
             yield return Wait.For(WWWFileMover.MoveFileAsync(Page, copy => target = copy));
+        }
+
         if (target == "")
+        {
             Log.Error("Failed to load HTML from the packaged assets.");
+        }
+
         ShowPage(target);
     }
 
@@ -58,7 +64,7 @@ public sealed class SplashScreen : Component
 
     private IEnumerator<Wait> Sequence()
     {
-        for (int i = 0; i < _logos.Count; i++)
+        for (var i = 0; i < _logos.Count; i++)
         {
             StartNextLogo(i);
             yield return Wait.For(FadeIn(_timeFadeIn));
@@ -72,17 +78,25 @@ public sealed class SplashScreen : Component
         yield return Wait.Until(() => m_parentalGateEnded);
 
         if (string.IsNullOrEmpty(_gameSceneToLoad))
+        {
             Scenes.Load(_sceneToLoad);
+        }
         else
+        {
             GameManager.Instance.ReplaceScene(_gameSceneToLoad);
+        }
     }
 
     private void OnAgeKnown(int age, bool showPrivacyPolicy)
     {
         if (showPrivacyPolicy)
+        {
             ParentGate.ShowParentGate(state => ShowPage(state == ParentGate.ActionState.Success ? ExtractedPrivacyPolicyPath : null));
+        }
         else
+        {
             m_parentalGateEnded = true;
+        }
     }
 
     // Without a page to show, the sequence simply goes on.

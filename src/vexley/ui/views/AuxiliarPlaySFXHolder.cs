@@ -6,6 +6,8 @@ public sealed class AuxiliarPlaySFXHolder : Component
     public void PlaySFX()
     {
         if (clip.Length > 0)
+        {
             AudioManager.AudioPlay(Dice.Shared.Pick(clip), AudioManager.Group.General);
+        }
     }
 }

@@ -22,6 +22,8 @@ public sealed class ControllerMappingsChangeImageByPlatform : Component
             _ => keyboardMappings,
         };
         foreach (var child in Transform.Children)
+        {
             child.Object.SetActive(child.Object == shown);
+        }
     }
 }

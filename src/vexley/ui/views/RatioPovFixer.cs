@@ -11,13 +11,18 @@ public sealed class RatioPovFixer : Component
     {
         m_camera = Get<VirtualCamera>();
         if (m_camera is null)
+        {
             Log.Error("Virtual Camera component is missing");
+        }
     }
 
     protected override void OnFrame()
     {
         if (_fittedFor == Screen.Aspect)
+        {
             return;
+        }
+
         _fittedFor = Screen.Aspect;
         m_camera?.FieldOfView = Maths.Near(Screen.Aspect, 4f / 3) ? m_tabletFov : m_phoneFov;
     }

@@ -12,7 +12,9 @@ public sealed class TurnAround360 : Component
         current = targets[0];
         Camera.Main?.Transform.Position = current.Transform.Child(0).Position;
         foreach (var target in targets)
+        {
             target.SetActive(target == current);
+        }
     }
 
     protected override void OnFrame() =>

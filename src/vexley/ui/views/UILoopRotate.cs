@@ -8,6 +8,8 @@ public sealed class UILoopRotate : Component
     protected override void OnFrame()
     {
         foreach (var spun in _objects)
+        {
             spun.Transform.LocalAngles += _rotation * Clock.Delta;
+        }
     }
 }

@@ -91,7 +91,9 @@ public sealed class CharacterModelTests : IDisposable
         public void OnAnimationEvent(AnimationEvent animationEvent)
         {
             if (animationEvent.Operation == "TriggerEvent")
+            {
                 Heard.Add(animationEvent.Text);
+            }
         }
     }
 }

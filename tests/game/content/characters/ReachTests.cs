@@ -127,7 +127,9 @@ public sealed class ReachTests
 
         pilot.Until(() => !pilot.OnGround, seconds: 1);
         if (move == Move.Tap)
+        {
             pilot.Release(Verb.Jump);
+        }
 
         List<Vector3> path = [pilot.Position];
         var jumpsAgain = move == Move.DoubleJump;

@@ -88,20 +88,28 @@ public sealed class ContentCheckTests(Survey survey) : IClassFixture<Survey>
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Vexley.slnx")))
+        {
             root = root.Parent!;
+        }
+
         var uses = root.EnumerateFiles("src/*.cs", SearchOption.AllDirectories)
             .SelectMany(file => Regex.Matches(File.ReadAllText(file.FullName), before + Name), (file, use) => (file, use.Groups[1].Value))
             .ToList();
         Require(uses.Count > 0, $"No {kind} is named any more in the way that this check looks for");
         foreach (var (file, name) in uses)
+        {
             Require(exists(file.Name.Split('.')[0], name), $"{file.Name} names the missing {kind} '{name}'");
+        }
     }
 
     private void CheckPickups(Level level, int total, List<Survey.Facts> scenes)
     {
         var presents = scenes.SelectMany(scene => scene.Presents, (scene, name) => (Scene: scene.Name, Name: name)).ToList();
         foreach (var twins in presents.GroupBy(present => present.Name[5..]).Where(group => group.Count() > 1))
+        {
             Require(false, $"{string.Join(" and ", twins)} are saved as one present");
+        }
+
         var isSled = level.Number == LevelTable.Count;
         Require(
             isSled ? (presents.Count, total) == (0, 100) : presents.Count == total,
@@ -138,7 +146,9 @@ public sealed class ContentCheckTests(Survey survey) : IClassFixture<Survey>
     private void Require(bool holds, string fault)
     {
         if (!holds)
+        {
             _faults.Add(fault);
+        }
     }
 
     private void Report() => Assert.True(_faults.Count == 0, string.Join('\n', _faults.Distinct()));

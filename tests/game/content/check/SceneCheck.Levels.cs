@@ -28,7 +28,10 @@ public sealed partial class SceneCheck
         if (!LevelManager.IsInterior)
         {
             foreach (var stray in All<NoiseManager>().Concat<Component>(All<CookieManBehaviour>()))
+            {
                 Require(false, stray, $"is a {stray.GetType().Name} outside a sneaking scene");
+            }
+
             return;
         }
 
@@ -38,7 +41,9 @@ public sealed partial class SceneCheck
         Require(LevelManager.VexleyBehaviour?._enableGrapplingHook != true, "the lasso is on, and its button must hide the hero");
         var starts = All<TriggerGameManager>().Exists(trigger => trigger.function == nameof(trigger.EnableNoiseMeter));
         foreach (var meter in All<NoiseManager>())
+        {
             Require(meter._enableAtStart || starts, meter, "is never started");
+        }
     }
 
     private void Characters()
@@ -49,16 +54,24 @@ public sealed partial class SceneCheck
         void Tagged<T>(string tag) where T : Component
         {
             foreach (var tagged in Objects.Where(other => other.Tag == tag))
+            {
                 Require(tagged.GetInChildren<T>(includeInactive: true) is not null, tagged, $"is wrongly tagged '{tag}'");
+            }
+
             foreach (var character in All<T>())
+            {
                 Require(character.Object.GetInParents<Collider>()?.Object.Tag == tag, character, $"is not tagged '{tag}'");
+            }
         }
     }
 
     private void Spawns()
     {
         if (LevelManager.IsRace)
+        {
             return;
+        }
+
         Require(LevelManager.Instance.HasSpawnLocationName(Statics.EntranceSpawn), $"has no spawn location '{Statics.EntranceSpawn}'");
         var spawns = All<SpawnLocation>();
         var doors = All<TriggerGameManager>().Where(trigger => Destination(trigger) is not null && !trigger.IsPrompt);
@@ -71,9 +84,14 @@ public sealed partial class SceneCheck
             Require(spawns.Count(other => other.Name == spawn.Name) == 1, spawn, "shares its name with another spawn location");
             Require(Casts.Ray(feet + Vector3.Up * 0.1f, Vector3.Down, 0.6f, Ground), spawn, "has no ground beneath it");
             foreach (var middle in (float[])[radius + 0.1f, height - radius])
+            {
                 Require(!Casts.Overlaps(feet + Vector3.Up * middle, radius, Layers.Solid), spawn, "is inside something");
+            }
+
             foreach (var hazard in hazards)
+            {
                 Require(!hazard.Bounds.Grown(radius).Contains(feet), spawn, $"is inside {hazard.Name}");
+            }
         }
 
         foreach (var checkpoint in All<CheckPoint>())
@@ -98,7 +116,10 @@ public sealed partial class SceneCheck
             Require(trigger.puzzle == "" || Puzzles.Names.Contains(trigger.puzzle), trigger, "names a missing jigsaw");
             Require(trigger.code == "" || !All<PathManager>().Any(), trigger, "has a code that the dog or an enemy may use up");
             if (trigger.IsPrompt)
+            {
                 RequireTexts(trigger, trigger.promptText);
+            }
+
             switch (action, values)
             {
                 case (nameof(trigger.ShowTutoByName) or nameof(trigger.ShowGuideByName) or nameof(trigger.ShowMessageByName), [var id]):
@@ -115,24 +136,39 @@ public sealed partial class SceneCheck
     private void PresentNames()
     {
         foreach (var present in All<CollectablePreset>())
+        {
             Require(PresentName.IsMatch(present.Name), present, "is not named by five characters and an index");
+        }
     }
 
     private void Paths()
     {
         var (beetles, guards) = (All<BeetleBehaviour>(), All<CookieManBehaviour>());
         if (LevelManager.IsRace || (beetles.Count + guards.Count == 0 && !Statics.SessionData.FennicEnable))
+        {
             return;
+        }
+
         RequireOne<PathManager>();
         if (!PathManager.HasInstance())
+        {
             return;
+        }
 
         foreach (var beetle in beetles)
+        {
             Walks(beetle, [beetle._leftLimit.Position, beetle._rightLimit.Position], byDogHoles: false);
+        }
+
         foreach (var guard in guards)
+        {
             Walks(guard, [.. guard._patrolRoutes.SelectMany(route => route.path).Select(point => point.Position)], byDogHoles: false);
+        }
+
         if (LevelManager.IsInterior && LevelManager.FennicBehaviour is { } dog)
+        {
             Walks(dog, [.. All<SpawnLocation>().Select(spawn => spawn.getPosition())], byDogHoles: true);
+        }
 
         // A dog who finds no way is brought round to a node that is out of view, so a lane needs nodes near every place of respawning.
         foreach (var spawn in All<SpawnLocation>().Where(_ => LevelManager.IsPlatform))
@@ -144,7 +180,9 @@ public sealed partial class SceneCheck
         void Walks(Component walker, Vector3[] places, bool byDogHoles)
         {
             foreach (var (from, to) in places.Zip([.. places.Skip(1), .. places.Take(1)]))
+            {
                 Require(IsLinked(from, to, byDogHoles), walker, $"has no route from {from:F0} to {to:F0}");
+            }
         }
     }
 
@@ -152,7 +190,10 @@ public sealed partial class SceneCheck
     {
         var (start, end) = (PathManager.FindEntryNode(from), PathManager.FindEntryNode(to));
         if (start is null || end is null)
+        {
             return false;
+        }
+
         var isNear = Vector3.Distance(start.Transform.Position, from) < 4 && Vector3.Distance(end.Transform.Position, to) < 4;
         return isNear && (start == end || start.GetPaths(byDogHoles)[end.index]?.bestPath is not null);
     }
@@ -160,15 +201,29 @@ public sealed partial class SceneCheck
     private void ActiveAreas()
     {
         foreach (var bat in All<BatBehaviour>())
+        {
             Covers(bat, "ActiveArea", bat._path.Select(point => point.Position));
+        }
+
         foreach (var beetle in All<BeetleBehaviour>())
+        {
             Covers(beetle, "ActiveArea", [beetle._leftLimit.Position, beetle._rightLimit.Position]);
+        }
+
         foreach (var spider in All<BaseSpiderBehaviour>())
+        {
             Covers(spider, "ActiveArea", [spider._upTransform.Position, spider._downTransform.Position]);
+        }
+
         foreach (var platform in All<Platform>())
+        {
             Covers(platform, "Body/ActiveArea", Enumerable.Range(0, 9).Select(i => platform._arcwayController.Spline!.PositionAt(i / 8f)));
+        }
+
         foreach (var fixture in (Component[])[.. All<Pendulum>(), .. All<Stalactite>(), .. All<Rope>(), .. All<CookieBossBehaviour>()])
+        {
             Covers(fixture, "ActiveArea", [fixture.Transform.Position]);
+        }
 
         void Covers(Component mover, string path, IEnumerable<Vector3> travel)
         {
@@ -187,7 +242,9 @@ public sealed partial class SceneCheck
             var span = buttons.Aggregate(Bounds.Around(gate.Transform.Position, Vector3.One * 2), (box, button) =>
                 box.Including(button.Transform.Position));
             foreach (var checkpoint in All<CheckPoint>())
+            {
                 Require(!span.Contains(checkpoint.Transform.Position), checkpoint, "lies between a button and its gate");
+            }
         }
     }
 }

@@ -46,7 +46,9 @@ public sealed partial class SceneCheck
     private void Require(bool holds, string fault)
     {
         if (!holds)
+        {
             _faults.Add($"{_scene}: {fault}");
+        }
     }
 
     private void Require(bool holds, Component culprit, string fault) => Require(holds, culprit.Object, fault);
@@ -54,7 +56,9 @@ public sealed partial class SceneCheck
     private void Require(bool holds, SceneObject culprit, string fault)
     {
         if (!holds)
+        {
             _faults.Add($"{_scene}: {culprit.Path} at {culprit.Transform.Position:F0} {fault}");
+        }
     }
 
     private void RequireOne<T>(bool kept = false) where T : Component
@@ -62,13 +66,17 @@ public sealed partial class SceneCheck
         var found = All<T>();
         Require(found.Count == 1, $"has {found.Count} of {typeof(T).Name}, not one");
         foreach (var one in found)
+        {
             Require(Scenes.Loaded.Contains(one.Object.Scene) != kept, one, kept ? "is not kept across loads" : "is not the scene's own");
+        }
     }
 
     private void RequireTexts(Component user, params string[] keys)
     {
         foreach (var key in keys)
+        {
             Require(Tongue.TextHas(key), user, $"names the missing text '{key}'");
+        }
     }
 
     private void LastingManagers()
@@ -84,11 +92,19 @@ public sealed partial class SceneCheck
     private void Texts()
     {
         foreach (var text in All<TongueAutoText>().Where(text => text.TextCode != ""))
+        {
             RequireTexts(text, text.TextCode);
+        }
+
         foreach (var wording in All<DeviceWording>())
+        {
             RequireTexts(wording, wording.Key, wording.Key + "Touch");
+        }
+
         foreach (var menu in All<MenuSelectManager>())
+        {
             RequireTexts(menu, [.. menu.zoneNames]);
+        }
     }
 
     private void SceneLinks()
@@ -100,7 +116,9 @@ public sealed partial class SceneCheck
             .. All<SplashScreen>().SelectMany(splash => new[] { (splash, splash._sceneToLoad), (splash, splash._gameSceneToLoad) }),
         ];
         foreach (var (link, scene) in links)
+        {
             Require(scene is null or "" || Host.Current.Catalog.SceneNames.Contains(scene), link, $"leads to the missing scene '{scene}'");
+        }
     }
 
     private void ClipEffects()
@@ -113,7 +131,9 @@ public sealed partial class SceneCheck
                 .Where(moment => moment.Operation == nameof(receiver.PlayEffect))
                 .SelectMany(moment => GameplayParams.Terrains.Select(ground => moment.Text.Replace("[Terrain]", $"[Terrain={ground}]")));
             foreach (var effect in wanted.Except(keys))
+            {
                 Require(false, receiver, $"has a clip that plays the missing effect '{effect}'");
+            }
         }
     }
 
@@ -126,9 +146,15 @@ public sealed partial class SceneCheck
             foreach (var step in film.Actions)
             {
                 if (step.dialog is { text: not "" and var line })
+                {
                     RequireTexts(film, line + "Title", line + "Body");
+                }
+
                 foreach (var name in step.locations.Select(place => place.actor).Append(step.camera?.name ?? ""))
+                {
                     Require(name == "" || film.prefabs.Exists(prefab => prefab.Name == name), film, $"has no actor or camera '{name}'");
+                }
+
                 foreach (var (actor, state) in step.shots.SelectMany(shot => shot.animations, (shot, move) => (shot.actor, move.name)))
                 {
                     var animator = film.prefabs.Find(prefab => prefab.Name == actor)?.GetInChildren<Animator>(includeInactive: true);
@@ -138,7 +164,9 @@ public sealed partial class SceneCheck
         }
 
         foreach (var step in All<CutsceneActionCustom>())
+        {
             Require(step.actionType != ActionType.Message, step, "is a message step, which is neither translated nor answered by touch");
+        }
     }
 
     private void BookSteps()
@@ -149,7 +177,9 @@ public sealed partial class SceneCheck
             var turns = step.book.turnFordware || step.book.turnBackward;
             Require(isBare || !turns, book, $"turns a page in '{step.name}', which is not bare");
             if (step.animation is { name: not "" and var state })
+            {
                 Require(book.Get<Animator>()?.HasState(state) == true, book, $"names the missing state '{state}'");
+            }
         }
     }
 

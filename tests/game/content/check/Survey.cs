@@ -17,7 +17,9 @@ public sealed class Survey
             Faults.AddRange(SceneCheck.Faults());
             NoteAnimators();
             if (LevelManager.HasInstance())
+            {
                 LevelScenes.Add(Facts.OfLoadedScene());
+            }
         }
     }
 
@@ -38,7 +40,10 @@ public sealed class Survey
         {
             List<Type> lineage = [];
             for (var type = ofOneClass.Key; type != typeof(Component); type = type.BaseType!)
+            {
                 lineage.Add(type);
+            }
+
             var controllers = lineage.SelectMany(type => type.GetFields(Own)).Where(field => field.FieldType == typeof(Animator))
                 .SelectMany(field => ofOneClass.Select(field.GetValue)).OfType<Animator>().Select(animator => animator.Controller).ToList();
             foreach (var type in lineage.Where(_ => controllers.Count > 0))

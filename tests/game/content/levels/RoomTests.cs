@@ -141,7 +141,10 @@ public class RoomTests
         var pilot = new Pilot(new KeyboardHands(game.Keyboard), () =>
         {
             if (!caught && (caught = CollectablesManager.CountPresents == 1))
+            {
                 Kill(game);
+            }
+
             game.Step();
         });
         pilot.PlayLevel();

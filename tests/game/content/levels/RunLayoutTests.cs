@@ -18,7 +18,10 @@ public sealed class RunLayoutTests
 
         manager.EditorReset();
         foreach (var kind in (Kind[])[Kind.Obstacle, Kind.Puzzle, Kind.Gift])
+        {
             manager.EditorGenerate(kind);
+        }
+
         Assert.Equal(first, Layout());
 
         manager._giftSeed._keepSeed = false;

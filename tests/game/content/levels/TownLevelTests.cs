@@ -17,10 +17,15 @@ public class TownLevelTests
         var pilot = new Pilot(new KeyboardHands(game.Keyboard), () =>
         {
             if (!hasLost && (hasLost = boss.initialized && boss.RemainingHealth == 1))
+            {
                 new SceneObject("Trap").AddTrigger("Pit", game.Hero.GetPosition(), new Vector3(2), Layers.Hitbox);
+            }
+
             game.Step();
             if (!game.Hero.IsAlive())
+            {
                 Scenes.FindObject("Trap")?.Destroy();
+            }
         });
         pilot.PlayLevel();
         Assert.Equal((1, Levels.Numbered(level).Presents), (pilot.Deaths, CollectablesManager.CountPresents));

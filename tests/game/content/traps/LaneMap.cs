@@ -38,15 +38,22 @@ public sealed class LaneMap
         foreach (var solid in ground.SelectMany(CellsIn).Where(cell => Casts.Overlaps(Place(cell), CellSize * 0.6f, Layers.Solid)))
         {
             for (var down = 0; down < HeroCells; down++)
+            {
                 _blocked[solid - down] = _blocked[solid - down - _rows] = _blocked[solid - down + _rows] = true;
+            }
         }
 
         foreach (var deadly in colliders.Where(one => one.Object.Tag == Tags.Pit).SelectMany(pit => CellsIn(pit.Bounds)))
+        {
             _landing[deadly] = Death;
+        }
+
         for (var cell = 0; cell < _landing.Length; cell++)
         {
             if (_landing[cell] != Death)
+            {
                 _landing[cell] = cell % _rows == 0 || _blocked[cell - 1] ? cell : _landing[cell - 1];
+            }
         }
     }
 
@@ -63,7 +70,9 @@ public sealed class LaneMap
         while (pending.TryPop(out var cell))
         {
             foreach (var next in Leaps(cell, climb, across: 10).Where(next => next != Death && reached.Add(next)))
+            {
                 pending.Push(next);
+            }
         }
 
         var comesFrom = reached.SelectMany(cell => Leaps(cell, climb * Reach.Comfortable, across: 3), (from, to) => (from, to))
@@ -73,7 +82,9 @@ public sealed class LaneMap
         while (pending.TryPop(out var safe))
         {
             foreach (var from in comesFrom[safe].Where(reached.Remove))
+            {
                 pending.Push(from);
+            }
         }
 
         return [.. reached.Select(Place).DistinctBy(place => (MathF.Floor(place.X / 8), MathF.Floor(place.Y / 4)))];
@@ -93,7 +104,9 @@ public sealed class LaneMap
             foreach (var step in (ReadOnlySpan<int>)[-_rows, _rows])
             {
                 for (var (cell, left) = (apex, Cells(across)); left > 0 && IsFree(cell); cell += step, left--)
+                {
                     landings.Add(_landing[cell]);
+                }
             }
         }
 
@@ -113,7 +126,9 @@ public sealed class LaneMap
         for (var column = first / _rows; column <= last / _rows; column++)
         {
             for (var row = first % _rows; row <= last % _rows; row++)
+            {
                 yield return column * _rows + row;
+            }
         }
     }
 }

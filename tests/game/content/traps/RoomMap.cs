@@ -30,7 +30,10 @@ public static class RoomMap
             if (!heights.TryGetValue(cell, out var height))
             {
                 if (!Casts.Sphere(Floor(cell) with { Y = Sky }, Reach.HeroRadius, Vector3.Down, Sky + 5, Ground, out var hit))
+                {
                     Assert.Fail($"{Scenes.Active.Name}: the hero can climb out of the room at {Floor(cell):F0}");
+                }
+
                 heights[cell] = height = Sky - hit.Distance - Reach.HeroRadius;
             }
 
@@ -48,7 +51,9 @@ public static class RoomMap
         while (pending.TryPop(out var cell))
         {
             foreach (var next in Around(cell).Where(next => passes(height(cell), height(next)) && found.Add(next)))
+            {
                 pending.Push(next);
+            }
         }
 
         return found;

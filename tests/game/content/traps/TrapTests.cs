@@ -48,7 +48,9 @@ public sealed class TrapTests
         {
             using var game = TestGame.At(scene);
             if (LevelManager.IsInterior)
+            {
                 AssertNoTraps(RoomMap.Traps().Select(trap => $"{scene} at {trap:F1}"));
+            }
         }
     }
 
@@ -148,10 +150,16 @@ public sealed class TrapTests
         {
             game.Step();
             if (Statics.IsLoading || !LevelManager.IsPlatform)
+            {
                 return;
+            }
+
             var (scene, spawn, hero) = (Scenes.Active.Name, LevelManager.Instance._playerSpawnLocationName, game.Hero);
             if (!maps.TryGetValue(scene, out var map))
+            {
                 maps[scene] = map = new LaneMap();
+            }
+
             if (!hero.IsAlive())
             {
                 pit.OrNull()?.Destroy();
@@ -160,7 +168,9 @@ public sealed class TrapTests
 
             map.Visit(hero.GetPosition());
             if (dies && spawn.StartsWith("Checkpoint") && diedAt.Add((scene, spawn)))
+            {
                 pit = new SceneObject("Mishap").AddTrigger("Pit", hero.GetPosition(), new Vector3(6), Layers.Hitbox, Tags.Pit).Object;
+            }
         }
     }
 }

@@ -31,7 +31,9 @@ public sealed class SledTests
         {
             run.Checkpoints(2);
             for (var along = 70; along < run.Finish + 40; along += 45)
+            {
                 DeliveryHouse.Add(run.Track, along, side: -1, look: 0);
+            }
         });
         var crashes = new Queue<float>([60, 150, 165, 250]);
         game.Hold(Key.Left).RideToTheEnd(() =>

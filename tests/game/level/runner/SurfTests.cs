@@ -78,13 +78,21 @@ public sealed class SurfTests
             using var game = Surf(mirror: mirror);
             var (from, to) = (Screen.Size / 2, Screen.Size / 2 - new Vector2(80, 0));
             if (device == "keys")
+            {
                 game.Tap(Key.Left);
+            }
             else if (device == "pad")
+            {
                 game.Tap(Inputs.Plug(new Gamepad()).Left);
+            }
             else if (device == "mouse")
+            {
                 Drag(game, game.Mouse.Left, game.Mouse.Position, from, to);
+            }
             else if (Inputs.Plug(new Touchscreen()).Touches[0] is var finger)
+            {
                 Drag(game, finger.Press, finger.Position, from, to);
+            }
 
             game.Run(0.6f);
             Assert.InRange(Camera.Main!.WorldToViewport(Rider.GetPosition()).X, 0.2f, 0.42f);
@@ -123,7 +131,10 @@ public sealed class SurfTests
         using var game = Surf(run => RunObstacles.Boulder.Spawn(run.Track.At(90), run.Track.Heading(90)));
         game.Until(() => Along > 90);
         if (escape is { } key)
+        {
             game.Tap(key);
+        }
+
         game.Run(1.2f);
         Assert.Equal(survives, Rider.IsAlive());
     }

@@ -71,7 +71,10 @@ public sealed class CinematicTests
     {
         using var game = TestGame.In(course => course.Floor(4).FennicJoins().Floor(30));
         if (behindGuide)
+        {
             GameManager.Instance.ShowGuide("GuideCheckpoint");
+        }
+
         game.Step(2);
         Manager.StartActions();
         game.Run(0.3f);

@@ -95,9 +95,14 @@ public sealed class StorybookTests
             for (var press = 0; press < 2; press++)
             {
                 if (byMouse)
+                {
                     game.Mouse.Click((side > 0 ? Manager.m_nextButton : Manager.m_previousButton).Rect.ScreenCentre);
+                }
                 else
+                {
                     game.Tap(side > 0 ? Key.Right : Key.Left);
+                }
+
                 game.Run(1.3f);
             }
 

@@ -39,7 +39,10 @@ public static class BeetleModel
             .WithEyes(0.105f, iris: 0xF58A3C, lid: 0x9884D8)
             .OnBoth("Feeler", feeler.At(Rig["FeelerR"]));
         for (var pair = 0; pair < 3; pair++)
+        {
             figure.OnBoth($"Leg{pair}", leg.At(Rig[$"Leg{pair}R"]));
+        }
+
         return figure.ToMesh("Body");
     }
 }

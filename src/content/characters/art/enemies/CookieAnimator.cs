@@ -40,7 +40,10 @@ public static class CookieAnimator
         body.State(Cuddle());
         body.OnTrigger("UnHug", UnHug(), 0.15f).Then("Locomotion", 0.2f);
         foreach (var clip in (AnimationClip[])[Idle(), march, chase, Wave(), Cheer()])
+        {
             body.State(clip);
+        }
+
         return controller.Blinking(interval: 3.7f);
     }
 

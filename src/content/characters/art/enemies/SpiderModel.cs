@@ -33,7 +33,10 @@ public static class SpiderModel
             Outlines.Through(2, Vector3.Zero, new(0.2f, 0.08f, 0), new(0.33f, -0.02f, 0), new(0.37f, -0.16f, 0)), 0.034f, 5).Painted(shade)
             + Shape.Sphere(0.062f, 6).At(0.375f, -0.19f, 0).Painted(socks);
         for (var pair = 0; pair < 4; pair++)
+        {
             figure.OnBoth($"Leg{pair}", leg.Turned(Spread(pair)).At(Rig[$"Leg{pair}R"]));
+        }
+
         return figure.ToMesh("Body");
     }
 }

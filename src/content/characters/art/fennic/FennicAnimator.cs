@@ -33,7 +33,9 @@ public static class FennicAnimator
             .To("Fall", 0.15f, When.Not("Grounded"))
             .To("LayDown", 0.2f, When.Is("Sleep"));
         foreach (var fidget in (AnimationClip[])[IdleSniff(), IdleScratch(), IdleChase()])
+        {
             body.OnTrigger(fidget.Name, fidget, 0.2f).To(Locomotion, 0.1f, When.Not("IsIdle")).Then(Locomotion, 0.2f);
+        }
 
         body.OnTrigger("Jump", Jump(), 0.03f).Then("Fall", 0.15f);
         body.OnTrigger("DoubleJump", DoubleJump(), 0.04f).Then("Fall", 0.12f);
@@ -49,7 +51,10 @@ public static class FennicAnimator
         body.State(WakeUp()).To(Locomotion, 0.08f, When.Played(0.85f));
         body.State(PortalPop()).SpeedFrom("ExitStateSpeed").To(Locomotion, 0.1f, When.Played(0.85f));
         foreach (var clip in acting.Values)
+        {
             body.State(clip);
+        }
+
         return controller.Blinking(interval: 2.6f);
     }
 

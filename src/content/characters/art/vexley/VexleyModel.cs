@@ -13,7 +13,9 @@ public sealed class VexleyModel : CharacterModel
         HairBones = [Bone("Head").Object.AddModel(VexleyShapes.Hair, material: Skin)];
         HatBones = [Bone("Hat0").Object];
         foreach (var side in (int[])[-1, 1])
+        {
             CharacterParticles.AddJetFlame(Jetpack, VexleyOutfit.Nozzle with { X = VexleyOutfit.Nozzle.X * side });
+        }
 
         Object.Add<ClothChain>(scarf =>
         {

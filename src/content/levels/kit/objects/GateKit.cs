@@ -69,7 +69,10 @@ public static class GateKit
                 pilot.DropTo(below, heading);
             });
             if (prize is not null)
+            {
                 pilot.Expect(prize);
+            }
+
             pilot.CallDog();
             pilot.Press(low);
             pilot.Pass(gate, heading);

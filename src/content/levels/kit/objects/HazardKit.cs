@@ -20,9 +20,14 @@ public static class HazardKit
             {
                 pilot.StopAt(pivot.X - (heading * 2.5f));
                 if (quick)
+                {
                     pilot.Freeze(pendulum, heading);
+                }
                 else
+                {
                     pilot.AwaitSwingAway(pendulum);
+                }
+
                 pilot.RunPast(pivot.X + (heading * 1.3f), heading);
             });
         }
@@ -110,7 +115,9 @@ public static class HazardKit
             var offset = ball._body.Transform.Position - pilot.Position;
             var isClose = offset.X * heading is > 0 and < 4.6f && offset.Y < 3.5f && ball._bodyCollider.Enabled;
             if (isClose && pilot.OnGround)
+            {
                 pilot.JumpAgain();
+            }
         }, seconds: 10 + length)).Then("let go", pilot => pilot.Release(Verb.Jump));
         return course.Traced([top, top]);
     }

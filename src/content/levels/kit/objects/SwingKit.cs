@@ -32,7 +32,9 @@ public static class SwingKit
         return Swing(course, rings, rise, safeDrop, hangsBy: 5.1f, "swing by lasso", static (pilot, ring) =>
         {
             if (MathF.Abs(ring.X - pilot.Position.X) < 3.2f && pilot.Velocity.Y < 3)
+            {
                 pilot.Tap(Verb.Lasso);
+            }
         });
     }
 
@@ -77,9 +79,14 @@ public static class SwingKit
             {
                 pilot.Steer(way);
                 if (pilot.IsOnWall)
+                {
                     pilot.JumpAgain();
+                }
+
                 if (pilot.Me.GetActiveState(0) is VexleyBehaviour.WallJumpState && pilot.Velocity.X != 0)
+                {
                     way = MathF.Sign(pilot.Velocity.X);
+                }
             }, seconds: 10 + rise);
             pilot.Release(Verb.Jump);
         });
@@ -120,7 +127,9 @@ public static class SwingKit
             {
                 var line = Maths.Blend(from.Y, to.Y, Maths.Fraction(from.X, to.X, pilot.Position.X));
                 if (pilot.Velocity.Y <= 0 && pilot.Position.Y < line - 0.6f)
+                {
                     pilot.Tap(Verb.Jump);
+                }
             });
             pilot.Until(() => pilot.OnGround, () => pilot.SteerTo(landing.X));
         });

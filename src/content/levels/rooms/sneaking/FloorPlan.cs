@@ -33,14 +33,21 @@ public sealed class FloorPlan : Component
         Array.Fill(totals, float.PositiveInfinity);
         var open = new PriorityQueue<int, float>();
         foreach (var cell in StartsNear(from, costs))
+        {
             Offer(cell, -1, 2 * Vector3.Distance(from.Flat(), PointOf(cell)));
+        }
 
         while (open.TryDequeue(out var cell, out var total))
         {
             if (total > totals[cell])
+            {
                 continue;
+            }
+
             if (isGoal(PointOf(cell)))
+            {
                 return TraceBack(cell, previous);
+            }
 
             // The grid's rim is closed, so no open cell has a neighbour outside it.
             for (var i = 0; i < 9; i++)
@@ -99,7 +106,10 @@ public sealed class FloorPlan : Component
     {
         List<Vector3> way = [];
         for (var cell = end; cell >= 0; cell = previous[cell])
+        {
             way.Add(PointOf(cell));
+        }
+
         way.Reverse();
         return way;
     }

@@ -25,7 +25,9 @@ public sealed partial class Sneak
             // One who stands is about to turn, and one who walks will be further on.
             var spread = (guard._patrolEyeSightAngle / 2) + MarginDegrees + (walks ? 0 : guard._lookAroundAngle);
             if (Covers(guard, place, facing, spread, spot) || (walks && Covers(guard, StepsAhead(place, facing), facing, spread, spot)))
+            {
                 return true;
+            }
         }
 
         return false;

@@ -29,11 +29,17 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
     {
         var place = pickup.Transform.Position;
         if (byDog)
+        {
             Trot(spot => IsWithin(spot, place, 0.6f), () => !pickup.IsAvailable);
+        }
         else if (place.Y < 1.2f)
+        {
             Approach(spot => IsWithin(spot, place, 0.6f), () => !pickup.IsAvailable);
+        }
         else
+        {
             pilot.Until(() => !pickup.IsAvailable, () => JumpFor(pickup, place), seconds: 5 * Clock.FrameLength);
+        }
     }
 
     /// <summary>Sneaks to a doorstep and walks on until the scene changes.</summary>
@@ -118,7 +124,9 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
             {
                 waited += FramesPerThought * Clock.FrameLength;
                 if (!isExposed)
+                {
                     return [];
+                }
 
                 // Out of sight by the shortest way, unless that is longer than getting the job done.
                 var cover =
@@ -143,7 +151,10 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
         Travel(Hero.IsHiding, () =>
         {
             if (!canHideFrom(pilot.Position) || !pilot.OnGround)
+            {
                 return WayTo(canHideFrom, Closeness);
+            }
+
             pilot.Steer(0);
             pilot.Tap(Verb.Hide);
             return [];
@@ -161,7 +172,10 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
         Approach(CanJumpFrom, () => !pickup.IsAvailable
             || (pilot.OnGround && IsWithin(pilot.Position, place, 2.5f) && CanJumpFrom(pilot.Position.Approach(place, 0.3f))));
         if (pilot.Position.Y < place.Y - 1)
+        {
             pilot.Hold(Verb.Jump);
+        }
+
         var giveUpAt = Clock.Time + 2;
         pilot.Until(() => !pickup.IsAvailable || Clock.Time > giveUpAt, () => Head(place - pilot.Position));
         pilot.LetGo();
@@ -183,9 +197,15 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
         pilot.Until(done, () =>
         {
             if (frame++ % FramesPerThought == 0)
+            {
                 way = think();
+            }
+
             while (way.Count > 1 && IsWithin(way[0], pilot.Position, 0.65f))
+            {
                 way.RemoveAt(0);
+            }
+
             Head(way.Count > 0 && !done() ? way[0] - pilot.Position : Vector3.Zero);
         }, LongestLeg);
         pilot.Steer(0);

@@ -7,6 +7,8 @@ public sealed class Achievements_PS5 : AchievementManager
     {
         Log.Error("AchievementUnlocked Try " + name);
         if (GetID(name) is not "" and var id)
+        {
             _ = int.Parse(id, System.Globalization.CultureInfo.InvariantCulture);
+        }
     }
 }

@@ -13,14 +13,14 @@ public sealed class SavegameManager_Playstation : SavegameManager
     protected override IEnumerator<Wait> Read()
     {
         yield return Wait.Until(() => _ready);
-        string text = Preferences.GetText(GetPath());
+        var text = Preferences.GetText(GetPath());
         Deserialize(Format == FormatType.String ? Encoding.UTF8.GetBytes(text) : Utils.ConvertHex2Bin(text));
     }
 
     protected override IEnumerator<Wait> Write()
     {
         yield return Wait.Until(() => _ready);
-        byte[] data = Serialize();
+        var data = Serialize();
         Preferences.SetText(GetPath(), Format == FormatType.String ? Encoding.UTF8.GetString(data) : Utils.ConvertBin2Hex(data));
     }
 

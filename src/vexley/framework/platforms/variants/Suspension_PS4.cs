@@ -14,7 +14,10 @@ public sealed class Suspension_PS4
     public void Suspending()
     {
         if (!_suspended)
+        {
             CreateSuspendPopup();
+        }
+
         _suspended = true;
     }
 

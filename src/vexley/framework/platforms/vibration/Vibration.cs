@@ -12,7 +12,10 @@ public sealed class Vibration(int indexPlayer, IVibrationSystem? vibrationSystem
     public void Vibrate(VibrationInfo vibrationInfo)
     {
         if (_vibrationSystem is null || !CanVibrate())
+        {
             return;
+        }
+
         _currentVibrationRoutine?.Stop();
         _currentVibrationRoutine = PlatformManager.Instance.StartRoutine(VibrateRoutine(_vibrationSystem, vibrationInfo));
     }

@@ -13,26 +13,34 @@ public sealed class VibrationManager : MonoSingleton<VibrationManager>
     public void Vibrate(int indexPlayer, string name)
     {
         if (useVibration && _map_vibrations.TryGetValue(name, out var info))
+        {
             SendRequest(indexPlayer, info);
+        }
     }
 
     public void Vibrate(int indexPlayer, float duration, float leftMotor, float rightMotor)
     {
         if (useVibration)
+        {
             SendRequest(indexPlayer, new VibrationInfo("", duration, leftMotor, rightMotor));
+        }
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         foreach (var info in vibrations?.vibrationInfos ?? [])
+        {
             _map_vibrations[info.Name] = info;
+        }
     }
 
     protected override void OnQuit()
     {
         foreach (var runner in _vibration)
+        {
             runner?.Stop();
+        }
     }
 
     private static void SendRequest(int indexPlayer, VibrationInfo info) =>

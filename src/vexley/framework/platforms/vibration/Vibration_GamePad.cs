@@ -14,7 +14,10 @@ public sealed class Vibration_GamePad : IVibrationSystem
     public IEnumerator<Wait> Vibrate(VibrationInfo info, Gamepad? pad)
     {
         if (pad is null)
+        {
             yield break;
+        }
+
         pad.SetMotorSpeeds(info.leftMotor * MotorScale, info.rightMotor * MotorScale);
         pad.ResumeRumble();
         yield return Wait.RealSeconds(info.duration);
