@@ -51,13 +51,21 @@ internal static unsafe class Machine
         }
     }
 
-    /// <summary>Keeps the driver's buffers off the C heap, where they would leave holes: each then goes straight back when freed.</summary>
+    /// <summary>
+    /// Keeps a software driver's large buffers off the C heap, where they would leave holes. The smaller ones that it takes for every
+    /// draw stay on it, and the heap keeps some slack for them, or each would be fetched from the system afresh.
+    /// </summary>
     private static void MapLargeNativeBlocks()
     {
+        const int TrimThreshold = -1;
         const int MappingThreshold = -3;
+        const int MostHeaps = -8;
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var tune))
         {
-            _ = ((delegate* unmanaged<int, int, int>)tune)(MappingThreshold, 128 << 10);
+            var set = (delegate* unmanaged<int, int, int>)tune;
+            _ = set(MappingThreshold, 1 << 20);
+            _ = set(TrimThreshold, 8 << 20);
+            _ = set(MostHeaps, 2);
         }
     }
 

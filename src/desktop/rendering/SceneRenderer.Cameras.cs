@@ -6,6 +6,8 @@ namespace Vexley.Desktop;
 /// <summary>One camera's view: what is solid from front to back, the sky, then what is see-through from back to front.</summary>
 internal sealed partial class SceneRenderer
 {
+    private const int TrianglesBetweenFlushes = 8000;
+
     /// <summary>From the engine's depth of 0 to 1 to OpenGL's of -1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
@@ -102,6 +104,7 @@ internal sealed partial class SceneRenderer
 
     private void DrawItems(List<DrawItem> items)
     {
+        var flushedAt = _triangles;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
             var material = item.Material;
@@ -114,6 +117,13 @@ internal sealed partial class SceneRenderer
             {
                 _gl.Enable(EnableCap.CullFace);
                 DrawItem(item, "outline", ShaderFeatures.Hull);
+            }
+
+            // A software driver places corners on this thread and paints on its others, but only what has been flushed.
+            if (IsSoftware && _triangles - flushedAt > TrianglesBetweenFlushes)
+            {
+                flushedAt = _triangles;
+                _gl.Flush();
             }
         }
 
