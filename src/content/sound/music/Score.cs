@@ -54,8 +54,6 @@ public sealed class Score(string name, float tempo, int barLength, float swing =
         var length = before + SecondsAt(_quavers) + after;
         return new SoundClip(name, length, () =>
         {
-            var made = new Dictionary<(Instrument, int, float), float[]>();
-            var usesLeft = _notes.CountBy(note => (note.Instrument, note.Key, note.Length)).ToDictionary();
             var cues = _notes.Select(note =>
                 new Performance.Cue(before + SecondsAt(note.Start), () => Make(note), note.Level * level, note.Pan));
             var performance = new Performance(cues, new Reverb(seconds: 1.7f, wet: 0.3f));
@@ -71,13 +69,7 @@ public sealed class Score(string name, float tempo, int barLength, float swing =
                 frame += block.Length / 2;
             };
 
-            // A note is made once, and kept until it has been played for the last time.
-            float[] Make(Note note)
-            {
-                var sound = (note.Instrument, note.Key, note.Length);
-                var samples = made.Remove(sound, out var kept) ? kept : note.Instrument(Notation.Hertz(note.Key), note.Length * 30 / tempo);
-                return --usesLeft[sound] > 0 ? made[sound] = samples : samples;
-            }
+            float[] Make(Note note) => note.Instrument(Notation.Hertz(note.Key), note.Length * 30 / tempo);
         });
     }
 

@@ -47,11 +47,16 @@ public static class Instruments
 
     public static float[] Horn(float hertz, float seconds) => Blow(HornWave, hertz, seconds * 0.9f, 0.035f, vibrato: 0.003f);
 
-    public static float[] Strings(float hertz, float seconds) =>
-        Oscillate(BowWave, seconds + 0.35f, time => hertz * (1 + 0.002f * MathF.Sin(time * 31)))
-            .Plus(Oscillate(BowWave, seconds + 0.35f, time => hertz * (1.004f + 0.002f * MathF.Sin(time * 26))), 0.45f)
-            .Plus(Oscillate(BowWave, seconds + 0.35f, _ => hertz * 0.9965f), 0.45f)
-            .Faded(MathF.Min(0.25f, seconds / 2), 0.4f);
+    public static float[] Strings(float hertz, float seconds)
+    {
+        var sharp = Oscillate(BowWave, seconds + 0.35f, time => hertz * (1.004f + 0.002f * MathF.Sin(time * 26)));
+        var flat = Oscillate(BowWave, seconds + 0.35f, _ => hertz * 0.9965f);
+        var section = Oscillate(BowWave, seconds + 0.35f, time => hertz * (1 + 0.002f * MathF.Sin(time * 31)));
+        section.Plus(sharp, 0.45f).Plus(flat, 0.45f);
+        SpareSamples.Return(sharp);
+        SpareSamples.Return(flat);
+        return section.Faded(MathF.Min(0.25f, seconds / 2), 0.4f);
+    }
 
     public static float[] Timpani(float hertz, float seconds) =>
         Strike(hertz, 1.2f, 0.004f, (1, 0.7f, 0.3f), (1.5f, 0.3f, 0.2f), (1.98f, 0.22f, 0.16f), (2.44f, 0.12f, 0.08f));

@@ -25,6 +25,11 @@ internal sealed class Performance(IEnumerable<Performance.Cue> cues, Reverb room
                 block[(frame - _frame) * 2] += samples[frame - start] * gain.X;
                 block[(frame - _frame) * 2 + 1] += samples[frame - start] * gain.Y;
             }
+
+            if (start + samples.Length <= end)
+            {
+                SpareSamples.Return(samples);
+            }
         }
 
         _frame = end;
@@ -32,6 +37,6 @@ internal sealed class Performance(IEnumerable<Performance.Cue> cues, Reverb room
         room.Process(block);
     }
 
-    /// <summary>One sound and when it starts.</summary>
+    /// <summary>One sound and when it starts. The samples that it makes become the performance's own.</summary>
     public readonly record struct Cue(float Time, Func<float[]> Make, float Level, float Pan = 0);
 }

@@ -17,7 +17,7 @@ public static class Synth
     public static float[] Strike(
         float hertz, float seconds, float attack, params ReadOnlySpan<(float Ratio, float Level, float Decay)> overtones)
     {
-        var samples = new float[Samples(seconds)];
+        var samples = SpareSamples.Silence(Samples(seconds));
         foreach (var (ratio, level, decay) in overtones)
         {
             if (hertz * ratio > HighestHertz)
@@ -55,7 +55,7 @@ public static class Synth
     /// <summary>A held wave at full level, whose pitch is a function of the time.</summary>
     public static float[] Oscillate(float[] wave, float seconds, Func<float, float> hertzAt)
     {
-        var samples = new float[Samples(seconds)];
+        var samples = SpareSamples.Silence(Samples(seconds));
         var phase = 0f;
         var step = 0f;
         for (var i = 0; i < samples.Length; i++)
@@ -73,7 +73,7 @@ public static class Synth
     /// <summary>Noise at an even level in a band that may move. The higher the sharpness, the more it whistles.</summary>
     public static float[] Hiss(float seconds, Func<float, float> hertzAt, float sharpness, Dice dice)
     {
-        var samples = new float[Samples(seconds)];
+        var samples = SpareSamples.Silence(Samples(seconds));
         Resonator band = default, again = default;
         var level = 0f;
         for (var i = 0; i < samples.Length; i++)
