@@ -30,5 +30,11 @@ internal static class Program
 
             return 2;
         }
+        catch (Desktop.StartupException missing)
+        {
+            // Pictures need a display and OpenGL; say which is missing, without a stack trace.
+            Console.Error.WriteLine(missing.Message);
+            return 1;
+        }
     }
 }
