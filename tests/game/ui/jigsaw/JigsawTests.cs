@@ -199,6 +199,11 @@ public class JigsawTests
             return settings;
         }));
         Statics.configuration.PuzzleTierShowAll = true;
+
+        // No puzzle of the game has a count that ends in 0.
+        var boots = AllPuzzles.Single(puzzle => puzzle.Name == "Boots");
+        var twenty = new PuzzleDifficultySO { Name = "Boots", gridSize = new(5, 4), image = boots.image };
+        Statics.configuration.puzzleProgressionSO.puzzleTiers.Add(new() { puzzles = [twenty] });
         foreach (var language in Tongue.TongueCodes)
         {
             Tongue.TongueChange(language, true);
