@@ -42,8 +42,8 @@ public sealed class CheckInternetUi : Component
     {
         yield return Wait.For(Fade(0, 1));
         yield return Wait.Until(() => closed || HasInternet);
-        yield return Wait.For(Fade(1, 0));
         closed = false;
+        yield return Wait.For(Fade(1, 0));
         onClose.SafeInvoke();
     }
 

@@ -19,6 +19,7 @@ internal static class ScreenTours
         new("select", "Select", StartGame, SelectPopups),
         new("select-all", "Select", FinishGame, SelectZones),
         new("jigsaw", "PuzzleSelector", StartGame, Jigsaws),
+        new("jigsaw-big", "PuzzleSelector", AllButTheLastJigsaw, HalfABigJigsaw),
         new("book", LevelTable.ChapterScene(1), null, Book),
         new("album", Storybook.CompleteScene, FinishGame, Book),
         new("level", "Level01", FinishGame, LevelScreens),
@@ -41,6 +42,17 @@ internal static class ScreenTours
         {
             save.PuzzleDone(puzzle);
         }
+    }
+
+    private static void AllButTheLastJigsaw(Session save)
+    {
+        StartGame(save);
+        foreach (var puzzle in Puzzles.Names.SkipLast(1))
+        {
+            save.PuzzleDone(puzzle);
+        }
+
+        save.CollectableTypeIncreaseCount(CollectableType.Puzzle, 144 - save.RequestCollectablesAmount(CollectableType.Puzzle));
     }
 
     private static void Collect(Session save, int level, int presents, int[] pieces)
@@ -137,8 +149,16 @@ internal static class ScreenTours
         Shoot(hands.Await("Puzzle"), shoot, "how-to");
         Inputs.Plug(new Keyboard())[Key.Enter].Tap();
         Shoot(hands, shoot, "board", after: 4);
-        new PuzzleHands(MenuDevice.Mouse, Host.Current.Step).Solve();
+        var puzzle = new PuzzleHands(MenuDevice.Mouse, Host.Current.Step).Solve(pieces: 2);
+        Shoot(hands, shoot, "half-done");
+        puzzle.Solve();
         Shoot(hands, shoot, "solved", after: 6);
+    }
+
+    private static void HalfABigJigsaw(MenuHands hands, Action<string> shoot)
+    {
+        new PuzzleHands(MenuDevice.Mouse, Host.Current.Step).Choose("Mirror").AwaitBoard().Solve(pieces: 18);
+        Shoot(hands, shoot, "half-done");
     }
 
     private static void Book(MenuHands hands, Action<string> shoot)

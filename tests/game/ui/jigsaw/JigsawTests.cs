@@ -176,6 +176,19 @@ public class JigsawTests
     }
 
     [Fact]
+    public void The_cursor_steps_over_cards_that_have_no_glow()
+    {
+        using var game = InMenu(pieces: 13, "DoubleJump");
+        var pattern = Menu._contentProgression.Object.RequireChild("TierRef").RequireChild("PuzzleRef");
+        pattern.Require<MenuPuzzleSelectionItem>().m_glow = null;
+        Menu.PopulatePuzzle();
+        game.Until(() => Menus.CanChangeScene);
+
+        game.Tap(Key.Right).Tap(Key.Down).Step(2);
+        Assert.Equal(("Hat", null), (Menu.Highlighted?.puzzle.Name, Menu.Highlighted?.glow));
+    }
+
+    [Fact]
     public void Every_language_shows_the_true_count_of_pieces()
     {
         using var game = TestGame.At(PuzzleMenuScene.Name, content: catalog => catalog.AddAsset("TongueSettingsSO", () =>
@@ -186,6 +199,11 @@ public class JigsawTests
             return settings;
         }));
         Statics.configuration.PuzzleTierShowAll = true;
+
+        // No puzzle of the game has a count that ends in 0.
+        var boots = AllPuzzles.Single(puzzle => puzzle.Name == "Boots");
+        var twenty = new PuzzleDifficultySO { Name = "Boots", gridSize = new(5, 4), image = boots.image };
+        Statics.configuration.puzzleProgressionSO.puzzleTiers.Add(new() { puzzles = [twenty] });
         foreach (var language in Tongue.TongueCodes)
         {
             Tongue.TongueChange(language, true);
