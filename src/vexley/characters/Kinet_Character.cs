@@ -63,7 +63,7 @@ public class Kinet_Character : Walker
     {
         var way = direction.Flat().Unit();
         UpdateRotation(way, rotationSpeed);
-        MovementDirection = Vector3.Dot(GetForwardVector().Flat(), way) >= WalkingAlignment ? way : Vector3.Zero;
+        MovementDirection = Vector3.Dot(GetForwardVector(), way) >= WalkingAlignment ? way : Vector3.Zero;
     }
 
     public bool IsOnRigidbody() => IsOnGround() && Mover.Ground.Body is not null;
