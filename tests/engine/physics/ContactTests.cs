@@ -211,6 +211,8 @@ public sealed class ContactTests(Xunit.Abstractions.ITestOutputHelper output) : 
             Animator.SetFloat("Pace", 0.5f + (MathF.Sin(Clock.Time) * 0.4f));
             Animator.SetBool("Grounded", MathF.Abs(walker.Velocity.Y) < 0.5f);
             walker.MovementDirection = Clock.Frame % 240 < 120 ? Vector3.Right : Vector3.Left;
+            Casts.Sphere(Transform.Position + Vector3.Up, 0.4f, walker.MovementDirection, 3, LayerMask.All, out _);
+            Casts.Overlaps(Transform.Position + (Vector3.Up * 0.5f), 0.3f, LayerMask.All);
             if (Clock.Frame % 120 == 30 && Casts.Ray(Transform.Position + Vector3.Up, Vector3.Down, 2, LayerMask.All))
             {
                 walker.Jump();

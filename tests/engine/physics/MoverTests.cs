@@ -219,6 +219,29 @@ public sealed class MoverTests : IDisposable
         Assert.Equal(speed, walker.Velocity.X, 0.01f);
     }
 
+    [Fact]
+    public void A_rope_shortened_every_frame_hauls_its_rider_in_smoothly_and_lets_him_out_again()
+    {
+        var walker = Yard.Walker(0, -5);
+        var top = new SceneObject("Rope");
+        var rope = top.Add<RopeChain>(chain => chain.SpawnPoints = [Vector3.Zero, new(0, -5, 0)]);
+        top.Add<RopePin>(pin => (pin.Rope, pin.Along, pin.Body) = (rope, 1, walker.Mover.Body));
+        _yard.Run(0.5f);
+        var reach = walker.GetPosition().Length();
+        foreach (var (end, change) in new[] { (0.5f, -0.3f), (1f, 0.3f) })
+        {
+            _yard.Watch(2.5f, () =>
+            {
+                var now = walker.GetPosition().Length();
+                Assert.InRange(now - reach, -0.1f, 0.1f);
+                Assert.True(now <= rope.Length + 0.01f, $"{now} m out on a rope of {rope.Length} m");
+                reach = now;
+                rope.LengthMultiplier = Math.Clamp(rope.LengthMultiplier + (change / 60), 0.5f, 1);
+            });
+            Assert.Equal(5 * end, reach, 0.03f);
+        }
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]

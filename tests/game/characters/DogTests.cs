@@ -87,6 +87,23 @@ public sealed class DogTests
         Assert.Equal(30 - target._minDistRight - target._cameraFreeMoveRadius.X, target.Transform.Position.X, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void The_mark_he_follows_stays_where_the_hero_last_stood_until_he_lands_again()
+    {
+        using var game = TestGame.In(level => level.Floor(30));
+        var (hero, mark) = (game.Hero, game.Hero.Object.Require<GroundTracker>());
+        game.Run(0.3f);
+        var takeOff = hero.GetPosition();
+        game.Hold(Key.Right, Key.Space).Run(0.4f);
+        Assert.False(hero.GetCharacter().IsOnWalkableGround());
+        Assert.True(hero.GetPosition().X - takeOff.X > 1.5f);
+        Assert.Equal(takeOff.X, mark.GetPosition().X, tolerance: 0.3f);
+
+        game.Release().Until(() => hero.GetCharacter().IsOnWalkableGround(), 2);
+        game.Step();
+        Assert.True(Vector3.Distance(hero.GetPosition(), mark.GetPosition()) < 0.3f);
+    }
+
     private static TestGame WithDog() => TestGame.In(level => level.Floor(80), dog: true);
 
     private static float Apart() => Vector3.Distance(Pilot.Hero.GetPosition(), LevelManager.FennicBehaviour!.GetPosition());
