@@ -10,8 +10,8 @@ public sealed class VolumeSettingTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    // A steady 0.5 leaves the manager at 0.8 (voices at 1), and the mixer scales that by the game's volume for the group
-    // (effects and menus 0.75, music and voices 1.25) times the player's settings.
+    // The manager plays a steady 0.5 at 0.8 of its level (voices at 1), and the mixer scales that by the game's volume for the
+    // group (effects and menus 0.75, music and voices 1.25) times the player's settings.
     [Theory]
     [InlineData(Group.General, 0.5f, 0.4f, 0.2f, 0.15f)]
     [InlineData(Group.Music, 0.5f, 0.4f, 0.2f, 0.1f)]
