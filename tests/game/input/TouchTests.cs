@@ -59,6 +59,19 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void A_key_takes_the_controls_off_the_screen_and_a_finger_brings_them_back()
+    {
+        var keys = Inputs.Plug(new Keyboard());
+        keys[Key.Right].Tap();
+        _game.Step(3);
+        Assert.Equal((null, "Keyboard"), (TouchControls.Find(TouchControl.Jump), PromptsManager.Instance.Mode));
+
+        _fingers[0].Tap(Vector2.One);
+        _game.Step(3);
+        Assert.Equal((true, "Touch"), (TouchControls.Find(TouchControl.Jump) is not null, PromptsManager.Instance.Mode));
+    }
+
+    [Fact]
     public void A_button_that_is_disabled_under_the_finger_lets_go()
     {
         Press(TouchControl.Hide);
