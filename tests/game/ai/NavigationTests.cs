@@ -144,6 +144,18 @@ public class NavigationTests(ITestOutputHelper output)
         Assert.Equal(built, AllAnswers());
         Assert.Equal(text, Graph.ToCacheText());
         Assert.Equal(!sideView, text.Contains("dogPaths"));
+        string[] keys = ["{\"i\":", "\"t\":", "\"paths\":", "\"cachedPaths\":", .. sideView ? Array.Empty<string>() : ["\"dogPaths\":"]];
+        var record = text[text.IndexOf("[{", StringComparison.Ordinal)..];
+        Assert.Equal(keys, keys.OrderBy(key => record.IndexOf(key, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Distances_are_written_to_two_places_with_halves_to_even()
+    {
+        using var game = TestGame.At();
+        var node = new SceneObject("ai-node-3").Add<PathNode>(node => node.index = 3);
+        var written = new[] { 1.125f, 1.375f, 0.004f }.Select(distance => new PathNode.Path { node = node, distance = distance }.Serialize());
+        Assert.Equal([(3, 1.12), (3, 1.38), (3, 0)], written.Select(link => (link.i, link.d)));
     }
 
     [Theory]
