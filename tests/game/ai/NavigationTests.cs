@@ -193,6 +193,8 @@ public class NavigationTests(ITestOutputHelper output)
         Assert.True(HasDirectPath(Vector3.One, Vector3.Right * 8, ground, 0.4f, 5, 0.1f));
         Assert.False(HasDirectPath(Vector3.One, Vector3.Right * 8, ground, 0.4f, 5, 0));
         Assert.False(HasDirectPath(new(5, 1, 1), Vector3.Right * 5.2f, ground, 0.4f, 5, 0.1f));
+        Assert.True(FindGroundPosition(new(2, 1, 0), out var floor, out var up, 5) && floor.Y == 0 && up == Vector3.Up);
+        Assert.False(FindGroundPosition(new(4.25f, 1, 0), out _, out _, 5));
         Assert.False(PathManager.HasInstance());
     }
 
