@@ -179,6 +179,40 @@ public class NavigationTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_handler_walks_up_to_a_portal_then_goes_through_and_has_no_answer_for_what_it_cannot_take()
+    {
+        using var game = TestGame.In(level => level.Floor(30).Root.AddBeetle(level.Waypoints, new(4, 0, 0), new(26, 0, 0)));
+        var body = Scenes.Find<BeetleBehaviour>()!._character;
+        game.Run(1);
+        var (entrance, exit) = (new SceneObject("Entrance").Add<PathNode>(), new SceneObject("Exit").Add<PathNode>());
+        entrance.Transform.Position = body.GetPosition() + new Vector3(1.5f, 0, 0);
+        exit.Transform.Position = new(20, 0, 0);
+        var handler = new Shy(body);
+        var portal = new PathNode.Path { node = exit, type = PathNode.PathType.Portal };
+
+        Assert.False(Handle(PathManager.FindPathResult.FollowPath, portal, out var replan));
+        Assert.False(replan);
+        entrance.Transform.Position = body.GetPosition() + new Vector3(0.9f, 0, 0);
+        var facing = body.GetRotation();
+        Assert.True(Handle(PathManager.FindPathResult.FollowPath, portal, out replan));
+        Assert.True(replan);
+        Assert.Equal((exit.Transform.Position, facing), (body.GetPosition(), body.GetRotation()));
+
+        // Without a jump state a jump is a dead end, and the handler's own answer to that is given.
+        Assert.True(Handle(PathManager.FindPathResult.FollowPath, new PathNode.Path { node = exit, type = PathNode.PathType.Jump }, out _));
+        Assert.Equal(1, handler.DeadEnds);
+        Assert.False(Handle(PathManager.FindPathResult.Invalid, null, out replan));
+        Assert.True(replan && body.MovementDirection == Vector3.Zero);
+        game.ExpectError("Unhandled fin result detected Invalid");
+
+        bool Handle(PathManager.FindPathResult result, PathNode.Path? link, out bool again)
+        {
+            again = false;
+            return handler.HandleResult(result, link, entrance, exit.Transform.Position, 6, ref again);
+        }
+    }
+
+    [Fact]
     public void Ground_tests_work_without_a_path_manager_and_forgive_only_short_gaps()
     {
         using var game = TestGame.At();
@@ -381,5 +415,18 @@ public class NavigationTests(ITestOutputHelper output)
         }
 
         return settled[end];
+    }
+
+    private sealed class Shy(Kinet_Character character) : PathHandler(character, 0.3f, false, 0, null, character.Teleport)
+    {
+        public int DeadEnds { get; private set; }
+
+        protected override bool HandleNoPathExists(
+            PathNode? closestNode, PathNode.Path? bestPath, Vector3 targetPosition, ref Vector3 move, ref bool replan)
+        {
+            DeadEnds++;
+            Stand(ref move, ref replan);
+            return true;
+        }
     }
 }
