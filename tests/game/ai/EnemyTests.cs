@@ -220,6 +220,34 @@ public class EnemyTests
         Assert.InRange(Vector3.Distance(Place, new(14, 0, 0)), 0, 0.05f);
     }
 
+    [Fact]
+    public void A_ring_widens_for_its_life_time_and_starts_afresh_only_once_it_has_gone()
+    {
+        using var game = TestGame.At();
+        var ring = new SceneObject("Shock Wave").AddChild("Ring").Transform;
+        ring.LocalScale = new Vector3(1, 0.5f, 1);
+        var wave = ring.Object.Parent!.Add<ShockWave>(wave => (wave._rootTransform, wave._speed, wave._lifeTime) = (ring, 2, 1));
+        Assert.False(wave.IsAlive || ring.Object.IsActive);
+
+        Assert.True(wave.Throw(new(3, 0, 0)));
+        game.Run(0.5f);
+        Assert.Equal((2, 0.5f, 2), (MathF.Round(ring.LocalScale.X, 3), ring.LocalScale.Y, MathF.Round(ring.LocalScale.Z, 3)));
+        Assert.False(wave.Throw(new(9, 0, 0)));
+        Assert.Contains(game.Lines, line => line.Contains("Shock wave is already active"));
+        Assert.Equal(3, ring.Position.X);
+
+        game.Run(0.6f);
+        Assert.False(wave.IsAlive || ring.Object.IsActive);
+        Assert.True(wave.Throw(new(9, 0, 0)));
+        Assert.Equal((new Vector3(1, 0.5f, 1), 9f), (ring.LocalScale, ring.Position.X));
+
+        wave._lifeTime = 0;
+        game.Run(1.1f);
+        Assert.True(wave.Throw(new(9, 0, 0)));
+        game.Step();
+        Assert.False(wave.IsAlive);
+    }
+
     private static TestGame Among(Action<SceneObject> add) => Settled(course => add(course.Floor(30).Root));
 
     /// <summary>Ends with the critter low down, six metres from the hero.</summary>

@@ -208,6 +208,43 @@ public class GuardTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void The_chase_ends_half_a_second_after_its_last_pursuer_and_the_meter_counts_from_its_thresholds()
+    {
+        using var game = InRoom(_ => { });
+        Meter.noiseMeterReduceSpeed = 0;
+        var bar = GameUIManager.Instance.NoiseProgress!;
+        Meter.OnPursuitBegin();
+        Meter.OnPursuitBegin();
+        game.Step();
+        var punch = Statics.PursuitProgressBarPunchTween;
+        Assert.NotNull(punch);
+        Assert.Equal(Colour.Red, bar.Colour);
+
+        Meter.OnPursuitEnd();
+        Meter.OnPursuitEnd();
+        game.Run(0.4f);
+        Meter.OnPursuitBegin();
+        game.Step();
+        Assert.Same(punch, Statics.PursuitProgressBarPunchTween);
+
+        Meter.OnPursuitEnd();
+        var frames = 0;
+        for (; bar.Colour == Colour.Red && frames < 100; frames++)
+        {
+            game.Step();
+        }
+
+        Assert.InRange(frames * Clock.FrameLength, 0.5f, 0.5f + (2.5f * Clock.FrameLength));
+
+        Meter.NewNoise(Meter.noiseMeterMax * Meter._minHearingProgressPercentage);
+        game.Step();
+        Assert.Equal((Meter._minHearingRadiusModifer, false), (Meter.HearingRadiusModifier, Meter.IsNoiseCritical));
+        Meter.NewNoise(Meter.noiseMeterMax * (Meter._noiseMeterCriticalPercentage - Meter._minHearingProgressPercentage));
+        game.Step();
+        Assert.True(Meter.IsNoiseCritical);
+    }
+
+    [Fact]
     public void Six_chasing_guards_cost_little_and_allocate_nothing()
     {
         using var game = InRoom(room =>

@@ -144,6 +144,18 @@ public class NavigationTests(ITestOutputHelper output)
         Assert.Equal(built, AllAnswers());
         Assert.Equal(text, Graph.ToCacheText());
         Assert.Equal(!sideView, text.Contains("dogPaths"));
+        string[] keys = ["{\"i\":", "\"t\":", "\"paths\":", "\"cachedPaths\":", .. sideView ? Array.Empty<string>() : ["\"dogPaths\":"]];
+        var record = text[text.IndexOf("[{", StringComparison.Ordinal)..];
+        Assert.Equal(keys, keys.OrderBy(key => record.IndexOf(key, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Distances_are_written_to_two_places_with_halves_to_even()
+    {
+        using var game = TestGame.At();
+        var node = new SceneObject("ai-node-3").Add<PathNode>(node => node.index = 3);
+        var written = new[] { 1.125f, 1.375f, 0.004f }.Select(distance => new PathNode.Path { node = node, distance = distance }.Serialize());
+        Assert.Equal([(3, 1.12), (3, 1.38), (3, 0)], written.Select(link => (link.i, link.d)));
     }
 
     [Theory]
@@ -167,6 +179,40 @@ public class NavigationTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_handler_walks_up_to_a_portal_then_goes_through_and_has_no_answer_for_what_it_cannot_take()
+    {
+        using var game = TestGame.In(level => level.Floor(30).Root.AddBeetle(level.Waypoints, new(4, 0, 0), new(26, 0, 0)));
+        var body = Scenes.Find<BeetleBehaviour>()!._character;
+        game.Run(1);
+        var (entrance, exit) = (new SceneObject("Entrance").Add<PathNode>(), new SceneObject("Exit").Add<PathNode>());
+        entrance.Transform.Position = body.GetPosition() + new Vector3(1.5f, 0, 0);
+        exit.Transform.Position = new(20, 0, 0);
+        var handler = new Shy(body);
+        var portal = new PathNode.Path { node = exit, type = PathNode.PathType.Portal };
+
+        Assert.False(Handle(PathManager.FindPathResult.FollowPath, portal, out var replan));
+        Assert.False(replan);
+        entrance.Transform.Position = body.GetPosition() + new Vector3(0.9f, 0, 0);
+        var facing = body.GetRotation();
+        Assert.True(Handle(PathManager.FindPathResult.FollowPath, portal, out replan));
+        Assert.True(replan);
+        Assert.Equal((exit.Transform.Position, facing), (body.GetPosition(), body.GetRotation()));
+
+        // Without a jump state a jump is a dead end, and the handler's own answer to that is given.
+        Assert.True(Handle(PathManager.FindPathResult.FollowPath, new PathNode.Path { node = exit, type = PathNode.PathType.Jump }, out _));
+        Assert.Equal(1, handler.DeadEnds);
+        Assert.False(Handle(PathManager.FindPathResult.Invalid, null, out replan));
+        Assert.True(replan && body.MovementDirection == Vector3.Zero);
+        game.ExpectError("Unhandled fin result detected Invalid");
+
+        bool Handle(PathManager.FindPathResult result, PathNode.Path? link, out bool again)
+        {
+            again = false;
+            return handler.HandleResult(result, link, entrance, exit.Transform.Position, 6, ref again);
+        }
+    }
+
+    [Fact]
     public void Ground_tests_work_without_a_path_manager_and_forgive_only_short_gaps()
     {
         using var game = TestGame.At();
@@ -181,6 +227,8 @@ public class NavigationTests(ITestOutputHelper output)
         Assert.True(HasDirectPath(Vector3.One, Vector3.Right * 8, ground, 0.4f, 5, 0.1f));
         Assert.False(HasDirectPath(Vector3.One, Vector3.Right * 8, ground, 0.4f, 5, 0));
         Assert.False(HasDirectPath(new(5, 1, 1), Vector3.Right * 5.2f, ground, 0.4f, 5, 0.1f));
+        Assert.True(FindGroundPosition(new(2, 1, 0), out var floor, out var up, 5) && floor.Y == 0 && up == Vector3.Up);
+        Assert.False(FindGroundPosition(new(4.25f, 1, 0), out _, out _, 5));
         Assert.False(PathManager.HasInstance());
     }
 
@@ -367,5 +415,18 @@ public class NavigationTests(ITestOutputHelper output)
         }
 
         return settled[end];
+    }
+
+    private sealed class Shy(Kinet_Character character) : PathHandler(character, 0.3f, false, 0, null, character.Teleport)
+    {
+        public int DeadEnds { get; private set; }
+
+        protected override bool HandleNoPathExists(
+            PathNode? closestNode, PathNode.Path? bestPath, Vector3 targetPosition, ref Vector3 move, ref bool replan)
+        {
+            DeadEnds++;
+            Stand(ref move, ref replan);
+            return true;
+        }
     }
 }
