@@ -116,6 +116,7 @@ public sealed class HeroHarmTests
     [InlineData("passage")]
     [InlineData("rope")]
     [InlineData("lasso")]
+    [InlineData("slide")]
     public void A_respawn_is_not_undone_by_the_move_that_it_ended(string move)
     {
         using var game = TestGame.In(
@@ -130,6 +131,12 @@ public sealed class HeroHarmTests
         if (move == "passage")
         {
             hero.TeleportArcway(Passage(), SplineDirection.Forward, null, null, null);
+        }
+        else if (move == "slide")
+        {
+            pilot.RunPast(6, heading: 1);
+            pilot.LetGo();
+            new VexleyBase.SlideState(hero).Start();
         }
         else
         {

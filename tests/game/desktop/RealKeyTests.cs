@@ -1,6 +1,8 @@
 using Vexley.Content;
 using Vexley.Playtest;
 using static GamePauseMenuManager;
+using static SDL.SDL_GamepadAxis;
+using static SDL.SDL_GamepadButton;
 
 namespace Vexley.Tests;
 
@@ -9,6 +11,7 @@ public sealed class RealKeyTests : IClassFixture<VirtualDisplay>, IDisposable
 {
     private readonly WindowedGame _game;
     private readonly Pilot _pilot;
+    private readonly List<VirtualPad> _pads = [];
     private Func<bool>? _farEnough;
     private bool _hasJumped;
     private bool _hasClimbed;
@@ -23,7 +26,11 @@ public sealed class RealKeyTests : IClassFixture<VirtualDisplay>, IDisposable
 
     private static string Checkpoint => LevelManager.Instance._playerSpawnLocationName;
 
-    public void Dispose() => _game.Dispose();
+    public void Dispose()
+    {
+        _pads.ForEach(pad => pad.Dispose());
+        _game.Dispose();
+    }
 
     [Fact]
     public void A_new_player_gets_from_the_splash_screen_through_the_first_level()
@@ -32,6 +39,7 @@ public sealed class RealKeyTests : IClassFixture<VirtualDisplay>, IDisposable
         LeafThroughThePauseMenu();
         FallAndComeBack();
         PlayAsTheDog();
+        LetAFriendPlayTheDog();
 
         _pilot.PlayLevel();
         _game.Until(() => UILevelComplete.Instance.m_fullScreenButton.IsUsable).Run(0.1f).Tap(Key.Enter).UntilIn("Select");
@@ -100,6 +108,47 @@ public sealed class RealKeyTests : IClassFixture<VirtualDisplay>, IDisposable
         _pilot.RunPast(start + 3, heading: 1);
         Assert.InRange(Vector3.Distance(hero, Hero.GetPosition()), 0, 0.1f);
         _pilot.SwitchTo(Hero);
+    }
+
+    /// <summary>The first pad is the first player's, so the friend's pad is the second one plugged in.</summary>
+    private void LetAFriendPlayTheDog()
+    {
+        var dog = LevelManager.FennicBehaviour!;
+        var (mine, friends) = (Plug(), Plug());
+        Press(mine, SDL_GAMEPAD_BUTTON_SOUTH);
+        Assert.Equal(1, InputManager.numberOfPlayers);
+        Press(friends, SDL_GAMEPAD_BUTTON_START);
+        _game.Until(() => InputManager.numberOfPlayers == 2);
+        Assert.True(Hero.HaveControl() && dog.HaveControl());
+        Assert.Equal(1, dog.GetInputIndex());
+
+        var (hero, start) = (Hero.GetPosition(), dog.GetPosition().X);
+        friends.Set(SDL_GAMEPAD_AXIS_LEFTX, -1);
+        _game.Until(() => dog.GetPosition().X < start - 2);
+        friends.Set(SDL_GAMEPAD_AXIS_LEFTX, 0);
+        Assert.InRange(Vector3.Distance(hero, Hero.GetPosition()), 0, 0.1f);
+
+        // Unplugging the friend's pad gives the dog back to the game, and a message says so.
+        friends.Dispose();
+        _game.Until(() => InputManager.numberOfPlayers == 1 && !dog.HaveControl() && GameManager.Instance.IsMessageShown);
+        _game.Run(1).Tap(Key.Enter).Until(() => InputManager.IsEnableMap("Game"));
+        Assert.True(Hero.HaveControl());
+    }
+
+    private VirtualPad Plug()
+    {
+        var pad = new VirtualPad();
+        _pads.Add(pad);
+        _game.Run(0.2f);
+        return pad;
+    }
+
+    private void Press(VirtualPad pad, SDL.SDL_GamepadButton button)
+    {
+        pad.Set(button, true);
+        _game.Run(0.1f);
+        pad.Set(button, false);
+        _game.Run(0.2f);
     }
 
     /// <summary>Stops at the first checkpoint before which something held: from there the route can be taken up again.</summary>

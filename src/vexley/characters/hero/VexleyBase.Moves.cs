@@ -184,6 +184,12 @@ public abstract partial class VexleyBase
 
         public override void Update()
         {
+            // The update that follows a termination must not slide a hero who has been put somewhere else.
+            if (IsFinished())
+            {
+                return;
+            }
+
             base.Update();
             var body = _behaviour._character;
             body.Velocity = _behaviour._rootMotionController.velocity + Vector3.Up * body.Velocity.Y;

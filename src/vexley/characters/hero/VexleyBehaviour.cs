@@ -107,6 +107,11 @@ public partial class VexleyBehaviour : VexleyBase
 
     public override bool IsIdle() => !HasActiveState(0) && _movementState == MovementState.Idle;
 
+    /// <summary>Does nothing: the hero always wears his scarf.</summary>
+    public void ScarfEnable()
+    {
+    }
+
     public override void Respawn(Vector3 position, Quaternion rotation)
     {
         var wasHiding = IsHiding();
