@@ -3,6 +3,7 @@ public sealed class Consumable : ActorBehaviour
 {
     public const int Infinite = -1;
 
+    /// <summary>How many times it can be taken; -1 for infinite.</summary>
     internal int _maximumConsumeCount;
     internal float _consumeCooldown;
     internal Collider _collider = null!;

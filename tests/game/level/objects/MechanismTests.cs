@@ -194,6 +194,27 @@ public sealed class MechanismTests : IDisposable
     }
 
     [Fact]
+    public void A_pendulum_and_a_door_sleep_while_no_player_is_near_and_the_pendulum_wakes_at_its_start()
+    {
+        var pendulum = _bench.Build(parent => parent.AddPendulum(Zone.Cave, new(0, 7, 0), start: -1));
+        var door = _bench.Build(parent => SwingDoor.Add(parent, new(4, 0, 2), Vector3.Right));
+        var (player, arm) = (_bench.Player(-80), pendulum._ceiling);
+        var atStart = arm.Rotation;
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            _bench.Run(1);
+            Assert.Equal((false, false), (pendulum.Object.IsActive, door.Enabled));
+
+            player.TeleportPosition(new(-6, 0, 0));
+            _bench.Until(() => pendulum.Object.IsActive, seconds: 1);
+            Assert.True(arm.Rotation.AngleTo(atStart) < 2, $"woke {arm.Rotation.AngleTo(atStart)} degrees from its start");
+            _bench.Run(0.6f);
+            Assert.True(door.Enabled && arm.Rotation.AngleTo(atStart) > 20);
+            player.TeleportPosition(new(-80, 0, 0));
+        }
+    }
+
+    [Fact]
     public void A_thrown_snowball_ends_at_the_contact_after_its_last_bounce_and_flies_again()
     {
         var ball = ThrownSnowball.Template.Spawn().Require<FireBall>();

@@ -12,16 +12,21 @@ public sealed class PassageTests
         game.Dog.SwitchControl(true);
         game.Dog.Teleport(new Vector3(3, 0, 0), Quaternion.Facing(Vector3.Right));
         game.Hold(Key.Right).Until(() => game.Dog.IsTeleporting());
-        game.Until(() => game.Hero.IsTeleporting(), seconds: 1.5f);
-        game.Release();
 
+        // The hero follows him in when the dog is well on his way.
+        game.Release().Run(0.8f);
         var before = game.Dog.GetPosition().X;
-        game.Until(() =>
+        bool DogKeepsGoing()
         {
-            Assert.True(game.Dog.GetPosition().X > before - 0.6f);
+            Assert.True(game.Dog.GetPosition().X > before - 0.6f, $"the dog was thrown back to {game.Dog.GetPosition().X}");
             before = game.Dog.GetPosition().X;
-            return !game.Dog.IsTeleporting() && !game.Hero.IsTeleporting();
-        });
+            return true;
+        }
+
+        game.Hold(Key.Right).Until(() => DogKeepsGoing() && game.Hero.IsTeleporting(), seconds: 1.5f);
+        game.Release().Until(() => DogKeepsGoing() && !game.Dog.IsTeleporting());
+        Assert.True(game.Hero.IsTeleporting());
+        game.Until(() => !game.Hero.IsTeleporting());
         Assert.InRange(game.Dog.GetPosition().X, 33.5f, 37);
         Assert.InRange(game.Hero.GetPosition().X, 33.5f, 37);
     }
