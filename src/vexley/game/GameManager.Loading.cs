@@ -69,9 +69,17 @@ public sealed partial class GameManager
         ReloadScene();
     }
 
-    /// <summary>Goes on to another scene of the same level, keeping what has been picked up.</summary>
+    /// <summary>
+    /// Goes on to another scene of the same level, keeping what has been picked up. A scene that is already being left, as
+    /// through the pause menu, asks in vain.
+    /// </summary>
     public void ReplaceSceneSpawn(string name, string spawnLocation)
     {
+        if (!IsStillIn(Scenes.Active))
+        {
+            return;
+        }
+
         Statics.PlayerSpawnLocationName = spawnLocation;
         CollectablesManager.SceneEnd();
         SceneLoad(name);

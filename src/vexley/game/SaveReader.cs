@@ -10,6 +10,9 @@ internal sealed class SaveReader
 
     public int Count(TextMap item) => Value(item, Single(item), leaf => leaf.As(0), 0, count => count >= 0);
 
+    /// <summary>A set of flags, none of them outside <paramref name="all"/>.</summary>
+    public int Flags(TextMap item, int all) => Value(item, Single(item), leaf => leaf.As(0), 0, flags => (flags & ~all) == 0);
+
     public ulong Bits(TextMap item) => Value(item, Single(item), leaf => leaf.As(0UL), 0UL);
 
     public float Volume(TextMap item, float fallback) =>

@@ -120,7 +120,7 @@ public sealed partial class Session
             tm, "Version", "Started", "MasterVolume", "MusicVolume", "VoicesVolume", "Language", "Resolution", "Quality", "HideData",
             "Achievements", "Games");
         ReadSettings(tm, reader);
-        _hideData = (HidePlace)reader.Count(tm["HideData"]);
+        _hideData = (HidePlace)reader.Flags(tm["HideData"], (int)(HidePlace.Bed | HidePlace.Table | HidePlace.Wardrobe));
         AchievementManager.Instance.Achievements = reader.Bits(tm["Achievements"]);
 
         reader.ExpectDistinct(tm["Games"]);

@@ -20,6 +20,29 @@ public class PlatformTests
     }
 
     [Fact]
+    public void Every_achievement_keeps_the_bit_that_saves_already_hold_it_in()
+    {
+        string[] saved =
+        [
+            "DoubleJump", "CandyCaneLasso", "Jetpack", "JumpOver", "Snowball", "UseFennic", "HidingFun", "VexleyCave", "Countryside",
+            "Brindleton", "Presents", "FirstPuzzle", "Santa", "Puzzles", "SecondHeart",
+        ];
+        using var game = TestGame.At();
+        var (manager, reports) = (AchievementManager.Instance, 0);
+        var bits = saved.Select(name =>
+        {
+            manager.Achievements = 0;
+            manager.AchievementUnlocked(name, 100);
+            return manager.Achievements;
+        });
+        Assert.Equal(saved.Select((_, bit) => 1UL << bit), bits);
+
+        manager.unlocked.AddListener(() => reports++);
+        manager.Achievements = ulong.MaxValue;
+        Assert.Equal(saved.Length, reports);
+    }
+
+    [Fact]
     public void A_rumble_cuts_off_the_last_is_dropped_in_a_pause_and_stops_on_quitting()
     {
         var game = TestGame.At();

@@ -44,6 +44,27 @@ public class TextMapTests
         Assert.Equal(Depth, deep.ToStringFast().Length);
     }
 
+    [Theory]
+    [InlineData("a{", "")]
+    [InlineData("{", "}")]
+    public void Deep_nesting_is_read_in_one_pass_over_the_text(string opening, string closing)
+    {
+        // Searching each block's end afresh at every level would take tens of seconds here.
+        const int Depth = 100_000;
+        var text = string.Concat(Enumerable.Repeat(opening, Depth)) + string.Concat(Enumerable.Repeat(closing, Depth));
+        var deep = TextMap.Empty;
+        var milliseconds = WorkClock.Time(() => deep = new TextMap("", text));
+
+        var levels = 0;
+        for (var node = deep; node.Count > 0; node = node[0])
+        {
+            levels++;
+        }
+
+        Assert.Equal(Depth, levels);
+        Assert.True(milliseconds < 2000, $"{milliseconds:F0} ms");
+    }
+
     [Fact]
     public void What_is_written_reads_back_the_same()
     {

@@ -113,6 +113,21 @@ public class SceneLoadingTests
     }
 
     [Fact]
+    public void A_scene_on_its_way_out_changes_nothing_more()
+    {
+        using var game = InA();
+        var completed = false;
+        Statics.OnLevelCompleted += () => completed = true;
+        Manager.SceneLoad("B");
+        game.Step(3);
+        Manager.ReplaceScene("Listed");
+        Manager.ReplaceSceneLevelComplete();
+
+        AssertSettlesIn(game, "B");
+        Assert.False(completed);
+    }
+
+    [Fact]
     public void A_timed_scene_may_ask_for_the_next_during_the_fade_out()
     {
         using var game = InA();

@@ -124,6 +124,7 @@ public sealed class SessionTests : IDisposable
     [InlineData("MasterVolume { 1.5 }")]
     [InlineData("MasterVolume { 1e99 }")]
     [InlineData("HideData { -1 }")]
+    [InlineData("HideData { 8 }")]
     [InlineData("Achievements { many }")]
     [InlineData("Resolution { 1920 }")]
     [InlineData("Resolution { 0x600 }")]

@@ -12,17 +12,21 @@ public sealed class TextParse
     private readonly int m_end;
     private int m_pos;
 
+    // Shared with the scanners of the blocks inside, so that finding every block's end takes one pass over the text.
+    private Closings? m_closings;
+
     public TextParse(string text, string skipChars)
-        : this(text, skipChars, 0, text.Length)
+        : this(text, skipChars, 0, text.Length, null)
     {
     }
 
-    private TextParse(string text, string skipChars, int start, int end)
+    private TextParse(string text, string skipChars, int start, int end, Closings? closings)
     {
         m_text = text;
         m_skipChars = skipChars;
         m_pos = start;
         m_end = end;
+        m_closings = closings;
     }
 
     public static bool SkipChar(char character, string set) => set.Contains(character);
@@ -103,19 +107,27 @@ public sealed class TextParse
         }
 
         var start = m_pos;
-        for (var depth = 1; !IsEnd(); m_pos++)
+        if (open == close)
         {
-            if (m_text[m_pos] == close && --depth == 0)
+            for (; !IsEnd(); m_pos++)
             {
-                return new TextParse(m_text, m_skipChars, start, m_pos++);
+                if (m_text[m_pos] == close)
+                {
+                    return new TextParse(m_text, m_skipChars, start, m_pos++, m_closings);
+                }
             }
-
-            if (m_text[m_pos] == open)
-            {
-                depth++;
-            }
+            return new TextParse(m_text, m_skipChars, start, m_end, m_closings);
         }
-        return new TextParse(m_text, m_skipChars, start, m_end);
+
+        if (m_closings is null || !m_closings.Pairs(open, close))
+        {
+            m_closings = new Closings(m_text, open, close);
+        }
+
+        var closing = m_closings.Of(start - 1);
+        var end = closing >= 0 && closing < m_end ? closing : m_end;
+        m_pos = end < m_end ? end + 1 : m_end;
+        return new TextParse(m_text, m_skipChars, start, end, m_closings);
     }
 
     /// <summary>Moves past the character if it comes next.</summary>
@@ -128,5 +140,40 @@ public sealed class TextParse
 
         m_pos++;
         return true;
+    }
+
+    /// <summary>
+    /// Where the block of each opening character ends: the first closing character after it that balances the count, as a scan
+    /// from that opening would find it. An opening that is never balanced has none.
+    /// </summary>
+    private sealed class Closings
+    {
+        private readonly char _open;
+        private readonly char _close;
+        private readonly int[] _closingOf;
+
+        public Closings(string text, char open, char close)
+        {
+            (_open, _close) = (open, close);
+            _closingOf = new int[text.Length];
+            Array.Fill(_closingOf, -1);
+            var unclosed = new Stack<int>();
+            for (var i = 0; i < text.Length; i++)
+            {
+                if (text[i] == close && unclosed.TryPop(out var opening))
+                {
+                    _closingOf[opening] = i;
+                }
+                else if (text[i] == open)
+                {
+                    unclosed.Push(i);
+                }
+            }
+        }
+
+        public bool Pairs(char open, char close) => open == _open && close == _close;
+
+        /// <returns>-1 when the block runs to the end of the text.</returns>
+        public int Of(int opening) => _closingOf[opening];
     }
 }
