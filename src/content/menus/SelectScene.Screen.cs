@@ -8,7 +8,11 @@ internal static partial class SelectScene
         var screen = UIKit.NewScreen("Select Canvas");
         menu.mainCanvas = screen.Require<Canvas>();
         menu.zoneNames = [.. Enum.GetNames<Zone>().Select(zone => "MenuZone" + zone)];
-        menu.zoneNameText = screen.Box("Zone", Alignment.Top, 0, -84, 660, 130).AsRibbon(menu.zoneNames[0]);
+        var ribbon = screen.Box("Zone", Alignment.Top, 0, -84, 660, 130);
+        var zoneName = menu.zoneNameText = ribbon.AsRibbon(menu.zoneNames[0]);
+
+        // While the table turns, its ribbon goes with the zone's name rather than hang there empty.
+        ribbon.ShownWhile(() => zoneName.Object.ActiveSelf).SetActive(true);
         menu.triggerLeftImage = ZoneArrow(-1, "ZoneChangeLeft");
         menu.triggerRightImage = ZoneArrow(1, "ZoneChangeRight");
         AddTooltip(menu, screen);

@@ -139,15 +139,16 @@ public static partial class UIKit
     public static (SceneObject Popup, SceneObject Frame) Question(
         this SceneObject screen, string id, params (string Key, Action Chosen)[] answers)
     {
-        const float Pitch = 404;
+        // Two answers get wider buttons, for the languages that need more words to say them.
+        var pitch = answers.Length > 2 ? 404 : 460;
         var popup = screen.Cover(id).Hidden();
         popup.Group(alpha: 0);
         popup.Shade();
-        var frame = popup.Box("Frame", Alignment.Centre, 0, 0, MathF.Max(1140, answers.Length * Pitch + 140), 540);
+        var frame = popup.Box("Frame", Alignment.Centre, 0, 0, MathF.Max(1140, answers.Length * pitch + 140), 540);
         frame.AsPanel(id + "Title", ribbonWidth: 760);
         frame.Cover("Body", 90, 100, 90, 190).Says(id + "Body", Lettering.Body);
         var buttons = answers
-            .Select((answer, i) => frame.Box(answer.Key, Alignment.Bottom, (i - (answers.Length - 1) / 2f) * Pitch, 124, 340, 100)
+            .Select((answer, i) => frame.Box(answer.Key, Alignment.Bottom, (i - (answers.Length - 1) / 2f) * pitch, 124, pitch - 64, 100)
                 .AsButton(answer.Key, answer.Chosen))
             .ToArray();
         Chain(vertical: false, buttons);

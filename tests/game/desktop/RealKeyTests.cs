@@ -9,16 +9,19 @@ namespace Vexley.Tests;
 /// <summary>The start of the game, played in the real window by real key presses.</summary>
 public sealed class RealKeyTests : IClassFixture<VirtualDisplay>, IDisposable
 {
-    private readonly WindowedGame _game;
+    private readonly VirtualDisplay _display;
+    private readonly ScratchFolder _data = new();
     private readonly Pilot _pilot;
     private readonly List<VirtualPad> _pads = [];
+    private WindowedGame _game;
     private Func<bool>? _farEnough;
     private bool _hasJumped;
     private bool _hasClimbed;
 
     public RealKeyTests(VirtualDisplay display)
     {
-        _game = new WindowedGame(display);
+        _display = display;
+        _game = new WindowedGame(display, _data.Path);
         _pilot = new Pilot(new KeyboardHands(_game.Set), Step);
     }
 
@@ -30,10 +33,11 @@ public sealed class RealKeyTests : IClassFixture<VirtualDisplay>, IDisposable
     {
         _pads.ForEach(pad => pad.Dispose());
         _game.Dispose();
+        _data.Dispose();
     }
 
     [Fact]
-    public void A_new_player_gets_from_the_splash_screen_through_the_first_level()
+    public void A_new_player_gets_from_the_splash_screen_through_the_first_level_and_continues_after_a_restart()
     {
         StartANewGame();
         LeafThroughThePauseMenu();
@@ -47,6 +51,11 @@ public sealed class RealKeyTests : IClassFixture<VirtualDisplay>, IDisposable
         var saved = new SavedProgress(SavedProgress.TextIn(Device.DataFolder));
         Assert.Equal((1, 8), (saved.Levels(Session.DefaultGame), saved.Pieces(Session.DefaultGame)));
         Assert.True(_hasJumped && _hasClimbed);
+
+        _game.Dispose();
+        _game = new WindowedGame(_display, _data.Path);
+        _game.UntilIn("Start").Tap(Key.Enter).Until(() => Menus.Selected?.Name == "Continue Button").Tap(Key.Enter).UntilIn("Select");
+        Assert.Equal("Level 2 Button", Menus.Selected?.Name);
     }
 
     private void StartANewGame()

@@ -18,12 +18,14 @@ public sealed unsafe class WindowedGame : IDisposable
 
     private readonly VirtualDisplay _display;
     private readonly GameWindow _window;
-    private readonly TestHost _game = new(GameContent.Create());
+    private readonly TestHost _game;
     private readonly GameLoop _loop;
 
-    public WindowedGame(VirtualDisplay display)
+    /// <param name="dataFolder">Where the game keeps its save; by default a folder of its own that goes with it.</param>
+    public WindowedGame(VirtualDisplay display, string? dataFolder = null)
     {
         _display = display;
+        _game = new TestHost(GameContent.Create(), dataFolder is null ? null : options => options with { DataFolder = dataFolder });
         SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
         _window = new GameWindow(640, 360);
