@@ -35,6 +35,28 @@ public sealed class ContentCheckTests(Survey survey) : IClassFixture<Survey>
         Report();
     }
 
+    /// <summary>The scarf aside, which no level places; thrown snowballs, presents and icing waves come with their throwers.</summary>
+    [Fact]
+    public void Every_level_object_and_enemy_is_met_in_some_level()
+    {
+        Type[] enemies =
+        [
+            typeof(CookieManBehaviour), typeof(CookieBossBehaviour), typeof(RedSpiderBehaviour), typeof(BlueSpiderBehaviour),
+            typeof(BatBehaviour), typeof(BeetleBehaviour), typeof(NoiseManager),
+        ];
+        Type[] fittings =
+        [
+            typeof(CheckPoint), typeof(CollectablePreset), typeof(CollectablePuzzle), typeof(Consumable), typeof(Bouncer), typeof(Furniture),
+            typeof(Table), typeof(Wardrobe), typeof(Rope), typeof(FakeRope), typeof(HookPoint), typeof(LogicButton), typeof(LogicDoor),
+            typeof(Platform), typeof(Ball), typeof(Seesaw), typeof(PushableDoor), typeof(Portal), typeof(PortalArcway),
+            typeof(PortalEffectTween), typeof(Pendulum), typeof(Stalactite), typeof(House), typeof(SurfingSpawnInfo),
+            typeof(SledFennicBehaviour), typeof(TriggerShowPrompt),
+        ];
+        string[] setUps = ["moving Platform", "breaking Platform", "And LogicSwitch", "Or LogicSwitch"];
+        var missing = enemies.Concat(fittings).Select(kind => kind.Name).Concat(setUps).Except(survey.Kinds);
+        Assert.Empty(missing);
+    }
+
     [Fact]
     public void The_configuration_is_as_the_rules_expect()
     {
