@@ -128,6 +128,15 @@ public sealed partial class SceneCheck
                 case (nameof(trigger.SpawnFennicAtLocationName) or nameof(trigger.CheckPointByName), [var spawn]):
                     Require(All<SpawnLocation>().Exists(place => place.Name == spawn), trigger, $"names the missing location '{spawn}'");
                     break;
+                case (nameof(trigger.DisableTrigger) or nameof(trigger.EnableTrigger), [var name]):
+                    Require(Scenes.FindObject(name)?.Get<BoxCollider>() is not null, trigger, $"names the missing trigger '{name}'");
+                    break;
+                case (nameof(trigger.DisableAnimationEventReceiver) or nameof(trigger.EnableAnimationEventReceiver), [var name]):
+                    Require(Scenes.FindObject(name)?.Get<AnimationEventReceiver>() is not null, trigger, $"names the missing receiver '{name}'");
+                    break;
+                case (nameof(trigger.Cinematic), _):
+                    Require(trigger.Get<CinematicManager>() is not null, trigger, "starts a cinematic that it does not hold");
+                    break;
             }
         }
     }

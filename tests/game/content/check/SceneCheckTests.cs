@@ -11,6 +11,8 @@ public sealed class SceneCheckTests
         ("ShowGuideByName at .* missing text 'NonsenseBody'", lane => lane.Guide("Nonsense")),
         ("missing scene 'Nowhere'", lane => lane.Stage.Trigger(lane.Ahead(5), Vector3.One, "ReplaceScene", "Nowhere")),
         ("has a code", lane => lane.Stage.Guide("GuideButton", lane.Ahead(5), Vector3.One).code = "Once"),
+        ("missing trigger 'Elsewhere'", lane => lane.Stage.Trigger(lane.Ahead(5), Vector3.One, "EnableTrigger", "Elsewhere")),
+        ("a cinematic that it does not hold", lane => lane.Stage.Trigger(lane.Ahead(5), Vector3.One, "Cinematic", "")),
         ("Impostor at .* tagged 'Player'", lane => lane.Root.AddChild("Impostor").Tag = Tags.Player),
         ("NoiseManager outside a sneaking scene", lane => CookieGuard.AddNoiseMeter(lane.Root, true)),
         ("Midair at .* no ground", lane => lane.Stage.Spawn("Midair", lane.Ahead(5, 3), Vector3.Right)),
