@@ -80,10 +80,12 @@ public sealed class ContentCheckTests(Survey survey) : IClassFixture<Survey>
     {
         using var game = TestGame.At();
         var manager = GameManager.Instance;
-        Named(@"GameManager\.AudioPlay\(", "sound", (_, name) => manager.audioGroups[name] is not null);
+        Named(
+            @"(?:GameManager\.AudioPlay\(|WithSound\([^,]*, |GoBack\(|Leave\(""\w+"", |Dismiss\(\w+, |[sS]ound = )", "sound",
+            (_, name) => manager.audioGroups[name] is not null);
         Named(@"PlayStinger\(", "stinger", (_, name) => manager.musicStingers[name] is not null);
         Named(@"(?:TextGet\(|TextCode = |KeyOr\([^,]*, |\.Says\((?!""Story))", "text", (_, name) => Tongue.TextHas(name));
-        Named(@"(?:\b(?:SceneLoad|LoadScene|LeaveFor|ReplaceScene)\(|SceneName = )", "scene", (_, name) =>
+        Named(@"(?:\b(?:SceneLoad|LoadScene|LeaveFor|ReplaceScene|Leave)\(|SceneName = )", "scene", (_, name) =>
             name == "Previous" || game.Host.Catalog.SceneNames.Contains(name));
         Report();
     }
