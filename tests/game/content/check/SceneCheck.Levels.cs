@@ -65,6 +65,21 @@ public sealed partial class SceneCheck
         }
     }
 
+    // A rider comes out of a passage in a state of its own animator, whoever it is.
+    private void Passages()
+    {
+        var riders = new Component?[] { LevelManager.VexleyBehaviour, LevelManager.FennicBehaviour }.OfType<Component>();
+        foreach (var portal in All<Portal>())
+        {
+            foreach (var (rider, state) in riders.SelectMany(
+                _ => new[] { portal._foreAnimation, portal._rearAnimation }.Where(way => way.IsValid), (rider, way) => (rider, way.name)))
+            {
+                var animator = rider.Object.GetInChildren<Animator>(includeInactive: true);
+                Require(animator?.HasState(state) == true, portal, $"brings {rider.Object.Name} out in the missing state '{state}'");
+            }
+        }
+    }
+
     private void Spawns()
     {
         if (LevelManager.IsRace)

@@ -21,6 +21,8 @@ public sealed class SceneCheckTests
         ("has no route", lane => lane.Root.AddBeetle(lane.Waypoints, lane.Ahead(2), lane.Floor(6).Skip(20).Floor(6).Ahead(-2))),
         ("covers its travel", lane => lane.Bat().Root.FindDescendant("ActiveArea")!.Require<SphereCollider>().Radius = 1),
         ("missing state 'Juggle'", lane => new Screenplay(lane.Stage, lane.Ahead(5), 5, 1, "Danger").Does("Vexley", "Juggle").For(1)),
+        ("DogHoles at .* missing state 'Cartwheel'", lane =>
+            lane.Root.AddDogHoles(lane.Zone, lane.Ahead(3), lane.Ahead(9))._rearAnimation.name = "Cartwheel"),
         ("missing stinger 'Fanfare'", lane => _ = new Screenplay(lane.Stage, lane.Ahead(5), 5, 1, "Fanfare")),
     ];
 
