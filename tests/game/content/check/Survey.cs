@@ -19,7 +19,7 @@ public sealed class Survey
             if (LevelManager.HasInstance())
             {
                 LevelScenes.Add(Facts.OfLoadedScene());
-                Kinds.UnionWith(SceneCheck.All<Component>().SelectMany(component => new[] { component.GetType().Name, SetUpOf(component) }));
+                Kinds.UnionWith(SceneCheck.All<Component>().SelectMany(part => new[] { part.GetType().Name, SetUpOf(part) }));
             }
         }
     }
