@@ -46,8 +46,9 @@ public sealed class ContentCheckTests(Survey survey) : IClassFixture<Survey>
         ];
         Type[] fittings =
         [
-            typeof(CheckPoint), typeof(CollectablePreset), typeof(CollectablePuzzle), typeof(Consumable), typeof(Bouncer), typeof(Furniture),
-            typeof(Table), typeof(Wardrobe), typeof(Rope), typeof(FakeRope), typeof(HookPoint), typeof(LogicButton), typeof(LogicDoor),
+            typeof(CheckPoint), typeof(CollectablePreset), typeof(CollectablePuzzle), typeof(Consumable), typeof(Bouncer),
+            typeof(Furniture), typeof(Table), typeof(Wardrobe), typeof(Rope), typeof(FakeRope), typeof(HookPoint), typeof(LogicButton),
+            typeof(LogicDoor),
             typeof(Platform), typeof(Ball), typeof(Seesaw), typeof(PushableDoor), typeof(Portal), typeof(PortalArcway),
             typeof(PortalEffectTween), typeof(Pendulum), typeof(Stalactite), typeof(House), typeof(SurfingSpawnInfo),
             typeof(SledFennicBehaviour), typeof(TriggerShowPrompt),

@@ -147,7 +147,8 @@ public sealed partial class SceneCheck
                     Require(Scenes.FindObject(name)?.Get<BoxCollider>() is not null, trigger, $"names the missing trigger '{name}'");
                     break;
                 case (nameof(trigger.DisableAnimationEventReceiver) or nameof(trigger.EnableAnimationEventReceiver), [var name]):
-                    Require(Scenes.FindObject(name)?.Get<AnimationEventReceiver>() is not null, trigger, $"names the missing receiver '{name}'");
+                    var receiver = Scenes.FindObject(name)?.Get<AnimationEventReceiver>();
+                    Require(receiver is not null, trigger, $"names the missing receiver '{name}'");
                     break;
                 case (nameof(trigger.Cinematic), _):
                     Require(trigger.Get<CinematicManager>() is not null, trigger, "starts a cinematic that it does not hold");
