@@ -74,6 +74,9 @@ public sealed class ContentCheckTests(Survey survey) : IClassFixture<Survey>
         Assert.All(bindings, binding => Assert.StartsWith("<Virtual", binding.Path));
         Assert.All(Languages.Settings()._tonguesTexts, language => Assert.Single(language.texts));
         Assert.All(Puzzles.Names, name => Assert.True(Tongue.TextHas("Puzzle" + name), $"The jigsaw {name} has no name to show"));
+        var rewards = Statics.configuration.puzzleProgressionSO.puzzleTiers.SelectMany(tier => tier.puzzles)
+            .SelectMany(puzzle => new[] { "Title", "Body" }, (puzzle, part) => puzzle.tutoStringValue + part);
+        Assert.All(rewards, key => Assert.True(Tongue.TextHas(key), $"A jigsaw's reward card shows the missing text '{key}'"));
     }
 
     [Fact]
