@@ -2,10 +2,16 @@ using Vexley.Desktop;
 
 namespace Vexley.Playtest;
 
-/// <summary>Plays levels along their routes, each from a save with only what it requires, and prints a line for each.</summary>
+/// <summary>
+/// Plays levels along their routes, each from a save with only what it requires, and prints a line for each. All of them together
+/// fall short, too, when a route is over too quickly or the game as a whole is too short.
+/// </summary>
 public static class LevelVerb
 {
     public const string Usage = "N|all [--mirror] [--device keyboard|pad|touch] [--shots DIR] [--every SECONDS] [--verbose]";
+
+    private const float ShortestRoute = 75;
+    private const float ShortestGame = 40 * 60;
 
     public static bool Run(Arguments arguments)
     {
@@ -17,6 +23,7 @@ public static class LevelVerb
 
         using var photographer = shots is null ? null : new Photographer();
         var allComplete = true;
+        List<LevelResult> results = [];
         foreach (var level in levels)
         {
             using var folder = new ScratchFolder();
@@ -36,9 +43,20 @@ public static class LevelVerb
 
             Console.WriteLine(result);
             allComplete &= result.IsComplete;
+            results.Add(result);
         }
 
-        return allComplete;
+        return levels.Count == 1 ? allComplete : IsLongEnough(results) && allComplete;
+    }
+
+    private static bool IsLongEnough(List<LevelResult> results)
+    {
+        var (shortest, total) = (results.MinBy(result => result.Seconds)!, results.Sum(result => result.Seconds));
+        var isLongEnough = shortest.Seconds >= ShortestRoute && total >= ShortestGame;
+        Console.WriteLine(
+            $"all: {(isLongEnough ? "long enough" : "too short")} shortest {shortest.Seconds:0.0} s (level {shortest.Level}) "
+            + $"total {total / 60:0.0} minutes");
+        return isLongEnough;
     }
 
     public static IReadOnlyList<Level> Choose(string word) => word == "all"

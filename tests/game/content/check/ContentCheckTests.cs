@@ -35,6 +35,29 @@ public sealed class ContentCheckTests(Survey survey) : IClassFixture<Survey>
         Report();
     }
 
+    /// <summary>The scarf aside, which no level places; thrown snowballs, presents and icing waves come with their throwers.</summary>
+    [Fact]
+    public void Every_level_object_and_enemy_is_met_in_some_level()
+    {
+        Type[] enemies =
+        [
+            typeof(CookieManBehaviour), typeof(CookieBossBehaviour), typeof(RedSpiderBehaviour), typeof(BlueSpiderBehaviour),
+            typeof(BatBehaviour), typeof(BeetleBehaviour), typeof(NoiseManager),
+        ];
+        Type[] fittings =
+        [
+            typeof(CheckPoint), typeof(CollectablePreset), typeof(CollectablePuzzle), typeof(Consumable), typeof(Bouncer),
+            typeof(Furniture), typeof(Table), typeof(Wardrobe), typeof(Rope), typeof(FakeRope), typeof(HookPoint), typeof(LogicButton),
+            typeof(LogicDoor),
+            typeof(Platform), typeof(Ball), typeof(Seesaw), typeof(PushableDoor), typeof(Portal), typeof(PortalArcway),
+            typeof(PortalEffectTween), typeof(Pendulum), typeof(Stalactite), typeof(House), typeof(SurfingSpawnInfo),
+            typeof(SledFennicBehaviour), typeof(TriggerShowPrompt),
+        ];
+        string[] setUps = ["moving Platform", "breaking Platform", "And LogicSwitch", "Or LogicSwitch"];
+        var missing = enemies.Concat(fittings).Select(kind => kind.Name).Concat(setUps).Except(survey.Kinds);
+        Assert.Empty(missing);
+    }
+
     [Fact]
     public void The_configuration_is_as_the_rules_expect()
     {
@@ -51,6 +74,9 @@ public sealed class ContentCheckTests(Survey survey) : IClassFixture<Survey>
         Assert.All(bindings, binding => Assert.StartsWith("<Virtual", binding.Path));
         Assert.All(Languages.Settings()._tonguesTexts, language => Assert.Single(language.texts));
         Assert.All(Puzzles.Names, name => Assert.True(Tongue.TextHas("Puzzle" + name), $"The jigsaw {name} has no name to show"));
+        var rewards = Statics.configuration.puzzleProgressionSO.puzzleTiers.SelectMany(tier => tier.puzzles)
+            .SelectMany(puzzle => new[] { "Title", "Body" }, (puzzle, part) => puzzle.tutoStringValue + part);
+        Assert.All(rewards, key => Assert.True(Tongue.TextHas(key), $"A jigsaw's reward card shows the missing text '{key}'"));
     }
 
     [Fact]
@@ -58,10 +84,12 @@ public sealed class ContentCheckTests(Survey survey) : IClassFixture<Survey>
     {
         using var game = TestGame.At();
         var manager = GameManager.Instance;
-        Named(@"GameManager\.AudioPlay\(", "sound", (_, name) => manager.audioGroups[name] is not null);
+        Named(
+            @"(?:GameManager\.AudioPlay\(|WithSound\([^,]*, |GoBack\(|Leave\(""\w+"", |Dismiss\(\w+, |[sS]ound = )", "sound",
+            (_, name) => manager.audioGroups[name] is not null);
         Named(@"PlayStinger\(", "stinger", (_, name) => manager.musicStingers[name] is not null);
         Named(@"(?:TextGet\(|TextCode = |KeyOr\([^,]*, |\.Says\((?!""Story))", "text", (_, name) => Tongue.TextHas(name));
-        Named(@"(?:\b(?:SceneLoad|LoadScene|LeaveFor|ReplaceScene)\(|SceneName = )", "scene", (_, name) =>
+        Named(@"(?:\b(?:SceneLoad|LoadScene|LeaveFor|ReplaceScene|Leave)\(|SceneName = )", "scene", (_, name) =>
             name == "Previous" || game.Host.Catalog.SceneNames.Contains(name));
         Report();
     }

@@ -65,6 +65,21 @@ public sealed partial class SceneCheck
         }
     }
 
+    // A rider comes out of a passage in a state of its own animator, whoever it is.
+    private void Passages()
+    {
+        var riders = new Component?[] { LevelManager.VexleyBehaviour, LevelManager.FennicBehaviour }.OfType<Component>();
+        foreach (var portal in All<Portal>())
+        {
+            foreach (var (rider, state) in riders.SelectMany(
+                _ => new[] { portal._foreAnimation, portal._rearAnimation }.Where(way => way.IsValid), (rider, way) => (rider, way.name)))
+            {
+                var animator = rider.Object.GetInChildren<Animator>(includeInactive: true);
+                Require(animator?.HasState(state) == true, portal, $"brings {rider.Object.Name} out in the missing state '{state}'");
+            }
+        }
+    }
+
     private void Spawns()
     {
         if (LevelManager.IsRace)
@@ -127,6 +142,16 @@ public sealed partial class SceneCheck
                     break;
                 case (nameof(trigger.SpawnFennicAtLocationName) or nameof(trigger.CheckPointByName), [var spawn]):
                     Require(All<SpawnLocation>().Exists(place => place.Name == spawn), trigger, $"names the missing location '{spawn}'");
+                    break;
+                case (nameof(trigger.DisableTrigger) or nameof(trigger.EnableTrigger), [var name]):
+                    Require(Scenes.FindObject(name)?.Get<BoxCollider>() is not null, trigger, $"names the missing trigger '{name}'");
+                    break;
+                case (nameof(trigger.DisableAnimationEventReceiver) or nameof(trigger.EnableAnimationEventReceiver), [var name]):
+                    var receiver = Scenes.FindObject(name)?.Get<AnimationEventReceiver>();
+                    Require(receiver is not null, trigger, $"names the missing receiver '{name}'");
+                    break;
+                case (nameof(trigger.Cinematic), _):
+                    Require(trigger.Get<CinematicManager>() is not null, trigger, "starts a cinematic that it does not hold");
                     break;
             }
         }

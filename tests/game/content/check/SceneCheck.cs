@@ -23,6 +23,7 @@ public sealed partial class SceneCheck
             check.Fittings();
             check.Sneaking();
             check.Characters();
+            check.Passages();
             check.Spawns();
             check.Triggers();
             check.PresentNames();

@@ -11,6 +11,8 @@ public sealed class SceneCheckTests
         ("ShowGuideByName at .* missing text 'NonsenseBody'", lane => lane.Guide("Nonsense")),
         ("missing scene 'Nowhere'", lane => lane.Stage.Trigger(lane.Ahead(5), Vector3.One, "ReplaceScene", "Nowhere")),
         ("has a code", lane => lane.Stage.Guide("GuideButton", lane.Ahead(5), Vector3.One).code = "Once"),
+        ("missing trigger 'Elsewhere'", lane => lane.Stage.Trigger(lane.Ahead(5), Vector3.One, "EnableTrigger", "Elsewhere")),
+        ("a cinematic that it does not hold", lane => lane.Stage.Trigger(lane.Ahead(5), Vector3.One, "Cinematic", "")),
         ("Impostor at .* tagged 'Player'", lane => lane.Root.AddChild("Impostor").Tag = Tags.Player),
         ("NoiseManager outside a sneaking scene", lane => CookieGuard.AddNoiseMeter(lane.Root, true)),
         ("Midair at .* no ground", lane => lane.Stage.Spawn("Midair", lane.Ahead(5, 3), Vector3.Right)),
@@ -19,6 +21,8 @@ public sealed class SceneCheckTests
         ("has no route", lane => lane.Root.AddBeetle(lane.Waypoints, lane.Ahead(2), lane.Floor(6).Skip(20).Floor(6).Ahead(-2))),
         ("covers its travel", lane => lane.Bat().Root.FindDescendant("ActiveArea")!.Require<SphereCollider>().Radius = 1),
         ("missing state 'Juggle'", lane => new Screenplay(lane.Stage, lane.Ahead(5), 5, 1, "Danger").Does("Vexley", "Juggle").For(1)),
+        ("DogHoles at .* missing state 'Cartwheel'", lane =>
+            lane.Root.AddDogHoles(lane.Zone, lane.Ahead(3), lane.Ahead(9))._rearAnimation.name = "Cartwheel"),
         ("missing stinger 'Fanfare'", lane => _ = new Screenplay(lane.Stage, lane.Ahead(5), 5, 1, "Fanfare")),
     ];
 

@@ -19,6 +19,7 @@ public sealed class Survey
             if (LevelManager.HasInstance())
             {
                 LevelScenes.Add(Facts.OfLoadedScene());
+                Kinds.UnionWith(SceneCheck.All<Component>().SelectMany(part => new[] { part.GetType().Name, SetUpOf(part) }));
             }
         }
     }
@@ -27,10 +28,21 @@ public sealed class Survey
 
     public List<Facts> LevelScenes { get; } = [];
 
+    /// <summary>The class of every component in some level's scene, and the ways in which some of them are set up.</summary>
+    public HashSet<string> Kinds { get; } = [];
+
     /// <summary>By the name of a character's class, the controllers that it, or a class derived from it, was given.</summary>
     public Dictionary<string, HashSet<AnimatorController>> Controllers { get; } = [];
 
     public HashSet<AnimatorController> AllControllers { get; } = [];
+
+    private static string SetUpOf(Component component) => component switch
+    {
+        Platform { _isBreakable: true } => "breaking Platform",
+        Platform { _speed: not 0 } => "moving Platform",
+        LogicSwitch logic => $"{logic._operator} LogicSwitch",
+        _ => "",
+    };
 
     private void NoteAnimators()
     {
