@@ -12,6 +12,7 @@ public sealed partial class Mover : Component
     /// <summary>Degrees; steeper ground cannot be walked on.</summary>
     private const float SlopeLimit = 50f;
 
+    /// <summary>Metres that it walks up without a jump.</summary>
     private const float StepHeight = 0.4f;
 
     private readonly List<Piece> _near = [];

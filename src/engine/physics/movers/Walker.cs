@@ -12,6 +12,7 @@ public class Walker : Component
     /// <summary>The share of gravity that acts while a jump is held, so a fully held jump rises twice as high as a tapped one.</summary>
     private const float HeldJumpGravity = 0.5f;
 
+    /// <summary>Metres a second.</summary>
     private const float MaxFallSpeed = 24f;
 
     private Mover? _mover;
