@@ -1,7 +1,7 @@
 namespace Vexley.Desktop;
 
 /// <summary>What one picture took.</summary>
-/// <param name="Triangles">Those drawn for the cameras and the screen: outlines, particles and widgets included.</param>
-/// <param name="ShadowTriangles">Those drawn besides into the sun's shadow map.</param>
+/// <param name="Triangles">Those drawn for the cameras and the screen: outlines, particles and widgets included, the sun's
+/// shadow map left out.</param>
 /// <param name="DrawCalls">All of them, the shadow map's included.</param>
-public readonly record struct DrawStats(int Triangles, int ShadowTriangles, int DrawCalls);
+public readonly record struct DrawStats(int Triangles, int DrawCalls);

@@ -51,7 +51,6 @@ internal sealed partial class SceneRenderer
         _sight = _sight with { Sun = (new Frustum(sunView), -toSun * ShadowLength) };
         DrawCasters(camera);
         _sight = _sight with { Sun = null };
-        _shadowTriangles += _triangles - before;
         _triangles = before;
         _gl.Disable(EnableCap.PolygonOffsetFill);
     }

@@ -24,7 +24,6 @@ internal sealed partial class SceneRenderer : IDisposable
     private string? _sweptIn;
     private int _sweptAt;
     private int _triangles;
-    private int _shadowTriangles;
     private int _drawCalls;
 
     public SceneRenderer(GL gl)
@@ -54,7 +53,7 @@ internal sealed partial class SceneRenderer : IDisposable
     public DrawStats Draw(uint destination, float progress = 1)
     {
         (_scene, _progress) = (Host.System<GraphicsSystem>(), progress);
-        _triangles = _shadowTriangles = _drawCalls = 0;
+        _triangles = _drawCalls = 0;
 
         // First, so that a new scene can have the memory of the old.
         if (Math.Abs(Clock.Frame - _sweptAt) >= FramesBetweenSweeps || _sweptIn != Scenes.Active.Name)
@@ -72,7 +71,7 @@ internal sealed partial class SceneRenderer : IDisposable
         }
 
         DrawScreen(destination);
-        return new DrawStats(_triangles, _shadowTriangles, _drawCalls);
+        return new DrawStats(_triangles, _drawCalls);
     }
 
     /// <summary>Frees the copies of what is gone, or has long been out of sight.</summary>

@@ -77,7 +77,7 @@ internal sealed class AnimatorRun
         {
             if (Sum(layer, _layerPose))
             {
-                LayOver(layer.Layer.Additive);
+                LayOver();
             }
         }
 
@@ -156,7 +156,7 @@ internal sealed class AnimatorRun
         return any;
     }
 
-    private void LayOver(bool additive)
+    private void LayOver()
     {
         for (var i = 0; i < _pose.Length; i++)
         {
@@ -167,18 +167,10 @@ internal sealed class AnimatorRun
             }
 
             ref var pose = ref _pose[i];
-            pose.Rotation = (additive ? pose.FinalRotation * over.FinalRotation : pose.FinalRotation).AsVector4();
+            pose.Rotation = pose.FinalRotation.AsVector4();
             pose.Weight = 1;
-            if (additive)
-            {
-                pose.Move += over.Move;
-                pose.Growth += over.Growth + pose.Growth * over.Growth;
-            }
-            else
-            {
-                over.Add(pose, 1 - over.Weight);
-                pose = over;
-            }
+            over.Add(pose, 1 - over.Weight);
+            pose = over;
         }
     }
 }

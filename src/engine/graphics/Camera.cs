@@ -21,7 +21,8 @@ public sealed class Camera : Component
     /// <summary>Half the height of an orthographic view, in metres.</summary>
     public float OrthographicSize { get; set; } = 5;
 
-    public float Near { get; set; } = 0.3f;
+    /// <summary>Metres from the eye to the nearest that it sees.</summary>
+    private const float Near = 0.3f;
 
     public float Far { get; set; } = 500;
 

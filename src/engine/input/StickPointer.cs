@@ -3,12 +3,11 @@ namespace Engine.Input;
 /// <summary>Plugs in a software mouse while it is enabled, and moves and clicks it by two of the widgets' actions.</summary>
 public sealed class StickPointer : Component
 {
-    public string MoveAction { get; set; } = "Navigate";
-
-    public string ClickAction { get; set; } = "Submit";
+    private const string MoveAction = "Navigate";
+    private const string ClickAction = "Submit";
 
     /// <summary>Pixels a second.</summary>
-    public float Speed { get; set; } = 400;
+    private const float Speed = 400;
 
     public VirtualMouse Mouse { get; } = new();
 

@@ -18,7 +18,7 @@ public sealed class PhysicsWorld : EngineSystem
     public static PhysicsWorld Current => Host.System<PhysicsWorld>();
 
     /// <summary>Pulls on bodies. Walkers each have their own.</summary>
-    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+    public Vector3 Gravity { get; } = new(0f, -9.81f, 0f);
 
     internal PieceTree Tree { get; } = new();
 

@@ -82,18 +82,16 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(Vector3.Zero, animator.Transform.Position);
     }
 
-    [Theory]
-    [InlineData(false, 30)]
-    [InlineData(true, 40)]
-    public void An_upper_layer_affects_only_the_bones_its_clip_moves(bool additive, float expected)
+    [Fact]
+    public void An_upper_layer_affects_only_the_bones_its_clip_moves()
     {
         var controller = AnimatorController.Of(AnimationClip.Hold("Stand", Pose.Rest.TurnBoth("Arm", z: 10)));
-        controller.AddLayer(additive).State(AnimationClip.Hold("Wave", Pose.Rest.Turn("ArmR", z: 30)));
+        controller.AddLayer().State(AnimationClip.Hold("Wave", Pose.Rest.Turn("ArmR", z: 30)));
         var animator = Model(controller);
 
         _host.Step();
 
-        Assert.Equal(expected, Bone(animator, "ArmR").LocalAngles.Z, 0.1f);
+        Assert.Equal(30, Bone(animator, "ArmR").LocalAngles.Z, 0.1f);
         Assert.Equal(350, Bone(animator, "ArmL").LocalAngles.Z, 0.1f);
     }
 

@@ -25,7 +25,7 @@ public sealed class CameraBrainTests : IDisposable
         var near = CameraAt("Near", 0, priority: 10);
         var far = CameraAt("Far", 10, priority: 0);
         far.FieldOfView = 60;
-        _brain.CustomBlends = new CameraBlendTable().Add(null, "Far", new CameraBlend(CameraBlendStyle.Linear, 1));
+        _brain.CustomBlends = new CameraBlendTable().Add(null, "Far", CameraBlend.Ease(1));
         _host.Step();
 
         far.Priority = 11;

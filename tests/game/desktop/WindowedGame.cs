@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Engine.Tests;
-using SDL;
 using Vexley.Content;
 using Vexley.Desktop;
 using static SDL.SDL3;

@@ -1,5 +1,3 @@
-using static Vexley.Content.Fittings;
-
 namespace Vexley.Content;
 
 /// <summary>What holds up a shelf. A post stands behind the lane and is duller than it, so that nobody expects to bump into it.</summary>

@@ -1,5 +1,4 @@
 using static Engine.Colour;
-using static Vexley.Content.Paints;
 
 namespace Vexley.Content;
 

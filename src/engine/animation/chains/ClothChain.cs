@@ -4,7 +4,7 @@ namespace Engine.Animation;
 public sealed class ClothChain : TrailingBones
 {
     /// <summary>How hard the strip ripples, in m/s² for each m/s at which it moves.</summary>
-    public float Flutter { get; set; } = 3;
+    private const float Flutter = 3;
 
     /// <summary>Forgets how the wearer has moved, so that a teleport does not whip the cloth about.</summary>
     public void ClearMotion() => Settle();

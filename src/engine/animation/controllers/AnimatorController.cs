@@ -6,7 +6,7 @@ namespace Engine.Animation;
 /// </summary>
 public sealed class AnimatorController
 {
-    private readonly List<AnimatorLayer> _layers = [new(additive: false)];
+    private readonly List<AnimatorLayer> _layers = [new()];
     private readonly Dictionary<string, float> _parameters = [];
     private Task? _baking;
 
@@ -72,9 +72,9 @@ public sealed class AnimatorController
         return this;
     }
 
-    public AnimatorLayer AddLayer(bool additive = false)
+    public AnimatorLayer AddLayer()
     {
-        _layers.Add(new AnimatorLayer(additive));
+        _layers.Add(new AnimatorLayer());
         return _layers[^1];
     }
 }

@@ -5,10 +5,9 @@ public sealed class AnimatorLayer
 {
     private readonly OrderedDictionary<string, AnimatorState> _states = [];
 
-    internal AnimatorLayer(bool additive) => Additive = additive;
-
-    /// <summary>Whether its poses are added to those of the layers below, rather than replacing them.</summary>
-    public bool Additive { get; }
+    internal AnimatorLayer()
+    {
+    }
 
     public IReadOnlyList<AnimatorState> States => _states.Values;
 

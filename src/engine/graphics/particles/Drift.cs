@@ -5,6 +5,9 @@ namespace Engine.Graphics;
 /// </summary>
 public sealed class Drift : Component, ISpeckSource
 {
+    /// <summary>Metres that each wanders from its course.</summary>
+    private const float Wander = 0.5f;
+
     private static readonly Dice Scatter = new(0);
 
     public int Count { get; set; } = 200;
@@ -13,9 +16,6 @@ public sealed class Drift : Component, ISpeckSource
     public Vector3 Area { get; set; } = new(34, 22, 26);
 
     public Vector3 Velocity { get; set; } = new(0.3f, -1, 0);
-
-    /// <summary>Metres that each wanders from its course.</summary>
-    public float Wander { get; set; } = 0.5f;
 
     public Spread Size { get; set; } = (0.06f, 0.14f);
 

@@ -26,9 +26,6 @@ public sealed class Body : Component
     /// <summary>Kilograms.</summary>
     public float Mass { get; set; } = 1f;
 
-    /// <summary>The rate, per second, at which speed is lost.</summary>
-    public float Drag { get; set; }
-
     /// <summary>The rate, per second, at which spin is lost.</summary>
     public float AngularDrag { get; set; } = 0.05f;
 
@@ -123,7 +120,7 @@ public sealed class Body : Component
         }
 
         var acceleration = (TakeForce() / Mass) + (UsesGravity ? gravity * GravityScale : Vector3.Zero);
-        Solved.Velocity = (Velocity + (acceleration * seconds)) * MathF.Exp(-Drag * seconds);
+        Solved.Velocity = Velocity + (acceleration * seconds);
         Solved.AngularVelocity = AngularVelocity * MathF.Exp(-AngularDrag * seconds);
         Hinge?.Fasten(solver, Solved);
     }

@@ -9,10 +9,7 @@ public sealed class Hinge : Component
     private HingeJoint? _joint;
     private Quaternion? _restRotation;
 
-    /// <summary>In the object's own space.</summary>
-    public Vector3 Anchor { get; set; }
-
-    /// <summary>In the object's own space.</summary>
+    /// <summary>In the object's own space. The body turns about its object's origin.</summary>
     public Vector3 Axis { get; set; } = Vector3.UnitY;
 
     /// <summary>Degrees that it may turn either way from where it starts; none for a full circle.</summary>
@@ -28,7 +25,7 @@ public sealed class Hinge : Component
         // A body that comes back tilted keeps the limits that it was built with.
         var (rotation, orientation) = (_restRotation ??= Transform.Rotation, body.Orientation);
         var position = body.Position;
-        var anchor = Transform.PointToWorld(Anchor);
+        var anchor = Transform.Position;
         var untilt = rotation * Quaternion.Conjugate(orientation);
         (body.Orientation, body.Position) = (rotation, anchor + Vector3.Transform((Vector3)position - anchor, untilt));
         var limit = Limit is { } degrees ? AngularLimit.FromDegree(-degrees, degrees) : AngularLimit.Full;

@@ -9,6 +9,12 @@ public sealed partial class Mover : Component
     /// <summary>Metres kept clear round the capsule, so that seams between colliders cannot catch it.</summary>
     internal const float Skin = 0.015f;
 
+    /// <summary>Degrees; steeper ground cannot be walked on.</summary>
+    private const float SlopeLimit = 50f;
+
+    /// <summary>Metres that it walks up without a jump.</summary>
+    private const float StepHeight = 0.4f;
+
     private readonly List<Piece> _near = [];
     private Body? _body;
     private CapsuleCollider? _collider;
@@ -42,11 +48,6 @@ public sealed partial class Mover : Component
 
     /// <summary>How far the capsule's axis may be beyond the edge of a drop and still stand, at most nearly its radius.</summary>
     public float PerchOffset { get; set; } = float.MaxValue;
-
-    public float StepHeight { get; set; } = 0.4f;
-
-    /// <summary>Degrees; steeper ground cannot be walked on.</summary>
-    public float SlopeLimit { get; set; } = 50f;
 
     /// <summary>The layers that block and carry the mover. Other characters never do.</summary>
     public LayerMask GroundMask { get; set; } = LayerMask.All;

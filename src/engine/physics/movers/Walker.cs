@@ -12,6 +12,9 @@ public class Walker : Component
     /// <summary>The share of gravity that acts while a jump is held, so a fully held jump rises twice as high as a tapped one.</summary>
     private const float HeldJumpGravity = 0.5f;
 
+    /// <summary>Metres a second.</summary>
+    private const float MaxFallSpeed = 24f;
+
     private Mover? _mover;
     private bool _isJumping;
     private bool _isCoasting;
@@ -43,8 +46,6 @@ public class Walker : Component
     public float GroundFriction { get; set; } = NormalFriction;
 
     public Vector3 Gravity { get; set; } = new(0f, -40f, 0f);
-
-    public float MaxFallSpeed { get; set; } = 24f;
 
     /// <summary>How fast whoever steers this character should turn it.</summary>
     public float RotationRate { get; set; } = 12f;
