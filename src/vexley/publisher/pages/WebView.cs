@@ -4,9 +4,13 @@ namespace Wrenfield;
 public static class WebView
 {
     private static readonly PageCallbacks Logging = new(
+        Message: Logger("PageMessage[{0}]"),
         Error: Logger("PageError[{0}]"),
+        HttpError: Logger("PageHttpError[{0}]"),
         Loaded: Logger("PageLoaded[{0}]"),
-        Started: Logger("PageStarted[{0}]"));
+        Started: Logger("PageStarted[{0}]"),
+        Link: Logger("PageLink[{0}]"),
+        Cookies: Logger("PageCookies[{0}]"));
 
     public static bool Landscape => Screen.Aspect >= 1;
 
