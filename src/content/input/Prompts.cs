@@ -12,8 +12,10 @@ public static class Prompts
 
     private static readonly (string[] Actions, Sprite Keyboard, Sprite Gamepad, Sprite Touch)[] Table =
     [
-        (["Loco", "Navigate"], KeyCluster(Arrow(0), Arrow(270), Arrow(180), Arrow(90)), Stick("L"), Joystick()),
-        (["Camera"], KeyCluster(Letters("W"), Letters("A"), Letters("S"), Letters("D")), Stick("R"), OnScreen("touch/look")),
+        (["Loco", "Navigate"], KeyRow(Arrow(270), Arrow(0), Arrow(180), Arrow(90)), Stick("L"), Joystick()),
+        (["LocoSideways"], KeyRow(Arrow(270), Arrow(90)), Stick("L"), Joystick()),
+        (["LocoUp"], Key(Arrow(0), 100), Stick("L"), Joystick()),
+        (["Camera"], KeyRow(Letters("W"), Letters("A"), Letters("S"), Letters("D")), Stick("R"), OnScreen("touch/look")),
         (["Jump"], Key($"""<path d="M56,40V58H164V40" {Pen}/>""", 220), Face(180), OnScreen("touch/jump")),
         (["Sprint", "Push"], Word("Shift"), Face(90), Joystick(pull: 24)),
         (["SwitchVexley", "SwitchFennic", "Whistle"], Word("V"), Shoulder("L"), OnScreen("touch/paw")),
@@ -75,9 +77,9 @@ public static class Prompts
 
     private static Sprite Word(string text) => Key(Letters(text, 38 + text.Length * 12), 76 + text.Length * 24);
 
-    private static Sprite KeyCluster(string up, string left, string down, string right) => Draw(300, () => string.Concat(
-        new[] { left, up, down, right }
-            .Select((face, i) => $"""<g transform="translate({i * 75} 12) scale(0.76)">{Cap(face, 100)}</g>""")));
+    /// <summary>Small keys in a row, in the order given.</summary>
+    private static Sprite KeyRow(params string[] faces) => Draw(faces.Length * 75, () => string.Concat(
+        faces.Select((face, i) => $"""<g transform="translate({i * 75} 12) scale(0.76)">{Cap(face, 100)}</g>""")));
 
     /// <summary>The four face buttons, with the one at an angle from the top lit.</summary>
     private static Sprite Face(int degrees) => Draw(100, () =>

@@ -48,7 +48,7 @@ internal static class GatePanels
         var row = panel.Box("Slider", Alignment.Centre, 0, -20, 1120, 110);
         var slider = row.Track(row.Planked().Cover("Track", 90, 30, 90, 38), _ => GameManager.AudioPlay("MenuSelect", volume: 0.4f));
         slider.Step = 0.01f;
-        row.Cover("Keys", right: 110).ButtonHint("Loco");
+        row.Cover("Keys", right: 110).ButtonHint("LocoSideways");
         age.slider = row.Add<ParentGateAgeSlider>(picker =>
             (picker.slider, picker.ageDisplay, picker.ageCurve) = (slider, display, Curve.Linear((0, 0), (1, 1))));
 

@@ -50,6 +50,21 @@ public sealed partial class TranslationTests
         Assert.All(spoken, key => Assert.True(bank[key]?.Length > 0.5f, key));
     }
 
+    [Fact]
+    public void Every_button_a_text_names_is_drawn_for_every_device()
+    {
+        using var game = TestGame.At();
+        var named = KeysOf("en").Distinct().SelectMany(key => Markup.Matches(Tongue.TextGet(key)))
+            .Select(match => match.Value.Trim('<', '>', '/')).Where(tag => tag is not ("em" or "") && !tag.StartsWith('{')).ToHashSet();
+
+        Assert.All(named, tag =>
+        {
+            var prompt = InputManager.GetPromptName(tag);
+            Assert.True(prompt.Length > 0, tag);
+            Assert.All(PromptsManager.Instance._prompts, set => Assert.True(set.textSpriteAsset!.Find(prompt) is not null, $"{tag} in {set.Mode}"));
+        });
+    }
+
     internal static List<string> KeysOf(string code) =>
         [.. new TextMap("", TextAsset.Packaged($"text/{code}.txt").Text).Select(item => (string)item)];
 
