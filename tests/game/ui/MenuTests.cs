@@ -30,7 +30,7 @@ public class MenuTests
 
             pilot.PlayLevel();
             hands.Until(() => UILevelComplete.Instance.m_fullScreenButton.IsUsable, "the level-complete screen").Wait(0.1f);
-            Assert.Equal("100 %", UILevelComplete.Instance.presentsPercentage.Text);
+            Assert.Equal("100%", UILevelComplete.Instance.presentsPercentage.Text);
             hands.Confirm().Await("Select");
         }
 
