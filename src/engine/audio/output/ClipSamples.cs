@@ -1,16 +1,16 @@
 namespace Engine.Audio;
 
 /// <summary>
-/// The samples of a clip, made from the front by one thread while another plays them. Frames are counted from the clip's start the
-/// first time round and on through each repeat, so that a stream, which holds only the stretch just ahead of its one listener, can
-/// say what it still has. A stream makes its clip afresh each time round.
+/// The samples of a clip, made from the front by one thread while another plays them. A stream holds only the stretch just ahead
+/// of its one listener, and makes its clip afresh each time round. Its frames are counted on through the repeats, so that it can
+/// tell what it still has.
 /// </summary>
 /// <param name="streams">Whether to hold a stretch only, if the clip is longer than one.</param>
 internal sealed class ClipSamples(string name, int frameCount, Func<SampleWriter> begin, bool streams = false)
 {
     public const int BlockFrames = 2048;
 
-    /// <summary>What a stream holds: a few seconds, so that a busy moment on the worker's thread is not heard.</summary>
+    /// <summary>What a stream holds: some seconds, so that a busy moment on the worker's thread is not heard. A power of two.</summary>
     public const int StreamFrames = BlockFrames * 128;
 
     private readonly bool _streams = streams && frameCount > StreamFrames;
@@ -44,9 +44,10 @@ internal sealed class ClipSamples(string name, int frameCount, Func<SampleWriter
 
     private long Made => Volatile.Read(ref _made);
 
-    public bool Has(long frame) => _failed || (_streams ? frame < Made : frame % frameCount < Made);
+    /// <param name="frame">For a whole clip, from its start; for a stream, counted on through the repeats.</param>
+    public bool Has(long frame) => _failed || frame < Made;
 
-    public int Index(long frame) => (int)(frame % (_streams ? StreamFrames : frameCount)) * 2;
+    public int Index(long frame) => (int)(_streams ? frame & (StreamFrames - 1) : frame) * 2;
 
     /// <returns>What went wrong, in which case the rest of the clip is silence.</returns>
     public string? MakeBlock()

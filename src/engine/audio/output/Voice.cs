@@ -50,9 +50,9 @@ internal sealed class Voice(ClipSamples samples, double position, Vector2 gain)
                 (_rounds, _position) = (_rounds + (long)rounds, _position - rounds * samples.FrameCount);
             }
 
-            // Counted on through the repeats, as the samples count them.
-            var frame = _rounds * samples.FrameCount + (long)_position;
-            var next = _position + 1 < samples.FrameCount || Loop ? frame + 1 : frame;
+            // A stream counts its frames on through the repeats.
+            var frame = (samples.Streams ? _rounds * samples.FrameCount : 0) + (long)_position;
+            var next = _position + 1 < samples.FrameCount ? frame + 1 : !Loop ? frame : samples.Streams ? frame + 1 : 0;
             samples.Reading = frame;
             while (!samples.Has(frame) || !samples.Has(next))
             {
