@@ -11,6 +11,9 @@ public sealed class SoundClip
     /// <summary>Seconds. The samples of longer clips are let go when nothing plays them.</summary>
     private const float LongestKept = 1;
 
+    /// <summary>Seconds. A longer clip, such as a tune, is made as it plays, for each voice afresh, and never held whole.</summary>
+    private const float LongestWhole = 20;
+
     private readonly Func<SampleWriter> _begin;
     private readonly WeakReference<ClipSamples?> _samples = new(null);
     private ClipSamples? _kept;
@@ -48,6 +51,11 @@ public sealed class SoundClip
 
     internal ClipSamples Open()
     {
+        if (Length > LongestWhole)
+        {
+            return new ClipSamples(Name, FrameCount, _begin, streams: true);
+        }
+
         lock (_samples)
         {
             if (!_samples.TryGetTarget(out var samples))

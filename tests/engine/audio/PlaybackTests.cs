@@ -96,6 +96,39 @@ public sealed class PlaybackTests : IDisposable
         Assert.NotEqual(Environment.CurrentManagedThreadId, maker);
     }
 
+    [Fact]
+    public void A_long_clip_is_made_as_it_plays_held_only_in_part_and_comes_round_whole()
+    {
+        using var output = SoundOutput.OpenOffline();
+        var starts = 0;
+        var clip = new SoundClip("Tune", 21, () =>
+        {
+            starts++;
+            var frame = 0;
+            return block =>
+            {
+                for (var i = 0; i < block.Length; i += 2, frame++)
+                {
+                    (block[i], block[i + 1]) = (Saw(frame), -Saw(frame));
+                }
+            };
+        });
+        new SceneObject("Source").Add<SoundSource>(source => (source.Clip, source.Loop, source.PlayOnEnable) = (clip, true, true));
+
+        // The output is first pulled a frame after the start, and its limiter looks ahead. Past the slide in, all is heard as made.
+        var heard = _game.Record(output, 43);
+        const int Late = SoundClip.SampleRate / 60 - 64;
+        var wrong = Enumerable.Range(3000, heard.Length / 2 - 3000)
+            .Count(at => MathF.Abs(heard[at * 2] - Saw((at + Late) % clip.FrameCount)) > 1e-3f || heard[at * 2 + 1] != -heard[at * 2]);
+        Assert.Equal(0, wrong);
+        Assert.Equal(3, starts);
+        var part = clip.Open();
+        part.MakeBlock();
+        Assert.InRange(part.Data.Length, 1, clip.FrameCount);
+
+        static float Saw(int frame) => frame % 1000 / 2000f;
+    }
+
     private static SoundClip Steady(float level) => new("Steady", 2, () => block => block.Fill(level));
 
     private static SoundSource Play(SoundClip clip) =>

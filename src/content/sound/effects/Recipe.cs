@@ -160,7 +160,11 @@ public sealed class Recipe
 
         // The ends overlap, and these square roots keep the sum of two unrelated noises at an even power.
         noise.Shaped(time => MathF.Sqrt(Maths.Clamp01(MathF.Min(time, Length + Overlap - time) / Overlap)));
-        return Add(0, noise.Shaped(time => 1 + 0.8f * Gust(time)), level);
+        Add(0, noise.Shaped(time => 1 + 0.8f * Gust(time)), level);
+
+        // The next bed of the same place, which is as long, is made in it.
+        SpareSamples.Return(noise);
+        return this;
 
         float Gust(float time) => gusts * (0.6f * MathF.Sin(time * turn * 2 + offset) + 0.4f * MathF.Sin(time * turn * 3 + offset * 2));
     }

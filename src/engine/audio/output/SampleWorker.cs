@@ -6,6 +6,9 @@ namespace Engine.Audio;
 internal sealed class SampleWorker : IDisposable
 {
     // Held weakly, so that a tune which nothing plays any more is neither finished nor kept.
+    /// <summary>Milliseconds, a small share of what a stream holds.</summary>
+    private const int StreamWait = 15;
+
     private readonly List<WeakReference<ClipSamples>> _jobs = [];
     private readonly ConcurrentQueue<string> _faults = new();
     private bool _stopped;
@@ -70,7 +73,14 @@ internal sealed class SampleWorker : IDisposable
 
             foreach (var held in _jobs)
             {
-                job = held.TryGetTarget(out var other) && (job is null || other.Ready < job.Ready) ? other : job;
+                job = held.TryGetTarget(out var other) && other.HasRoom && (job is null || other.Lead < job.Lead) ? other : job;
+            }
+
+            // Every stream is as far ahead of its listener as it may be.
+            if (job is null)
+            {
+                Monitor.Wait(_jobs, StreamWait);
+                return true;
             }
         }
 

@@ -9,6 +9,7 @@ internal sealed class Voice(ClipSamples samples, double position, Vector2 gain)
     private const float Silence = 1e-5f;
 
     private double _position = position;
+    private long _rounds;
     private float _speed = 1;
 
     // From its very beginning a clip has its own attack; from anywhere else it needs easing in.
@@ -33,7 +34,6 @@ internal sealed class Voice(ClipSamples samples, double position, Vector2 gain)
         var held = Stopping || Pitch <= 0;
         var target = held ? Vector2.Zero : TargetGain;
         _speed = held ? _speed : Pitch;
-        var ready = samples.Ready;
         var data = samples.Data;
         for (var i = 0; i < output.Length; i += 2)
         {
@@ -44,10 +44,17 @@ internal sealed class Voice(ClipSamples samples, double position, Vector2 gain)
                 return;
             }
 
-            _position = _position < samples.FrameCount ? _position : _position % samples.FrameCount;
-            var frame = (int)_position;
-            var next = frame + 1 < samples.FrameCount ? frame + 1 : Loop ? 0 : frame;
-            while (Math.Max(frame, next) >= ready)
+            if (_position >= samples.FrameCount)
+            {
+                var rounds = Math.Floor(_position / samples.FrameCount);
+                (_rounds, _position) = (_rounds + (long)rounds, _position - rounds * samples.FrameCount);
+            }
+
+            // A stream counts its frames on through the repeats.
+            var frame = (samples.Streams ? _rounds * samples.FrameCount : 0) + (long)_position;
+            var next = _position + 1 < samples.FrameCount ? frame + 1 : !Loop ? frame : samples.Streams ? frame + 1 : 0;
+            samples.Reading = frame;
+            while (!samples.Has(frame) || !samples.Has(next))
             {
                 if (!makeMissingSamples)
                 {
@@ -60,13 +67,13 @@ internal sealed class Voice(ClipSamples samples, double position, Vector2 gain)
                     Log.Error(fault);
                 }
 
-                ready = samples.Ready;
-                data = samples.Data;
             }
 
+            data = data.Length == 0 ? samples.Data : data;
             _gain = silent ? Vector2.Zero : Vector2.Lerp(_gain, target, Slide);
-            Vector2 from = new(data[frame * 2], data[frame * 2 + 1]), to = new(data[next * 2], data[next * 2 + 1]);
-            var sample = Vector2.Lerp(from, to, (float)(_position - frame)) * _gain / short.MaxValue;
+            int at = samples.Index(frame), after = samples.Index(next);
+            Vector2 from = new(data[at], data[at + 1]), to = new(data[after], data[after + 1]);
+            var sample = Vector2.Lerp(from, to, (float)(_position - Math.Floor(_position))) * _gain / short.MaxValue;
             output[i] += sample.X;
             output[i + 1] += sample.Y;
             _position += _speed;
