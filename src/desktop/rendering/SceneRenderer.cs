@@ -169,8 +169,12 @@ internal sealed partial class SceneRenderer : IDisposable
     private void Finish(FrameBuffer picture, uint destination, int width, int height)
     {
         _gl.Viewport(0, 0, (uint)width, (uint)height);
-        if (picture.Width != width || picture.Height != height
-            || (picture.Samples == 1 && Rendering.QualityLevel > Rendering.LowestQuality))
+        if (picture.Width != width || picture.Height != height)
+        {
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+            Cover("resample", _plain, picture);
+        }
+        else if (picture.Samples == 1 && Rendering.QualityLevel > Rendering.LowestQuality)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
             Cover("smooth", _plain, picture);
