@@ -39,6 +39,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>For a batch, where each of its members is in the world and among the indices.</summary>
     public List<(Bounds Bounds, int FirstIndex, int Count)> Parts { get; } = [];
 
+    /// <summary>For a large mesh that does not bend, runs of its triangles in their own order, with their box in the mesh's space.</summary>
+    public List<(Bounds Bounds, int FirstIndex, int Count)> Chunks { get; } = [];
+
     public void Upload(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices)
     {
         var usage = IndexCount == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
@@ -70,35 +73,74 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws, in one call, the parts that can be seen, and gives the number of indices in them.</summary>
     public int DrawParts(in Sight sight)
     {
-        var starts = stackalloc nint[MostRuns];
-        var counts = stackalloc uint[MostRuns];
-        var (runs, end, total) = (0, -1, 0);
+        var runs = new Runs(stackalloc nint[MostRuns], stackalloc uint[MostRuns]);
         foreach (var (bounds, first, count) in Parts)
         {
-            if (!sight.Takes(bounds, bounds.Size.Length()))
+            if (sight.Takes(bounds, bounds.Size.Length()))
             {
-                continue;
+                runs.Add(first, count);
             }
-
-            if (first != end && runs < MostRuns)
-            {
-                (starts[runs], counts[runs], end) = (first * sizeof(int), 0, first);
-                runs++;
-            }
-
-            counts[runs - 1] += (uint)(first + count - end);
-            total += first + count - end;
-            end = first + count;
         }
 
-        _gl.BindVertexArray(_array);
-        _gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)starts, (uint)runs);
-        return total;
+        return runs.Draw(_gl, _array);
+    }
+
+    /// <summary>Draws, in one call and in their own order, the chunks that can be seen, and gives the number of indices in them.</summary>
+    /// <param name="margin">How far the vertex shader may push a corner out, in metres.</param>
+    /// <param name="curve">See mesh.vert.</param>
+    public int DrawChunks(in Sight sight, in Matrix4x4 model, float margin, float curve)
+    {
+        var runs = new Runs(stackalloc nint[MostRuns], stackalloc uint[MostRuns]);
+        foreach (var (bounds, first, count) in Chunks)
+        {
+            if (sight.Reaches(sight.Bent(bounds.Transformed(model).Grown(margin), curve)))
+            {
+                runs.Add(first, count);
+            }
+        }
+
+        return runs.Draw(_gl, _array);
     }
 
     public void Dispose()
     {
         _gl.DeleteVertexArray(_array);
         _gl.DeleteBuffers([_vertices, _indices, _weights]);
+    }
+
+    /// <summary>Runs of indices for one call. Past the last run that there is room for, that run takes in the gaps as well.</summary>
+    private ref struct Runs(Span<nint> starts, Span<uint> counts)
+    {
+        private readonly Span<nint> _starts = starts;
+        private readonly Span<uint> _counts = counts;
+        private int _runs;
+        private int _end = -1;
+        private int _total;
+
+        public void Add(int first, int count)
+        {
+            if (first != _end && _runs < _starts.Length)
+            {
+                (_starts[_runs], _counts[_runs], _end) = (first * sizeof(int), 0, first);
+                _runs++;
+            }
+
+            _counts[_runs - 1] += (uint)(first + count - _end);
+            _total += first + count - _end;
+            _end = first + count;
+        }
+
+        /// <summary>Gives the number of indices drawn.</summary>
+        public readonly int Draw(GL gl, uint array)
+        {
+            gl.BindVertexArray(array);
+            fixed (nint* starts = _starts)
+            fixed (uint* counts = _counts)
+            {
+                gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)starts, (uint)_runs);
+            }
+
+            return _total;
+        }
     }
 }

@@ -9,6 +9,11 @@ internal sealed class MeshUploader(GL gl) : IDisposable
     /// <summary>Scenery that has been left behind gives its memory back after this long.</summary>
     private const int FramesKeptUnseen = 240;
 
+    /// <summary>A mesh that does not bend and has this many triangles is drawn in chunks, so that what is out of view is left out.</summary>
+    private const int ChunkedFrom = 512;
+
+    private const int TrianglesPerChunk = 32;
+
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(gl));
     private readonly GpuCache<SceneryBatch, GpuMesh> _batches = new(_ => new GpuMesh(gl));
     private readonly List<GpuVertex> _vertices = [];
@@ -37,6 +42,8 @@ internal sealed class MeshUploader(GL gl) : IDisposable
             {
                 copy.UploadWeights(mesh.Weights);
             }
+
+            Chunk(mesh, copy.Chunks);
 
             (copy.Version, copy.HasHull) = (mesh.Version, hull);
         }
@@ -81,6 +88,29 @@ internal sealed class MeshUploader(GL gl) : IDisposable
     {
         _meshes.Dispose();
         _batches.Dispose();
+    }
+
+    /// <summary>Cuts a mesh's triangles into runs in their own order, each with its box, for a mesh that is worth it.</summary>
+    private static void Chunk(Mesh mesh, List<(Bounds Bounds, int FirstIndex, int Count)> chunks)
+    {
+        chunks.Clear();
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        if (mesh.Weights is not null || indices.Length < 3 * ChunkedFrom)
+        {
+            return;
+        }
+
+        for (var first = 0; first < indices.Length; first += 3 * TrianglesPerChunk)
+        {
+            var count = Math.Min(3 * TrianglesPerChunk, indices.Length - first);
+            var box = new Bounds(vertices[indices[first]].Position, vertices[indices[first]].Position);
+            foreach (var index in indices.AsSpan(first, count))
+            {
+                box = box.Including(vertices[index].Position);
+            }
+
+            chunks.Add((box, first, count));
+        }
     }
 
     private void Append(Mesh mesh, in Matrix4x4 placement)

@@ -28,7 +28,7 @@ internal sealed partial class SceneRenderer
         var block = new ViewBlock(air, camera.Atmosphere is not null || Rendering.FogEnabled, pose.Translation, camera.Aspect);
 
         var zoom = camera.IsOrthographic ? float.PositiveInfinity : camera.OwnProjection.M22 / 2;
-        _sight = new Sight(frustum, view, zoom, air.Horizon);
+        _sight = new Sight(frustum, view, zoom, air.Horizon) { Eye = pose.Translation };
         Collect(camera);
         DrawShadows(camera, pose, ref block);
         _specks.Clear();
@@ -161,7 +161,8 @@ internal sealed partial class SceneRenderer
         }
 
         var isHull = (features & ShaderFeatures.Hull) != 0;
-        _gl.Uniform1(program.Curve, _sight.IsBackdrop(item.Bounds.Size.Length()) ? 0 : 1 / _sight.Horizon);
+        var curve = _sight.IsBackdrop(item.Bounds.Size.Length()) ? 0 : 1 / _sight.Horizon;
+        _gl.Uniform1(program.Curve, curve);
         _gl.Uniform1(program.Swell, item.Material.Outline);
         _gl.FrontFace(_mirrored ^ isHull ^ (model.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         if (renderer is null)
@@ -170,6 +171,12 @@ internal sealed partial class SceneRenderer
             _gl.DepthFunc(DepthFunction.Less);
             _triangles += mesh.DrawParts(_sight) / 3;
             _gl.DepthFunc(DepthFunction.Lequal);
+            _drawCalls++;
+        }
+        else if (mesh.Chunks.Count > 0 && skinned is null)
+        {
+            // A hull's corners go out by up to twice its swell.
+            _triangles += mesh.DrawChunks(_sight, model, isHull ? 2 * item.Material.Outline : 0, curve) / 3;
             _drawCalls++;
         }
         else

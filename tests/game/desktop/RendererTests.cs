@@ -85,6 +85,18 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal(empty, away);
     }
 
+    [Fact]
+    public void A_large_mesh_leaves_out_the_runs_of_its_triangles_that_are_out_of_view_and_keeps_those_across_its_edges()
+    {
+        var strip = Shape.Repeat(400, i => Shape.Quad(0.2f, 3).Painted(Colour.Red).At((i - 200) * 0.2f + 0.1f, 0, 0));
+        _root.AddChild("Strip").Show(strip.ToMesh("Strip"), new Material("Strip", "unlit"));
+
+        var picture = _photographer.Take(out var stats);
+
+        Assert.Equal((Colour.Red, Colour.Red), (picture.At(0.01f, 0.5f), picture.At(0.99f, 0.5f)));
+        Assert.InRange(stats.Triangles, 40, 200);
+    }
+
     private Texture Take() => _photographer.Take(out _);
 
     private Camera AddCamera(int layer) => _root.AddChild("Camera", Vector3.Back * 5).Add<Camera>(camera =>
