@@ -42,6 +42,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>For a large mesh that does not bend, runs of its triangles in their own order, with their box in the mesh's space.</summary>
     public List<(Bounds Bounds, int FirstIndex, int Count)> Chunks { get; } = [];
 
+    /// <summary>
+    /// For a mesh that bends, runs of its triangles in their own order, each with the one bone that carries all of its corners, or -1
+    /// where more than one does. A bone shrunk to a speck hides what it alone carries, such as a mark that shows only now and then.
+    /// </summary>
+    public List<(int Bone, int FirstIndex, int Count)> BoneRuns { get; } = [];
+
     public void Upload(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices)
     {
         var usage = IndexCount == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
@@ -94,6 +100,25 @@ internal sealed unsafe class GpuMesh : IDisposable
         foreach (var (bounds, first, count) in Chunks)
         {
             if (sight.Reaches(sight.Bent(bounds.Transformed(model).Grown(margin), curve)))
+            {
+                runs.Add(first, count);
+            }
+        }
+
+        return runs.Draw(_gl, _array);
+    }
+
+    /// <summary>Draws, in one call, what the bones do not hide, and gives the number of indices in it.</summary>
+    /// <param name="skeleton">Each bone's matrix from the mesh's space to the world.</param>
+    /// <param name="model">From the mesh's space to the world as a whole.</param>
+    public int DrawUnfolded(ReadOnlySpan<Matrix4x4> skeleton, in Matrix4x4 model)
+    {
+        // A bone shrunk to a fiftieth of its size or less is put away: its part is a speck, and it is tucked inside another.
+        var smallest = MathF.Abs(model.GetDeterminant()) / (50 * 50 * 50);
+        var runs = new Runs(stackalloc nint[MostRuns], stackalloc uint[MostRuns]);
+        foreach (var (bone, first, count) in BoneRuns)
+        {
+            if (bone < 0 || bone >= skeleton.Length || MathF.Abs(skeleton[bone].GetDeterminant()) > smallest)
             {
                 runs.Add(first, count);
             }

@@ -14,6 +14,7 @@ internal sealed unsafe class GpuState : IDisposable
     private readonly uint _view;
     private readonly uint _skeleton;
     private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedRenderer.MaxBones];
+    private int _bonesSet;
 
     public GpuState(GL gl)
     {
@@ -36,8 +37,12 @@ internal sealed unsafe class GpuState : IDisposable
         _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
     }
 
+    /// <summary>Each bone's matrix from the mesh's space to the world, as last given to a shader.</summary>
+    public ReadOnlySpan<Matrix4x4> Skeleton => _bones.AsSpan(0, _bonesSet);
+
     public void SetSkeleton(ShaderProgram program, SkinnedRenderer skinned, float progress)
     {
+        _bonesSet = skinned.BindPoses.Length;
         for (var i = 0; i < skinned.BindPoses.Length; i++)
         {
             _bones[i] = skinned.Skin(i, progress);

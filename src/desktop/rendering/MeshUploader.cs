@@ -44,6 +44,7 @@ internal sealed class MeshUploader(GL gl) : IDisposable
             }
 
             Chunk(mesh, copy.Chunks);
+            FindBoneRuns(mesh, copy.BoneRuns);
 
             (copy.Version, copy.HasHull) = (mesh.Version, hull);
         }
@@ -111,6 +112,40 @@ internal sealed class MeshUploader(GL gl) : IDisposable
 
             chunks.Add((box, first, count));
         }
+    }
+
+    /// <summary>Cuts a bending mesh's triangles into runs in their own order, by the bone that alone carries each, if any.</summary>
+    private static void FindBoneRuns(Mesh mesh, List<(int Bone, int FirstIndex, int Count)> runs)
+    {
+        runs.Clear();
+        if (mesh.Weights is not { } weights)
+        {
+            return;
+        }
+
+        var indices = mesh.Indices;
+        for (var first = 0; first < indices.Length; first += 3)
+        {
+            var bone = SoleBone(weights[indices[first]]);
+            bone = SoleBone(weights[indices[first + 1]]) == bone && SoleBone(weights[indices[first + 2]]) == bone ? bone : -1;
+            if (runs.Count > 0 && runs[^1].Bone == bone)
+            {
+                runs[^1] = runs[^1] with { Count = runs[^1].Count + 3 };
+            }
+            else
+            {
+                runs.Add((bone, first, 3));
+            }
+        }
+
+        static int SoleBone(BoneWeights weights) => weights.Shares switch
+        {
+            { Y: 0, Z: 0, W: 0 } => weights.Bone0,
+            { X: 0, Z: 0, W: 0 } => weights.Bone1,
+            { X: 0, Y: 0, W: 0 } => weights.Bone2,
+            { X: 0, Y: 0, Z: 0 } => weights.Bone3,
+            _ => -1,
+        };
     }
 
     private void Append(Mesh mesh, in Matrix4x4 placement)

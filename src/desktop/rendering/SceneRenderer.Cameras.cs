@@ -8,6 +8,9 @@ internal sealed partial class SceneRenderer
 {
     private const int TrianglesBetweenFlushes = 8000;
 
+    /// <summary>Metres: more than anyone moves in a frame, or an outline swells.</summary>
+    private const float PoseMargin = 0.3f;
+
     /// <summary>From the engine's depth of 0 to 1 to OpenGL's of -1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
@@ -96,9 +99,8 @@ internal sealed partial class SceneRenderer
             return false;
         }
 
-        // Limbs reach out of the box of the modelled pose.
-        bounds = renderer.Bounds;
-        bounds = renderer is SkinnedRenderer ? bounds.Grown(bounds.HalfSize.Length()) : bounds;
+        // What is drawn lies between the pose of the frame before and this one, and an outline swells out of it.
+        bounds = renderer is SkinnedRenderer skinned ? skinned.PosedBounds.Grown(PoseMargin) : renderer.Bounds;
         return true;
     }
 
@@ -177,6 +179,11 @@ internal sealed partial class SceneRenderer
         {
             // A hull's corners go out by up to twice its swell.
             _triangles += mesh.DrawChunks(_sight, model, isHull ? 2 * item.Material.Outline : 0, curve) / 3;
+            _drawCalls++;
+        }
+        else if (skinned is not null && mesh.BoneRuns.Count > 1)
+        {
+            _triangles += mesh.DrawUnfolded(_state.Skeleton, model) / 3;
             _drawCalls++;
         }
         else

@@ -23,6 +23,31 @@ public sealed class SkinnedRenderer : Renderer
     /// <summary>The box of the modelled pose, carried by the first bone.</summary>
     public override Bounds Bounds => Mesh is not null && BindPoses.Length > 0 ? Mesh.Bounds.Transformed(Skin(0)) : base.Bounds;
 
+    /// <summary>The box of the mesh as the bones hold it now: the box of each bone's own vertices, carried by that bone.</summary>
+    public Bounds PosedBounds
+    {
+        get
+        {
+            if (Mesh is not { Weights: not null } mesh || BindPoses.Length == 0)
+            {
+                return Bounds;
+            }
+
+            Bounds? posed = null;
+            var boxes = mesh.BoxesOfBones(BonesPerVertex);
+            for (var bone = 0; bone < boxes.Length && bone < BindPoses.Length; bone++)
+            {
+                if (boxes[bone] is { } box)
+                {
+                    var carried = box.Transformed(Skin(bone));
+                    posed = posed?.Including(carried) ?? carried;
+                }
+            }
+
+            return posed ?? Bounds;
+        }
+    }
+
     /// <summary>Takes the bones, as they stand now, to be the pose that the mesh was modelled in.</summary>
     public void Bind()
     {

@@ -104,6 +104,37 @@ public sealed class GraphicsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_bent_mesh_lies_in_the_box_of_its_pose_which_follows_each_bone()
+    {
+        // A stick of two bones from the origin along x, the middle corner shared by both.
+        var mesh = new Mesh("Stick", [Corner(0, 0), Corner(1, 0.1f), Corner(2, 0)], [0, 1, 2],
+            [BoneWeights.Of(0), new BoneWeights(0, 1, 0, 0, new Vector4(0.5f, 0.5f, 0, 0)), BoneWeights.Of(1)]);
+        var root = new SceneObject("Root");
+        var upper = root.AddChild("Upper").Transform;
+        var lower = upper.Object.AddChild("Lower", Vector3.Right).Transform;
+        var skinned = root.AddChild("Body").Add<SkinnedRenderer>(r => (r.Mesh, r.Bones) = (mesh, [upper, lower]));
+        skinned.Bind();
+
+        lower.LocalRotation = Quaternion.FromDegrees(0, 0, 90);
+        upper.Position = new Vector3(5, 0, 0);
+        var posed = skinned.PosedBounds;
+
+        // Where the shader puts each corner: a blend of where its bones would.
+        for (var i = 0; i < mesh.Vertices.Length; i++)
+        {
+            var shares = mesh.Weights![i].Shares;
+            var placed = shares.X * Vector3.Transform(mesh.Vertices[i].Position, skinned.Skin(mesh.Weights[i].Bone0))
+                + shares.Y * Vector3.Transform(mesh.Vertices[i].Position, skinned.Skin(mesh.Weights[i].Bone1));
+            Assert.True(posed.Grown(1e-4f).Contains(placed), $"{placed} outside {posed}");
+        }
+
+        // The stick is bent into an L with arms of one metre.
+        Assert.InRange(posed.Size.X, 0.99f, 1.01f);
+        Assert.InRange(posed.Size.Y, 0.99f, 1.01f);
+        Assert.InRange(posed.Min.X, 4.99f, 5.01f);
+    }
+
     private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), Vector3.Back, Colour.White);
 
     private static MeshRenderer Scenery(Vector3 position)

@@ -97,6 +97,29 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.InRange(stats.Triangles, 40, 200);
     }
 
+    [Fact]
+    public void What_a_bone_shrunk_to_a_speck_alone_carries_is_left_out_and_what_it_only_shrinks_is_drawn()
+    {
+        var rig = new Rig().Bone("Root", null, Vector3.Zero).Bone("Mark", "Root", new Vector3(0.8f, 0, 0));
+        var mesh = new Figure(rig)
+            .On("Root", Shape.Quad(1, 1).Painted(Colour.Red).At(-0.8f, 0, 0))
+            .On("Mark", Shape.Quad(1, 1).Painted(Colour.White).At(0.8f, 0, 0))
+            .ToMesh("Body");
+        var skeleton = _root.AddChild("Skeleton");
+        var bones = rig.Build(skeleton);
+        skeleton.AddChild("Body").Add<SkinnedRenderer>(renderer =>
+            (renderer.Mesh, renderer.Material, renderer.Bones) = (mesh, new Material("Body", "unlit"), bones)).Bind();
+
+        _photographer.Take(out var whole);
+        bones[1].LocalScale = new Vector3(0.1f);
+        _photographer.Take(out var small);
+        bones[1].LocalScale = new Vector3(0.01f);
+        var picture = _photographer.Take(out var speck);
+
+        Assert.Equal((whole.Triangles, whole.Triangles - 2), (small.Triangles, speck.Triangles));
+        Assert.Equal((Colour.Red, Colour.Black), (picture.At(0.3f, 0.5f), picture.At(0.7f, 0.5f)));
+    }
+
     private Texture Take() => _photographer.Take(out _);
 
     private Camera AddCamera(int layer) => _root.AddChild("Camera", Vector3.Back * 5).Add<Camera>(camera =>
