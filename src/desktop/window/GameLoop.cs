@@ -54,8 +54,9 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
     /// <summary>From now on, a scene's memory is given up before the next is built.</summary>
     public void TidyRoundLoads()
     {
-        Scenes.Emptied += _renderer.Sweep;
+        // The collection comes first, so that the old scene's meshes and pictures are gone and their copies on the card can go too.
         Machine.ReturnSpareMemoryAfterLoads();
+        Scenes.Emptied += _renderer.Sweep;
     }
 
     public DrawStats Draw()

@@ -14,6 +14,9 @@ public sealed class SoundClip
     /// <summary>Seconds. A longer clip, such as a tune, is made as it plays, for each voice afresh, and never held whole.</summary>
     private const float LongestWhole = 20;
 
+    /// <summary>The short clips that hold on to their samples, until the scene that heard them is left.</summary>
+    private static readonly List<SoundClip> Keeping = [];
+
     private readonly Func<SampleWriter> _begin;
     private readonly WeakReference<ClipSamples?> _samples = new(null);
     private ClipSamples? _kept;
@@ -49,6 +52,28 @@ public sealed class SoundClip
 
     public override string ToString() => Name;
 
+    /// <summary>
+    /// Lets the next scene keep only the short sounds that it plays itself. Those of the last are made again if they are heard again,
+    /// and come out the same.
+    /// </summary>
+    internal static void LetGoOfKeptSamples()
+    {
+        SoundClip[] kept;
+        lock (Keeping)
+        {
+            kept = [.. Keeping];
+            Keeping.Clear();
+        }
+
+        foreach (var clip in kept)
+        {
+            lock (clip._samples)
+            {
+                clip._kept = null;
+            }
+        }
+    }
+
     internal ClipSamples Open()
     {
         if (Length > LongestWhole)
@@ -62,10 +87,21 @@ public sealed class SoundClip
             {
                 samples = new ClipSamples(Name, FrameCount, _begin);
                 _samples.SetTarget(samples);
-                _kept = Length <= LongestKept ? samples : null;
             }
 
-            return _kept ?? samples;
+            if (_kept is null && Length <= LongestKept)
+            {
+                _kept = samples;
+                lock (Keeping)
+                {
+                    Keeping.Add(this);
+                }
+            }
+
+            return samples;
         }
     }
+
+    [ResetStatics]
+    private static void ResetStatics() => LetGoOfKeptSamples();
 }

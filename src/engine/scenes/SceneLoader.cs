@@ -51,6 +51,7 @@ internal sealed class SceneLoader
             Empty(Loaded);
             Loaded.Clear();
             Clock.MarkSceneLoaded();
+            Audio.SoundClip.LetGoOfKeptSamples();
             Guard.Run(() => Emptied?.Invoke(), null);
         }
 
