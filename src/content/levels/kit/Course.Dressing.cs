@@ -60,11 +60,27 @@ public sealed partial class Course
     }
 
     /// <summary>Stands posts behind the lane under every block that has open air beneath it.</summary>
+    // Written as plain loops: queries over these blocks would each be compiled afresh when the first level loads.
     private void HoldUpOverhangs()
     {
-        var open = _blocks.Where(block => block.Thickness < SolidDepth - 2 && Clearance(block) > 1);
-        foreach (var overhang in Overhang.Joined(open).Where(overhang => !overhang.IsRoadway))
+        List<Overhang> open = [];
+        for (var i = 0; i < _blocks.Count; i++)
         {
+            if (_blocks[i].Thickness < SolidDepth - 2 && Clearance(_blocks[i]) > 1)
+            {
+                open.Add(_blocks[i]);
+            }
+        }
+
+        var joined = Overhang.Joined(open);
+        for (var i = 0; i < joined.Count; i++)
+        {
+            var overhang = joined[i];
+            if (overhang.IsRoadway)
+            {
+                continue;
+            }
+
             foreach (var head in overhang.PostHeads())
             {
                 Root.AddPost(overhang.Kind, head, Drop(head));
@@ -73,9 +89,22 @@ public sealed partial class Course
 
         float Clearance(Overhang block) => Drop((block.Left + block.Right) / 2 + Vector3.Down * block.Thickness);
 
-        float Drop(Vector3 from) => _blocks.Where(block => from.X >= block.Left.X && from.X <= block.Right.X)
-            .Select(block => from.Y - block.TopAt(from.X)).Where(drop => drop > 0)
-            .DefaultIfEmpty(HeightAt(from.X, _tops, pick: -1) - from.Y > 2.5f ? 0 : SolidDepth).Min();
+        // Onto the nearest block below, or else the ground.
+        float Drop(Vector3 from)
+        {
+            var ground = HeightAt(from.X, _tops, pick: -1) - from.Y > 2.5f ? 0 : SolidDepth;
+            var nearest = float.PositiveInfinity;
+            for (var i = 0; i < _blocks.Count; i++)
+            {
+                var block = _blocks[i];
+                if (from.X >= block.Left.X && from.X <= block.Right.X && from.Y - block.TopAt(from.X) is > 0 and var drop)
+                {
+                    nearest = MathF.Min(nearest, drop);
+                }
+            }
+
+            return float.IsPositiveInfinity(nearest) ? ground : nearest;
+        }
     }
 
     /// <summary>Marks the next metres as a deadly fall, in the same way in every level.</summary>
