@@ -45,9 +45,23 @@ public sealed partial class Course
         _tops.Add((left, right));
     });
 
-    private static float? HeightAt(float x, IEnumerable<(Vector3 From, Vector3 To)> tops, int pick) => tops
-        .Where(top => x >= MathF.Min(top.From.X, top.To.X) && x <= MathF.Max(top.From.X, top.To.X))
-        .Max(top => (float?)Maths.Blend(top.From.Y, top.To.Y, Maths.Fraction(top.From.X, top.To.X, x)) * pick) * pick;
+    /// <summary>The highest top over a point (the lowest for a pick of -1), as a query's maximum would find it.</summary>
+    private static float? HeightAt(float x, List<(Vector3 From, Vector3 To)> tops, int pick)
+    {
+        float? best = null;
+        for (var i = 0; i < tops.Count; i++)
+        {
+            var (from, to) = tops[i];
+            if (x >= MathF.Min(from.X, to.X) && x <= MathF.Max(from.X, to.X)
+                && Maths.Blend(from.Y, to.Y, Maths.Fraction(from.X, to.X, x)) * pick is var height
+                && (best is not { } so || float.IsNaN(so) || height > so))
+            {
+                best = height;
+            }
+        }
+
+        return best * pick;
+    }
 
     private (float From, float To) SpanAhead(float length) => (MathF.Min(Here.X, Ahead(length).X), MathF.Max(Here.X, Ahead(length).X));
 

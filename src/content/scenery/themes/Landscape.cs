@@ -27,9 +27,14 @@ internal sealed class Landscape
             throw new ContentException($"{parent.Path}: no ground to dress between {stretch.From} and {stretch.To}");
         }
 
-        float[] ground = [.. Enumerable.Range(0, (int)(To - From) + 1).Select(i => NearestShelf(From + i).HeightAt(From + i))];
-        float[] summits = [.. ground.Select((height, i) =>
-            MathF.Max(height, Within(From + i) ? stretch.Summit?.Invoke(From + i) ?? height : height))];
+        // By plain loops, as in Over: queries over floats would be compiled afresh when the first level loads.
+        var (ground, summits) = (new float[(int)(To - From) + 1], new float[(int)(To - From) + 1]);
+        for (var i = 0; i < ground.Length; i++)
+        {
+            var height = ground[i] = NearestShelf(From + i).HeightAt(From + i);
+            summits[i] = MathF.Max(height, Within(From + i) ? stretch.Summit?.Invoke(From + i) ?? height : height);
+        }
+
         _low = Over(Over(ground, 7, window => window.Min()), 6, window => window.Average());
         _high = Over(Over(summits, 12, window => window.Max()), 8, window => window.Average());
     }
@@ -251,8 +256,16 @@ internal sealed class Landscape
         return shelves;
     }
 
-    private static float[] Over(float[] values, int reach, Func<float[], float> combine) =>
-        [.. values.Select((_, i) => combine(values[Math.Max(i - reach, 0)..Math.Min(i + reach + 1, values.Length)]))];
+    private static float[] Over(float[] values, int reach, Func<float[], float> combine)
+    {
+        var combined = new float[values.Length];
+        for (var i = 0; i < values.Length; i++)
+        {
+            combined[i] = combine(values[Math.Max(i - reach, 0)..Math.Min(i + reach + 1, values.Length)]);
+        }
+
+        return combined;
+    }
 
     private bool IsPit(float x) => Within(x) && _stretch.Ground(x) is null;
 
