@@ -144,12 +144,36 @@ public sealed partial class Course
         {
             Seed = Stage.Level.Number * 31 + _tops.Count,
             Summit = x => HeightAt(x, _tops, pick: 1),
-            IsNative = x => _blocks.Any(block => block.Kind == Theme.Ground && block.Thickness > 3 && x >= block.Left.X
-                && x <= block.Right.X),
+            IsNative = IsNative,
             Landmarks = _landmarks,
             Bare = _bare,
         });
 
-        float? LowestGround(float x) => _pits.Any(pit => x > pit.From && x < pit.To) ? null : HeightAt(x, _tops, pick: -1);
+        bool IsNative(float x)
+        {
+            for (var i = 0; i < _blocks.Count; i++)
+            {
+                var block = _blocks[i];
+                if (block.Kind == Theme.Ground && block.Thickness > 3 && x >= block.Left.X && x <= block.Right.X)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        float? LowestGround(float x)
+        {
+            for (var i = 0; i < _pits.Count; i++)
+            {
+                if (x > _pits[i].From && x < _pits[i].To)
+                {
+                    return null;
+                }
+            }
+
+            return HeightAt(x, _tops, pick: -1);
+        }
     }
 }
