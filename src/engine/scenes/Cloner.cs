@@ -39,7 +39,9 @@ internal sealed class Cloner
 
         if (!SettingsByType.TryGetValue(type, out var settings))
         {
-            SettingsByType[type] = settings = [.. SettingsOf(type.BaseType!), .. type.GetMembers(Declared).Where(IsSetting)];
+            // In the order in which the type lists all its members, without making the methods that it never copies.
+            SettingsByType[type] = settings =
+                [.. SettingsOf(type.BaseType!), .. type.GetProperties(Declared).Where(IsSetting), .. type.GetFields(Declared).Where(IsSetting)];
         }
 
         return settings;

@@ -48,10 +48,11 @@ public sealed partial class Session
         }
     }
 
+    /// <param name="data">The record's text as it stands, or "" to have it written out here.</param>
     public void Save(string data)
     {
         Log.Info("[Vexley] Sesion Save Init");
-        var record = ToTextMap();
+        data = data == "" ? ToTextMap().ToString() : data;
         try
         {
             if (_fileNeedsKeeping)
@@ -59,14 +60,14 @@ public sealed partial class Session
                 KeepFile();
             }
 
-            record.Save(FilePath);
+            WholeFile.Write(FilePath, data);
         }
         catch (Exception exception) when (WholeFile.IsFailure(exception))
         {
             Log.Error("[Vexley] The game could not be saved: " + exception.Message);
             return;
         }
-        _data = data == "" ? record.ToString() : data;
+        _data = data;
         Log.Info("[Vexley] Sesion Save End");
     }
 

@@ -198,6 +198,41 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(Vector3.One, Assert.Single(Scenes.FindAll<ParticleSystem>()).Transform.Position);
     }
 
+    [Fact]
+    public void A_burst_that_has_played_out_is_played_again_where_the_next_is_wanted()
+    {
+        new SceneObject("Tuning").Add<GameplayParams>(tuning => (tuning._terrains, tuning._defaultTerrain) = (["Snow"], "Stone"));
+        var template = new Template(() =>
+        {
+            var made = new SceneObject("Puff");
+            made.Transform.LocalPosition = Vector3.Up;
+            made.Add<ParticleSystem>(puff => (puff.Burst, puff.Life, puff.DestroyWhenStopped) = (3, (0.2f, 0.2f), true));
+            return made;
+        });
+        var player = new SceneObject("Walker").Add<EffectPlayer>(effects =>
+            effects._effectList = new EffectList { EffectsAndKeys = [new("Step[Terrain=Snow]", new Effect { _particlePrefab = template })] });
+        _game.Step();
+        player.OnContactWithTerrain(new SceneObject("Ground") { Tag = "Snow" });
+
+        player.PlayEffect("Step[Terrain]", 1, true, true);
+        _game.Step();
+        player.Transform.Position = Vector3.Right;
+        player.PlayEffect("Step[Terrain]", 1, true, true);
+        Assert.Equal(2, Scenes.FindAll<ParticleSystem>().Count);
+
+        _game.Run(0.5f);
+        player.Transform.Position = Vector3.Left;
+        player.PlayEffect("Step[Terrain]", 1, true, true);
+        _game.Step();
+        var bursts = Scenes.FindAll<ParticleSystem>();
+        Assert.Equal(2, bursts.Count);
+        Assert.Single(bursts, burst => burst.IsPlaying && burst.Transform.Position == Vector3.Left + Vector3.Up);
+
+        player.Object.Destroy();
+        _game.Run(0.5f);
+        Assert.Empty(Scenes.FindAll<ParticleSystem>());
+    }
+
     private sealed class Counter : MonoSingleton<Counter>
     {
         public int Calls { get; private set; }

@@ -17,12 +17,14 @@ public class TriggerTests
             level.Floor(9);
         });
 
-        // Switching the volume off and on raises a new entry without an exit.
+        // Switching the volume off and on raises a new entry without an exit. The prompt that it puts away is the one shown again.
+        game.Step(2);
+        var first = Assert.Single(Scenes.FindAll<UILinkTo3D>());
         trigger.Require<Collider>().Enabled = false;
         game.Step(2);
         trigger.Require<Collider>().Enabled = true;
         game.Step(2);
-        Assert.Single(Scenes.FindAll<UILinkTo3D>());
+        Assert.Same(first, Assert.Single(Scenes.FindAll<UILinkTo3D>()));
 
         game.Tap(Key.Z);
         Assert.Empty(Scenes.FindAll<UILinkTo3D>());

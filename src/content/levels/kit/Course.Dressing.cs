@@ -45,9 +45,23 @@ public sealed partial class Course
         _tops.Add((left, right));
     });
 
-    private static float? HeightAt(float x, IEnumerable<(Vector3 From, Vector3 To)> tops, int pick) => tops
-        .Where(top => x >= MathF.Min(top.From.X, top.To.X) && x <= MathF.Max(top.From.X, top.To.X))
-        .Max(top => (float?)Maths.Blend(top.From.Y, top.To.Y, Maths.Fraction(top.From.X, top.To.X, x)) * pick) * pick;
+    /// <summary>The highest top over a point (the lowest for a pick of -1), as a query's maximum would find it.</summary>
+    private static float? HeightAt(float x, List<(Vector3 From, Vector3 To)> tops, int pick)
+    {
+        float? best = null;
+        for (var i = 0; i < tops.Count; i++)
+        {
+            var (from, to) = tops[i];
+            if (x >= MathF.Min(from.X, to.X) && x <= MathF.Max(from.X, to.X)
+                && Maths.Blend(from.Y, to.Y, Maths.Fraction(from.X, to.X, x)) * pick is var height
+                && (best is not { } so || float.IsNaN(so) || height > so))
+            {
+                best = height;
+            }
+        }
+
+        return best * pick;
+    }
 
     private (float From, float To) SpanAhead(float length) => (MathF.Min(Here.X, Ahead(length).X), MathF.Max(Here.X, Ahead(length).X));
 
@@ -60,11 +74,27 @@ public sealed partial class Course
     }
 
     /// <summary>Stands posts behind the lane under every block that has open air beneath it.</summary>
+    // Written as plain loops: queries over these blocks would each be compiled afresh when the first level loads.
     private void HoldUpOverhangs()
     {
-        var open = _blocks.Where(block => block.Thickness < SolidDepth - 2 && Clearance(block) > 1);
-        foreach (var overhang in Overhang.Joined(open).Where(overhang => !overhang.IsRoadway))
+        List<Overhang> open = [];
+        for (var i = 0; i < _blocks.Count; i++)
         {
+            if (_blocks[i].Thickness < SolidDepth - 2 && Clearance(_blocks[i]) > 1)
+            {
+                open.Add(_blocks[i]);
+            }
+        }
+
+        var joined = Overhang.Joined(open);
+        for (var i = 0; i < joined.Count; i++)
+        {
+            var overhang = joined[i];
+            if (overhang.IsRoadway)
+            {
+                continue;
+            }
+
             foreach (var head in overhang.PostHeads())
             {
                 Root.AddPost(overhang.Kind, head, Drop(head));
@@ -73,9 +103,22 @@ public sealed partial class Course
 
         float Clearance(Overhang block) => Drop((block.Left + block.Right) / 2 + Vector3.Down * block.Thickness);
 
-        float Drop(Vector3 from) => _blocks.Where(block => from.X >= block.Left.X && from.X <= block.Right.X)
-            .Select(block => from.Y - block.TopAt(from.X)).Where(drop => drop > 0)
-            .DefaultIfEmpty(HeightAt(from.X, _tops, pick: -1) - from.Y > 2.5f ? 0 : SolidDepth).Min();
+        // Onto the nearest block below, or else the ground.
+        float Drop(Vector3 from)
+        {
+            var ground = HeightAt(from.X, _tops, pick: -1) - from.Y > 2.5f ? 0 : SolidDepth;
+            var nearest = float.PositiveInfinity;
+            for (var i = 0; i < _blocks.Count; i++)
+            {
+                var block = _blocks[i];
+                if (from.X >= block.Left.X && from.X <= block.Right.X && from.Y - block.TopAt(from.X) is > 0 and var drop)
+                {
+                    nearest = MathF.Min(nearest, drop);
+                }
+            }
+
+            return float.IsPositiveInfinity(nearest) ? ground : nearest;
+        }
     }
 
     /// <summary>Marks the next metres as a deadly fall, in the same way in every level.</summary>
@@ -101,12 +144,36 @@ public sealed partial class Course
         {
             Seed = Stage.Level.Number * 31 + _tops.Count,
             Summit = x => HeightAt(x, _tops, pick: 1),
-            IsNative = x => _blocks.Any(block => block.Kind == Theme.Ground && block.Thickness > 3 && x >= block.Left.X
-                && x <= block.Right.X),
+            IsNative = IsNative,
             Landmarks = _landmarks,
             Bare = _bare,
         });
 
-        float? LowestGround(float x) => _pits.Any(pit => x > pit.From && x < pit.To) ? null : HeightAt(x, _tops, pick: -1);
+        bool IsNative(float x)
+        {
+            for (var i = 0; i < _blocks.Count; i++)
+            {
+                var block = _blocks[i];
+                if (block.Kind == Theme.Ground && block.Thickness > 3 && x >= block.Left.X && x <= block.Right.X)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        float? LowestGround(float x)
+        {
+            for (var i = 0; i < _pits.Count; i++)
+            {
+                if (x > _pits[i].From && x < _pits[i].To)
+                {
+                    return null;
+                }
+            }
+
+            return HeightAt(x, _tops, pick: -1);
+        }
     }
 }

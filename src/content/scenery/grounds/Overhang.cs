@@ -8,14 +8,33 @@ internal readonly record struct Overhang(GroundKind Kind, Vector3 Left, Vector3 
     /// <summary>A long run of cobbles lies on arches of its own.</summary>
     public bool IsRoadway => Kind == GroundKind.Cobbles && Right.X - Left.X > 5;
 
-    /// <summary>Makes one of level blocks that lie end to end.</summary>
-    public static List<Overhang> Joined(IEnumerable<Overhang> blocks)
+    /// <summary>Makes one of level blocks that lie end to end. The list is put in order from left to right.</summary>
+    public static List<Overhang> Joined(List<Overhang> blocks)
     {
-        List<Overhang> joined = [];
-        foreach (var block in blocks.OrderBy(block => block.Left.X))
+        // In place and kept in order where equal, by insertion: a course has few blocks.
+        for (var i = 1; i < blocks.Count; i++)
         {
-            var before = joined.FindIndex(other => other.Left.Y == block.Right.Y && Vector3.Distance(other.Right, block.Left) < 0.05f);
-            if (before < 0)
+            var (block, at) = (blocks[i], i);
+            for (; at > 0 && blocks[at - 1].Left.X > block.Left.X; at--)
+            {
+                blocks[at] = blocks[at - 1];
+            }
+
+            blocks[at] = block;
+        }
+
+        List<Overhang> joined = [];
+        for (var i = 0; i < blocks.Count; i++)
+        {
+            var block = blocks[i];
+            var before = 0;
+            while (before < joined.Count
+                && !(joined[before].Left.Y == block.Right.Y && Vector3.Distance(joined[before].Right, block.Left) < 0.05f))
+            {
+                before++;
+            }
+
+            if (before == joined.Count)
             {
                 joined.Add(block);
             }

@@ -27,11 +27,16 @@ internal sealed class Landscape
             throw new ContentException($"{parent.Path}: no ground to dress between {stretch.From} and {stretch.To}");
         }
 
-        float[] ground = [.. Enumerable.Range(0, (int)(To - From) + 1).Select(i => NearestShelf(From + i).HeightAt(From + i))];
-        float[] summits = [.. ground.Select((height, i) =>
-            MathF.Max(height, Within(From + i) ? stretch.Summit?.Invoke(From + i) ?? height : height))];
-        _low = Over(Over(ground, 7, window => window.Min()), 6, window => window.Average());
-        _high = Over(Over(summits, 12, window => window.Max()), 8, window => window.Average());
+        // By plain loops, as in Over: queries over floats would be compiled afresh when the first level loads.
+        var (ground, summits) = (new float[(int)(To - From) + 1], new float[(int)(To - From) + 1]);
+        for (var i = 0; i < ground.Length; i++)
+        {
+            var height = ground[i] = NearestShelf(From + i).HeightAt(From + i);
+            summits[i] = MathF.Max(height, Within(From + i) ? stretch.Summit?.Invoke(From + i) ?? height : height);
+        }
+
+        _low = Over(Over(ground, 7, Lowest), 6, Mean);
+        _high = Over(Over(summits, 12, Highest), 8, Mean);
     }
 
     public SceneObject Root { get; }
@@ -251,8 +256,52 @@ internal sealed class Landscape
         return shelves;
     }
 
-    private static float[] Over(float[] values, int reach, Func<float[], float> combine) =>
-        [.. values.Select((_, i) => combine(values[Math.Max(i - reach, 0)..Math.Min(i + reach + 1, values.Length)]))];
+    private static float[] Over(float[] values, int reach, Combine combine)
+    {
+        var combined = new float[values.Length];
+        for (var i = 0; i < values.Length; i++)
+        {
+            combined[i] = combine(values.AsSpan(Math.Max(i - reach, 0)..Math.Min(i + reach + 1, values.Length)));
+        }
+
+        return combined;
+    }
+
+    // As the queries of the same names would give them, a NaN included.
+    private static float Lowest(ReadOnlySpan<float> window)
+    {
+        var lowest = window[0];
+        for (var i = 1; i < window.Length && !float.IsNaN(lowest); i++)
+        {
+            lowest = window[i] < lowest || float.IsNaN(window[i]) ? window[i] : lowest;
+        }
+
+        return lowest;
+    }
+
+    private static float Highest(ReadOnlySpan<float> window)
+    {
+        var highest = window[0];
+        for (var i = 1; i < window.Length; i++)
+        {
+            highest = window[i] > highest || float.IsNaN(highest) ? window[i] : highest;
+        }
+
+        return highest;
+    }
+
+    private static float Mean(ReadOnlySpan<float> window)
+    {
+        var sum = 0d;
+        foreach (var value in window)
+        {
+            sum += value;
+        }
+
+        return (float)(sum / window.Length);
+    }
+
+    private delegate float Combine(ReadOnlySpan<float> window);
 
     private bool IsPit(float x) => Within(x) && _stretch.Ground(x) is null;
 

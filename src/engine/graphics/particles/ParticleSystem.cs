@@ -76,6 +76,9 @@ public sealed class ParticleSystem : Component, ISpeckSource
     /// <summary>True while it emits or has particles left.</summary>
     public bool IsPlaying => _emitting || _births.Count > 0;
 
+    /// <summary>Whether it has played, and the last particle, here and below, has gone.</summary>
+    public bool HasPlayedOut => _played && !AnyPlaying(Transform);
+
     public void Play() => ForTree(Transform, static system => system.Begin());
 
     /// <summary>Removes the particles that are in the air.</summary>
@@ -126,7 +129,7 @@ public sealed class ParticleSystem : Component, ISpeckSource
         {
             Advance(Clock.Delta);
         }
-        else if (DestroyWhenStopped && _played && !AnyPlaying(Transform))
+        else if (DestroyWhenStopped && HasPlayedOut)
         {
             Object.Destroy();
         }
@@ -168,6 +171,7 @@ public sealed class ParticleSystem : Component, ISpeckSource
     {
         _emitting = _burstDue = _played = true;
         _startedAt = _time;
+        _owed = 0;
     }
 
     private void Advance(float delta)

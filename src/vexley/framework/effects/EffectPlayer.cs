@@ -12,6 +12,9 @@ public sealed class EffectPlayer : Component
 
     // Footsteps come several times a second, so each name is resolved once for each terrain.
     private readonly Dictionary<(string Name, string Terrain), Item?> _resolved = [];
+    // Footsteps puff several times a second too, so a burst that has played out is played again where it is next wanted.
+    private readonly List<Burst> _bursts = [];
+    private readonly List<ParticleSystem> _layers = [];
     private PhysicsEventHandler? _physicsEventHandler;
     private string _terrainType = "";
 
@@ -25,7 +28,7 @@ public sealed class EffectPlayer : Component
 
         if (playVFX && effect.particlePrefab is { } particles)
         {
-            particles.Spawn(configure: PlaceParticles);
+            PlayParticles(particles);
         }
 
         if (effect.audioClip is not { } clip || !playSFX)
@@ -77,11 +80,56 @@ public sealed class EffectPlayer : Component
         return item;
     }
 
-    private void PlaceParticles(SceneObject particles)
+    protected override void OnDestroy()
     {
-        particles.Transform.Position += Transform.Position;
-        particles.Require<ParticleSystem>().DestroyWhenStopped = true;
+        foreach (var burst in _bursts)
+        {
+            if (burst.Particles.Exists())
+            {
+                KeepOnlyUntilPlayedOut(burst.Particles, true);
+            }
+        }
+
+        _bursts.Clear();
+    }
+
+    private void PlayParticles(Template template)
+    {
+        for (var i = _bursts.Count - 1; i >= 0; i--)
+        {
+            var burst = _bursts[i];
+            if (!burst.Particles.Exists())
+            {
+                _bursts.RemoveAt(i);
+            }
+            else if (burst.Template == template && burst.Particles.HasPlayedOut)
+            {
+                burst.Particles.Transform.Position = burst.Offset + Transform.Position;
+                burst.Particles.Play();
+                return;
+            }
+        }
+
+        var made = template.Spawn().Require<ParticleSystem>();
+        var offset = made.Transform.Position;
+        made.Transform.Position = offset + Transform.Position;
+        KeepOnlyUntilPlayedOut(made, false);
+        _bursts.Add(new Burst(template, made, offset));
+    }
+
+    private void KeepOnlyUntilPlayedOut(ParticleSystem particles, bool destroyed)
+    {
+        particles.Object.Collect(_layers, includeInactive: true);
+        foreach (var layer in _layers)
+        {
+            layer.DestroyWhenStopped = destroyed;
+        }
+
+        _layers.Clear();
     }
 
     private sealed record Item(Effect effect);
+
+    /// <param name="Offset">Where the template puts it, from the character.</param>
+    private sealed record Burst(Template Template, ParticleSystem Particles, Vector3 Offset);
 }

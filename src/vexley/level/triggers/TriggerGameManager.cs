@@ -66,7 +66,11 @@ public sealed partial class TriggerGameManager : Component
 
     public void PromptDestroy()
     {
-        _prompt.OrNull()?.Object.Destroy();
+        if (_prompt.Exists())
+        {
+            GameUIManager.Instance.PutAwayPrompt(_prompt);
+        }
+
         _prompt = null;
     }
 

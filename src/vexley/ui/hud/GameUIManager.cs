@@ -28,6 +28,8 @@ public sealed class GameUIManager : MonoSingleton<GameUIManager>
     internal List<SoundClip> VexleySelectSFX = [];
     internal List<SoundClip> FennicSelectSFX = [];
 
+    // A prompt comes and goes whenever the hero passes a door, so one that has been put away waits, hidden, to be shown again.
+    private readonly Stack<UIRect> _sparePrompts = [];
     private Tween? _characterSwitchPunchScaleTween;
 
     public void CollectedPresentsAdd(int add) => _hudCounterPresents.ChangeValue(CollectablesManager.CountPresents, add);
@@ -46,16 +48,22 @@ public sealed class GameUIManager : MonoSingleton<GameUIManager>
 
     public void EnableFennicContainerBlinker(bool enable) => FennicContainerBlinker?.ChangeActivationStatus(enable);
 
-    /// <summary>Shows the text of a key over a point of the world, until the caller destroys it.</summary>
+    /// <summary>Shows the text of a key over a point of the world, until the caller puts it away.</summary>
     public UIRect CreatePrompt(Transform? linkTransform, string promptText)
     {
-        var prompt = HUDPrompt.Clone(HUDPrompt.Transform.Parent);
+        var prompt = SparePrompt() ?? HUDPrompt.Clone(HUDPrompt.Transform.Parent);
         var link = prompt.Require<UILinkTo3D>();
         link.LinkTransform = linkTransform;
         link.UpdatePosition();
         prompt.GetInChildren<TongueAutoText>(includeInactive: true)!.TextCode = promptText;
         prompt.SetActive(true);
         return prompt.Require<UIRect>();
+    }
+
+    public void PutAwayPrompt(UIRect prompt)
+    {
+        prompt.Object.SetActive(false);
+        _sparePrompts.Push(prompt);
     }
 
     protected override void OnCreate()
@@ -73,6 +81,19 @@ public sealed class GameUIManager : MonoSingleton<GameUIManager>
         CollectedPuzzleSetPiecesFromManager();
         PlayerFennicIconContainer.SetActive(Statics.SessionData.FennicEnable && !LevelManager.IsRace);
         PowerupTooltipJetpack?.SetActive(Statics.SessionData.HasJetpack && LevelManager.IsPlatform);
+    }
+
+    private SceneObject? SparePrompt()
+    {
+        while (_sparePrompts.TryPop(out var spare))
+        {
+            if (spare.Exists())
+            {
+                return spare.Object;
+            }
+        }
+
+        return null;
     }
 
     private void ChangeIcon(bool active, SceneObject icon, SceneObject greyedIcon, SceneObject otherIcon, List<SoundClip> sounds)
