@@ -5,9 +5,12 @@ public static class WayHome
 {
     private const float Patience = 120;
 
-    /// <summary>The buttons that lead out of a popup, a page or a scene, innermost first.</summary>
+    /// <summary>
+    /// The buttons that lead out of a popup, a page or a scene, innermost first. The last is how a jigsaw's victory is left, and
+    /// comes after the pause menu's way to the title, since in that menu it goes back into the level.
+    /// </summary>
     private static readonly string[] Exits =
-        ["MenuNewGameNo", "MenuBack", "PuzzleOK", "Exit To Title", "Back Button", "Pause Button"];
+        ["MenuNewGameNo", "MenuBack", "PuzzleOK", "Exit To Title", "Back Button", "Pause Button", "Continue"];
 
     /// <exception cref="FindingException">There is no way.</exception>
     public static void Take(MenuDevice device, Action step)
