@@ -8,7 +8,8 @@ namespace Vexley.Playtest;
 /// </summary>
 public static class LevelVerb
 {
-    public const string Usage = "N|all [--mirror] [--device keyboard|pad|touch] [--shots DIR] [--every SECONDS] [--verbose]";
+    public const string Usage =
+        "N|all [--mirror] [--device keyboard|pad|touch] [--pilot ordinary|child|careless] [--seed N] [--shots DIR] [--every SECONDS] [--verbose]";
 
     private const float ShortestRoute = 75;
     private const float ShortestGame = 40 * 60;
@@ -17,6 +18,7 @@ public static class LevelVerb
     {
         var (mirror, verbose) = (arguments.Flag("--mirror"), arguments.Flag("--verbose"));
         var device = arguments.Choice("--device", HandsKind.Keyboard);
+        var (manner, seed) = PilotOptions.Read(arguments);
         var (shots, every) = (arguments.Option("--shots"), arguments.Number("--every", 4));
         var levels = Choose(arguments.Word("a level"));
         arguments.End();
@@ -34,7 +36,7 @@ public static class LevelVerb
                 game.TakeShots(photographer, prefix, every);
             }
 
-            var result = LevelResult.Play(game, level, new Pilot(Hands.On(device), game.Step));
+            var result = LevelResult.Play(game, level, new Pilot(Hands.On(device), game.Step, manner, seed));
             if (result.Stuck is not null)
             {
                 Console.Error.WriteLine(result.Stuck);

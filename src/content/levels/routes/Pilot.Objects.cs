@@ -14,7 +14,7 @@ public sealed partial class Pilot
     public void Pass(LogicDoor gate, int heading)
     {
         var place = gate.Transform.Position;
-        Until(() => gate._doorTransform.Position.Y > place.Y + Reach.HeroHeight + 0.2f, () => SteerTo(place.X - heading * 1.5f));
+        Notice(() => gate._doorTransform.Position.Y > place.Y + Reach.HeroHeight + 0.2f, () => SteerTo(place.X - heading * 1.5f));
         RunPast(place.X + heading * 2, heading);
     }
 
@@ -57,7 +57,7 @@ public sealed partial class Pilot
     public void AwaitSwingAway(Pendulum pendulum)
     {
         Until(() => MathF.Abs(pendulum._ball.Position.Z) < 0.6f || pendulum.IsFrozen);
-        Until(() => MathF.Abs(pendulum._ball.Position.Z) > 0.8f || pendulum.IsFrozen);
+        Notice(() => MathF.Abs(pendulum._ball.Position.Z) > 0.8f || pendulum.IsFrozen);
     }
 
     /// <summary>Throws snowballs at a pendulum until one hits.</summary>
@@ -65,6 +65,6 @@ public sealed partial class Pilot
     {
         Until(() => Me.Transform.Forward.X * heading > 0.5f, () => Steer(heading));
         Steer(0);
-        Until(() => pendulum.IsFrozen, () => Tap(Verb.Snowball));
+        Notice(() => pendulum.IsFrozen, () => Tap(Verb.Snowball));
     }
 }

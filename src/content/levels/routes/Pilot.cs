@@ -5,17 +5,30 @@ namespace Vexley.Content;
 /// of a route is plain code that presses something and waits. A death or a change of scene breaks the leg off.
 /// </summary>
 /// <param name="step">Advances the game by one frame.</param>
-public sealed partial class Pilot(IHands hands, Action step)
+/// <param name="manner">How it plays.</param>
+/// <param name="seed">Seeds the child's roughness.</param>
+public sealed partial class Pilot(IHands hands, Action step, Manner manner = Manner.Ordinary, int seed = 1)
 {
+    private readonly IHands _hands = manner == Manner.Child ? new ChildsHands(hands, seed) : hands;
     private Route? _route;
     private string _doing = "start";
     private bool _failed;
     private bool _completed;
 
+    /// <summary>The unscaled time since which a death would take the play back, and the spawn location that it would go back to.</summary>
+    private (float Time, string Spawn) _since = (0, "");
+
     /// <summary>How often the hero may die in a level before the pilot gives up.</summary>
     public int MostDeaths { get; init; } = 6;
 
     public int Deaths { get; private set; }
+
+    public Manner Manner => manner;
+
+    /// <summary>The most play, in seconds, that one death in the level took back: from the last checkpoint or scene start to the death.</summary>
+    public float WorstSetback { get; private set; }
+
+    private ChildsHands? Child => _hands as ChildsHands;
 
     public static VexleyBehaviour Hero => LevelManager.VexleyBehaviour!;
 
@@ -32,7 +45,7 @@ public sealed partial class Pilot(IHands hands, Action step)
     /// <exception cref="StuckException">A leg could not be played, or killed the hero too often.</exception>
     public void PlayLevel()
     {
-        (_completed, Deaths) = (false, 0);
+        (_completed, Deaths, WorstSetback) = (false, 0, 0);
         Statics.OnLevelFailed += OnFailed;
         Statics.OnLevelCompleted += OnCompleted;
         try
@@ -50,13 +63,22 @@ public sealed partial class Pilot(IHands hands, Action step)
             LetGo();
         }
 
-        void OnFailed() => _failed = true;
+        void OnFailed()
+        {
+            if (!_failed && _route is not null)
+            {
+                WorstSetback = MathF.Max(WorstSetback, Clock.UnscaledTime - _since.Time);
+            }
+
+            _failed = true;
+        }
         void OnCompleted() => _completed = true;
     }
 
     /// <summary>Plays one frame, and then sits through any cinematic or message that it brought up.</summary>
     public void Tick()
     {
+        Child?.Update();
         step();
         if (_route is null)
         {
@@ -66,6 +88,12 @@ public sealed partial class Pilot(IHands hands, Action step)
         if (_failed || _completed || Statics.IsLoading || !_route.Exists())
         {
             throw new LegBrokenOff();
+        }
+
+        // A checkpoint moves the spawn location: what came before it is safe.
+        if (LevelManager.Instance._playerSpawnLocationName != _since.Spawn)
+        {
+            _since = (Clock.UnscaledTime, LevelManager.Instance._playerSpawnLocationName);
         }
 
         if (IsInterrupted)
@@ -97,12 +125,43 @@ public sealed partial class Pilot(IHands hands, Action step)
         }
     }
 
+    /// <summary>
+    /// As <see cref="Until"/>, for something that appears or moves: a child goes on with <paramref name="meanwhile"/> for a moment.
+    /// </summary>
+    public void Notice(Func<bool> seen, Action? meanwhile = null, float seconds = 20)
+    {
+        Until(seen, meanwhile, seconds);
+        if (Child is not null)
+        {
+            var at = Clock.Time + ChildsHands.ReactionDelay;
+            Until(() => Clock.Time >= at, meanwhile);
+        }
+    }
+
+    /// <summary>Whether something has been there long enough to be acted on: at once, or a moment later for a child.</summary>
+    /// <param name="since">The game time since which it has been there; NaN while it is not.</param>
+    public bool HasSeen(bool isThere, ref float since)
+    {
+        since = !isThere ? float.NaN : float.IsNaN(since) ? Clock.Time : since;
+        return isThere && Clock.Time - since >= (Child is null ? 0 : ChildsHands.ReactionDelay);
+    }
+
     /// <summary>Holds a direction until told otherwise: x is the world's, also in the mirrored game, and y is up or away.</summary>
-    public void Steer(float x, float y = 0) => hands.Steer(new Vector2(Statics.SessionData.IsMirrorMode ? -x : x, y));
+    public void Steer(float x, float y = 0) => _hands.Steer(new Vector2(Statics.SessionData.IsMirrorMode ? -x : x, y));
 
-    public void Hold(Verb verb) => hands.Set(verb, true);
+    /// <summary>A child's jump after a run-up may come late.</summary>
+    public void Hold(Verb verb)
+    {
+        if (verb == Verb.Jump && _jumpLag is { } lag)
+        {
+            _jumpLag = null;
+            Wait(lag);
+        }
 
-    public void Release(Verb verb) => hands.Set(verb, false);
+        _hands.Set(verb, true);
+    }
+
+    public void Release(Verb verb) => _hands.Set(verb, false);
 
     /// <summary>Takes two frames.</summary>
     public void Tap(Verb verb)
@@ -136,7 +195,8 @@ public sealed partial class Pilot(IHands hands, Action step)
         _route = null;
         LetGo();
         Until(() => !Statics.IsLoading && Scenes.Find<Route>() is not null && LevelManager.VexleyBehaviour?.IsAlive() != false);
-        (_route, _failed) = (Scenes.Find<Route>()!, false);
+        (_route, _failed, _jumpLag, _letGoOfJumpAt) = (Scenes.Find<Route>()!, false, null, float.PositiveInfinity);
+        _since = (Clock.UnscaledTime, LevelManager.Instance._playerSpawnLocationName);
         try
         {
             foreach (var leg in _route.LegsFrom(LevelManager.Instance._playerSpawnLocationName))
@@ -174,7 +234,7 @@ public sealed partial class Pilot(IHands hands, Action step)
 
             if (frame % 90 == 0)
             {
-                hands.Confirm();
+                _hands.Confirm();
             }
 
             step();
