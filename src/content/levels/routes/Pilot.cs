@@ -15,8 +15,8 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     private bool _failed;
     private bool _completed;
 
-    /// <summary>The unscaled time since which a death would take the play back, and the spawn location that it would go back to.</summary>
-    private (float Time, string Spawn) _since = (0, "");
+    /// <summary>The unscaled time since which a death would take the play back, and the checkpoint that it would go back to.</summary>
+    private (float Time, (string, int) Checkpoint) _since = (0, ("", 0));
 
     /// <summary>How often the hero may die in a level before the pilot gives up.</summary>
     public int MostDeaths { get; init; } = 6;
@@ -29,6 +29,13 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     public float WorstSetback { get; private set; }
 
     private ChildsHands? Child => _hands as ChildsHands;
+
+    /// <summary>The spawn location that a death goes back to, and in a run the checkpoint passed.</summary>
+    private static (string, int) Checkpoint => (
+        LevelManager.Instance._playerSpawnLocationName,
+        LevelManager.IsRace && Scenes.Find<SurfingVexley>() is { } rider
+            ? SurfingLevelManager.Instance.CheckForCheckPoint(rider.PlayerArcwayController.Position, -1, out _)
+            : 0);
 
     public static VexleyBehaviour Hero => LevelManager.VexleyBehaviour!;
 
@@ -90,10 +97,10 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
             throw new LegBrokenOff();
         }
 
-        // A checkpoint moves the spawn location: what came before it is safe.
-        if (LevelManager.Instance._playerSpawnLocationName != _since.Spawn)
+        // What came before a checkpoint is safe.
+        if (Checkpoint != _since.Checkpoint)
         {
-            _since = (Clock.UnscaledTime, LevelManager.Instance._playerSpawnLocationName);
+            _since = (Clock.UnscaledTime, Checkpoint);
         }
 
         if (IsInterrupted)
@@ -137,6 +144,9 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
             Until(() => Clock.Time >= at, meanwhile);
         }
     }
+
+    /// <summary>Seconds from the moment that a jump wants to its press: always none, but for a child.</summary>
+    public float JumpLag() => Child?.JumpLag() ?? 0;
 
     /// <summary>Whether something has been there long enough to be acted on: at once, or a moment later for a child.</summary>
     /// <param name="since">The game time since which it has been there; NaN while it is not.</param>
@@ -196,7 +206,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
         LetGo();
         Until(() => !Statics.IsLoading && Scenes.Find<Route>() is not null && LevelManager.VexleyBehaviour?.IsAlive() != false);
         (_route, _failed, _jumpLag, _letGoOfJumpAt) = (Scenes.Find<Route>()!, false, null, float.PositiveInfinity);
-        _since = (Clock.UnscaledTime, LevelManager.Instance._playerSpawnLocationName);
+        _since = (Clock.UnscaledTime, Checkpoint);
         try
         {
             foreach (var leg in _route.LegsFrom(LevelManager.Instance._playerSpawnLocationName))
