@@ -106,15 +106,12 @@ public sealed partial class Course
         var takeOff = Ahead(rise > Reach.StepHeight ? MathF.Min(across - 1.3f, -0.3f) : -0.3f);
         var path = Flight.Path(takeOff, landing, face, hasDoubleJump: Stage.Level.Number > 1);
         var twice = path.Max(point => point.Y) > takeOff.Y + (Reach.JumpHeight + Reach.DoubleJumpHeight) / 2;
-        Then("jump", pilot =>
+        Then("jump", pilot => pilot.Try(() =>
         {
             pilot.RunUpTo(takeOff.X, heading);
             pilot.JumpTo(landing, face, twice);
-            if (MathF.Abs(pilot.Position.Y - landing.Y) > 1)
-            {
-                throw pilot.Stuck($"the jump did not reach {landing:F1}");
-            }
-        });
+            return MathF.Abs(pilot.Position.Y - landing.Y) <= 1;
+        }, $"the jump did not reach {landing:F1}"));
         return Traced(path).Skip(across, rise);
     }
 
@@ -311,6 +308,8 @@ public sealed partial class Course
 
     private Vector3 Along(float share)
     {
+        // In the air, toward the top of the jump, which comes where it should however early or late one takes off.
+        share = _lastIsOnFoot ? share : 0.5f + ((share - 0.5f) * ArcSpread);
         var lengths = _lastPath.Zip(_lastPath.Skip(1), Vector3.Distance).ToList();
         var (left, leg) = (share * lengths.Sum(), 0);
         for (; leg < lengths.Count - 1 && left > lengths[leg]; leg++)
@@ -320,6 +319,9 @@ public sealed partial class Course
 
         return Vector3.Blend(_lastPath[leg], _lastPath[leg + 1], Maths.Fraction(0, lengths[leg], left)) + Vector3.Up * PickupHeight;
     }
+
+    /// <summary>The share of a jump's path along which what hangs in it is spread.</summary>
+    private const float ArcSpread = 0.6f;
 
     private Course Gather(List<Collectable> pickups)
     {

@@ -18,6 +18,9 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     /// <summary>The unscaled time since which a death would take the play back, and the checkpoint that it would go back to.</summary>
     private (float Time, (string, int) Checkpoint) _since = (0, ("", 0));
 
+    /// <summary>How many goes a child has at something that he can try again where he is.</summary>
+    private const int ChildsTries = 3;
+
     /// <summary>How often the hero may die in a level before the pilot gives up.</summary>
     public int MostDeaths { get; init; } = 6;
 
@@ -142,6 +145,22 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
         {
             var at = Clock.Time + ChildsHands.ReactionDelay;
             Until(() => Clock.Time >= at, meanwhile);
+        }
+    }
+
+    /// <summary>
+    /// Plays something that may come to nothing without harm, such as a jump up that falls short. A child has another go or two
+    /// from where he is; anyone else is stuck.
+    /// </summary>
+    /// <param name="attempt">Answers whether it worked.</param>
+    public void Try(Func<bool> attempt, string failure)
+    {
+        for (var left = Child is null ? 1 : ChildsTries; !attempt(); left--)
+        {
+            if (left <= 1)
+            {
+                throw Stuck(failure);
+            }
         }
     }
 
