@@ -67,8 +67,22 @@ public sealed partial class Pilot
     /// <summary>Throws snowballs at a pendulum until one hits.</summary>
     public void Freeze(Pendulum pendulum, int heading)
     {
-        Until(() => Me.Transform.Forward.X * heading > 0.5f, () => Steer(heading));
+        bool IsFacing() => Me.Transform.Forward.X * heading > 0.5f;
+        Until(IsFacing, () => Steer(heading));
         Steer(0);
-        Notice(() => pendulum.IsFrozen, () => Tap(Verb.Snowball));
+
+        // Whoever is still turning away turns back before the next throw.
+        Notice(() => pendulum.IsFrozen, () =>
+        {
+            if (IsFacing())
+            {
+                Steer(0);
+                Tap(Verb.Snowball);
+            }
+            else
+            {
+                Steer(heading);
+            }
+        });
     }
 }

@@ -49,9 +49,19 @@ public static class SwingKit
         course.Root.AddRope(course.Zone, top, rise + 2.9f);
         course.Floor(length).Then("climb the rope", pilot =>
         {
-            pilot.StopAt(foot.X);
-            pilot.Hold(Verb.Jump);
-            pilot.Until(Pilot.Hero.IsAttachedToRope, seconds: 2);
+            pilot.Try(() =>
+            {
+                pilot.StopAt(foot.X);
+                pilot.Hold(Verb.Jump);
+                pilot.Until(() => Pilot.Hero.IsAttachedToRope() || !pilot.OnGround, seconds: 1);
+                pilot.Until(() => Pilot.Hero.IsAttachedToRope() || pilot.OnGround, seconds: 2);
+                if (!Pilot.Hero.IsAttachedToRope())
+                {
+                    pilot.Release(Verb.Jump);
+                }
+
+                return Pilot.Hero.IsAttachedToRope();
+            }, "the rope was not caught");
             pilot.Until(() => pilot.Position.Y > landing.Y - 0.3f, () => pilot.Steer(0, 1));
             pilot.Steer(heading);
             pilot.JumpAgain();
