@@ -17,6 +17,8 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
     private const int FramesPerThought = 5;
 
     private bool _isResting;
+    private GuardSight[] _sights = [];
+    private int _sightsFrame = -1;
 
     private static VexleyBehaviour Hero => Pilot.Hero;
 
@@ -119,19 +121,19 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
     private bool IsCoastClear()
     {
         var here = Hero.GetPosition();
-        return plan.Guards.TrueForAll(guard => !IsWithin(guard._character.GetPosition(), here, 5)) && !IsWatched(here);
+        return Array.TrueForAll(Sights, sight => !IsWithin(sight.Place, here, 5)) && !IsWatched(here);
     }
 
     private void Approach(Func<Vector3, bool> isGoal, Func<bool> done)
     {
         if (IsCareless)
         {
-            Travel(done, () => WayTo(isGoal, _ => 0), isLookingOut: false);
+            Travel(done, () => WayTo(isGoal, _ => 0));
             return;
         }
 
         var waited = 0f;
-        Travel(done, isLookingOut: true, think: () =>
+        Travel(done, () =>
         {
             if (IsChased && plan.HidingPlaces.Count > 0)
             {
@@ -214,12 +216,9 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
     /// <summary>
     /// Thinks of a way a few times a second and follows it in between. An empty way means standing still. The careless sprint.
     /// </summary>
-    /// <param name="isLookingOut">The way is chosen by the guards, to whom a child reacts a moment late.</param>
-    private void Travel(Func<bool> done, Func<List<Vector3>> think, bool isLookingOut = false)
+    private void Travel(Func<bool> done, Func<List<Vector3>> think)
     {
         List<Vector3> way = [];
-        Queue<(float At, List<Vector3> Way)> thoughts = [];
-        var lag = isLookingOut && pilot.Manner == Manner.Child ? ChildsHands.ReactionDelay : 0;
         var frame = 0;
         if (IsCareless)
         {
@@ -230,12 +229,7 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
         {
             if (frame++ % FramesPerThought == 0)
             {
-                thoughts.Enqueue((Clock.Time + lag, think()));
-            }
-
-            while (thoughts.TryPeek(out var thought) && thought.At <= Clock.Time)
-            {
-                way = thoughts.Dequeue().Way;
+                way = think();
             }
 
             while (way.Count > 1 && IsWithin(way[0], pilot.Position, 0.65f))
