@@ -58,14 +58,15 @@ public static class SwingKit
                 if (!Pilot.Hero.IsAttachedToRope())
                 {
                     pilot.Release(Verb.Jump);
+                    return false;
                 }
 
-                return Pilot.Hero.IsAttachedToRope();
-            }, "the rope was not caught");
-            pilot.Until(() => pilot.Position.Y > landing.Y - 0.3f, () => pilot.Steer(0, 1));
-            pilot.Steer(heading);
-            pilot.JumpAgain();
-            pilot.FlyTo(() => landing, face);
+                pilot.Until(() => pilot.Position.Y > landing.Y - 0.3f, () => pilot.Steer(0, 1));
+                pilot.Steer(heading);
+                pilot.JumpAgain();
+                pilot.FlyTo(() => landing, face);
+                return MathF.Abs(pilot.Position.Y - landing.Y) <= 1;
+            }, "the rope did not lead to the top");
         });
         return course.Traced([foot + (Vector3.Up * 2), foot + (Vector3.Up * rise)]).Skip(0, rise);
     }
