@@ -8,8 +8,8 @@ namespace Vexley.Playtest;
 /// </summary>
 public static class LevelVerb
 {
-    public const string Usage =
-        "N|all [--mirror] [--device keyboard|pad|touch] [--pilot ordinary|child|careless] [--seed N] [--shots DIR] [--every SECONDS] [--verbose]";
+    public const string Usage = "N|all [--mirror] [--device keyboard|pad|touch] [--pilot ordinary|child|careless] [--seed N] "
+        + "[--shots DIR] [--every SECONDS] [--verbose]";
 
     private const float ShortestRoute = 75;
     private const float ShortestGame = 40 * 60;

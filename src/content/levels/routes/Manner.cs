@@ -75,7 +75,9 @@ public sealed class ChildsHands(IHands hands, int seed) : IHands
 
     /// <summary>A way that is given up stays down for a moment, unless one is still down already.</summary>
     private (float StillDown, float LetGoAt) GiveUp(float was, float now, float stillDown, float letGoAt) =>
-        stillDown == 0 && was != 0 && MathF.Sign(now) != MathF.Sign(was) ? (was, Clock.Time + _dice.Range(0, LatestLetGo)) : (stillDown, letGoAt);
+        stillDown == 0 && was != 0 && MathF.Sign(now) != MathF.Sign(was)
+            ? (was, Clock.Time + _dice.Range(0, LatestLetGo))
+            : (stillDown, letGoAt);
 
     /// <summary>The key for a new way goes down on time; with the old one still down, the two cancel out.</summary>
     private static float Axis(float wanted, ref float stillDown, float letGoAt)

@@ -115,8 +115,13 @@ public sealed partial class Pilot
     /// <summary>A child lets go of the jump button after only a part of the flight that the leg holds it for.</summary>
     private void LetGoOfJumpAt(Vector3 landing, float? faceX)
     {
+        if (Child is not { } child)
+        {
+            return;
+        }
+
         var flight = Flight.Path(Position, landing, faceX ?? landing.X, hasDoubleJump: false).Count * Clock.FrameLength;
-        _letGoOfJumpAt = Child is { } child ? Clock.Time + (child.HoldShare() * flight) : float.PositiveInfinity;
+        _letGoOfJumpAt = Clock.Time + (child.HoldShare() * flight);
     }
 
     /// <summary>Lets go of the jump button for a frame and holds it again.</summary>

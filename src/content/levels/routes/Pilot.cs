@@ -9,6 +9,9 @@ namespace Vexley.Content;
 /// <param name="seed">Seeds the child's roughness.</param>
 public sealed partial class Pilot(IHands hands, Action step, Manner manner = Manner.Ordinary, int seed = 1)
 {
+    /// <summary>How many goes a child has at something that he can try again where he is.</summary>
+    private const int ChildsTries = 3;
+
     private readonly IHands _hands = manner == Manner.Child ? new ChildsHands(hands, seed) : hands;
     private Route? _route;
     private string _doing = "start";
@@ -18,9 +21,6 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     /// <summary>The unscaled time since which a death would take the play back, and the checkpoint that it would go back to.</summary>
     private (float Time, (string, int) Checkpoint) _since = (0, ("", 0));
 
-    /// <summary>How many goes a child has at something that he can try again where he is.</summary>
-    private const int ChildsTries = 3;
-
     /// <summary>How often the hero may die in a level before the pilot gives up.</summary>
     public int MostDeaths { get; init; } = 6;
 
@@ -28,7 +28,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
 
     public Manner Manner => manner;
 
-    /// <summary>The most play, in seconds, that one death in the level took back: from the last checkpoint or scene start to the death.</summary>
+    /// <summary>The most play, in seconds, that one death in the level took back: from the last checkpoint, or the scene's start.</summary>
     public float WorstSetback { get; private set; }
 
     private ChildsHands? Child => _hands as ChildsHands;
