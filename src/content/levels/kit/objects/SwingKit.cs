@@ -187,13 +187,13 @@ public static class SwingKit
             float Beyond(Vector3 pivot) => (pilot.Position.X - pivot.X) * heading;
         });
 
+        // Every swing passes under its pivot, however it was caught and let go of.
         var dips = pivots.SelectMany(pivot => (Vector3[])
         [
-            pivot + new Vector3(-2 * heading, 0.7f - hangsBy, 0),
+            pivot + new Vector3(-1.2f * heading, 0.3f - hangsBy, 0),
             pivot + new Vector3(0, -hangsBy, 0),
-            pivot + new Vector3(LetGoAt * heading, 0.6f - hangsBy, 0),
-            pivot + new Vector3(4.6f * heading, 2.4f - hangsBy, 0),
+            pivot + new Vector3(1.2f * heading, 0.3f - hangsBy, 0),
         ]);
-        return course.Traced([edge, .. dips]).Skip(width, rise);
+        return course.Traced(dips, pieces: 3).Skip(width, rise);
     }
 }
