@@ -267,6 +267,9 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
             }
 
             step();
+
+            // Watching is not play that a death could take back.
+            _since.Time += Clock.FrameLength;
         }
     }
 
