@@ -8,7 +8,7 @@ public sealed class EventSystem : Component
     private readonly Pointer _mouse = new(UIEvent.MouseId);
     private readonly Pointer[] _fingers = [.. Enumerable.Range(0, Touchscreen.MaxFingers).Select(id => new Pointer(id))];
     private SceneObject? _selected;
-    private Vector2 _lastSelectedAt = new(float.MaxValue);
+    private Vector2? _lastSelectedAt;
     private long _movedAt = -1;
 
     /// <summary>The one that was switched on first; any others stand by.</summary>
@@ -105,7 +105,7 @@ public sealed class EventSystem : Component
         var before = Selected;
         if (before is not { IsActive: true } || before.Get<Widget>() is { IsUsable: false })
         {
-            Select(Widget.NearestTo(_lastSelectedAt)?.Object ?? before);
+            Select(Widget.NearestTo(_lastSelectedAt ?? (Screen.Size / 2))?.Object ?? before);
         }
         else
         {
