@@ -105,7 +105,10 @@ internal static partial class TitleScene
     private static Button AddLanguageRow(MenuStartManager menu, SceneObject column)
     {
         var row = column.Slot("Language Button", 500, 108);
-        row.Planked().Cover("Text", 124, 10, 124, 18).Writes("", Lettering.Sign).Object.Add<LanguageName>();
+        // The name keeps clear of the arrows, whose inner edges stand 130 from the middle, by a third of an arrow; a long one shrinks to fit.
+        var name = row.Planked().Cover("Text", 156, 10, 156, 18).Writes("", Lettering.Sign);
+        (name.Wraps, name.SmallestFontSize) = (false, 28);
+        name.Object.Add<LanguageName>();
         var arrows = new List<Button>();
         foreach (var side in (int[])[-1, 1])
         {
