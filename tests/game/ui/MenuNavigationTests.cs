@@ -125,6 +125,42 @@ public class MenuNavigationTests
         }
     }
 
+    [Theory]
+    [InlineData(MenuDevice.Keyboard)]
+    [InlineData(MenuDevice.Pad)]
+    public void The_jigsaw_menus_own_highlight_reaches_every_card_by_keys_and_pads(MenuDevice device)
+    {
+        using var game = TestGame.At(PuzzleMenuScene.Name, save =>
+        {
+            foreach (var tier in Statics.configuration.puzzleProgressionSO.puzzleTiers.Take(2))
+            {
+                Array.ForEach(tier.puzzles, puzzle => save.PuzzleDone(puzzle.Name));
+            }
+        });
+        var hands = new MenuHands(device, game.Host.Step).Wait(1);
+        var menu = Scenes.Find<MenuPuzzleProgression>()!;
+        var seen = new HashSet<string>();
+        for (var sweep = 0; sweep < menu.Cards.Count; sweep++)
+        {
+            for (var card = 0; card < 6; card++)
+            {
+                seen.Add(menu.Highlighted!.puzzle.Name);
+                hands.Push(-Vector2.UnitY);
+            }
+
+            for (var card = 0; card < 6; card++)
+            {
+                hands.Push(Vector2.UnitY);
+            }
+
+            hands.Push(Vector2.UnitX);
+        }
+
+        var cards = menu.Cards.SelectMany(tier => tier, (_, card) => card.puzzle.Name).ToList();
+        Assert.True(cards.Count > 3);
+        Assert.Empty(cards.Except(seen));
+    }
+
     /// <summary>Every fault found, in words.</summary>
     internal static List<string> Walk(TestGame game, MenuDevice device)
     {
