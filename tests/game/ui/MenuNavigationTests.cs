@@ -39,6 +39,14 @@ public class MenuNavigationTests
         }),
         ["privacy screen"] = () => Shown(() => Mobile.ShowPrivacyScreen(null, null)),
         ["page viewer"] = () => Shown(() => Mobile.ShowEula(null)),
+        ["jigsaw menu's popup"] = () =>
+        {
+            var game = TestGame.At(PuzzleMenuScene.Name, save => save.PuzzleDone("DoubleJump"));
+            new PuzzleHands(MenuDevice.Touch, game.Host.Step).Choose("SnowBalls");
+            game.Run(1);
+            Assert.True(Scenes.Find<MenuPuzzleProgression>()!.m_notEnoughPiecesPopup.ActiveSelf);
+            return game;
+        },
         ["storybook browse"] = () => Opened(Storybook.CompleteScene),
         ["slideshow"] = () => Opened("Slideshow"),
         ["credits"] = () => Opened("Credits"),
