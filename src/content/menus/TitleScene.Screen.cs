@@ -105,7 +105,7 @@ internal static partial class TitleScene
     private static Button AddLanguageRow(MenuStartManager menu, SceneObject column)
     {
         var row = column.Slot("Language Button", 500, 108);
-        // The name keeps clear of the arrows, whose inner edges stand 130 from the middle, by a third of an arrow; a long one shrinks to fit.
+        // The arrows' inner edges stand 130 from the middle: the name keeps a third of an arrow from them, and a long one shrinks.
         var name = row.Planked().Cover("Text", 156, 10, 156, 18).Writes("", Lettering.Sign);
         (name.Wraps, name.SmallestFontSize) = (false, 28);
         name.Object.Add<LanguageName>();

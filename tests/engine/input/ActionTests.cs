@@ -44,7 +44,8 @@ public sealed class ActionTests : IDisposable
             }
         }
 
-        Assert.Equal([Vector2.UnitX, Vector2.Zero, Vector2.Zero, Vector2.UnitX, Vector2.Zero, Vector2.Zero, Vector2.UnitX, Vector2.Zero, Vector2.Zero], tapped);
+        Vector2[] once = [Vector2.UnitX, Vector2.Zero, Vector2.Zero];
+        Assert.Equal([.. once, .. once, .. once], tapped);
         Assert.False(this["Jump"].IsPressed);
     }
 

@@ -207,6 +207,11 @@ public class MenuNavigationTests
                     continue;
                 }
 
+                if (to != from && !to.CanTakeSelection)
+                {
+                    faults.Add($"{name} from '{from.Name}' selects '{to.Name}', which is covered or takes no part");
+                }
+
                 if (changed is not null && (to != from || direction.X == 0 || !from.HoldsSideways))
                 {
                     faults.Add($"{name} from '{from.Name}' to '{to.Name}' changes the {changed}");
@@ -247,8 +252,12 @@ public class MenuNavigationTests
 
     private static List<KeyValuePair<string, float>> Values()
     {
-        var values = new List<KeyValuePair<string, float>> { new($"language ({Tongue.TongueCode})", Tongue.TongueCodes.IndexOf(Tongue.TongueCode)) };
-        values.AddRange(Scenes.FindAll<Slider>().Select(slider => new KeyValuePair<string, float>($"value of '{slider.Name}'", slider.Value)));
+        var values = new List<KeyValuePair<string, float>>
+        {
+            new($"language ({Tongue.TongueCode})", Tongue.TongueCodes.IndexOf(Tongue.TongueCode)),
+        };
+        values.AddRange(
+            Scenes.FindAll<Slider>().Select(slider => new KeyValuePair<string, float>($"value of '{slider.Name}'", slider.Value)));
         if (Scenes.Find<SlideshowManager>() is { } show)
         {
             values.Add(new("slide", show.slideshowHorizontal.Transform.LocalPosition.X));
