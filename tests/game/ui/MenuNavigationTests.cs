@@ -23,6 +23,7 @@ public class MenuNavigationTests
         ["title extras"] = () => Title("Extras Button"),
         ["new game question"] = () => Title("New Game Button"),
         ["level select"] = () => Select(),
+        ["level select, second zone"] = () => Select(open: 17, current: 9),
         ["level select in the mirror"] = () => Select(mirrored: true),
         ["level select, puzzle ready"] = () => Select(puzzles: 4, open: 1),
         ["level select, puzzles required"] = () => Select(puzzles: 4, open: 1, current: 2),
