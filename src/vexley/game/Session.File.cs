@@ -20,7 +20,11 @@ public sealed partial class Session
         var file = new TextMap();
         try
         {
-            file.Load(FilePath);
+            file.Read(TextMap.Decode(File.Exists(FilePath) ? File.ReadAllBytes(FilePath) : [], out var invalidAt));
+            if (invalidAt >= 0)
+            {
+                reader.Reject($"byte {invalidAt} and perhaps others are not UTF-8, and read as \uFFFD");
+            }
         }
         catch (Exception exception) when (WholeFile.IsFailure(exception))
         {

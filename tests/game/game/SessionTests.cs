@@ -149,6 +149,53 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
     }
 
+    [Theory]
+    [InlineData("Double\xE9Jump")]
+    [InlineData("Cape")]
+    public void A_puzzle_that_does_not_read_as_one_is_reported_and_its_file_kept(string puzzle)
+    {
+        var bytes = System.Text.Encoding.Latin1.GetBytes($"Session {{ Version {{ 2 }} Games {{ default {{ DonePuzzles {{ Hat {puzzle} }} }} }} }}");
+        File.WriteAllBytes(FilePath, bytes);
+        using var game = Boot();
+
+        Assert.Equal((true, false, 1), (Record.HasHat, Record.HasDoubleJump, Record.PuzzlesCompletedAmount()));
+        Assert.Single(game.Lines, line => line.Contains("skipped") && line.Contains(puzzle.Contains('\xE9') ? "UTF-8" : puzzle));
+        Record.masterVolume = 0.25f;
+        Record.UpdateSave();
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
+    }
+
+    [Theory]
+    [InlineData("3", "")]
+    [InlineData("3", "3 { Present { 0001 } }")]
+    [InlineData("3", "three { Present { 1 } }")]
+    [InlineData("3", "99 { Present { 1 } }")]
+    [InlineData("2", "2 { Present { 001 } }")]
+    public void A_level_is_read_by_its_number_and_one_out_of_place_is_reported(string removed, string added)
+    {
+        using var game = Boot();
+        for (var level = 1; level <= 5; level++)
+        {
+            Record.SetLevelsCollectableIDs(level, [$"Present@{level}", $"Puzzle@{level}"]);
+        }
+
+        var text = Record.ToTextMap();
+        var levels = text["Games"]["default"]["Levels"];
+        levels.Sub(removed);
+        levels.Read(added);
+        File.WriteAllText(FilePath, text.ToString());
+        Record.Load();
+
+        var moved = Enumerable.Range(1, 5).Where(level => !Record.GetLevelsCollectableIDs(level).All(id => id.EndsWith($"@{level}")));
+        Assert.Empty(moved);
+        Assert.Equal(["Present@4", "Puzzle@4"], Record.GetLevelsCollectableIDs(4));
+        Assert.Contains(game.Lines, line => line.Contains("skipped"));
+        Record.UpdateSave();
+        Record.PuzzleDone("Hat");
+        Record.UpdateSave();
+        Assert.Equal(text.ToString(), File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
+    }
+
     [Fact]
     public void Whichever_brace_is_lost_the_save_loads_whole_or_is_reported()
     {
