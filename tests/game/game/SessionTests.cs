@@ -266,6 +266,28 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_is_reported_once_until_a_save_succeeds_and_leaves_no_temporary_behind()
+    {
+        using var game = Boot();
+        var temporary = FilePath + ".tmp";
+        foreach (var volume in new[] { 0.1f, 0.2f, 0.3f, 0.4f })
+        {
+            File.CreateSymbolicLink(temporary, "/dev/full");
+            Record.masterVolume = volume;
+            Record.UpdateSave();
+            Assert.False(File.Exists(temporary));
+            if (volume == 0.3f)
+            {
+                Record.UpdateSave();
+                Assert.Contains("MasterVolume { 0.3 }", File.ReadAllText(FilePath));
+            }
+        }
+
+        Assert.Equal(2, game.Lines.Count(line => line.Contains("could not be saved")));
+        game.ExpectError("could not be saved");
+    }
+
+    [Fact]
     public void Closing_saves_but_not_before_the_save_has_been_read()
     {
         using (Boot())
