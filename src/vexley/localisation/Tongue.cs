@@ -75,6 +75,11 @@ public static partial class Tongue
         state._current = state._tongues.GetTongueTexts(tongueCode) ?? throw new ContentException("TongueSettingsSO has no language");
         state.Code = state._current.tongueCode;
         state._tmTexts = state._current.Read();
+        if (state._tongues.GetTongueTexts(StartCode) is { } english && english != state._current)
+        {
+            state._current.FillFrom(state._tmTexts, state.English ??= english.Read());
+        }
+
         RaiseChanged();
     }
 
@@ -144,5 +149,8 @@ public static partial class Tongue
         public TextMap _tmTexts = TextMap.Empty;
         public string Code = "";
         public SpriteSet? Sprites;
+
+        /// <summary>Read at the first change to a language that may lack some texts.</summary>
+        public TextMap? English;
     }
 }
