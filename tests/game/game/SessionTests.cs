@@ -303,6 +303,20 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void Damaged_saves_are_reported_or_give_each_level_what_the_file_names_it_and_never_throw()
+    {
+        using var game = Boot();
+        var fuzzer = new Fuzzer(seed: 7, () => game.Lines.Count(line => line.Contains(FuzzVerb.Report)));
+        var inputs = (int)TextMapTests.Iterations(400);
+
+        var (saves, store) = (fuzzer.Saves(inputs), fuzzer.Store(new SceneObject("Store").Add<SavegameManager>(), inputs));
+
+        Assert.Equal((0, 0), (fuzzer.Trees(inputs).Changed, saves.MovedUnreported + saves.LostUnreported));
+        Assert.Equal((0, 0), (saves.UnexpectedCount, store.UnexpectedCount));
+        Assert.InRange(saves.Reported, inputs / 2, inputs - 1);
+    }
+
+    [Fact]
     public void A_process_killed_while_it_saves_leaves_a_whole_save() => Assert.Equal(0, SavesVerb.Kill(times: 25).Broken);
 
     [Fact]
