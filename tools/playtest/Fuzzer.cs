@@ -241,7 +241,7 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
     private (int Start, int End)? LevelAt(List<byte> bytes)
     {
         var text = Encoding.Latin1.GetString([.. bytes]);
-        var starts = Enumerable.Range(0, text.Length - 1)
+        var starts = Enumerable.Range(0, Math.Max(0, text.Length - 1))
             .Where(i => text[i] == '\t' && char.IsAsciiDigit(text[i + 1]) && text.LastIndexOf('\n', i) is var line && line >= 0
                 && text[(line + 1)..i].All(c => c == '\t') && i - line >= 4)
             .Select(i => i + 1).ToList();

@@ -26,7 +26,7 @@ public sealed partial class Session
             file.Read(TextMap.Decode(File.Exists(FilePath) ? File.ReadAllBytes(FilePath) : [], out var invalidAt));
             if (invalidAt >= 0)
             {
-                reader.Reject($"byte {invalidAt} and perhaps others are not UTF-8, and read as \uFFFD");
+                reader.Reject($"the byte at {invalidAt} is not UTF-8, and it and any others like it read as replacement characters");
             }
         }
         catch (Exception exception) when (WholeFile.IsFailure(exception))
