@@ -83,6 +83,7 @@ public sealed class TextParse
     /// <summary>Reads quoted text, in which a doubled quote stands for one.</summary>
     public string GetText()
     {
+        UnclosedQuote = false;
         if (!Accept(Quote))
         {
             return "";
@@ -160,7 +161,8 @@ public sealed class TextParse
     /// <summary>
     /// Where the block of each opening character ends: the first closing character after it that balances the count, as a scan
     /// from that opening would find it. An opening that is never balanced has none. Quoted text is skipped where the reader
-    /// would take it for a key, so that what the writer quotes cannot upset the count; comments count, as they always have.
+    /// would take it for a key, so that what the writer quotes cannot upset the count. Braces in comments count, and quotes
+    /// there do not: a comment inside a block ends where the block does.
     /// </summary>
     private sealed class Closings
     {
