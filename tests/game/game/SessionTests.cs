@@ -306,7 +306,17 @@ public sealed class SessionTests : IDisposable
     public void Damaged_saves_are_reported_or_give_each_level_what_the_file_names_it_and_never_throw()
     {
         using var game = Boot();
-        var fuzzer = new Fuzzer(seed: 7, () => game.Lines.Count(line => line.Contains(FuzzVerb.Report)));
+        var (read, reports) = (0, 0);
+        var fuzzer = new Fuzzer(seed: 7, () =>
+        {
+            // Counted as the lines come, since a rerun with many inputs logs hundreds of thousands.
+            for (; read < game.Lines.Count; read++)
+            {
+                reports += game.Lines[read].Contains(FuzzVerb.Report) ? 1 : 0;
+            }
+
+            return reports;
+        });
         var inputs = (int)TextMapTests.Iterations(400);
 
         var (saves, store) = (fuzzer.Saves(inputs), fuzzer.Store(new SceneObject("Store").Add<SavegameManager>(), inputs));
