@@ -35,24 +35,25 @@ public static partial class Tongue
             return merged;
         }
 
-        /// <summary>Gives every key that these texts lack, or leave empty, the text that the fallback has for it.</summary>
-        internal void FillFrom(TextMap texts, TextMap fallback)
+        /// <summary>Gives every key that these texts lack, or leave empty, the text that the fallback language has for it.</summary>
+        internal void FillFrom(TextMap table, Texts fallback, TextMap fallbackTable)
         {
             List<string> missing = [];
-            foreach (var item in fallback.Where(item => !texts.Has((string)item) || (texts[(string)item].Count == 0 && item.Count > 0)))
+            foreach (var item in fallbackTable.Where(item => !table.Has((string)item) || (table[(string)item].Count == 0 && item.Count > 0)))
             {
                 missing.Add(item);
-                if (!texts.Replace(item))
+                if (!table.Replace(item))
                 {
-                    texts.Add(item);
+                    table.Add(item);
                 }
             }
 
             if (missing.Count > 0)
             {
                 const int Named = 5;
-                Log.Warning($"[Tongue] {tongueCode} lacks {missing.Count} texts that {StartCode} has, which show in {StartCode}: "
-                    + string.Join(", ", missing.Take(Named)) + (missing.Count > Named ? ", ..." : ""));
+                Log.Warning($"[Tongue] {string.Join(", ", texts.Select(asset => asset.Source))} lacks {missing.Count} keys of "
+                    + $"{fallback.tongueCode}, which show as in {fallback.tongueCode}: {string.Join(", ", missing.Take(Named))}"
+                    + (missing.Count > Named ? ", ..." : ""));
             }
         }
 
@@ -75,7 +76,7 @@ public static partial class Tongue
 
             if (fault is { } first)
             {
-                Log.Warning($"[Tongue] {asset.Source} does not read whole, from {(first.Line > 0 ? first : first.What)}");
+                Log.Warning($"[Tongue] {asset.Source} does not read whole: {(first.Line > 0 ? first : first.What)}");
             }
 
             return whole;

@@ -75,9 +75,9 @@ public static partial class Tongue
         state._current = state._tongues.GetTongueTexts(tongueCode) ?? throw new ContentException("TongueSettingsSO has no language");
         state.Code = state._current.tongueCode;
         state._tmTexts = state._current.Read();
-        if (state._tongues.GetTongueTexts(StartCode) is { } english && english != state._current)
+        if (state._tongues._tonguesTexts[0] is var fallback && fallback != state._current)
         {
-            state._current.FillFrom(state._tmTexts, state.English ??= english.Read());
+            state._current.FillFrom(state._tmTexts, fallback, state.Fallback ??= fallback.Read());
         }
 
         RaiseChanged();
@@ -150,7 +150,7 @@ public static partial class Tongue
         public string Code = "";
         public SpriteSet? Sprites;
 
-        /// <summary>Read at the first change to a language that may lack some texts.</summary>
-        public TextMap? English;
+        /// <summary>The first language's texts, which stand in for those that another lacks; read at the first change to another.</summary>
+        public TextMap? Fallback;
     }
 }

@@ -52,9 +52,9 @@ public sealed class TongueTests : IDisposable
         Tongue.TongueChange("deDE");
 
         Assert.Equal((hello, page), (Tongue.TextGet("Hello"), Tongue.TextGet("PageBook1")));
-        Assert.Equal(fault is null ? [] : [$"[Tongue] text/deDE.txt does not read whole, from {fault}"],
+        Assert.Equal(fault is null ? [] : [$"[Tongue] text/deDE.txt does not read whole: {fault}"],
             _game.Lines.Where(line => line.Contains("does not read whole")));
-        Assert.Single(_game.Lines, line => line.Contains("[Tongue] deDE lacks") && line.Contains("Hello"));
+        Assert.Single(_game.Lines, line => line.Contains("[Tongue] text/deDE.txt lacks") && line.Contains("Hello"));
     }
 
     [Fact]
