@@ -8,7 +8,7 @@ namespace Vexley.Playtest;
 /// </summary>
 public static class LevelVerb
 {
-    public const string Usage = "N|all [--mirror] [--device keyboard|pad|touch] [--shots DIR] [--every SECONDS] [--verbose]";
+    public const string Usage = "N|all [--mirror] [--device keyboard|pad|touch] [--shots DIR] [--every SECONDS] [--size 1280x720] [--verbose]";
 
     private const float ShortestRoute = 75;
     private const float ShortestGame = 40 * 60;
@@ -18,6 +18,7 @@ public static class LevelVerb
         var (mirror, verbose) = (arguments.Flag("--mirror"), arguments.Flag("--verbose"));
         var device = arguments.Choice("--device", HandsKind.Keyboard);
         var (shots, every) = (arguments.Option("--shots"), arguments.Number("--every", 4));
+        var size = arguments.Size("--size", new Vector2(1280, 720));
         var levels = Choose(arguments.Word("a level"));
         arguments.End();
 
@@ -28,6 +29,7 @@ public static class LevelVerb
         {
             using var folder = new ScratchFolder();
             using var game = PlayedGame.InLevel(folder.Path, level, mirror, verbose);
+            Screen.Size = size;
             var prefix = Path.Combine(shots ?? "", level.SceneName());
             if (photographer is not null)
             {
