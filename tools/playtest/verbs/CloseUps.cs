@@ -33,8 +33,8 @@ internal sealed class CloseUps(Photographer photographer, string prefix)
         _frames = doing == _doing ? _frames + 1 : 0;
         _doing = doing;
 
-        // Long enough in one way for the scarf to have taken it up, and not so long that a jump has come down.
-        if (doing.Length == 0 || _frames != (doing == "jump" ? 12 : 40) || !_taken.Add(doing))
+        // Long enough in one way for the scarf to have taken it up, and not so long that a jump or a climb is over.
+        if (doing.Length == 0 || _frames != (doing is "jump" or "climbing" ? 12 : 40) || !_taken.Add(doing))
         {
             return;
         }
@@ -59,7 +59,7 @@ internal sealed class CloseUps(Photographer photographer, string prefix)
         {
             _ when hero.IsHiding() => "hiding",
             _ when hero.IsAttachedToRope() => "rope",
-            _ when state.Contains("Climb", StringComparison.Ordinal) => "climbing",
+            _ when state.Contains("Climb", StringComparison.Ordinal) || state.StartsWith("Wall", StringComparison.Ordinal) => "climbing",
             _ when !body.IsOnGround() => body.Velocity.Y > 1 ? "jump" : "",
             _ when speed < 0.05f => "standing",
             _ when speed is > 1.5f and < 3.5f => "walking",
