@@ -12,7 +12,7 @@ public sealed class CharacterLooksTests
     public void The_scarf_trails_behind_a_running_hero_settles_when_he_stops_and_never_enters_his_coat()
     {
         using var game = TestGame.In(level => level.Floor(60), save: save => save.PuzzleDone("Jacket"));
-        var scarf = game.Hero.Object.GetAllInChildren<BoneChain>().Single(chain => chain.Bones[0].Name == "Scarf0");
+        var scarf = game.Hero.Object.GetAllInChildren<TrailingBones>().Single(chain => chain.Bones[0].Name == "Scarf0");
         var (neck, tip) = (scarf.Bones[0], scarf.Bones[^1]);
         var (hips, head) = (Bone("Hips"), Bone("Head"));
         game.Run(1.5f);

@@ -33,8 +33,11 @@ internal sealed class CloseUps(Photographer photographer, string prefix)
         _frames = doing == _doing ? _frames + 1 : 0;
         _doing = doing;
 
-        // Long enough in one way for the scarf to have taken it up, and not so long that a jump or a climb is over.
-        if (doing.Length == 0 || _frames != (doing is "jump" or "climbing" ? 12 : 40) || !_taken.Add(doing))
+        // Long enough in one way for the scarf to have taken it up, and not so long that a jump or a climb is over; once more when
+        // he has been hidden for a while.
+        var name = doing == "hiding" && _frames == 240 ? "hidden" : doing;
+        var isTime = _frames == (doing is "jump" or "climbing" ? 12 : 40) || name == "hidden";
+        if (doing.Length == 0 || !isTime || !_taken.Add(name))
         {
             return;
         }
@@ -43,7 +46,7 @@ internal sealed class CloseUps(Photographer photographer, string prefix)
         var (pose, fieldOfView) = ((camera.Transform.Position, camera.Transform.Rotation), camera.FieldOfView);
         camera.Transform.SetPose(hero.GetPosition() + Offset, Quaternion.Identity);
         camera.FieldOfView = 30;
-        var path = $"{prefix}-{doing}.png";
+        var path = $"{prefix}-{name}.png";
         photographer.Save(path);
         Console.WriteLine(path);
         camera.Transform.SetPose(pose.Position, pose.Rotation);

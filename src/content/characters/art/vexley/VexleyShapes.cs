@@ -153,7 +153,7 @@ internal static class VexleyShapes
             Shape.Repeat(3, i => Shape.Ellipsoid(0.032f, 0.065f, 0.04f, 5).At(path[^1] + new Vector3((i - 1) * 0.055f, -0.02f, 0)));
         // Tied at the nape, so that nothing of it hangs in front and the whole of its length trails behind.
         var wrap = Shape.Torus(0.175f, 0.068f, 14).Turned(8, 0, 0).At(0, 1.155f, 0.005f);
-        var knot = Shape.Ellipsoid(0.075f, 0.06f, 0.05f, 8).At(Rig["Scarf0"] + new Vector3(0, -0.005f, 0.01f)).Graded(Ochre, Mustard);
+        var knot = Shape.Ellipsoid(0.075f, 0.06f, 0.05f, 6).At(Rig["Scarf0"] + new Vector3(0, -0.005f, 0.01f)).Graded(Ochre, Mustard);
         return figure.On("Chest", wrap.Painted(Mustard) + knot).Along(bones, 0.08f, strip + tassels.Painted(Mustard));
     }
 }
