@@ -20,14 +20,18 @@ public sealed class WallClearance : Component
     /// <summary>The feeler's radius, in metres: a ball cast forward at the height of the knees and of the head.</summary>
     private const float Feeler = 0.15f;
 
+    /// <summary>Below this height above the feet, in metres, the model may touch what it is about to step onto.</summary>
+    private const float Above = 0.4f;
+
+    /// <summary>A move this long in one frame, in metres, is a teleport, after which nothing is held back from before.</summary>
+    private const float Jump = 1;
+
     internal Transform Model = null!;
     internal SkinnedRenderer Looks = null!;
 
-    /// <summary>Below this height above the feet, the model may touch what it is about to step onto.</summary>
-    internal float Above = 0.4f;
-
     private Mover _mover = null!;
     private Vector3 _rest;
+    private Vector3 _lastFeet;
     private float _held;
 
     protected override void OnCreate()
@@ -50,7 +54,9 @@ public sealed class WallClearance : Component
             needed = Math.Clamp(reach + Gap - room, 0, Most);
         }
 
-        _held = needed >= _held ? needed : MathF.Max(needed, _held - Return * Clock.Delta);
+        var isTeleported = Vector3.Distance(feet, _lastFeet) > Jump;
+        _held = needed >= _held || isTeleported ? needed : MathF.Max(needed, _held - Return * Clock.Delta);
+        _lastFeet = feet;
         var parent = Model.Parent!;
         Model.LocalPosition = _rest + parent.Rotation.Inverted() * (forward * -_held) / parent.Scale.X;
     }
