@@ -72,7 +72,9 @@ public sealed class SkinnedRenderer : Renderer
             for (var corner = 0; corner < 8; corner++)
             {
                 var point = new Vector3(
-                    (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
                 var placed = Vector3.Transform(point, skin);
                 if (placed.Y > above)
                 {

@@ -8,7 +8,7 @@ namespace Vexley.Playtest;
 /// </summary>
 internal sealed class CloseUps(Photographer photographer, string prefix)
 {
-    /// <summary>From his feet to the camera, which then shows about four metres by two at his depth.</summary>
+    /// <summary>From his feet to the camera, whose lens of 30 degrees then shows 2.4 metres from top to bottom at his depth.</summary>
     private static readonly Vector3 Offset = new(0, 1, -4.5f);
 
     private readonly HashSet<string> _taken = [];
