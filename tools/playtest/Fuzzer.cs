@@ -136,7 +136,9 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
         return ids;
     }
 
-    /// <returns>Whether a loaded level holds something that the file does not give it, and whether it lacks something that it does.</returns>
+    /// <returns>
+    /// Whether a loaded level holds something that the file does not give it, and whether it lacks something that it does.
+    /// </returns>
     private static (bool Moved, bool Lost) Compare(TextMap file, TextMap loaded)
     {
         var (inFile, read) = (ByName(file), ByName(loaded));

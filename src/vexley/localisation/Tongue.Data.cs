@@ -39,7 +39,8 @@ public static partial class Tongue
         internal void FillFrom(TextMap table, Texts fallback, TextMap fallbackTable)
         {
             List<string> missing = [];
-            foreach (var item in fallbackTable.Where(item => !table.Has((string)item) || (table[(string)item].Count == 0 && item.Count > 0)))
+            var lacking = fallbackTable.Where(item => !table.Has((string)item) || (table[(string)item].Count == 0 && item.Count > 0));
+            foreach (var item in lacking)
             {
                 missing.Add(item);
                 if (!table.Replace(item))

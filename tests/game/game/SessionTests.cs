@@ -154,7 +154,8 @@ public sealed class SessionTests : IDisposable
     [InlineData("Cape")]
     public void A_puzzle_that_does_not_read_as_one_is_reported_and_its_file_kept(string puzzle)
     {
-        var bytes = System.Text.Encoding.Latin1.GetBytes($"Session {{ Version {{ 2 }} Games {{ default {{ DonePuzzles {{ Hat {puzzle} }} }} }} }}");
+        var bytes = System.Text.Encoding.Latin1.GetBytes(
+            $"Session {{ Version {{ 2 }} Games {{ default {{ DonePuzzles {{ Hat {puzzle} }} }} }} }}");
         File.WriteAllBytes(FilePath, bytes);
         using var game = Boot();
 
@@ -163,6 +164,24 @@ public sealed class SessionTests : IDisposable
         Record.masterVolume = 0.25f;
         Record.UpdateSave();
         Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
+    }
+
+    [Fact]
+    public void A_save_kept_aside_never_replaces_one_kept_before()
+    {
+        using var game = Boot();
+        string[] damaged =
+            [$"Session {{ Version {{ 2 }} Cape {{ 1 }} {Progress} }}", $"Session {{ Version {{ 2 }} Scarf {{ 2 }} {Progress} }}"];
+        foreach (var (turn, text) in damaged.Index())
+        {
+            File.WriteAllText(FilePath, text);
+            Record.Load();
+            Record.masterVolume = 0.1f * (turn + 1);
+            Record.UpdateSave();
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(_folder.Path, "Session.damaged*").Order().Select(File.ReadAllText));
+        Assert.DoesNotContain("Scarf", File.ReadAllText(FilePath));
     }
 
     [Theory]

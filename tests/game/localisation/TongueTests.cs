@@ -42,7 +42,9 @@ public sealed class TongueTests : IDisposable
     public void A_placeholder_survives_in_Arabic_beside_punctuation(string format) => Assert.Equal(format, Tongue.ArabicFix(format));
 
     [Theory]
-    [InlineData("Hello { Hallo.\nPageBook1 { Seite }\n", "Hello there.\nCome in!", "1 < 2 <Jump> <em>", "line 1: the block of 'Hello' is never closed")]
+    [InlineData(
+        "Hello { Hallo.\nPageBook1 { Seite }\n", "Hello there.\nCome in!", "1 < 2 <Jump> <em>",
+        "line 1: the block of 'Hello' is never closed")]
     [InlineData("Hello Hallo. }\nPageBook1 { Seite }\n", "Hello there.\nCome in!", "Seite", "line 1: a closing brace closes nothing")]
     [InlineData("// Hello { Hallo. }\nPageBook1 { Seite }\n", "Hello there.\nCome in!", "Seite", null)]
     public void A_translation_that_does_not_read_whole_is_named_and_English_stands_in(

@@ -49,7 +49,8 @@ public static class WWWFileMover
                 // Every copy of the page asks again, and a folder holds several files: one line says it all.
                 if (s_missing.Add(missing))
                 {
-                    Log.Error("Error reading file: " + Path.Combine(Device.PackagedFolder, missing) + " is missing from the packaged files");
+                    Log.Error(
+                        "Error reading file: " + Path.Combine(Device.PackagedFolder, missing) + " is missing from the packaged files");
                 }
             }
             else
