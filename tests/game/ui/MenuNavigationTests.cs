@@ -6,8 +6,8 @@ namespace Vexley.Tests;
 
 /// <summary>
 /// Walks the navigation of each menu screen as a player with keys or a pad would: from the first selection, every push in
-/// every direction from everything reached. It names each button that a pointer could press and the walk never reaches, and
-/// each push that leaves nothing usable selected or changes a value on its way to another widget.
+/// every direction from everything reached. It names each button that a pointer could press and the walk never reaches, each
+/// push that leaves nothing usable selected or changes a value on its way to another widget, and each that passes a link by.
 /// </summary>
 public class MenuNavigationTests
 {
@@ -91,6 +91,29 @@ public class MenuNavigationTests
         hands.Push(Vector2.UnitY).Push(Vector2.UnitX);
         Assert.Equal("Language Button", Menus.Selected?.Name);
         Assert.NotEqual(language, Tongue.TongueCode);
+    }
+
+    // A zone's open level buttons lead to one another in their order; in the mirror the table's left is the screen's right.
+    [Theory]
+    [InlineData(false, 1, "Level 1 Button", "Right", "Level 2 Button")]
+    [InlineData(false, 1, "Level 3 Button", "Left", "Level 2 Button")]
+    [InlineData(false, 9, "Level 9 Button", "Right", "Level 10 Button")]
+    [InlineData(false, 9, "Level 11 Button", "Left", "Level 10 Button")]
+    [InlineData(true, 1, "Level 1 Button", "Left", "Level 2 Button")]
+    [InlineData(true, 1, "Level 3 Button", "Right", "Level 2 Button")]
+    public void The_level_buttons_lead_left_and_right_to_the_levels_beside_them(
+        bool mirrored, int current, string from, string push, string to)
+    {
+        using var game = TestGame.At("Select", save =>
+        {
+            save.PuzzleDone("Mirror");
+            save.IsMirrorMode = mirrored;
+            (save.lastLevelProgression, save.currentLevelProgression) = (17, current);
+        });
+        var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step).Await("Select").Wait(0.5f);
+        Menus.Select(Scenes.FindAll<Widget>().Single(widget => widget.Name == from && widget.Object.IsActive).Object);
+        hands.Wait(0.5f).Push(Directions.Single(direction => direction.Name == push).Direction);
+        Assert.Equal(to, Menus.Selected?.Name);
     }
 
     [Theory]
@@ -213,6 +236,11 @@ public class MenuNavigationTests
                     faults.Add($"{name} from '{from.Name}' selects '{to.Name}', which is covered or takes no part");
                 }
 
+                if (LinkOf(from, direction) is { } link && link != to)
+                {
+                    faults.Add($"{name} from '{from.Name}' selects '{to.Name}', not '{link.Name}' that it is linked to");
+                }
+
                 if (changed is not null && (to != from || direction.X == 0 || !from.HoldsSideways))
                 {
                     faults.Add($"{name} from '{from.Name}' to '{to.Name}' changes the {changed}");
@@ -240,6 +268,26 @@ public class MenuNavigationTests
             control.Release();
             game.Step(3);
         }
+    }
+
+    // The link that a push should follow: one that can take the selection now. Where the table is seen in a mirror, its
+    // widgets are linked as they are laid out, so that left on the screen is right among them.
+    private static Widget? LinkOf(Widget from, Vector2 direction)
+    {
+        if (from.Navigation.Mode != NavigationMode.Explicit || (from.HoldsSideways && direction.X != 0))
+        {
+            return null;
+        }
+
+        if (EventSystem.Current?.Module is { IsMirrored: true } && from.Rect.Canvas?.Mode != CanvasMode.Screen)
+        {
+            direction.X = -direction.X;
+        }
+
+        var navigation = from.Navigation;
+        var link = direction.X != 0 ? direction.X < 0 ? navigation.Left : navigation.Right
+            : direction.Y > 0 ? navigation.Up : navigation.Down;
+        return link.Exists() && link.CanTakeSelection ? link : null;
     }
 
     private static Widget? Usable(SceneObject? selected) =>
