@@ -23,15 +23,11 @@ public sealed partial class Pilot
     {
         var dog = LevelManager.FennicBehaviour!;
         Steer(0);
-        Until(() => (dog.IsIdle() || (Child is not null && IsAtRest(dog))) && Vector3.Distance(dog.GetPosition(), Position) < 12);
+        Until(() => dog.IsIdle() && Vector3.Distance(dog.GetPosition(), Position) < 12);
         SwitchTo(dog);
         play();
         SwitchTo(Hero);
     }
-
-    /// <summary>A dog let go of while he ran stands still, but is not idle until he is played again.</summary>
-    private static bool IsAtRest(PlayableCharacter character) =>
-        !character.HaveControl() && character.GetCharacter().Mover.IsOnWalkableGround && character.GetCharacter().Velocity.Length() < 0.1f;
 
     /// <summary>Whistles, so that the dog follows again.</summary>
     public void CallDog()
