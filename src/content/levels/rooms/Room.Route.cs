@@ -8,7 +8,7 @@ public sealed partial class Room
     /// <summary>The highest furniture that a pickup may be put on: an easy jump.</summary>
     private const float HighestPerch = Reach.JumpHeight * Reach.Comfortable;
 
-    /// <summary>How far into the room the floor before a way out reaches, and how wide it is in a doorway.</summary>
+    /// <summary>How far into the room the floor before a way out reaches, and its width at a doorway: a metre past each jamb.</summary>
     private const float ThresholdDepth = 1.1f;
     private const float ThresholdWidth = Fabric.DoorwayWidth + 2;
 
