@@ -58,9 +58,10 @@ public sealed partial class Course
     public Vector3 Ahead(float along, float up = 0) => Here + new Vector3(along * Heading, up, 0);
 
     /// <summary>Adds a leg to the route.</summary>
-    public Course Then(string what, Action<Pilot> play)
+    /// <param name="leaves">It takes the hero to another scene, and the route goes on when he comes back.</param>
+    public Course Then(string what, Action<Pilot> play, bool leaves = false)
     {
-        Stage.Route.Add($"{what} near {Here:F0}", play);
+        Stage.Route.Add($"{what} near {Here:F0}", play, leaves);
         return this;
     }
 

@@ -18,7 +18,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     private bool _failed;
     private bool _completed;
 
-    /// <summary>The leg being played is the scene's last, which takes the hero out of it.</summary>
+    /// <summary>The leg being played may take the hero out of the scene: its last, or one that he comes back from.</summary>
     private bool _isLeaving;
 
     /// <summary>The unscaled time since which a death would take the play back, and the checkpoint that it would go back to.</summary>
@@ -103,7 +103,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
             throw new LegBrokenOff();
         }
 
-        // Only the last leg may take the hero on: had he been carried out before, what was left would be lost without a word.
+        // Had any other leg carried him out, what was left of the scene would be lost without a word.
         if (_completed || Statics.IsLoading || !_route.Exists())
         {
             throw _isLeaving ? new LegBrokenOff() : Stuck("the hero left the scene before the end of its route");
@@ -240,7 +240,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
             var legs = _route.LegsFrom(LevelManager.Instance._playerSpawnLocationName).ToList();
             foreach (var (index, leg) in legs.Index())
             {
-                (_doing, _isLeaving) = (leg.What, index == legs.Count - 1);
+                (_doing, _isLeaving) = (leg.What, leg.Leaves || index == legs.Count - 1);
                 leg.Play(this);
             }
 
