@@ -18,7 +18,7 @@ public static class EnemyKit
         return course.Then("jump on the beetle", pilot =>
         {
             pilot.StopAt(start.X + (1.2f * heading));
-            pilot.Until(() => !beetle.IsAlive() || (beetle.Transform.Position.X - start.X) * heading < 4.6f, seconds: 40);
+            pilot.Notice(() => !beetle.IsAlive() || (beetle.Transform.Position.X - start.X) * heading < 4.6f, seconds: 40);
             pilot.Stomp(beetle, start.X + heading, start.X + (heading * 8));
         }).Floor(10).Gap(2.5f).Floor(6);
     }
@@ -43,7 +43,7 @@ public static class EnemyKit
         return course.Floor(3).Then("wait for the bat to sink", pilot =>
         {
             pilot.StopAt(wait.X);
-            pilot.Until(() => !bat.IsAlive() || (bat.Transform.Position.Y < wait.Y - 1 && bat._character.Velocity.Y < -0.1f));
+            pilot.Notice(() => !bat.IsAlive() || (bat.Transform.Position.Y < wait.Y - 1 && bat._character.Velocity.Y < -0.1f));
         }).Gap(width, rise);
     }
 
@@ -87,7 +87,7 @@ public static class EnemyKit
         return course.Floor(length).Traced([start, end]).Then("slip under the enemy", pilot =>
         {
             pilot.StopAt(wait.X);
-            pilot.Until(() => !enemy.IsAlive() || (enemy.Transform.Position.Y > start.Y + 1.6f && enemy._character.Velocity.Y > 0.1f));
+            pilot.Notice(() => !enemy.IsAlive() || (enemy.Transform.Position.Y > start.Y + 1.6f && enemy._character.Velocity.Y > 0.1f));
             pilot.RunPast(end.X, heading);
         });
     }

@@ -6,8 +6,12 @@ public static class Fighting
     /// <summary>Jumps on an enemy until it is knocked out, staying between two x.</summary>
     public static void Stomp(this Pilot pilot, EnemyBehaviour enemy, float fromX, float toX)
     {
-        float Aim() =>
-            Math.Clamp(enemy.Transform.Position.X + (enemy._character.Velocity.X * 0.2f), MathF.Min(fromX, toX), MathF.Max(fromX, toX));
+        var seen = pilot.Watch(() => (enemy.Transform.Position.X, enemy._character.Velocity.X));
+        float Aim()
+        {
+            var (x, speed) = seen();
+            return Math.Clamp(x + (speed * 0.2f), MathF.Min(fromX, toX), MathF.Max(fromX, toX));
+        }
 
         pilot.Until(() => pilot.OnGround && !enemy.IsAlive(), () =>
         {
@@ -26,11 +30,13 @@ public static class Fighting
     {
         // The middle of him as he lies: his head is at the very edge of where he can be jumped on, and a little short misses.
         var middleX = float.Lerp(standX, boss.Transform.Position.X, 0.5f);
+        var fallenSince = float.NaN;
         pilot.Until(() => !boss.IsAlive(), () =>
         {
             pilot.DodgeRings(standX);
-            if (boss.GetActiveState(0) is CookieBossBehaviour.FallAttackState { Phase: CookieBossBehaviour.FallAttackState.State.Fallen }
-                && pilot.OnGround && !Pilot.Hero.IsHit())
+            var isFallen =
+                boss.GetActiveState(0) is CookieBossBehaviour.FallAttackState { Phase: CookieBossBehaviour.FallAttackState.State.Fallen };
+            if (pilot.HasSeen(isFallen, ref fallenSince) && pilot.OnGround && !Pilot.Hero.IsHit())
             {
                 var health = boss.RemainingHealth;
                 pilot.Leap();

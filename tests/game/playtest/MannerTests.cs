@@ -67,6 +67,23 @@ public sealed class MannerTests : IDisposable
         Assert.True(lags.Min() < -0.1f && lags.Max() > 0.05f && shares.Min() < 0.7f, "the draws do not spread over their range");
     }
 
+    [Fact]
+    public void A_child_sees_what_moves_as_it_was_a_moment_ago_and_anyone_else_as_it_is()
+    {
+        using var game = new PlayedGame(_folder.Path, "Level01") { IsQuiet = true };
+        var child = new Pilot(new GivenWays(), game.Step, Manner.Child).Watch(() => Clock.Time);
+        var ordinary = new Pilot(new GivenWays(), game.Step).Watch(() => Clock.Time);
+        var start = Clock.Time;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            Assert.Equal(Clock.Time, ordinary());
+            var late = Clock.Time - child();
+            var soonest = Clock.Time - start > ChildsHands.ReactionDelay ? ChildsHands.ReactionDelay - 1e-4f : 0;
+            Assert.InRange(late, soonest, ChildsHands.ReactionDelay + Clock.FrameLength);
+        }
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(14)]

@@ -184,6 +184,34 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
         return isThere && Clock.Time - since >= (Child is null ? 0 : ChildsHands.ReactionDelay);
     }
 
+    /// <summary>
+    /// Something that moves, as the pilot takes it in: as it is, or for a child as it was a moment ago. Look at it every frame.
+    /// </summary>
+    public Func<T> Watch<T>(Func<T> look)
+    {
+        if (Child is null)
+        {
+            return look;
+        }
+
+        Queue<(float At, T Value)> seen = [];
+        return () =>
+        {
+            var now = Clock.Time;
+            if (seen.Count == 0 || seen.Last().At < now)
+            {
+                seen.Enqueue((now, look()));
+            }
+
+            while (seen.Count > 1 && seen.ElementAt(1).At <= now - ChildsHands.ReactionDelay)
+            {
+                seen.Dequeue();
+            }
+
+            return seen.Peek().Value;
+        };
+    }
+
     /// <summary>Holds a direction until told otherwise: x is the world's, also in the mirrored game, and y is up or away.</summary>
     public void Steer(float x, float y = 0) => _hands.Steer(new Vector2(Statics.SessionData.IsMirrorMode ? -x : x, y));
 

@@ -92,7 +92,7 @@ public static class HazardKit
         course.Floor(6).Slope(length, -drop).Then("bowl the snowball", pilot =>
         {
             pilot.Hold(Verb.Sprint);
-            pilot.Until(() => (ball._body.Transform.Position.X - brow.X) * heading > 1, () => pilot.Steer(heading));
+            pilot.Notice(() => (ball._body.Transform.Position.X - brow.X) * heading > 1, () => pilot.Steer(heading));
             pilot.Release(Verb.Sprint);
             pilot.Notice(() => (ball._body.Transform.Position.X - foot.X) * heading > 0, () => pilot.SteerTo(Behind()));
 

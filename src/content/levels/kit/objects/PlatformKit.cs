@@ -163,8 +163,9 @@ public static class PlatformKit
         {
             pilot.StopAt(edge.X);
             pilot.Notice(() => carriage.Direction == SplineDirection.Backward && carriage.Position * carriage.Length < 0.7f, seconds: 40);
-            pilot.JumpTo(() => deck.Position);
-            pilot.Notice(() => (1 - carriage.Position) * carriage.Length < 0.3f, () => pilot.SteerTo(deck.Position.X), seconds: 40);
+            var deckAt = pilot.Watch(() => deck.Position);
+            pilot.JumpTo(deckAt);
+            pilot.Notice(() => (1 - carriage.Position) * carriage.Length < 0.3f, () => pilot.SteerTo(deckAt().X), seconds: 40);
             pilot.RunPast(deck.Position.X + heading, heading);
             pilot.JumpTo(landing);
         });

@@ -50,6 +50,11 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
     public void Leave(Vector3 doorstep, Vector3 outwards)
     {
         GoTo(doorstep);
+        if (IsCareless)
+        {
+            pilot.Hold(Verb.Sprint);
+        }
+
         pilot.Until(() => false, () => Head((outwards * 1.5f) + (doorstep - pilot.Position).OnPlane(outwards)), seconds: 8);
     }
 
