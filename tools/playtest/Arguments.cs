@@ -28,7 +28,9 @@ public sealed class Arguments(IEnumerable<string> words)
 
     public T Choice<T>(string name, T fallback) where T : struct, Enum => Option(name) is not { } text
         ? fallback
-        : Enum.TryParse<T>(text, ignoreCase: true, out var choice) ? choice : throw new UsageException($"{name} cannot be '{text}'.");
+        : Enum.GetNames<T>().FirstOrDefault(known => known.Equals(text, StringComparison.OrdinalIgnoreCase)) is { } choice
+            ? Enum.Parse<T>(choice)
+            : throw new UsageException($"{name} cannot be '{text}'.");
 
     /// <summary>A size in pixels, written like 1280x720.</summary>
     public Vector2 Size(string name, Vector2 fallback) => Option(name) is not { } text
