@@ -6,7 +6,7 @@ namespace Vexley.Desktop;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     /// <summary>Past this many separate runs of parts, the last one takes in the gaps as well.</summary>
-    private const int MostRuns = 64;
+    private const int MostRuns = 256;
 
     private readonly GL _gl;
     private readonly uint _array;
@@ -76,15 +76,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
-    /// <summary>Draws, in one call, the parts that can be seen, and gives the number of indices in them.</summary>
-    public int DrawParts(in Sight sight)
+    /// <summary>Draws, in one call, the parts that are to be lit in this way, and gives the number of indices in them.</summary>
+    /// <param name="lighting">For each part, how it is lit, or null where it is not drawn.</param>
+    public int DrawParts(ReadOnlySpan<ShaderFeatures?> lighting, ShaderFeatures way)
     {
         var runs = new Runs(stackalloc nint[MostRuns], stackalloc uint[MostRuns]);
-        foreach (var (bounds, first, count) in Parts)
+        for (var i = 0; i < Parts.Count; i++)
         {
-            if (sight.Takes(bounds, bounds.Size.Length()))
+            if (lighting[i] == way)
             {
-                runs.Add(first, count);
+                runs.Add(Parts[i].FirstIndex, Parts[i].Count);
             }
         }
 

@@ -11,12 +11,15 @@ internal sealed partial class SceneRenderer
     /// <summary>Metres: more than anyone moves in a frame, or an outline swells.</summary>
     private const float PoseMargin = 0.3f;
 
+    private const ShaderFeatures Lighting = ShaderFeatures.Lamps | ShaderFeatures.ManyLamps | ShaderFeatures.Blobs | ShaderFeatures.Shadowed;
+
     /// <summary>From the engine's depth of 0 to 1 to OpenGL's of -1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly List<DrawItem> _solid = [];
     private readonly List<DrawItem> _seeThrough = [];
     private readonly NearbyLights _lights = new();
+    private readonly List<ShaderFeatures?> _partLighting = [];
     private bool _mirrored;
     private Sight _sight;
 
@@ -146,36 +149,25 @@ internal sealed partial class SceneRenderer
 
     private void DrawItem(in DrawItem item, string shader, ShaderFeatures features)
     {
-        var renderer = item.Renderer;
-        var mesh = renderer is null ? _meshes.Get(item.Batch!) : _meshes.Get(renderer.Shape!, hull: item.Material.Outline > 0);
-        var model = renderer?.Past.Towards(renderer.Placement, _progress) ?? Matrix4x4.Identity;
+        var curve = _sight.IsBackdrop(item.Bounds.Size.Length()) ? 0 : 1 / _sight.Horizon;
+        if (item.Renderer is not { } renderer)
+        {
+            DrawBatch(item, shader, features, curve);
+            return;
+        }
+
+        var mesh = _meshes.Get(renderer.Shape!, hull: item.Material.Outline > 0);
+        var model = renderer.Past.Towards(renderer.Placement, _progress);
         var skinned = renderer is SkinnedRenderer { Mesh.Weights: not null, BindPoses.Length: > 0 } s ? s : null;
-        var program = _state.Use(shader, features | (skinned is null ? 0 : ShaderFeatures.Skinned), item.Material);
-        _state.SetModel(program, model);
+        var program = Prepare(shader, features | (skinned is null ? 0 : ShaderFeatures.Skinned), item.Material, model, curve);
         if (skinned is not null)
         {
             _state.SetSkeleton(program, skinned, _progress);
         }
 
-        if ((features & ShaderFeatures.Lamps) != 0)
-        {
-            _lights.Send(_gl, program);
-        }
-
         var isHull = (features & ShaderFeatures.Hull) != 0;
-        var curve = _sight.IsBackdrop(item.Bounds.Size.Length()) ? 0 : 1 / _sight.Horizon;
-        _gl.Uniform1(program.Curve, curve);
-        _gl.Uniform1(program.Swell, item.Material.Outline);
         _gl.FrontFace(_mirrored ^ isHull ^ (model.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (renderer is null)
-        {
-            // A batch holds each model's triangles in reverse, so of two faces in one plane the first must win.
-            _gl.DepthFunc(DepthFunction.Less);
-            _triangles += mesh.DrawParts(_sight) / 3;
-            _gl.DepthFunc(DepthFunction.Lequal);
-            _drawCalls++;
-        }
-        else if (mesh.Chunks.Count > 0 && skinned is null)
+        if (mesh.Chunks.Count > 0 && skinned is null)
         {
             // A hull's corners go out by up to twice its swell.
             _triangles += mesh.DrawChunks(_sight, model, isHull ? 2 * item.Material.Outline : 0, curve) / 3;
@@ -190,6 +182,66 @@ internal sealed partial class SceneRenderer
         {
             Submit(mesh, 0, mesh.IndexCount);
         }
+    }
+
+    /// <summary>
+    /// Scenery fills most of the picture, so each of its members pays only for the lights that reach it, in one call for each way
+    /// of lighting them.
+    /// </summary>
+    private void DrawBatch(in DrawItem item, string shader, ShaderFeatures features, float curve)
+    {
+        var mesh = _meshes.Get(item.Batch!);
+        _partLighting.Clear();
+        foreach (var (bounds, _, _) in mesh.Parts)
+        {
+            ShaderFeatures? way = null;
+            if (_sight.Takes(bounds, bounds.Size.Length()))
+            {
+                // Lights are reckoned from where mesh.vert puts the corners, which is lower far off.
+                var bent = _sight.Bent(bounds, curve);
+                var reaching = (features & Lighting) == 0 ? 0
+                    : _lights.Reaching(bent) | (_shadowed?.Overlaps(bent) == true ? ShaderFeatures.Shadowed : 0);
+                way = (features & ~Lighting) | (reaching & features);
+            }
+
+            _partLighting.Add(way);
+        }
+
+        // A batch holds each model's triangles in reverse, so of two faces in one plane the first must win.
+        _gl.DepthFunc(DepthFunction.Less);
+        _gl.FrontFace(_mirrored ^ ((features & ShaderFeatures.Hull) != 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var lighting = CollectionsMarshal.AsSpan(_partLighting);
+        var drawn = 0u;
+        foreach (var part in lighting)
+        {
+            if (part is { } way && (drawn & Bit(way)) == 0)
+            {
+                drawn |= Bit(way);
+                Prepare(shader, way, item.Material, Matrix4x4.Identity, curve);
+                _triangles += mesh.DrawParts(lighting, way) / 3;
+                _drawCalls++;
+            }
+        }
+
+        _gl.DepthFunc(DepthFunction.Lequal);
+
+        // Only the picture and the lights vary among a batch's ways, and they are the low bits.
+        static uint Bit(ShaderFeatures way) => 1u << ((int)way >> 2);
+    }
+
+    /// <summary>Puts a shader into effect for one thing, and gives it what it needs.</summary>
+    private ShaderProgram Prepare(string shader, ShaderFeatures features, Material material, in Matrix4x4 model, float curve)
+    {
+        var program = _state.Use(shader, features, material);
+        _state.SetModel(program, model);
+        if ((features & ShaderFeatures.Lamps) != 0)
+        {
+            _lights.Send(_gl, program);
+        }
+
+        _gl.Uniform1(program.Curve, curve);
+        _gl.Uniform1(program.Swell, material.Outline);
+        return program;
     }
 
     private void DrawSky(in Matrix4x4 projection, in Matrix4x4 pose)
