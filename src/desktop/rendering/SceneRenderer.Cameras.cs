@@ -159,21 +159,21 @@ internal sealed partial class SceneRenderer
         var mesh = _meshes.Get(renderer.Shape!, hull: item.Material.Outline > 0);
         var model = renderer.Past.Towards(renderer.Placement, _progress);
         var skinned = renderer is SkinnedRenderer { Mesh.Weights: not null, BindPoses.Length: > 0 } s ? s : null;
+        var isHull = (features & ShaderFeatures.Hull) != 0;
+        _gl.FrontFace(_mirrored ^ isHull ^ (model.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (mesh.Chunks.Count > 0 && skinned is null)
+        {
+            DrawChunks(mesh, item.Material, shader, features, model, curve);
+            return;
+        }
+
         var program = Prepare(shader, features | (skinned is null ? 0 : ShaderFeatures.Skinned), item.Material, model, curve);
         if (skinned is not null)
         {
             _state.SetSkeleton(program, skinned, _progress);
         }
 
-        var isHull = (features & ShaderFeatures.Hull) != 0;
-        _gl.FrontFace(_mirrored ^ isHull ^ (model.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (mesh.Chunks.Count > 0 && skinned is null)
-        {
-            // A hull's corners go out by up to twice its swell.
-            _triangles += mesh.DrawChunks(_sight, model, isHull ? 2 * item.Material.Outline : 0, curve) / 3;
-            _drawCalls++;
-        }
-        else if (skinned is not null && mesh.BoneRuns.Count > 1)
+        if (skinned is not null && mesh.BoneRuns.Count > 1)
         {
             _triangles += mesh.DrawUnfolded(_state.Skeleton, model) / 3;
             _drawCalls++;
@@ -229,12 +229,49 @@ internal sealed partial class SceneRenderer
         static uint Bit(ShaderFeatures way) => 1u << ((int)way >> 2);
     }
 
+    /// <summary>
+    /// Draws the chunks of a large mesh that can be seen, in their own order, each paying only for the lights that reach it: in one
+    /// call for each run of chunks that are lit alike.
+    /// </summary>
+    private void DrawChunks(GpuMesh mesh, Material material, string shader, ShaderFeatures features, in Matrix4x4 model, float curve)
+    {
+        // A hull's corners go out by up to twice its swell.
+        var margin = (features & ShaderFeatures.Hull) != 0 ? 2 * material.Outline : 0;
+        _partLighting.Clear();
+        foreach (var (bounds, _, _) in mesh.Chunks)
+        {
+            var reach = _sight.Bent(bounds.Transformed(model).Grown(margin), curve);
+            var reaching = !_sight.Reaches(reach) ? (ShaderFeatures?)null : (features & Lighting) == 0 ? 0
+                : _lights.Reaching(reach) | (_shadowed?.Overlaps(reach) == true ? ShaderFeatures.Shadowed : 0);
+            _partLighting.Add(reaching is { } some ? (features & ~Lighting) | (some & features) : null);
+        }
+
+        var lighting = CollectionsMarshal.AsSpan(_partLighting);
+        var (first, way) = (0, (ShaderFeatures?)null);
+        for (var i = 0; i <= lighting.Length; i++)
+        {
+            if (i < lighting.Length && (lighting[i] is null || lighting[i] == way))
+            {
+                continue;
+            }
+
+            if (way is { } drawn)
+            {
+                Prepare(shader, drawn, material, model, curve);
+                _triangles += mesh.DrawChunks(lighting, drawn, first, i) / 3;
+                _drawCalls++;
+            }
+
+            (first, way) = (i, i < lighting.Length ? lighting[i] : null);
+        }
+    }
+
     /// <summary>Puts a shader into effect for one thing, and gives it what it needs.</summary>
     private ShaderProgram Prepare(string shader, ShaderFeatures features, Material material, in Matrix4x4 model, float curve)
     {
         var program = _state.Use(shader, features, material);
         _state.SetModel(program, model);
-        if ((features & ShaderFeatures.Lamps) != 0)
+        if ((features & (ShaderFeatures.Lamps | ShaderFeatures.Blobs)) != 0)
         {
             _lights.Send(_gl, program);
         }
