@@ -92,7 +92,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         return runs.Draw(_gl, _array);
     }
 
-    /// <summary>Draws, in one call and in their own order, the chunks in a span that are lit in this way, and gives the number of indices in them.</summary>
+    /// <summary>
+    /// Draws, in one call and in their own order, the chunks in a span that are lit in this way, and gives the number of indices in them.
+    /// </summary>
     /// <param name="lighting">For each chunk, how it is lit, or null where it is not drawn.</param>
     public int DrawChunks(ReadOnlySpan<ShaderFeatures?> lighting, ShaderFeatures way, int first, int end)
     {
