@@ -137,7 +137,8 @@ internal sealed partial class SceneRenderer
 
     /// <summary>
     /// Scenery fills the picture, and pays only for the light that reaches it. Other things are small and share one variant,
-    /// since each further one is a hitch while it is compiled.
+    /// since each further one is a hitch while it is compiled. A batch's members and a large mesh's chunks then leave out what
+    /// does not reach them.
     /// </summary>
     private ShaderFeatures ChooseLighting(in DrawItem item)
     {

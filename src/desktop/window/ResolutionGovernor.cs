@@ -12,11 +12,15 @@ internal sealed class ResolutionGovernor
     /// <summary>The share of the pictures that may take longer than the budget.</summary>
     private const double Spared = 0.05;
 
-    /// <summary>
-    /// A step back up must look this far inside the budget, reckoned as if all of a picture's time grew with its pixels. Most of it
-    /// does not, so the step lands well inside.
-    /// </summary>
+    /// <summary>A step back up must look this far inside the budget.</summary>
     private const double Room = 0.9;
+
+    /// <summary>
+    /// How much of a picture's time is taken to grow with its pixels, when the governor reckons what a step back up would cost. The
+    /// rest, such as placing corners and drawing the shadows and the widgets, does not change with the size. A guess that is too
+    /// hopeful costs a second at the larger size, and makes the next try wait twice as long.
+    /// </summary>
+    private const double GrowsWithPixels = 0.5;
 
     /// <summary>Judgements in a row that must find room before a step back up: one at first, doubled by each step that fails.</summary>
     private const int MostPatience = 64;
@@ -56,7 +60,7 @@ internal sealed class ResolutionGovernor
             _patience = _held is >= 0 and <= 2 ? Math.Min(2 * _patience, MostPatience) : _patience;
             (_step, _roomy, _held) = (_step + 1, 0, -1);
         }
-        else if (_step > 0 && slow * Area(Steps[_step - 1] / Steps[_step]) < Budget * Room)
+        else if (_step > 0 && slow * Growth(Steps[_step - 1] / Steps[_step]) < Budget * Room)
         {
             _roomy++;
             (_step, _roomy, _held) = _roomy >= _patience ? (_step - 1, 0, 0) : (_step, _roomy, _held);
@@ -70,6 +74,6 @@ internal sealed class ResolutionGovernor
         _patience = _held > 4 * MostPatience ? 1 : _patience;
         return Scale;
 
-        static double Area(double widthRatio) => widthRatio * widthRatio;
+        static double Growth(double widthRatio) => 1 + GrowsWithPixels * (widthRatio * widthRatio - 1);
     }
 }
