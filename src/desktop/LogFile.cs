@@ -27,10 +27,11 @@ internal sealed class LogFile : IDisposable
         {
             _file?.WriteLine(line);
         }
-        catch (IOException)
+        catch (IOException fault)
         {
-            // A full disk ends the file, not the game.
+            // A full disk ends the file, not the game, and not the lines on standard error.
             _file = null;
+            Console.Error.WriteLine($"Vexley.log cannot be written further, so the log goes on here alone ({fault.Message})");
         }
     }
 

@@ -30,6 +30,14 @@ public sealed class Arguments(IEnumerable<string> words)
         ? fallback
         : Enum.TryParse<T>(text, ignoreCase: true, out var choice) ? choice : throw new UsageException($"{name} cannot be '{text}'.");
 
+    /// <summary>A size in pixels, written like 1280x720.</summary>
+    public Vector2 Size(string name, Vector2 fallback) => Option(name) is not { } text
+        ? fallback
+        : text.Split('x') is [var across, var down] && ushort.TryParse(across, out var width) && ushort.TryParse(down, out var height)
+            && width * height > 0
+            ? new Vector2(width, height)
+            : throw new UsageException($"{name} is written like 1280x720.");
+
     public string Word(string what)
     {
         var word = _left.FirstOrDefault() ?? throw new UsageException($"Name {what}.");

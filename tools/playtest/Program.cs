@@ -11,6 +11,7 @@ internal static class Program
         ("bench", BenchVerb.Usage, BenchVerb.Run),
         ("shots", ShotsVerb.Usage, ShotsVerb.Run),
         ("saves", SavesVerb.Usage, SavesVerb.Run),
+        ("fuzz", FuzzVerb.Usage, FuzzVerb.Run),
     ];
 
     private static int Main(string[] words)

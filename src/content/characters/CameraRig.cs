@@ -26,6 +26,9 @@ public static class CameraRig
         return target;
     }
 
+    /// <summary>The shape of picture that levels are laid out for: on a wider screen a level shows as much across, and less height.</summary>
+    public const float LevelAspect = 16f / 9;
+
     /// <summary>The camera that draws the scene, with its ears and the brain that virtual cameras drive.</summary>
     public static Camera AddMainCamera()
     {
@@ -38,7 +41,9 @@ public static class CameraRig
     private static CameraTarget Build(Vector3 offset, float pitch, float fieldOfView, Vector3 damping)
     {
         var rotation = Quaternion.FromDegrees(pitch, 0, 0);
-        AddMainCamera().Transform.SetPose(offset, rotation);
+        var main = AddMainCamera();
+        main.Transform.SetPose(offset, rotation);
+        main.WidestAspect = LevelAspect;
         foreach (var (name, priority) in (ReadOnlySpan<(string, int)>)[("LevelCamera", 10), (LevelManager.SecondCameraName, 0)])
         {
             var view = new SceneObject(name);

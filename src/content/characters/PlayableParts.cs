@@ -38,6 +38,7 @@ internal static class PlayableParts
 
         body.Add<Actor>(actor => actor._actorBehaviours = [character]);
         body.Add<BlobShadow>(shadow => (shadow.Radius, shadow.GroundMask) = (radius + 0.2f, Layers.Solid));
+        body.Add<WallClearance>(clearance => (clearance.Model, clearance.Looks) = (model.Object.Transform, model.Renderer));
         body.Add<EffectPlayer>(player =>
         {
             player._effectList = effects;

@@ -39,6 +39,11 @@ public static class EnemyParts
             OnStart("FallAttackState", EnemyEffects.Leap),
         ];
         body.Add<BlobShadow>(shadow => (shadow.Radius, shadow.GroundMask) = (capsule.X + 0.2f, Layers.Solid));
+        if (walks)
+        {
+            body.Add<WallClearance>(clearance => (clearance.Model, clearance.Looks) = (model.Object.Transform, model.Renderer));
+        }
+
         body.Add<EffectPlayer>(player =>
         {
             (player._effectList, player._stateMachine) = (EnemyEffects.List, enemy);

@@ -25,7 +25,8 @@ public static class PuzzleMenuScene
         menu._labelPuzzlePieces = screen.Box("Pieces", Alignment.BottomRight, -150, 70, 220, 84).AsCounter<GUIHUDCounter>(Art.Piece);
         screen.Box("Hint", Alignment.Bottom, 0, 52, 820, 76).Picture(Art.Plaque).Cover("Text", 36, 8, 36, 8)
             .Says("PuzzleMenuMore", Lettering.Sign.Sized(36));
-        screen.BackButton(menu.BackButtonPressed);
+        // The menu steers its own highlight over the cards, and goes back by "Cancel", so the selection stays out of its way.
+        screen.BackButton(menu.BackButtonPressed).ForPointerOnly();
         (menu.m_notEnoughPiecesPopup, menu.m_notEnoughPiecesPopupFrame) =
             screen.Question("MessageNotEnoughPieces", ("PuzzleOK", menu.HideNotEnoughtPiecesPopup));
     }

@@ -39,7 +39,8 @@ public static class PuzzleScene
         AddTray(table, manager);
         screen.Box("Title", Alignment.Top, BoardX * TableScale, -66, 640, 120).AsRibbon("Puzzle" + PuzzleManager.CurrentPuzzle.Name);
         AddVictory(screen, manager);
-        manager.backButton = screen.BackButton(manager.OnBackButton).Object.Group().Object;
+        // The pad's cursor points at everything on the board, so the selection stays out of its way.
+        manager.backButton = screen.BackButton(manager.OnBackButton).ForPointerOnly().Object.Group().Object;
         AddTutorial(screen.Cover("Tutorial"), manager);
         AddCursor(screen.Cover("Cursor"), manager);
     }

@@ -46,7 +46,7 @@ internal static partial class SelectScene
         (SceneObject Button, Label Caption) SideButton(string name, float y, string key, Sprite icon, string action, Action pressed)
         {
             var box = screen.Box(name, Alignment.BottomRight, -230, y, 380, 100);
-            box.AsButton(key, pressed, icon).ForPointerOnly();
+            box.AsButton(key, pressed, icon);
             var caption = box.GetInChildren<Label>()!;
             box.ButtonHint(action);
             return (box, caption);

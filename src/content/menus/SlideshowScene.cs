@@ -42,9 +42,7 @@ internal static class SlideshowScene
         screen.BackButton(screen.Add<CancelForMainMenu>().BackToMainMenu).Shortcut();
 
         // The strip holds the selection, so that left and right come to it.
-        EventTrigger.Of(strip).On(UIEventType.Move, move =>
-            (move.Delta.X < 0 ? show.m_previousButton : move.Delta.X > 0 ? show.m_nextButton : null)?.Press());
-        strip.Add<FirstSelection>();
+        strip.HoldsStepsOf(show.m_previousButton, show.m_nextButton);
 
         Button Arrow(int side) => screen.Box(side < 0 ? "Previous Button" : "Next Button", Alignment.Centre, side * 640, 10, 124, 124)
             .AsRoundButton(Art.Arrow, () => show.ChangeCurrentSlideHorizontal(-side), flipped: side < 0);
@@ -120,9 +118,4 @@ internal static class SlideshowScene
     private sealed record Slide(
         int Level, Prop Landmark, float Depth, float Scale, string Hero, string Dog,
         bool HasCookie = false, int Presents = 0, bool Rides = false);
-
-    private sealed class FirstSelection : Component
-    {
-        protected override void OnFirstFrame() => Menus.Select(Object);
-    }
 }

@@ -89,6 +89,7 @@ internal static partial class TitleScene
         (_, menu.settingsAudioGeneralVolumeSlider, menu.settingsAudioMusicVolumeSlider, menu.settingsAudioVoicesVolumeSlider) =
             SettingsPages.Audio(
                 menu.settingsAudioParent,
+                menu.settingsAudioParent.RequireChild("Back Button").Require<Button>(),
                 menu.MenuStartChangeGeneralVolume,
                 menu.MenuStartChangeMusicsVolume,
                 menu.MenuStartChangeVoicesVolume);
@@ -104,16 +105,25 @@ internal static partial class TitleScene
     private static Button AddLanguageRow(MenuStartManager menu, SceneObject column)
     {
         var row = column.Slot("Language Button", 500, 108);
-        row.Planked().Cover("Text", 124, 10, 124, 18).Writes("", Lettering.Sign).Object.Add<LanguageName>();
+        // The arrows' inner edges stand 130 from the middle: the name keeps a third of an arrow from them, and a long one shrinks.
+        var name = row.Planked().Cover("Text", 156, 10, 156, 18).Writes("", Lettering.Sign);
+        (name.Wraps, name.SmallestFontSize) = (false, 28);
+        name.Object.Add<LanguageName>();
+        var arrows = new List<Button>();
         foreach (var side in (int[])[-1, 1])
         {
-            row.Box(side < 0 ? "Previous Language" : "Next Language", Alignment.Centre, side * 168, 4, 76, 76)
-                .AsRoundButton(Art.Arrow, () => menu.ChangeLanguage(side), flipped: side < 0);
+            arrows.Add(row.Box(side < 0 ? "Previous Language" : "Next Language", Alignment.Centre, side * 168, 4, 76, 76)
+                .AsRoundButton(Art.Arrow, () => menu.ChangeLanguage(side), flipped: side < 0).ForPointerOnly());
         }
 
         EventTrigger.Of(row).On(UIEventType.Select, menu.MenuStartAllowLanguageChange)
             .On(UIEventType.Deselect, menu.MenuStartLockLanguageChange);
-        return row.Pressable(() => menu.ChangeLanguage(1));
+
+        // Left and right on the row are the arrows, which the menu reads for itself.
+        var button = row.Pressable(() => menu.ChangeLanguage(1));
+        button.HoldsSideways = true;
+        arrows.ForEach(arrow => arrow.Steps = button);
+        return button;
     }
 
     private static void AddExtras(MenuStartManager menu, SceneObject screen)

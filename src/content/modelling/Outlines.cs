@@ -104,6 +104,24 @@ public static class Outlines
         return result;
     }
 
+    /// <summary>
+    /// Fills an outline whose corners have been moved in, as a bevel moves them. The outline's own ears can turn over once the corners
+    /// move, and a triangle turned over leaves a crack, so the moved corners are clipped themselves wherever that gives a whole fill.
+    /// </summary>
+    internal static int[] Triangles(List<Vector2> outline, Vector2[] moved)
+    {
+        var own = Triangles([.. moved]);
+        for (var i = 0; i < own.Length; i += 3)
+        {
+            if (Vector2.Cross(moved[own[i + 1]] - moved[own[i]], moved[own[i + 2]] - moved[own[i + 1]]) <= 0)
+            {
+                return Triangles(outline);
+            }
+        }
+
+        return own;
+    }
+
     /// <summary>Fills an anticlockwise outline by clipping its ears.</summary>
     internal static int[] Triangles(List<Vector2> points)
     {

@@ -149,7 +149,8 @@ public sealed partial class Shape
                 : new Vertex(new Vector3(point, side * (half - bevel)), new Vector3(normal, 0), Colour.White);
         });
         var back = new Shape(
-            [.. inner.Select(point => new Vertex(new Vector3(point, half), Vector3.Forward, Colour.White))], Outlines.Triangles(points));
+            [.. inner.Select(point => new Vertex(new Vector3(point, half), Vector3.Forward, Colour.White))],
+            bevel > 0 ? Outlines.Triangles(points, inner) : Outlines.Triangles(points));
         return Of(wall, back, back.Scaled(1, 1, -1));
     }
 

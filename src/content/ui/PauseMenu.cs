@@ -9,17 +9,19 @@ public static class PauseMenu
         screen.Group();
         var menu = screen.Add<GamePauseMenuManager>();
         menu.PauseButton =
-            screen.Box("Pause Button", Alignment.TopRight, -76, -76, 100, 100).AsRoundButton(Art.Pause, menu.RequestPause).Object;
+            screen.Box("Pause Button", Alignment.TopRight, -76, -76, 100, 100).AsRoundButton(Art.Pause, menu.RequestPause)
+                .ForPointerOnly().Object;
 
         var root = menu.goRoot = screen.Cover("Root").Hidden();
         root.Shade();
         menu.BaseMenuSceneObject = GeneralPage(root, menu);
         menu.ControlsSceneObject = SettingsPages.Controls(root);
+        menu.m_backButtonControlsSceneObject = root.BackButton(menu.CancelControls).Object;
+        var audioBack = root.BackButton(menu.CancelAudio);
+        menu.m_backButtonAudioSceneObject = audioBack.Object;
         (menu.AudioSettingsSceneObject, menu.settingsAudioGeneralVolumeSlider, menu.settingsAudioMusicVolumeSlider,
             menu.settingsAudioVoicesVolumeSlider) = SettingsPages.Audio(
-            root, menu.MenuStartChangeGeneralVolume, menu.MenuStartChangeMusicsVolume, menu.MenuStartChangeVoicesVolume);
-        menu.m_backButtonControlsSceneObject = root.BackButton(menu.CancelControls).Object;
-        menu.m_backButtonAudioSceneObject = root.BackButton(menu.CancelAudio).Object;
+            root, audioBack, menu.MenuStartChangeGeneralVolume, menu.MenuStartChangeMusicsVolume, menu.MenuStartChangeVoicesVolume);
         return menu;
     }
 

@@ -30,7 +30,7 @@ internal static class SettingsPages
     }
 
     public static (SceneObject Page, SceneObject General, SceneObject Music, SceneObject Voices) Audio(
-        SceneObject parent, Action<float> general, Action<float> music, Action<float> voices)
+        SceneObject parent, Button back, Action<float> general, Action<float> music, Action<float> voices)
     {
         var page = parent.Box("Audio Page", Alignment.Centre, 0, 0, 1120, 600);
         page.AsPanel("MenuAudio");
@@ -40,7 +40,7 @@ internal static class SettingsPages
             Row("Music Volume Slider", 1).AsSlider("MenuAudioMusic", Art.Music, music),
             Row("Voices Volume Slider", 2).AsSlider("MenuAudioVoices", Art.Voice, voices),
         ];
-        UIKit.Chain(vertical: true, sliders);
+        UIKit.Chain(vertical: true, [.. sliders, back]);
         return (page, sliders[0].Object, sliders[1].Object, sliders[2].Object);
 
         SceneObject Row(string name, int index) => page.Box(name, Alignment.Top, 0, -180 - index * 132, 900, 110);

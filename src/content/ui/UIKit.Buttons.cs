@@ -15,14 +15,14 @@ public static partial class UIKit
         return box.Pressable(pressed);
     }
 
-    /// <summary>A round button for the pointer. Keys and pads pass it by: give it a <see cref="Shortcut"/>.</summary>
+    /// <summary>A round button. Keys and pads reach it like any other, unless it is made <see cref="ForPointerOnly"/>.</summary>
     public static Button AsRoundButton(this SceneObject box, Sprite icon, Action pressed, bool flipped = false)
     {
         var body = box.Cover("Body").Picture(Art.Round);
         box.Looks(body, body.Cover("Mark").Picture(Art.RoundLit));
         var margin = box.Require<UIRect>().Size.X * 0.16f;
         body.Cover("Icon", margin, margin - 3, margin, margin + 3).Picture(icon).Transform.LocalScale = new Vector3(flipped ? -1 : 1, 1, 1);
-        return box.Pressable(pressed).ForPointerOnly();
+        return box.Pressable(pressed);
     }
 
     /// <summary>
@@ -92,6 +92,21 @@ public static partial class UIKit
         });
     }
 
+    /// <summary>
+    /// Makes a place the holder of the selection for what two arrows step: left and right on it press them, and up and down
+    /// go on to the nearest widget. The holder is selected when it first shows.
+    /// </summary>
+    public static Widget HoldsStepsOf(this SceneObject holder, Button previous, Button next)
+    {
+        var widget = holder.Add<Widget>(widget => widget.HoldsSideways = true);
+        (previous.Steps, next.Steps) = (widget, widget);
+        previous.ForPointerOnly();
+        next.ForPointerOnly();
+        EventTrigger.Of(holder).On(UIEventType.Move, move => (move.Delta.X < 0 ? previous : move.Delta.X > 0 ? next : null)?.Press());
+        holder.Add<FirstSelection>();
+        return widget;
+    }
+
     /// <summary>Links widgets in a ring, so that the selection can never stray from them.</summary>
     public static void Chain(bool vertical, params Widget[] widgets)
     {
@@ -117,4 +132,10 @@ public static partial class UIKit
 
     private static void CatchPointer(this SceneObject box) =>
         (box.Get<Graphic>() ?? box.Add<Image>(unseen => unseen.Colour = Colour.Clear)).CatchesPointer = true;
+
+    /// <summary>Takes the selection the first time its object shows.</summary>
+    private sealed class FirstSelection : Component
+    {
+        protected override void OnFirstFrame() => Menus.Select(Object);
+    }
 }

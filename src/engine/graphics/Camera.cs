@@ -16,6 +16,17 @@ public sealed class Camera : Component
     /// <summary>From the bottom of the picture to the top, in degrees.</summary>
     public float FieldOfView { get; set; } = 45;
 
+    /// <summary>
+    /// On a picture wider than this, the lens keeps the width of view that it has at this ratio and shows less height instead, so
+    /// that what was laid out to fill a picture of this ratio fills any wider one too. None: the height of view stays.
+    /// </summary>
+    public float? WidestAspect { get; set; }
+
+    /// <summary>The height of view that the lens gives at the picture's ratio, in degrees.</summary>
+    public float VerticalFieldOfView => WidestAspect is { } widest && Aspect > widest
+        ? 2 * float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * widest / Aspect))
+        : FieldOfView;
+
     public bool IsOrthographic { get; set; }
 
     /// <summary>Half the height of an orthographic view, in metres.</summary>
@@ -60,7 +71,8 @@ public sealed class Camera : Component
     /// <summary>The projection that the lens gives. Depth runs from 0 to 1.</summary>
     public Matrix4x4 OwnProjection => IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Maths.Clamp(FieldOfView, 1, 179) * Maths.DegreesToRadians, Aspect, Near, Far);
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            Maths.Clamp(VerticalFieldOfView, 1, 179) * Maths.DegreesToRadians, Aspect, Near, Far);
 
     public Matrix4x4 Projection => ProjectionOverride ?? OwnProjection;
 

@@ -48,6 +48,44 @@ public sealed class SkinnedRenderer : Renderer
         }
     }
 
+    /// <summary>
+    /// How far the mesh, as the bones hold it now, reaches from a point along a direction: the farthest corner of the boxes of the
+    /// bones' own vertices, of the corners above a height. Negative infinity when no corner is that high.
+    /// </summary>
+    public float Reach(Vector3 from, Vector3 direction, float above)
+    {
+        var reach = float.NegativeInfinity;
+        if (Mesh is not { Weights: not null } mesh || BindPoses.Length == 0)
+        {
+            return reach;
+        }
+
+        var boxes = mesh.BoxesOfBones(BonesPerVertex);
+        for (var bone = 0; bone < boxes.Length && bone < BindPoses.Length; bone++)
+        {
+            if (boxes[bone] is not { } box)
+            {
+                continue;
+            }
+
+            var skin = Skin(bone);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3(
+                    (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                    (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                    (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+                var placed = Vector3.Transform(point, skin);
+                if (placed.Y > above)
+                {
+                    reach = MathF.Max(reach, Vector3.Dot(placed - from, direction));
+                }
+            }
+        }
+
+        return reach;
+    }
+
     /// <summary>Takes the bones, as they stand now, to be the pose that the mesh was modelled in.</summary>
     public void Bind()
     {

@@ -14,15 +14,39 @@ public static class WholeFile
         path = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var replaced = false;
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+            replaced = true;
+        }
+        finally
+        {
+            if (!replaced)
+            {
+                DeleteQuietly(temporary);
+            }
+        }
     }
 
     /// <summary>True for the exceptions by which the file system says no.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    // A failed write tells why; a temporary that cannot be removed either is left to the next write, which replaces it.
+    private static void DeleteQuietly(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (IsFailure(exception))
+        {
+        }
+    }
 }

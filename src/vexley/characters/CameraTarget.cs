@@ -50,7 +50,7 @@ public class CameraTarget : MonoSingleton<CameraTarget>
     {
         var fromCamera = position + Vector3.Up * (capsuleHeight / 2) - _cameraTransform.Position;
         var depth = MathF.Abs(Vector3.Dot(fromCamera, _cameraTransform.Forward));
-        var halfHeight = depth * MathF.Tan(float.DegreesToRadians(_camera.FieldOfView) / 2);
+        var halfHeight = depth * MathF.Tan(float.DegreesToRadians(_camera.VerticalFieldOfView) / 2);
         return modifier * new Vector2(halfHeight * _camera.Aspect, halfHeight);
     }
 

@@ -6,6 +6,9 @@ public sealed partial class Session
     // The text that the record had when it was last loaded or successfully saved.
     private string _data = "";
 
+    // Why the last save failed, while no save has succeeded since.
+    private static (Type Kind, int Code)? s_failure;
+
     // The file holds something that loading skipped, and has not been copied aside yet.
     private bool _fileNeedsKeeping;
 
@@ -20,7 +23,11 @@ public sealed partial class Session
         var file = new TextMap();
         try
         {
-            file.Load(FilePath);
+            file.Read(TextMap.Decode(File.Exists(FilePath) ? File.ReadAllBytes(FilePath) : [], out var invalidAt));
+            if (invalidAt >= 0)
+            {
+                reader.Reject($"the byte at {invalidAt} is not UTF-8, and it and any others like it read as replacement characters");
+            }
         }
         catch (Exception exception) when (WholeFile.IsFailure(exception))
         {
@@ -64,15 +71,27 @@ public sealed partial class Session
         }
         catch (Exception exception) when (WholeFile.IsFailure(exception))
         {
-            Log.Error("[Vexley] The game could not be saved: " + exception.Message);
+            // A full disk fails every save until space is made; the player is told once.
+            var cause = (exception.GetType(), exception.HResult);
+            if (cause != s_failure)
+            {
+                Log.Error("[Vexley] The game could not be saved: " + exception.Message);
+                s_failure = cause;
+            }
+
             return;
         }
+
+        s_failure = null;
         _data = data;
         Log.Info("[Vexley] Sesion Save End");
     }
 
     /// <summary>Installs a fresh record in place of this one. Nothing is written.</summary>
     public void ClearData() => Statics.SessionData = new Session { _fileNeedsKeeping = _fileNeedsKeeping };
+
+    [ResetStatics]
+    private static void ResetStatics() => s_failure = null;
 
     private void KeepFile()
     {

@@ -168,9 +168,51 @@ public sealed partial class Session
 
         // The setter asks the slots stored so far for the mirror, so the flag of the second slot is the one that counts.
         IsMirrorMode = reader.Flag(slot["IsMirroMode"]);
-        game.donePuzzles.UnionWith(reader.Leaves(slot["DonePuzzles"]).Select(puzzle => puzzle.As("")));
-        game.levelsCollectableIDs.AddRange(slot["Levels"].Select(level => ReadLevel(level, reader)));
+        var puzzles = Statics.configuration.puzzleProgressionSO.puzzleTiers.SelectMany(tier => tier.puzzles, (_, puzzle) => puzzle.Name);
+        foreach (string puzzle in reader.Leaves(slot["DonePuzzles"]))
+        {
+            if (puzzles.Contains(puzzle))
+            {
+                game.donePuzzles.Add(puzzle);
+            }
+            else
+            {
+                reader.Reject($"'{puzzle}' is not a puzzle");
+            }
+        }
+
+        ReadLevels(slot["Levels"], game.levelsCollectableIDs, reader);
         game.ComputeCollectables();
         AddGame(game);
+    }
+
+    /// <summary>Each level by its number, so that one that is missing or out of place moves nothing to another.</summary>
+    private static void ReadLevels(TextMap levels, List<List<string>> read, SaveReader reader)
+    {
+        reader.ExpectDistinct(levels);
+        foreach (var (position, level) in levels.Index())
+        {
+            string name = level;
+            if (ParseIndex(name) is not int number || number > Statics.configuration.levels.Levels.Length)
+            {
+                reader.Reject($"'{name}' is not a level");
+                continue;
+            }
+
+            if (name != position.ToString(CultureInfo.InvariantCulture))
+            {
+                reader.Reject($"level {name} is not in its place");
+            }
+
+            while (read.Count <= number)
+            {
+                read.Add([]);
+            }
+
+            if (ReferenceEquals(levels[name], level))
+            {
+                read[number] = ReadLevel(level, reader);
+            }
+        }
     }
 }

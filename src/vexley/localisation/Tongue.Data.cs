@@ -11,18 +11,21 @@ public static partial class Tongue
         internal List<FontReplace> fonts = [];
         internal bool isRightToLeft;
 
-        /// <summary>Parses the texts. With more than one asset, each key gets its asset's name in front.</summary>
+        /// <summary>
+        /// Parses the texts. With more than one asset, each key gets its asset's name in front. A text that does not read whole
+        /// is logged with the line where it goes wrong, and its keys whose text holds other keys are left out.
+        /// </summary>
         public TextMap Read()
         {
             if (texts is [var only])
             {
-                return new TextMap("", only.Text);
+                return ReadWhole(only);
             }
 
             var merged = new TextMap();
             foreach (var asset in texts)
             {
-                foreach (var item in new TextMap("", asset.Text))
+                foreach (var item in ReadWhole(asset))
                 {
                     item.Set(asset.Name + (string)item);
                     merged.Add(item);
@@ -30,6 +33,54 @@ public static partial class Tongue
             }
 
             return merged;
+        }
+
+        /// <summary>Gives every key that these texts lack, or leave empty, the text that the fallback language has for it.</summary>
+        internal void FillFrom(TextMap table, Texts fallback, TextMap fallbackTable)
+        {
+            List<string> missing = [];
+            var lacking = fallbackTable.Where(item => !table.Has((string)item) || (table[(string)item].Count == 0 && item.Count > 0));
+            foreach (var item in lacking)
+            {
+                missing.Add(item);
+                if (!table.Replace(item))
+                {
+                    table.Add(item);
+                }
+            }
+
+            if (missing.Count > 0)
+            {
+                const int Named = 5;
+                Log.Warning($"[Tongue] {string.Join(", ", texts.Select(asset => asset.Source))} lacks {missing.Count} keys of "
+                    + $"{fallback.tongueCode}, which show as in {fallback.tongueCode}: {string.Join(", ", missing.Take(Named))}"
+                    + (missing.Count > Named ? ", ..." : ""));
+            }
+        }
+
+        private static TextMap ReadWhole(TextAsset asset)
+        {
+            var read = new TextMap();
+            var fault = read.ReadChecked(asset.Text);
+            var whole = new TextMap();
+            foreach (var item in read)
+            {
+                if (item.All(line => line.Count == 0))
+                {
+                    whole.Add(item);
+                }
+                else
+                {
+                    fault ??= new TextFault(0, $"the text of '{(string)item}' holds other keys");
+                }
+            }
+
+            if (fault is { } first)
+            {
+                Log.Warning($"[Tongue] {asset.Source} does not read whole: {(first.Line > 0 ? first : first.What)}");
+            }
+
+            return whole;
         }
     }
 

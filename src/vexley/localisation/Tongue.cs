@@ -75,6 +75,11 @@ public static partial class Tongue
         state._current = state._tongues.GetTongueTexts(tongueCode) ?? throw new ContentException("TongueSettingsSO has no language");
         state.Code = state._current.tongueCode;
         state._tmTexts = state._current.Read();
+        if (state._tongues._tonguesTexts[0] is var fallback && fallback != state._current)
+        {
+            state._current.FillFrom(state._tmTexts, fallback, state.Fallback ??= fallback.Read());
+        }
+
         RaiseChanged();
     }
 
@@ -144,5 +149,8 @@ public static partial class Tongue
         public TextMap _tmTexts = TextMap.Empty;
         public string Code = "";
         public SpriteSet? Sprites;
+
+        /// <summary>The first language's texts, which stand in for those that another lacks; read at the first change to another.</summary>
+        public TextMap? Fallback;
     }
 }

@@ -13,6 +13,25 @@ public sealed class GraphicsTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    [Fact]
+    public void A_picture_wider_than_the_widest_ratio_shows_as_much_across_and_less_height()
+    {
+        var camera = new SceneObject("Camera").Add<Camera>(c => (c.FieldOfView, c.WidestAspect) = (46, 16f / 9));
+        (float Across, float High) Edges() =>
+            (camera.ViewportToWorld(new Vector3(1, 0.5f, 10)).X, camera.ViewportToWorld(new Vector3(0.5f, 1, 10)).Y);
+
+        Screen.Size = new Vector2(1280, 720);
+        var wide = Edges();
+        Screen.Size = new Vector2(2560, 1080);
+        var wider = Edges();
+        Screen.Size = new Vector2(1024, 768);
+        var narrow = Edges();
+
+        Assert.Equal(wide.Across, wider.Across, 3);
+        Assert.InRange(wider.High, wide.High * 0.7f, wide.High * 0.8f);
+        Assert.Equal(wide.High, narrow.High, 3);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(false, -1)]

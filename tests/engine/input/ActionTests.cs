@@ -24,6 +24,42 @@ public sealed class ActionTests : IDisposable
         Assert.True(this["Jump"] is { WasPerformedThisFrame: false, WasReleasedThisFrame: false });
     }
 
+    public static TheoryData<string, string> Directions => new()
+    {
+        { "Navigate", "keys" }, { "Navigate", "pad" }, { "Loco", "keys" }, { "Loco", "pad" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Directions))]
+    public void A_direction_tapped_within_one_frame_reads_as_pushed_for_that_frame_only(string action, string device)
+    {
+        var tapped = new List<Vector2>();
+        for (var tap = 0; tap < 3; tap++)
+        {
+            (device == "keys" ? _keys[Key.Right] : _pad.Right).Tap();
+            for (var frame = 0; frame < 3; frame++)
+            {
+                _game.Step();
+                tapped.Add(this[action].Value);
+            }
+        }
+
+        Vector2[] once = [Vector2.UnitX, Vector2.Zero, Vector2.Zero];
+        Assert.Equal([.. once, .. once, .. once], tapped);
+        Assert.False(this["Jump"].IsPressed);
+    }
+
+    [Fact]
+    public void A_direction_held_across_frames_lets_go_in_the_frame_it_is_released()
+    {
+        _keys[Key.Right].Press();
+        _game.Step(2);
+        _keys[Key.Right].Release();
+        _game.Step();
+        Assert.Equal(Vector2.Zero, this["Navigate"].Value);
+        Assert.True(this["Navigate"].WasReleasedThisFrame);
+    }
+
     [Fact]
     public void Switching_a_map_on_picks_up_a_held_direction_but_not_a_held_button()
     {

@@ -55,6 +55,49 @@ public class EventTests
     }
 
     [Fact]
+    public void A_push_goes_to_the_nearest_widget_in_line_skipping_one_under_a_cover_and_an_empty_link_falls_back_to_that()
+    {
+        using var stage = new WidgetStage();
+        var left = stage.Box(0, 300, 200, 80).Add<Button>();
+        var right = stage.Box(220, 300, 200, 80).Add<Button>();
+        var above = stage.Box(100, 420, 400, 80).Add<Button>();
+        var covered = stage.Box(0, 100, 200, 80).Add<Button>();
+        stage.Box(0, 90, 220, 100);
+        var row = stage.Box(0, 600, 400, 80).Add<Button>();
+        row.HoldsSideways = true;
+
+        Assert.Same(right, left.Neighbour(Vector2.UnitX));
+        Assert.Same(above, left.Neighbour(Vector2.UnitY));
+        Assert.Null(left.Neighbour(-Vector2.UnitY));
+        Assert.Null(row.Neighbour(Vector2.UnitX));
+        Assert.Same(above, row.Neighbour(-Vector2.UnitY));
+
+        left.Navigation = Navigation.Explicit(up: row);
+        Assert.Same(row, left.Neighbour(Vector2.UnitY));
+        Assert.Same(right, left.Neighbour(Vector2.UnitX));
+        row.Interactable = false;
+        Assert.Same(above, left.Neighbour(Vector2.UnitY));
+        Assert.False(covered.CanTakeSelection);
+    }
+
+    [Fact]
+    public void A_push_with_nothing_usable_selected_selects_the_widget_nearest_the_last_one()
+    {
+        using var stage = new WidgetStage();
+        var near = stage.Box(0, 0).Add<Button>();
+        var far = stage.Box(600, 0).Add<Button>();
+        var page = stage.Box(0, 300);
+        var gone = stage.Box(0, 0, parent: page).Add<Button>();
+        gone.Select();
+        stage.Step();
+
+        page.SetActive(false);
+        stage.Tap(Key.Right);
+        Assert.True(near.IsSelected);
+        Assert.False(far.IsSelected);
+    }
+
+    [Fact]
     public void A_held_key_steps_a_slider_once_and_then_repeats()
     {
         using var stage = new WidgetStage();

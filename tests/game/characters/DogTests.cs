@@ -34,6 +34,46 @@ public sealed class DogTests
     }
 
     [Fact]
+    public void Switched_away_from_while_he_runs_he_comes_to_rest_and_waits_to_be_whistled_for()
+    {
+        using var game = WithDog();
+        game.Tap(Key.V).Hold(Key.Right).Run(1);
+        Assert.True(game.Dog.GetCharacter().Speed > 1);
+
+        game.Hold(Key.V).Step(2);
+        game.Release().Run(3);
+        Assert.True(game.Hero.HaveControl() && !game.Dog.CanFollowVexley());
+        AssertAtRest(game.Dog);
+        Assert.True(Apart() > 4);
+
+        game.Tap(Key.V).Hold(Key.V).Until(game.Hero.IsWhistling, 1);
+        game.Release().Until(() => Apart() < 2.5f && !game.Hero.IsWhistling(), 3);
+        game.Run(2);
+        AssertAtRest(game.Dog);
+    }
+
+    [Fact]
+    public void Left_by_the_second_player_while_he_runs_he_comes_back_to_the_hero_and_rests()
+    {
+        using var game = WithDog();
+        var (first, second) = (Inputs.Plug(new Gamepad()), Inputs.Plug(new Gamepad()));
+        game.Tap(first.South).Run(1);
+        game.Tap(second.Start);
+        second.LeftStick.Set(Vector2.UnitX);
+        game.Run(1);
+        Assert.True(game.Dog.GetCharacter().Speed > 1);
+
+        Inputs.Unplug(second);
+        game.Until(() => GameManager.Instance.IsMessageShown, 2);
+        game.Tap(first.South);
+        Assert.True(!game.Dog.HaveControl() && !TimeManager.pause);
+        game.Until(() => Apart() < 2.5f, 4);
+        game.Run(2);
+        Assert.True(game.Dog.CanFollowVexley());
+        AssertAtRest(game.Dog);
+    }
+
+    [Fact]
     public void Steered_out_of_view_he_gives_control_back_and_returns()
     {
         using var game = WithDog();
@@ -102,6 +142,14 @@ public sealed class DogTests
         game.Release().Until(() => hero.GetCharacter().IsOnWalkableGround(), 2);
         game.Step();
         Assert.True(Vector3.Distance(hero.GetPosition(), mark.GetPosition()) < 0.3f);
+    }
+
+    private static void AssertAtRest(FennicBehaviour dog)
+    {
+        Assert.True(dog.GetCharacter().Speed < 0.1f, $"still moving at {dog.GetCharacter().Speed} m/s");
+        Assert.True(dog.IsIdle());
+        Assert.True(dog._animator.GetBool("IsIdle"));
+        Assert.True(dog._animator.GetFloat("LocomotionMovementType") < 0.05f, "his legs still run");
     }
 
     private static TestGame WithDog() => TestGame.In(level => level.Floor(80), dog: true);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using CsCheck;
 using Format = Dunmarrow.Platforms.SavegameManager.FormatType;
 
 namespace Vexley.Tests;
@@ -77,6 +78,35 @@ public sealed class SaveStoreTests : IDisposable
         _game.ExpectError("Cannot compress");
         Assert.Equal(before, File.ReadAllBytes(SavegameManager.GetPath()));
         Assert.Throws<InvalidDataException>(() => store.Deserialize(before[..^3]));
+    }
+
+    [Theory]
+    [InlineData(Format.None)]
+    [InlineData(Format.String)]
+    [InlineData(Format.Compressed)]
+    public void Damaged_bytes_read_as_entries_or_as_invalid_data_and_nothing_else(Format format)
+    {
+        var store = Open<SavegameManager>(format);
+        Store(store, ("key", "value"), ("é", string.Concat(Enumerable.Repeat("snow", 40))));
+        var good = File.ReadAllBytes(SavegameManager.GetPath());
+        string[] damaged = ["01000000010000008001", "0100000001000000FFFFFFFFFF0F", "01000000010000000280C3", "010000000300000001"];
+        var mutated = Gen.Select(Gen.Int[0, good.Length - 1], Gen.Byte, Gen.Int[0, good.Length])
+            .Select((at, value, end) => good.Take(end).Select((old, i) => i == at ? value : old).ToArray());
+
+        Assert.All(damaged.Select(Convert.FromHexString), Read);
+        Gen.OneOf(mutated, Gen.Byte.Array[0, 40]).Sample(Read, iter: (int)TextMapTests.Iterations(3000), threads: 1);
+
+        void Read(byte[] bytes)
+        {
+            try
+            {
+                store.Deserialize(bytes);
+            }
+            catch (InvalidDataException)
+            {
+                Assert.Equal("", store.Load("key"));
+            }
+        }
     }
 
     [Fact]

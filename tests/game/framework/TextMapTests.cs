@@ -82,6 +82,49 @@ public class TextMapTests
     }
 
     [Fact]
+    public void Any_tree_is_read_back_exactly_as_it_was_written()
+    {
+        var data = Gen.OneOf(Gen.String[Gen.Char["{}\" \t\r\n/\\aé"], 0, 6], Gen.String[0, 6]);
+        var trees = data.Select(text => new TextMap(text));
+        for (var depth = 0; depth < 3; depth++)
+        {
+            trees = Gen.Select(data, trees.Array[0, 4], (text, children) =>
+            {
+                var node = new TextMap(text);
+                Array.ForEach(children, child => node.Add(child));
+                return node;
+            });
+        }
+
+        trees.Sample(tree => Exact(new TextMap("", tree.ToString())[0]) == Exact(tree), iter: Iterations(2000), print: Exact);
+    }
+
+    [Theory]
+    [InlineData("{", "}", "a { b }", "\t", "\r\n", "//", "// x", "x//", "\"\"", "")]
+    public void Values_that_look_like_the_format_stay_values(params string[] values)
+    {
+        var tree = new TextMap("Session");
+        foreach (var value in values)
+        {
+            tree.Add(value.ToTextMap("Language"));
+            tree.Add("Next").Add("1");
+        }
+
+        var read = new TextMap("", tree.ToString());
+        Assert.Null(new TextMap().ReadChecked(tree.ToString()));
+        Assert.Equal(values, read[0].Where(item => item.As("") == "Language").Select(item => item[0].As("")));
+        Assert.Equal(values.Length, read[0].Count(item => item.As("") == "Next" && item[0].As("") == "1"));
+    }
+
+    [Theory]
+    [InlineData("a { 1 }\nb { 2 \nc { 3 }\n", 2, "the block of 'b' is never closed")]
+    [InlineData("a { 1 }\nb 2 }\nc { 3 }\n", 2, "a closing brace closes nothing")]
+    [InlineData("a { 1 }\n\nb { \"2 }\nc { 3 }\n", 3, "a quote is never closed")]
+    [InlineData("// a quote \" in a note\na { \"}\" // b }\n", 0, "")]
+    public void Reading_finds_the_line_where_a_text_goes_wrong(string text, int line, string what) =>
+        Assert.Equal(line == 0 ? null : new TextFault(line, what), new TextMap().ReadChecked(text));
+
+    [Fact]
     public void A_later_duplicate_wins_the_index_but_both_stay()
     {
         var tree = new TextMap("", "k { 1 } k { 2 }");
@@ -145,6 +188,13 @@ public class TextMapTests
 
         Animator Add() => new SceneObject("Model").Add<Animator>(animator => animator.Controller = controller);
     }
+
+    /// <summary>Larger in a rerun with VEXLEY_FUZZ_INPUTS set, such as 100000.</summary>
+    internal static long Iterations(long normally) =>
+        long.TryParse(Environment.GetEnvironmentVariable("VEXLEY_FUZZ_INPUTS"), out var asked) ? asked : normally;
+
+    private static string Exact(TextMap node) =>
+        $"{node.As("").Length}:{node.As("")}[{string.Concat(node.Select(Exact))}]";
 
     private static string Shape(TextMap node) =>
         string.Join(' ', node.Select(child => child.As("") + (child.Count > 0 ? $"({Shape(child)})" : "")));

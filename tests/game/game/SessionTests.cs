@@ -149,6 +149,72 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
     }
 
+    [Theory]
+    [InlineData("Double\xE9Jump")]
+    [InlineData("Cape")]
+    public void A_puzzle_that_does_not_read_as_one_is_reported_and_its_file_kept(string puzzle)
+    {
+        var bytes = System.Text.Encoding.Latin1.GetBytes(
+            $"Session {{ Version {{ 2 }} Games {{ default {{ DonePuzzles {{ Hat {puzzle} }} }} }} }}");
+        File.WriteAllBytes(FilePath, bytes);
+        using var game = Boot();
+
+        Assert.Equal((true, false, 1), (Record.HasHat, Record.HasDoubleJump, Record.PuzzlesCompletedAmount()));
+        Assert.Single(game.Lines, line => line.Contains("skipped") && line.Contains(puzzle.Contains('\xE9') ? "UTF-8" : puzzle));
+        Record.masterVolume = 0.25f;
+        Record.UpdateSave();
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
+    }
+
+    [Fact]
+    public void A_save_kept_aside_never_replaces_one_kept_before()
+    {
+        using var game = Boot();
+        string[] damaged =
+            [$"Session {{ Version {{ 2 }} Cape {{ 1 }} {Progress} }}", $"Session {{ Version {{ 2 }} Scarf {{ 2 }} {Progress} }}"];
+        foreach (var (turn, text) in damaged.Index())
+        {
+            File.WriteAllText(FilePath, text);
+            Record.Load();
+            Record.masterVolume = 0.1f * (turn + 1);
+            Record.UpdateSave();
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(_folder.Path, "Session.damaged*").Order().Select(File.ReadAllText));
+        Assert.DoesNotContain("Scarf", File.ReadAllText(FilePath));
+    }
+
+    [Theory]
+    [InlineData("3", "")]
+    [InlineData("3", "3 { Present { 0001 } }")]
+    [InlineData("3", "three { Present { 1 } }")]
+    [InlineData("3", "99 { Present { 1 } }")]
+    [InlineData("2", "2 { Present { 001 } }")]
+    public void A_level_is_read_by_its_number_and_one_out_of_place_is_reported(string removed, string added)
+    {
+        using var game = Boot();
+        for (var level = 1; level <= 5; level++)
+        {
+            Record.SetLevelsCollectableIDs(level, [$"Present@{level}", $"Puzzle@{level}"]);
+        }
+
+        var text = Record.ToTextMap();
+        var levels = text["Games"]["default"]["Levels"];
+        levels.Sub(removed);
+        levels.Read(added);
+        File.WriteAllText(FilePath, text.ToString());
+        Record.Load();
+
+        var moved = Enumerable.Range(1, 5).Where(level => !Record.GetLevelsCollectableIDs(level).All(id => id.EndsWith($"@{level}")));
+        Assert.Empty(moved);
+        Assert.Equal(["Present@4", "Puzzle@4"], Record.GetLevelsCollectableIDs(4));
+        Assert.Contains(game.Lines, line => line.Contains("skipped"));
+        Record.UpdateSave();
+        Record.PuzzleDone("Hat");
+        Record.UpdateSave();
+        Assert.Equal(text.ToString(), File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
+    }
+
     [Fact]
     public void Whichever_brace_is_lost_the_save_loads_whole_or_is_reported()
     {
@@ -219,6 +285,28 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_is_reported_once_until_a_save_succeeds_and_leaves_no_temporary_behind()
+    {
+        using var game = Boot();
+        var temporary = FilePath + ".tmp";
+        foreach (var volume in new[] { 0.1f, 0.2f, 0.3f, 0.4f })
+        {
+            File.CreateSymbolicLink(temporary, "/dev/full");
+            Record.masterVolume = volume;
+            Record.UpdateSave();
+            Assert.False(File.Exists(temporary));
+            if (volume == 0.3f)
+            {
+                Record.UpdateSave();
+                Assert.Contains("MasterVolume { 0.3 }", File.ReadAllText(FilePath));
+            }
+        }
+
+        Assert.Equal(2, game.Lines.Count(line => line.Contains("could not be saved")));
+        game.ExpectError("could not be saved");
+    }
+
+    [Fact]
     public void Closing_saves_but_not_before_the_save_has_been_read()
     {
         using (Boot())
@@ -231,6 +319,30 @@ public sealed class SessionTests : IDisposable
         {
             Assert.True(Record.HasHat);
         }
+    }
+
+    [Fact]
+    public void Damaged_saves_are_reported_or_give_each_level_what_the_file_names_it_and_never_throw()
+    {
+        using var game = Boot();
+        var (read, reports) = (0, 0);
+        var fuzzer = new Fuzzer(seed: 7, () =>
+        {
+            // Counted as the lines come, since a rerun with many inputs logs hundreds of thousands.
+            for (; read < game.Lines.Count; read++)
+            {
+                reports += game.Lines[read].Contains(FuzzVerb.Report) ? 1 : 0;
+            }
+
+            return reports;
+        });
+        var inputs = (int)TextMapTests.Iterations(400);
+
+        var (saves, store) = (fuzzer.Saves(inputs), fuzzer.Store(new SceneObject("Store").Add<SavegameManager>(), inputs));
+
+        Assert.Equal((0, 0), (fuzzer.Trees(inputs).Changed, saves.MovedUnreported + saves.LostUnreported));
+        Assert.Equal((0, 0), (saves.UnexpectedCount, store.UnexpectedCount));
+        Assert.InRange(saves.Reported, inputs / 2, inputs - 1);
     }
 
     [Fact]

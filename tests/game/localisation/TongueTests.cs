@@ -6,6 +6,7 @@ public sealed class TongueTests : IDisposable
 {
     private readonly ManagersGame _game;
     private int _brokenLoads;
+    private string _german = "";
 
     public TongueTests() => _game = new ManagersGame(content: catalog => catalog.AddAsset("TongueSettingsSO", Settings));
 
@@ -39,6 +40,24 @@ public sealed class TongueTests : IDisposable
     [InlineData("{0}%")]
     [InlineData("({0:00})")]
     public void A_placeholder_survives_in_Arabic_beside_punctuation(string format) => Assert.Equal(format, Tongue.ArabicFix(format));
+
+    [Theory]
+    [InlineData(
+        "Hello { Hallo.\nPageBook1 { Seite }\n", "Hello there.\nCome in!", "1 < 2 <Jump> <em>",
+        "line 1: the block of 'Hello' is never closed")]
+    [InlineData("Hello Hallo. }\nPageBook1 { Seite }\n", "Hello there.\nCome in!", "Seite", "line 1: a closing brace closes nothing")]
+    [InlineData("// Hello { Hallo. }\nPageBook1 { Seite }\n", "Hello there.\nCome in!", "Seite", null)]
+    public void A_translation_that_does_not_read_whole_is_named_and_English_stands_in(
+        string text, string hello, string page, string? fault)
+    {
+        _german = text;
+        Tongue.TongueChange("deDE");
+
+        Assert.Equal((hello, page), (Tongue.TextGet("Hello"), Tongue.TextGet("PageBook1")));
+        Assert.Equal(fault is null ? [] : [$"[Tongue] text/deDE.txt does not read whole: {fault}"],
+            _game.Lines.Where(line => line.Contains("does not read whole")));
+        Assert.Single(_game.Lines, line => line.Contains("[Tongue] text/deDE.txt lacks") && line.Contains("Hello"));
+    }
 
     [Fact]
     public void Listeners_may_come_and_go_while_the_language_changes()
@@ -115,6 +134,7 @@ public sealed class TongueTests : IDisposable
             voiceOver = new(() => throw new IOException($"Broken for time {++_brokenLoads}")),
         };
         var arabic = new Tongue.Texts { tongueCode = "arSA", texts = [new("arSA", "")], isRightToLeft = true };
-        return new() { RichReplaces = [new("em", "color=red")], _tonguesTexts = [english, french, arabic] };
+        var german = new Tongue.Texts { tongueCode = "deDE", texts = [new("deDE", () => _german, "text/deDE.txt")] };
+        return new() { RichReplaces = [new("em", "color=red")], _tonguesTexts = [english, french, arabic, german] };
     }
 }

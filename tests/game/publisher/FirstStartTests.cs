@@ -92,6 +92,29 @@ public sealed class FirstStartTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_privacy_page_is_one_line_in_the_log_and_only_skips_the_page()
+    {
+        var packaged = Directory.CreateDirectory(Path.Combine(_folder.Path, "assets")).FullName;
+        foreach (var entry in Directory.EnumerateFileSystemEntries(Path.Combine(AppContext.BaseDirectory, "assets")))
+        {
+            if (Path.GetFileName(entry) != Mobile.PrivacyPolicyDirectory)
+            {
+                File.CreateSymbolicLink(Path.Combine(packaged, Path.GetFileName(entry)), entry);
+            }
+        }
+
+        using var game = new TestGame(adjust: options => options with { DataFolder = _folder.Path, PackagedFolder = packaged });
+        GiveAge(game, MenuDevice.Pad, 20);
+        game.UntilIn("Start");
+
+        Assert.Equal(
+            $"Error reading file: {Path.Combine(packaged, Mobile.PrivacyPolicyDirectory)} is missing from the packaged files",
+            Assert.Single(game.Lines, line => line.StartsWith("Error")));
+        game.ExpectError("is missing");
+        Assert.False(SawPage(game));
+    }
+
+    [Fact]
     public void The_moving_logo_lasts_as_long_as_its_clip_at_the_games_speed()
     {
         using var game = Start(_folder.Path);

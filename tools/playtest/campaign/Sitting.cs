@@ -1,12 +1,12 @@
 namespace Vexley.Playtest;
 
 /// <summary>One run of the game, from the splash screen through all that one zone holds, by one device.</summary>
-public sealed class Sitting(PlayedGame game, MenuDevice device)
+public sealed class Sitting(PlayedGame game, MenuDevice device, Manner manner = Manner.Ordinary, int seed = 1)
 {
     private const int ChildsAge = 7;
     private const float LongestScene = 300;
 
-    private readonly Pilot _pilot = new(Hands.Beside(device), game.Step);
+    private readonly Pilot _pilot = new(Hands.Beside(device), game.Step, manner, seed);
     private readonly MenuHands _menus = new(device, game.Step);
 
     /// <exception cref="StuckException">Something could not be played, or did not come when it should.</exception>

@@ -8,7 +8,10 @@ public sealed class MenuHands(MenuDevice device, Action step)
 
     private static readonly Vector2[] Directions = [-Vector2.UnitY, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
-    /// <summary>The input action behind each button that keys and pads cannot select.</summary>
+    /// <summary>
+    /// The key or pad button of a button that has one of its own. It is how a player presses those that take no selection
+    /// (the pause button of a level, the arrows beside a row), and quicker than steering to the others.
+    /// </summary>
     private static readonly Dictionary<string, (Key Key, Func<Gamepad, ButtonControl> Pad)> Shortcuts = new()
     {
         ["Back Button"] = (Key.Escape, pad => pad.East),

@@ -126,6 +126,15 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
         return this;
     }
 
+    /// <summary>Takes the hand to the board's back button and presses it there, as a pointer would, whatever the device.</summary>
+    public PuzzleHands Leave()
+    {
+        var back = Board.backButton.Require<UIRect>();
+        MoveTo(back.ScreenCentre).Press(true).Press(false);
+        _menus.Await(PuzzleMenuScene.Name);
+        return this;
+    }
+
     // Keys and pads press these buttons by "Submit", wherever the hand is.
     private void Push(UIRect button)
     {

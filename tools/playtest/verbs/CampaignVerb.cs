@@ -3,7 +3,7 @@ namespace Vexley.Playtest;
 /// <summary>Plays the whole game from an empty data folder, quitting between zones, and reports what the save holds at the end.</summary>
 public static class CampaignVerb
 {
-    public const string Usage = "[--mirror] [--device keyboard|pad|mouse|touch] [--verbose]";
+    public const string Usage = "[--mirror] [--device keyboard|pad|mouse|touch] [--pilot ordinary|child|careless] [--seed N] [--verbose]";
 
     private const int AllAchievements = 15;
     private const int AllPieces = LevelTable.Count * CollectablePuzzle.PiecesPerLevel;
@@ -12,6 +12,7 @@ public static class CampaignVerb
     {
         var (mirror, verbose) = (arguments.Flag("--mirror"), arguments.Flag("--verbose"));
         var device = arguments.Choice("--device", MenuDevice.Keyboard);
+        var (manner, seed) = PilotOptions.Read(arguments);
         arguments.End();
 
         using var folder = new ScratchFolder();
@@ -24,7 +25,7 @@ public static class CampaignVerb
             {
                 try
                 {
-                    new Sitting(game, device).Play(zone, mirrored: slot == Session.MirrorGame);
+                    new Sitting(game, device, manner, seed).Play(zone, mirrored: slot == Session.MirrorGame);
                 }
                 catch (StuckException stuck)
                 {

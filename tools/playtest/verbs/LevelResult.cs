@@ -1,8 +1,9 @@
 namespace Vexley.Playtest;
 
 /// <summary>How one play of a level went. The counts are those that the save holds afterwards, or those in hand when stuck.</summary>
+/// <param name="WorstSetback">For the child, the most seconds of play that one death took back.</param>
 public sealed record LevelResult(
-    int Level, int Presents, int PresentsThere, int Pieces, int Deaths, float Seconds, int Errors, string? Stuck)
+    int Level, int Presents, int PresentsThere, int Pieces, int Deaths, float Seconds, int Errors, string? Stuck, float? WorstSetback)
 {
     public bool IsComplete => Stuck is null && Presents == PresentsThere && Pieces == CollectablePuzzle.PiecesPerLevel && Errors == 0;
 
@@ -33,10 +34,12 @@ public sealed record LevelResult(
             pilot.Deaths,
             Clock.UnscaledTime - start,
             game.Errors.Count - errorsBefore,
-            stuck);
+            stuck,
+            pilot.Manner == Manner.Child ? pilot.WorstSetback : null);
     }
 
     public override string ToString() =>
         $"level {Level}: {(IsComplete ? "complete" : "incomplete")} presents {Presents}/{PresentsThere} "
-        + $"pieces {Pieces}/{CollectablePuzzle.PiecesPerLevel} deaths {Deaths} seconds {Seconds:0.0} errors {Errors}";
+        + $"pieces {Pieces}/{CollectablePuzzle.PiecesPerLevel} deaths {Deaths} seconds {Seconds:0.0} errors {Errors}"
+        + (WorstSetback is { } setback ? $"\nlevel {Level}: worst setback {setback:0.0} s" : "");
 }

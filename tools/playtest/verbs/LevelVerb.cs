@@ -8,7 +8,8 @@ namespace Vexley.Playtest;
 /// </summary>
 public static class LevelVerb
 {
-    public const string Usage = "N|all [--mirror] [--device keyboard|pad|touch] [--shots DIR] [--every SECONDS] [--verbose]";
+    public const string Usage = "N|all [--mirror] [--device keyboard|pad|touch] [--pilot ordinary|child|careless] [--seed N] "
+        + "[--shots DIR] [--every SECONDS] [--size 1280x720] [--closeups DIR] [--verbose]";
 
     private const float ShortestRoute = 75;
     private const float ShortestGame = 40 * 60;
@@ -17,24 +18,33 @@ public static class LevelVerb
     {
         var (mirror, verbose) = (arguments.Flag("--mirror"), arguments.Flag("--verbose"));
         var device = arguments.Choice("--device", HandsKind.Keyboard);
+        var (manner, seed) = PilotOptions.Read(arguments);
         var (shots, every) = (arguments.Option("--shots"), arguments.Number("--every", 4));
+        var size = arguments.Size("--size", new Vector2(1280, 720));
+        var closeUps = arguments.Option("--closeups");
         var levels = Choose(arguments.Word("a level"));
         arguments.End();
 
-        using var photographer = shots is null ? null : new Photographer();
+        using var photographer = shots is null && closeUps is null ? null : new Photographer();
         var allComplete = true;
         List<LevelResult> results = [];
         foreach (var level in levels)
         {
             using var folder = new ScratchFolder();
             using var game = PlayedGame.InLevel(folder.Path, level, mirror, verbose);
+            Screen.Size = size;
             var prefix = Path.Combine(shots ?? "", level.SceneName());
-            if (photographer is not null)
+            if (shots is not null)
             {
-                game.TakeShots(photographer, prefix, every);
+                game.TakeShots(photographer!, prefix, every);
             }
 
-            var result = LevelResult.Play(game, level, new Pilot(Hands.On(device), game.Step));
+            if (closeUps is not null)
+            {
+                new CloseUps(photographer!, Path.Combine(closeUps, level.SceneName())).Watch(game);
+            }
+
+            var result = LevelResult.Play(game, level, new Pilot(Hands.On(device), game.Step, manner, seed));
             if (result.Stuck is not null)
             {
                 Console.Error.WriteLine(result.Stuck);

@@ -73,6 +73,8 @@ internal static class ScreenTours
     private static void Splash(MenuHands hands, Action<string> shoot)
     {
         Shoot(hands, shoot, "logo");
+        var studio = Scenes.Find<SplashScreen>()!._logos[1];
+        Shoot(hands.Until(() => studio.IsActive, "the studio's logo"), shoot, "studio-logo", after: 2.6f);
         Shoot(hands.Until(() => ParentGate.IsShowing, "the age question"), shoot, "age");
         Scenes.Find<Slider>()!.Value = 0.3f;
         Shoot(hands.Choose("Select"), shoot, "age-confirmation");

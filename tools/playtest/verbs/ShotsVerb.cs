@@ -10,7 +10,7 @@ public static class ShotsVerb
     public static bool Run(Arguments arguments)
     {
         var language = arguments.Option("--language") ?? "en";
-        var size = ReadSize(arguments.Option("--size") ?? "1280x720");
+        var size = arguments.Size("--size", new Vector2(1280, 720));
         var (device, only) = (arguments.Choice("--device", MenuDevice.Keyboard), arguments.Option("--only"));
         var folder = arguments.Word("a folder");
         arguments.End();
@@ -57,10 +57,4 @@ public static class ShotsVerb
 
     private static void Save(Photographer photographer, string path) =>
         Console.WriteLine($"{path}: {photographer.Save(path).Triangles} triangles");
-
-    private static Vector2 ReadSize(string text) =>
-        text.Split('x') is [var across, var down] && ushort.TryParse(across, out var width) && ushort.TryParse(down, out var height)
-            && width * height > 0
-            ? new Vector2(width, height)
-            : throw new UsageException("--size is written like 1280x720.");
 }

@@ -68,7 +68,7 @@ public sealed class Level01() : Level(1, presents: 58)
         cave.Floor(12).Presents(9, 3);
         cave.On(GroundKind.Timber).Gap(2.6f).Floor(4).Gap(3, rise: 1).Presents(10, 3).Floor(4);
         cave.Branch(gantry => gantry.Skip(-0.5f).Hop(0.6f, 3.1f).Floor(3).Hop(2.6f, 0.4f).Floor(3.5f).Piece(4));
-        cave.Floor(13).Gap(3.4f, rise: -1.5f).Floor(5).On(GroundKind.Rock);
+        cave.Floor(13).Gap(2.8f, rise: -1.5f).Floor(5.6f).On(GroundKind.Rock);
         cave.View(new Vector3(1.5f, -1.5f, -2), length: 24).Slope(14, -6).Presents(11, 4).Floor(4);
         cave.Nook(drop: 3.4f).Piece(5).Floor(8);
     }
@@ -98,7 +98,7 @@ public sealed class Level01() : Level(1, presents: 58)
         cave.Branch(ridge => ridge.Hop(2.6f, 0.8f).Floor(3).Hop(3, 0.6f).Floor(3).Hop(3, 0).Floor(3).Piece(7));
         cave.Ground(cave.Ahead(0, -3.2f), cave.Ahead(20, -3.2f), thickness: 16).Skip(20, -3.2f).Floor(4);
         cave.Checkpoint().Slope(12, 3).Presents(16, 3).Floor(3);
-        cave.Stones(2, gap: 3.3f, length: 3).Gap(3.6f, rise: -1).Presents(17, 3).Floor(8);
+        cave.Stones(2, gap: 2.8f, length: 3.5f).Gap(3.6f, rise: -1).Presents(17, 3).Floor(8);
         cave.Branch(loft => loft.Hop(0.5f, 3.2f).Floor(3.5f).Hop(0.6f, 1.8f).Floor(3).Piece(8));
         cave.Floor(13).Slope(14, -2).Presents(18, 5).Floor(4).Exit();
     }

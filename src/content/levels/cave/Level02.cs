@@ -50,7 +50,7 @@ public sealed class Level02() : Level(2, presents: 55)
         cave.Checkpoint().Guide("GuideCrumbling").Floor(3).CrumblingGap(1).Floor(6);
         cave.View(new Vector3(2, 1, -6), length: 74, below: 12);
         cave.Landmark(CaveSights.GreatGeode, 12).Landmark(CaveSights.GreatGeode with { Depth = 19 }, 58);
-        cave.CrumblingGap(3, rise: -0.8f).Presents(7, 4).On(GroundKind.Ice).Floor(9).On(GroundKind.Agate).Floor(3).Piece(4);
+        cave.CrumblingGap(3, rise: -0.8f).On(GroundKind.Ice).Floor(9).Presents(7, 4).On(GroundKind.Agate).Floor(3).Piece(4);
         cave.Checkpoint().Floor(2).Gap(6.5f).Presents(8, 4).Floor(3).CrumblingGap(2, gap: 3).Floor(6);
         cave.DivingBat().DivingBat(startsLow: true).Floor(3);
     }

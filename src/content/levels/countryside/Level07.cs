@@ -35,7 +35,7 @@ public sealed class Level07() : Level(7, presents: 58)
     {
         wood.Checkpoint().Tutorial("TutoRope", 16).Floor(5).RopeGap(safeDrop: 2.6f).Presents(3, 3).Floor(5);
         wood.Do(() => wood.Root.AddOwl(wood.Behind(3))).Beetle(13).Floor(3);
-        wood.Prop(Reeds, -1).RopeGap().Presents(4, 3).Floor(5);
+        wood.Prop(Reeds, -1).RopeGap().Floor(5).Presents(4, 3);
 
         // A den under the bank, behind whoever has just come down it.
         wood.Nook(3.4f).Piece(2, at: 0.4f).Floor(8);

@@ -54,7 +54,7 @@ public sealed class Level12() : Level(12, presents: 54)
         road.On(GroundKind.Ice).Guide("GuideBridge").View(new Vector3(4, 5, -14), length: 24).Floor(24).Presents(5, 4);
         road.MovingGap(12).Presents(6, 3).Floor(4);
         road.Branch(wreck => wreck.On(GroundKind.Cobbles).Hop(0.6f, 3.2f).Floor(3).Hop(1, 2).Floor(3).Piece(3).On(GroundKind.Ice));
-        road.Floor(11).Checkpoint().HookGap(2).Presents(7, 4).Floor(19).Piece(4).FloorTo(start.X + Arches * Span);
+        road.Floor(11).Checkpoint().HookGap(2).Floor(19).Presents(7, 4).Piece(4).FloorTo(start.X + Arches * Span);
     }
 
     /// <summary>Up the menders' scaffold on the middle pier.</summary>

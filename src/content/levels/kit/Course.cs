@@ -18,6 +18,7 @@ public sealed partial class Course
 
     private Bounds _extent;
     private List<Vector3> _lastPath = [];
+    private int? _lastPieces;
     private bool _lastIsOnFoot;
     private bool _isThin;
     private bool _isOverGround;
@@ -71,9 +72,12 @@ public sealed partial class Course
 
     /// <summary>Says where the hero's feet pass in the stretch just built, so that pickups can be hung along it.</summary>
     /// <param name="onFoot">The pilot has still to run along it; otherwise its legs have been added already.</param>
-    public Course Traced(IEnumerable<Vector3> path, bool onFoot = false)
+    /// <param name="pieces">
+    /// Points in each of the pieces of which the path is made, when only they are sure to be passed through, and not what lies between.
+    /// </param>
+    public Course Traced(IEnumerable<Vector3> path, bool onFoot = false, int? pieces = null)
     {
-        (_lastPath, _lastIsOnFoot) = ([.. path], onFoot);
+        (_lastPath, _lastIsOnFoot, _lastPieces) = ([.. path], onFoot, pieces);
         return this;
     }
 
@@ -106,15 +110,12 @@ public sealed partial class Course
         var takeOff = Ahead(rise > Reach.StepHeight ? MathF.Min(across - 1.3f, -0.3f) : -0.3f);
         var path = Flight.Path(takeOff, landing, face, hasDoubleJump: Stage.Level.Number > 1);
         var twice = path.Max(point => point.Y) > takeOff.Y + (Reach.JumpHeight + Reach.DoubleJumpHeight) / 2;
-        Then("jump", pilot =>
+        Then("jump", pilot => pilot.Try(() =>
         {
             pilot.RunUpTo(takeOff.X, heading);
             pilot.JumpTo(landing, face, twice);
-            if (MathF.Abs(pilot.Position.Y - landing.Y) > 1)
-            {
-                throw pilot.Stuck($"the jump did not reach {landing:F1}");
-            }
-        });
+            return MathF.Abs(pilot.Position.Y - landing.Y) <= 1;
+        }, $"the jump did not reach {landing:F1}"));
         return Traced(path).Skip(across, rise);
     }
 
@@ -311,15 +312,32 @@ public sealed partial class Course
 
     private Vector3 Along(float share)
     {
-        var lengths = _lastPath.Zip(_lastPath.Skip(1), Vector3.Distance).ToList();
+        // In the air, toward the top of the jump, which comes where it should however early or late one takes off.
+        share = _lastIsOnFoot ? share : 0.5f + ((share - 0.5f) * ArcSpread);
+        if (_lastPieces is not { } points)
+        {
+            return Along(_lastPath, share);
+        }
+
+        var count = _lastPath.Count / points;
+        var piece = Math.Min((int)(share * count), count - 1);
+        return Along(_lastPath.GetRange(piece * points, points), (share * count) - piece);
+    }
+
+    private static Vector3 Along(List<Vector3> path, float share)
+    {
+        var lengths = path.Zip(path.Skip(1), Vector3.Distance).ToList();
         var (left, leg) = (share * lengths.Sum(), 0);
         for (; leg < lengths.Count - 1 && left > lengths[leg]; leg++)
         {
             left -= lengths[leg];
         }
 
-        return Vector3.Blend(_lastPath[leg], _lastPath[leg + 1], Maths.Fraction(0, lengths[leg], left)) + Vector3.Up * PickupHeight;
+        return Vector3.Blend(path[leg], path[leg + 1], Maths.Fraction(0, lengths[leg], left)) + Vector3.Up * PickupHeight;
     }
+
+    /// <summary>The share of a jump's path along which what hangs in it is spread.</summary>
+    private const float ArcSpread = 0.6f;
 
     private Course Gather(List<Collectable> pickups)
     {

@@ -6,6 +6,12 @@ public sealed partial class Pilot
     /// <summary>How hard, in m/s², steering against the way of travel slows a character, at the least.</summary>
     private const float Deceleration = 28;
 
+    /// <summary>Seconds from the moment that the next jump wants to its press, drawn at the run-up; none without a run-up.</summary>
+    private float? _jumpLag;
+
+    /// <summary>The game time at which a child lets go of the jump button in flight.</summary>
+    private float _letGoOfJumpAt = float.PositiveInfinity;
+
     /// <summary>Hanging on a wall or an edge.</summary>
     public bool IsOnWall => Me.GetActiveState(0) is VexleyBehaviour.WallStickState state && state.IsRunning();
 
@@ -39,7 +45,9 @@ public sealed partial class Pilot
         }
         else
         {
-            RunPast(x, heading);
+            // A child's jump comes at a place as early or as late as its moment.
+            _jumpLag = Child?.JumpLag();
+            RunPast(x + (heading * Reach.RunSpeed * MathF.Min(_jumpLag ?? 0, 0)), heading);
         }
     }
 
@@ -49,7 +57,11 @@ public sealed partial class Pilot
     public void JumpTo(Func<Vector3> landing, float? faceX = null, bool twice = false)
     {
         Until(() => Me.CanMove());
+
+        // Without a run-up the moment is the leg's, and a child cannot press before it.
+        _jumpLag ??= Child is { } child ? MathF.Max(child.JumpLag(), 0) : null;
         Hold(Verb.Jump);
+        LetGoOfJumpAt(landing(), faceX);
         Until(() => !OnGround, () => SteerTo(landing().X), seconds: 1);
         FlyTo(landing, faceX, twice);
     }
@@ -63,8 +75,16 @@ public sealed partial class Pilot
     {
         var heading = Maths.Sign(landing().X - Position.X);
         var mayJumpAgain = Me == Hero && Statics.SessionData.HasDoubleJump;
+
+        // The second jump is pressed at the top of the first, or that much earlier or later for a child.
+        var secondLag = Child?.JumpLag() ?? 0;
         Until(() => OnGround && Me.CanMove(), () =>
         {
+            if (Clock.Time >= _letGoOfJumpAt)
+            {
+                Release(Verb.Jump);
+            }
+
             var goal = landing();
             var keepsClear = faceX is not null && Position.Y < goal.Y - 0.2f && (Velocity.Y > 0 || mayJumpAgain);
             if (keepsClear)
@@ -80,13 +100,28 @@ public sealed partial class Pilot
                 SteerTo(goal.X);
             }
 
-            if (IsOnWall || (mayJumpAgain && Velocity.Y <= 0 && (twice || !Flight.Reaches(Position, faceX ?? goal.X, goal.Y))))
+            var isTop = Velocity.Y <= -secondLag * (secondLag < 0 ? PlayableParts.Gravity / 2 : PlayableParts.Gravity);
+            if (IsOnWall || (mayJumpAgain && isTop && (twice || !Flight.Reaches(Position, faceX ?? goal.X, goal.Y))))
             {
                 mayJumpAgain = false;
                 JumpAgain();
+                LetGoOfJumpAt(goal, faceX);
             }
         });
         Release(Verb.Jump);
+        _letGoOfJumpAt = float.PositiveInfinity;
+    }
+
+    /// <summary>A child lets go of the jump button after only a part of the flight that the leg holds it for.</summary>
+    private void LetGoOfJumpAt(Vector3 landing, float? faceX)
+    {
+        if (Child is not { } child)
+        {
+            return;
+        }
+
+        var flight = Flight.Path(Position, landing, faceX ?? landing.X, hasDoubleJump: false).Count * Clock.FrameLength;
+        _letGoOfJumpAt = Clock.Time + (child.HoldShare() * flight);
     }
 
     /// <summary>Lets go of the jump button for a frame and holds it again.</summary>

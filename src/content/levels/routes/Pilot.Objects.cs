@@ -14,7 +14,7 @@ public sealed partial class Pilot
     public void Pass(LogicDoor gate, int heading)
     {
         var place = gate.Transform.Position;
-        Until(() => gate._doorTransform.Position.Y > place.Y + Reach.HeroHeight + 0.2f, () => SteerTo(place.X - heading * 1.5f));
+        Notice(() => gate._doorTransform.Position.Y > place.Y + Reach.HeroHeight + 0.2f, () => SteerTo(place.X - heading * 1.5f));
         RunPast(place.X + heading * 2, heading);
     }
 
@@ -57,14 +57,28 @@ public sealed partial class Pilot
     public void AwaitSwingAway(Pendulum pendulum)
     {
         Until(() => MathF.Abs(pendulum._ball.Position.Z) < 0.6f || pendulum.IsFrozen);
-        Until(() => MathF.Abs(pendulum._ball.Position.Z) > 0.8f || pendulum.IsFrozen);
+        Notice(() => MathF.Abs(pendulum._ball.Position.Z) > 0.8f || pendulum.IsFrozen);
     }
 
     /// <summary>Throws snowballs at a pendulum until one hits.</summary>
     public void Freeze(Pendulum pendulum, int heading)
     {
-        Until(() => Me.Transform.Forward.X * heading > 0.5f, () => Steer(heading));
+        bool IsFacing() => Me.Transform.Forward.X * heading > 0.5f;
+        Until(IsFacing, () => Steer(heading));
         Steer(0);
-        Until(() => pendulum.IsFrozen, () => Tap(Verb.Snowball));
+
+        // Whoever is still turning away turns back before the next throw.
+        Notice(() => pendulum.IsFrozen, () =>
+        {
+            if (IsFacing())
+            {
+                Steer(0);
+                Tap(Verb.Snowball);
+            }
+            else
+            {
+                Steer(heading);
+            }
+        });
     }
 }

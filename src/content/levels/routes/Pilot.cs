@@ -5,17 +5,40 @@ namespace Vexley.Content;
 /// of a route is plain code that presses something and waits. A death or a change of scene breaks the leg off.
 /// </summary>
 /// <param name="step">Advances the game by one frame.</param>
-public sealed partial class Pilot(IHands hands, Action step)
+/// <param name="manner">How it plays.</param>
+/// <param name="seed">Seeds the child's roughness.</param>
+public sealed partial class Pilot(IHands hands, Action step, Manner manner = Manner.Ordinary, int seed = 1)
 {
+    /// <summary>How many goes a child has at something that he can try again where he is.</summary>
+    private const int ChildsTries = 3;
+
+    private readonly IHands _hands = manner == Manner.Child ? new ChildsHands(hands, seed) : hands;
     private Route? _route;
     private string _doing = "start";
     private bool _failed;
     private bool _completed;
 
+    /// <summary>The unscaled time since which a death would take the play back, and the checkpoint that it would go back to.</summary>
+    private (float Time, (string, int) Checkpoint) _since = (0, ("", 0));
+
     /// <summary>How often the hero may die in a level before the pilot gives up.</summary>
     public int MostDeaths { get; init; } = 6;
 
     public int Deaths { get; private set; }
+
+    public Manner Manner => manner;
+
+    /// <summary>The most play, in seconds, that one death in the level took back: from the last checkpoint, or the scene's start.</summary>
+    public float WorstSetback { get; private set; }
+
+    private ChildsHands? Child => _hands as ChildsHands;
+
+    /// <summary>The spawn location that a death goes back to, and in a run the checkpoint passed.</summary>
+    private static (string, int) Checkpoint => (
+        LevelManager.Instance._playerSpawnLocationName,
+        LevelManager.IsRace && Scenes.Find<SurfingVexley>() is { } rider
+            ? SurfingLevelManager.Instance.CheckForCheckPoint(rider.PlayerArcwayController.Position, -1, out _)
+            : 0);
 
     public static VexleyBehaviour Hero => LevelManager.VexleyBehaviour!;
 
@@ -32,7 +55,7 @@ public sealed partial class Pilot(IHands hands, Action step)
     /// <exception cref="StuckException">A leg could not be played, or killed the hero too often.</exception>
     public void PlayLevel()
     {
-        (_completed, Deaths) = (false, 0);
+        (_completed, Deaths, WorstSetback) = (false, 0, 0);
         Statics.OnLevelFailed += OnFailed;
         Statics.OnLevelCompleted += OnCompleted;
         try
@@ -50,13 +73,22 @@ public sealed partial class Pilot(IHands hands, Action step)
             LetGo();
         }
 
-        void OnFailed() => _failed = true;
+        void OnFailed()
+        {
+            if (!_failed && _route is not null)
+            {
+                WorstSetback = MathF.Max(WorstSetback, Clock.UnscaledTime - _since.Time);
+            }
+
+            _failed = true;
+        }
         void OnCompleted() => _completed = true;
     }
 
     /// <summary>Plays one frame, and then sits through any cinematic or message that it brought up.</summary>
     public void Tick()
     {
+        Child?.Update();
         step();
         if (_route is null)
         {
@@ -66,6 +98,12 @@ public sealed partial class Pilot(IHands hands, Action step)
         if (_failed || _completed || Statics.IsLoading || !_route.Exists())
         {
             throw new LegBrokenOff();
+        }
+
+        // What came before a checkpoint is safe.
+        if (Checkpoint != _since.Checkpoint)
+        {
+            _since = (Clock.UnscaledTime, Checkpoint);
         }
 
         if (IsInterrupted)
@@ -97,12 +135,62 @@ public sealed partial class Pilot(IHands hands, Action step)
         }
     }
 
+    /// <summary>
+    /// As <see cref="Until"/>, for something that appears or moves: a child goes on with <paramref name="meanwhile"/> for a moment.
+    /// </summary>
+    public void Notice(Func<bool> seen, Action? meanwhile = null, float seconds = 20)
+    {
+        Until(seen, meanwhile, seconds);
+        if (Child is not null)
+        {
+            var at = Clock.Time + ChildsHands.ReactionDelay;
+            Until(() => Clock.Time >= at, meanwhile);
+        }
+    }
+
+    /// <summary>
+    /// Plays something that may come to nothing without harm, such as a jump up that falls short. A child has another go or two
+    /// from where he is; anyone else is stuck.
+    /// </summary>
+    /// <param name="attempt">Answers whether it worked.</param>
+    public void Try(Func<bool> attempt, string failure)
+    {
+        for (var left = Child is null ? 1 : ChildsTries; !attempt(); left--)
+        {
+            if (left <= 1)
+            {
+                throw Stuck(failure);
+            }
+        }
+    }
+
+    /// <summary>Seconds from the moment that a jump wants to its press: always none, but for a child.</summary>
+    public float JumpLag() => Child?.JumpLag() ?? 0;
+
+    /// <summary>Whether something has been there long enough to be acted on: at once, or a moment later for a child.</summary>
+    /// <param name="since">The game time since which it has been there; NaN while it is not.</param>
+    public bool HasSeen(bool isThere, ref float since)
+    {
+        since = !isThere ? float.NaN : float.IsNaN(since) ? Clock.Time : since;
+        return isThere && Clock.Time - since >= (Child is null ? 0 : ChildsHands.ReactionDelay);
+    }
+
     /// <summary>Holds a direction until told otherwise: x is the world's, also in the mirrored game, and y is up or away.</summary>
-    public void Steer(float x, float y = 0) => hands.Steer(new Vector2(Statics.SessionData.IsMirrorMode ? -x : x, y));
+    public void Steer(float x, float y = 0) => _hands.Steer(new Vector2(Statics.SessionData.IsMirrorMode ? -x : x, y));
 
-    public void Hold(Verb verb) => hands.Set(verb, true);
+    /// <summary>A child's jump after a run-up may come late.</summary>
+    public void Hold(Verb verb)
+    {
+        if (verb == Verb.Jump && _jumpLag is { } lag)
+        {
+            _jumpLag = null;
+            Wait(lag);
+        }
 
-    public void Release(Verb verb) => hands.Set(verb, false);
+        _hands.Set(verb, true);
+    }
+
+    public void Release(Verb verb) => _hands.Set(verb, false);
 
     /// <summary>Takes two frames.</summary>
     public void Tap(Verb verb)
@@ -136,7 +224,8 @@ public sealed partial class Pilot(IHands hands, Action step)
         _route = null;
         LetGo();
         Until(() => !Statics.IsLoading && Scenes.Find<Route>() is not null && LevelManager.VexleyBehaviour?.IsAlive() != false);
-        (_route, _failed) = (Scenes.Find<Route>()!, false);
+        (_route, _failed, _jumpLag, _letGoOfJumpAt) = (Scenes.Find<Route>()!, false, null, float.PositiveInfinity);
+        _since = (Clock.UnscaledTime, Checkpoint);
         try
         {
             foreach (var leg in _route.LegsFrom(LevelManager.Instance._playerSpawnLocationName))
@@ -174,10 +263,13 @@ public sealed partial class Pilot(IHands hands, Action step)
 
             if (frame % 90 == 0)
             {
-                hands.Confirm();
+                _hands.Confirm();
             }
 
             step();
+
+            // Watching is not play that a death could take back.
+            _since.Time += Clock.FrameLength;
         }
     }
 

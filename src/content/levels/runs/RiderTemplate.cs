@@ -62,7 +62,8 @@ public static class RiderTemplate
 
     private static void AddCamera(SurfingVexley rider, Track track)
     {
-        CameraRig.AddMainCamera().Far = 380;
+        var main = CameraRig.AddMainCamera();
+        (main.Far, main.WidestAspect) = (380, CameraRig.LevelAspect);
         var mount = track.AddTraveller("Camera Mount");
         var view = mount.Object.AddChild("RunCamera", new Vector3(0, 4.7f, -8.8f)).Add<VirtualCamera>(camera => camera.FieldOfView = 56);
         mount.Object.Add<RunCameraMount>(follower => (follower.Rider, follower.View) = (rider, view.Transform));

@@ -14,7 +14,7 @@ public sealed class RunHelp : Component
         var card = rider.m_tutorialPopup = screen.Box("Card", Alignment.Top, 0, -215, 860, 170).Picture(Art.Card);
         card.Group();
         card.Cover("Body", 44, 22, 44, 28).SaysByDevice(textKey, Lettering.Body.Sized(38));
-        card.Box("Close", Alignment.TopRight, -14, -14, 80, 80).AsRoundButton(Art.Arrow, rider.HideTutorialPopup);
+        card.Box("Close", Alignment.TopRight, -14, -14, 80, 80).AsRoundButton(Art.Arrow, rider.HideTutorialPopup).ForPointerOnly();
     }
 
     protected override void OnFirstFrame() => StartRoutine(Show());

@@ -13,6 +13,9 @@ public sealed class RunPilot(Pilot pilot, SurfingVexley rider, Track track)
     private readonly List<SurfingSpawnInfo> _things = [.. Scenes.FindAll<SurfingSpawnInfo>().OrderBy(thing => thing.sPos)];
     private readonly List<DeliveryHouse> _houses = [.. Scenes.FindAll<DeliveryHouse>().OrderBy(house => house.Along)];
 
+    /// <summary>Seconds of riding before a hurdle at which the next jump comes: a child's comes a little earlier or later.</summary>
+    private float _jumpAhead = JumpAhead;
+
     private float Along => rider.PlayerArcwayController.Position * track.Length;
 
     private bool HasPresents => rider is VexleySantaSled { Presents.Remaining: > 0 };
@@ -47,9 +50,10 @@ public sealed class RunPilot(Pilot pilot, SurfingVexley rider, Track track)
             step = !IsBlocked(lane) ? 0 : lane == 0 ? (IsBlocked(1) ? -1 : 1) : -lane;
         }
 
-        if (Next(JumpAhead, IsHurdle) is not null && rider.GetCharacter().IsOnGround())
+        if (Next(_jumpAhead, IsHurdle) is not null && rider.GetCharacter().IsOnGround())
         {
             pilot.Tap(Verb.Jump);
+            _jumpAhead = JumpAhead - pilot.JumpLag();
         }
         else if (step != 0)
         {

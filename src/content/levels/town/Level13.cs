@@ -46,7 +46,7 @@ public sealed class Level13() : Level(13, presents: 56)
     {
         street.Checkpoint().BatGap(4.5f).Floor(4).Bouncer(5.5f).Presents(4, 3).Floor(6);
         street.Landmark(TownProps.Bakery, 7).BlueSpider().BlueSpider(phase: 1).Presents(16, 2).Floor(3).Checkpoint().Heart().Floor(2);
-        street.TumblingSlope(24, 5).Floor(6).Gap(5, rise: -1).Presents(17, 4).Floor(5).HoppingBeetle().Floor(2).Checkpoint();
+        street.TumblingSlope(24, 5).Floor(6).Gap(5, rise: -1).Floor(5).Presents(17, 4).HoppingBeetle().Floor(2).Checkpoint();
         street.RopeClimb(7).Presents(18, 3).Floor(8).Checkpoint();
         Garlands(street, 2).Floor(4).RedSpider().Floor(2);
         ThroughHouse(street, WorksScene, 0xB8CFD8, 0xB04C48, rise: 6);
@@ -74,8 +74,8 @@ public sealed class Level13() : Level(13, presents: 56)
         street.On(GroundKind.Timber).OverGround(over => over.Aloft(gallery =>
         {
             gallery.Guide("GuideLanterns").View(new Vector3(2, 0, -5), length: 9).Floor(10).Presents(5, 2);
-            gallery.RopeGap(2).Presents(6, 5).Floor(6).Piece(6).Gap(4.5f, rise: 1).Floor(4);
-            gallery.HookGap(2, rise: -1).Presents(7, 4).FloorTo(end.X);
+            gallery.RopeGap(2).Floor(6).Piece(6).Gap(4.5f, rise: 1).Floor(4).Presents(6, 5);
+            gallery.HookGap(2, rise: -1).FloorTo(end.X).Presents(7, 4);
         }));
     }
 

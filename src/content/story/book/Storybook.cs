@@ -156,6 +156,9 @@ public sealed class Storybook
         manager.m_nextButton =
             HurriesWhileHeld(Arrow(screen.Box("Next", Alignment.Right, -84, 40, 130, 130), manager.TurnPageNext, side: 1));
         manager.m_nextButton.Object.Add<SubmitShortcut>();
+        var pages = screen.Cover("Pages", 300, 300, 300, 300).Hidden();
+        pages.HoldsStepsOf(manager.m_previousButton, manager.m_nextButton);
+        screen.Add<ShownWhile>(shown => (shown.Target, shown.Condition) = (pages, () => manager.m_nextButton.Object.ActiveSelf));
         manager.m_nextButtonPressedColour = Colour.Hex(0xFF7A6A);
 
         var back = screen.Box("Back Button", Alignment.TopLeft, 90, -86, 116, 116);
@@ -163,11 +166,7 @@ public sealed class Storybook
         back.ButtonHint("Cancel");
     }
 
-    private static Button Arrow(SceneObject box, Action pressed, int side)
-    {
-        box.Add<PageKey>(key => key.Side = side);
-        return box.AsRoundButton(Art.Arrow, pressed, flipped: side < 0);
-    }
+    private static Button Arrow(SceneObject box, Action pressed, int side) => box.AsRoundButton(Art.Arrow, pressed, flipped: side < 0);
 
     private Button HurriesWhileHeld(Button button)
     {

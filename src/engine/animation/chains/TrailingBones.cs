@@ -36,6 +36,12 @@ public abstract class TrailingBones : Component
 
     public float ObstacleRadius { get; set; }
 
+    /// <summary>With it, the obstacle is a rod from <see cref="Obstacle"/> up to here, as a wearer's body is from hips to neck.</summary>
+    public Transform? ObstacleTop { get; set; }
+
+    /// <summary>The rod's radius at its top; it narrows evenly from <see cref="ObstacleRadius"/> at its foot.</summary>
+    public float ObstacleTopRadius { get; set; }
+
     private protected virtual float Blend => 1;
 
     protected override void OnCreate() => _links = Array.ConvertAll(Bones, bone => new Link { Animated = bone.LocalRotation });
@@ -97,7 +103,11 @@ public abstract class TrailingBones : Component
             var force = (animated - link.Position - parent.Velocity * seconds) * Stiffness - Vector3.UnitY * Gravity;
             force += (parent.Velocity - link.Velocity) * Friction - link.Velocity * Drag + ExtraForce(index, link.Velocity);
             var free = OutsideObstacle(link.Position + (link.Velocity + force * seconds) * seconds);
-            var held = origin + (free - origin).Unit() * Vector3.Distance(animated, origin);
+            var length = Vector3.Distance(animated, origin);
+            var held = origin + (free - origin).Unit() * length;
+
+            // Held to its length, a joint can be drawn back into the obstacle; once more round it keeps it out.
+            held = origin + (OutsideObstacle(held) - origin).Unit() * length;
             link.Velocity = (held - link.Position) / seconds;
             link.Position = held;
 
@@ -120,8 +130,15 @@ public abstract class TrailingBones : Component
             return point;
         }
 
-        var centre = Obstacle.Position;
-        var radius = ObstacleRadius * MathF.Abs(Transform.Scale.X);
+        var (centre, radius) = (Obstacle.Position, ObstacleRadius);
+        if (ObstacleTop is not null)
+        {
+            var rod = ObstacleTop.Position - centre;
+            var along = Math.Clamp(Vector3.Dot(point - centre, rod) / MathF.Max(rod.LengthSquared(), 1e-6f), 0, 1);
+            (centre, radius) = (centre + rod * along, float.Lerp(ObstacleRadius, ObstacleTopRadius, along));
+        }
+
+        radius *= MathF.Abs(Transform.Scale.X);
         return Vector3.Distance(point, centre) < radius ? centre + (point - centre).Unit() * radius : point;
     }
 

@@ -158,5 +158,6 @@ public sealed class ActionAsset : IEnumerable<InputAction>, IDisposable
 
     internal sealed record MapText(string Name, ActionText[] Actions, InputBinding[] Bindings);
 
-    internal sealed record ActionText(string Name, string Type, string Id, string? Interactions, bool InitialStateCheck);
+    internal sealed record ActionText(
+        string Name, string Type, string Id, string? Interactions, bool InitialStateCheck, string ExpectedControlType = "");
 }

@@ -19,7 +19,7 @@ internal static class ActionFile
 
     private static ActionText Action(JsonElement action) =>
         new(Text(action, "name"), Text(action, "type"), Text(action, "id"), Text(action, "interactions"), Flag(
-            action, "initialStateCheck"));
+            action, "initialStateCheck"), Text(action, "expectedControlType"));
 
     private static InputBinding Binding(JsonElement binding) => new()
     {

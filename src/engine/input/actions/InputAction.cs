@@ -16,6 +16,10 @@ public sealed class InputAction
     private long _pressedAt = -1;
     private long _releasedAt = -1;
     private long _performedAt = -1;
+    private long _leftRestAt = -1;
+    private long _tappedAt = -1;
+    private Vector2 _value;
+    private Vector2 _tapped;
 
     internal InputAction(InputHub hub, ActionMap map, ActionAsset.ActionText text, InputBinding[] bindings)
     {
@@ -27,6 +31,7 @@ public sealed class InputAction
         Kind = Enum.Parse<ActionKind>(text.Type);
         Interactions = text.Interactions ?? "";
         InitialStateCheck = text.InitialStateCheck;
+        IsDirection = text.ExpectedControlType == "Vector2";
     }
 
     public event Action<InputAction>? Started;
@@ -51,8 +56,18 @@ public sealed class InputAction
 
     public IReadOnlyList<InputBinding> Bindings => _bindings;
 
-    /// <summary>The value; a button's is in X.</summary>
-    public Vector2 Value { get; private set; }
+    /// <summary>
+    /// The value; a button's is in X. A direction pushed and let go between two frames reads as pushed for the frame that
+    /// applies both, as a button's tap gives both its edges there: one tap, one step, whoever polls it.
+    /// </summary>
+    public Vector2 Value
+    {
+        get => _value == Vector2.Zero && _tappedAt == _hub.UpdateCount ? _tapped : _value;
+        private set => _value = value;
+    }
+
+    /// <summary>A stick or four keys, read as a vector.</summary>
+    public bool IsDirection { get; }
 
     /// <summary>The control that drives the action, or that let go of it in this frame.</summary>
     public Control? ActiveControl => Value != Vector2.Zero || WasReleasedThisFrame || WasPerformedThisFrame ? _edgeControl : null;
@@ -67,7 +82,7 @@ public sealed class InputAction
 
     public override string ToString() => $"{Map.Name}/{Name}";
 
-    internal void ForgetEdges() => _pressedAt = _releasedAt = _performedAt = -1;
+    internal void ForgetEdges() => _pressedAt = _releasedAt = _performedAt = _tappedAt = -1;
 
     /// <summary>Looks the controls up afresh. Those that stay bound keep their state, so nothing held is dropped.</summary>
     internal void Bind(InputBinding? mask, IReadOnlyList<Peripheral> devices)
@@ -153,26 +168,28 @@ public sealed class InputAction
 
     private void Take(BoundInput? input)
     {
-        var before = Value;
-        var wasPressed = IsPressed;
+        var before = _value;
+        var wasPressed = _value.LengthSquared() >= PressedSquared;
         Value = input?.Value ?? Vector2.Zero;
-        if (input is not null && (Value != Vector2.Zero || !input.Binding.IsComposite))
+        NoteTap(before);
+        if (input is not null && (_value != Vector2.Zero || !input.Binding.IsComposite))
         {
             _edgeControl = input.Control;
         }
 
-        if (IsPressed != wasPressed)
+        var isPressed = _value.LengthSquared() >= PressedSquared;
+        if (isPressed != wasPressed)
         {
-            (IsPressed ? ref _pressedAt : ref _releasedAt) = _hub.UpdateCount;
+            (isPressed ? ref _pressedAt : ref _releasedAt) = _hub.UpdateCount;
         }
 
         if (Kind == ActionKind.Button)
         {
-            if (IsPressed && !wasPressed)
+            if (isPressed && !wasPressed)
             {
                 BeginPress(input!);
             }
-            else if (wasPressed && !IsPressed)
+            else if (wasPressed && !isPressed)
             {
                 _holdEnds = double.MaxValue;
                 Raise(Canceled);
@@ -182,9 +199,26 @@ public sealed class InputAction
         {
             Perform();
         }
-        else if (Value != before)
+        else if (_value != before)
         {
             ReportValue(before);
+        }
+    }
+
+    private void NoteTap(Vector2 before)
+    {
+        if (!IsDirection)
+        {
+            return;
+        }
+
+        if (before == Vector2.Zero && _value != Vector2.Zero)
+        {
+            _leftRestAt = _hub.UpdateCount;
+        }
+        else if (before != Vector2.Zero && _value == Vector2.Zero && _leftRestAt == _hub.UpdateCount)
+        {
+            (_tapped, _tappedAt) = (before, _hub.UpdateCount);
         }
     }
 
@@ -203,7 +237,7 @@ public sealed class InputAction
 
     private void ReportValue(Vector2 before)
     {
-        if (Value == Vector2.Zero)
+        if (_value == Vector2.Zero)
         {
             Raise(Canceled);
             return;

@@ -8,11 +8,16 @@ public sealed class EventSystem : Component
     private readonly Pointer _mouse = new(UIEvent.MouseId);
     private readonly Pointer[] _fingers = [.. Enumerable.Range(0, Touchscreen.MaxFingers).Select(id => new Pointer(id))];
     private SceneObject? _selected;
+    private Vector2? _lastSelectedAt;
+    private long _movedAt = -1;
 
     /// <summary>The one that was switched on first; any others stand by.</summary>
     public static EventSystem? Current => Host.System<UISystem>().EventSystems is [var first, ..] ? first : null;
 
     public SceneObject? Selected => _selected.Exists() ? _selected : null;
+
+    /// <summary>Whether a push of keys or a pad brought the selection where it is in this frame.</summary>
+    public bool WasMovedThisFrame => _movedAt == Inputs.Hub.UpdateCount;
 
     /// <summary>The input module in charge.</summary>
     public InputModule? Module
@@ -79,9 +84,38 @@ public sealed class EventSystem : Component
             direction.X = -direction.X;
         }
 
-        SendToSelection(UIEventType.Move, direction != Vector2.Zero, direction);
+        if (Selected?.Get<UIRect>() is { } place && Selected.IsActive)
+        {
+            _lastSelectedAt = place.ScreenCentre;
+        }
+
+        if (direction != Vector2.Zero)
+        {
+            Move(direction);
+        }
+
         SendToSelection(UIEventType.Submit, module.SubmitPressed);
         SendToSelection(UIEventType.Cancel, module.CancelPressed);
+    }
+
+    // A push while nothing usable is selected, as when a page has just opened or its selection was hidden, picks the
+    // widget nearest the last one, so that keys and pads are never left with nothing to steer.
+    private void Move(Vector2 direction)
+    {
+        var before = Selected;
+        if (before is not { IsActive: true } || before.Get<Widget>() is { IsUsable: false })
+        {
+            Select(Widget.NearestTo(_lastSelectedAt ?? (Screen.Size / 2))?.Object ?? before);
+        }
+        else
+        {
+            new UIEvent(UIEventType.Move, before, Delta: direction).Send();
+        }
+
+        if (Selected != before)
+        {
+            _movedAt = Inputs.Hub.UpdateCount;
+        }
     }
 
     // All mice, real and software, share one pointer. It follows whichever is being pressed, or else the current one.

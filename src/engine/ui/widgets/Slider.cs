@@ -5,6 +5,8 @@ public sealed class Slider : Widget
 {
     [Cloned] private float _value;
 
+    public Slider() => HoldsSideways = true;
+
     [field: Cloned]
     public event Action<float>? ValueChanged;
 

@@ -32,17 +32,49 @@ public class Widget : UIComponent, IUIEventHandler
 
     public void Select() => EventSystem.Current?.Select(Object);
 
-    /// <summary>The usable widget that a step in this direction leads to.</summary>
+    /// <summary>Left and right change its own value, so they move the selection neither off it nor onto it by accident.</summary>
+    public bool HoldsSideways { get; set; }
+
+    /// <summary>
+    /// The row whose value this steps, as an arrow at its side. Keys and pads do what it does by left and right on that row,
+    /// so it need not be selectable itself.
+    /// </summary>
+    public Widget? Steps { get; set; }
+
+    /// <summary>
+    /// The usable widget that a step in this direction leads to. An explicit link wins; where there is none, or it leads to
+    /// something that cannot be used now, the nearest widget that way on screen that a pointer could press.
+    /// </summary>
     public Widget? Neighbour(Vector2 direction)
     {
-        Widget? next = Navigation.Mode switch
+        if (direction == Vector2.Zero || Navigation.Mode == NavigationMode.None || (HoldsSideways && direction.X != 0))
         {
-            NavigationMode.Automatic => Nearest(direction),
-            NavigationMode.Explicit when direction.X != 0 => direction.X < 0 ? Navigation.Left : Navigation.Right,
-            NavigationMode.Explicit => direction.Y > 0 ? Navigation.Up : Navigation.Down,
-            _ => null,
-        };
-        return next.Exists() && next.IsUsable ? next : null;
+            return null;
+        }
+
+        var link = Navigation.Mode != NavigationMode.Explicit ? null
+            : direction.X != 0 ? direction.X < 0 ? Navigation.Left : Navigation.Right
+            : direction.Y > 0 ? Navigation.Up : Navigation.Down;
+        return link.Exists() && link.CanTakeSelection ? link : Nearest(direction);
+    }
+
+    /// <summary>Whether a step of keys or a pad may land here: it is usable and takes part, and no other widget covers it.</summary>
+    public bool CanTakeSelection => Navigation.Mode != NavigationMode.None && IsUsable && !IsCovered;
+
+    /// <summary>The widget nearest a pixel that can take the selection, for a move made while nothing usable is selected.</summary>
+    public static Widget? NearestTo(Vector2 pixel)
+    {
+        (Widget? best, float bestDistance) = (null, float.MaxValue);
+        foreach (var widget in Host.System<UISystem>().Widgets)
+        {
+            if (widget.CanTakeSelection && Vector2.DistanceSquared(widget.Rect.ScreenCentre, pixel) is var distance
+                && distance < bestDistance)
+            {
+                (best, bestDistance) = (widget, distance);
+            }
+        }
+
+        return best;
     }
 
     public virtual bool Handles(UIEventType type) =>
@@ -88,26 +120,85 @@ public class Widget : UIComponent, IUIEventHandler
         }
     }
 
+    // Widgets in line with this one come first, then the rest; among them the nearest along the way, and then across it.
     private Widget? Nearest(Vector2 direction)
     {
-        var here = Rect.ScreenCentre;
-        (Widget? best, float bestScore) = (null, 0);
+        if (Rect.Canvas is { Mode: CanvasMode.World } && EventSystem.Current?.Module is { IsMirrored: true })
+        {
+            direction.X = -direction.X;
+        }
+
+        var (low, high) = ScreenBounds();
+        var (along, across) = direction.X != 0 ? (0, 1) : (1, 0);
+        var sign = direction.X + direction.Y;
+        var centre = (low + high) / 2;
+        (Widget? best, float bestScore) = (null, float.MaxValue);
         foreach (var other in Host.System<UISystem>().Widgets)
         {
-            if (other == this || other.Navigation.Mode == NavigationMode.None || !other.IsUsable)
+            if (other == this || !other.CanTakeSelection)
             {
                 continue;
             }
 
-            // Straight ahead beats off to the side, and near beats far.
-            var offset = other.Rect.ScreenCentre - here;
-            var ahead = Vector2.Dot(offset, direction);
-            if (ahead > 1 && ahead / offset.LengthSquared() is var score && score > bestScore)
+            var (otherLow, otherHigh) = other.ScreenBounds();
+            if (((otherLow + otherHigh) / 2)[along] is var otherCentre && (otherCentre - centre[along]) * sign <= 1)
+            {
+                continue;
+            }
+
+            var gap = MathF.Max(0, sign > 0 ? otherLow[along] - high[along] : low[along] - otherHigh[along]);
+            var aside = MathF.Max(0, MathF.Max(otherLow[across] - high[across], low[across] - otherHigh[across]));
+            var score = (aside > 0 ? 1e6f : 0) + gap + (2 * aside);
+            if (score < bestScore)
             {
                 (best, bestScore) = (other, score);
             }
         }
 
         return best;
+    }
+
+    // A widget with nothing of its own for the pointer, such as a holder of the selection, is covered by nothing.
+    private bool IsCovered
+    {
+        get
+        {
+            var centre = Rect.ScreenCentre;
+            return Host.System<UISystem>().Pick(centre) is { } hit && !hit.Transform.IsWithin(Transform) && CatchesPointer;
+        }
+    }
+
+    private bool CatchesPointer => Catches(Transform);
+
+    private static bool Catches(Transform node)
+    {
+        if (node.Object.Get<Graphic>() is { CatchesPointer: true })
+        {
+            return true;
+        }
+
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            if (Catches(node.Child(i)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private (Vector2 Low, Vector2 High) ScreenBounds()
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var local = new Vector3(corner % 2 == 0 ? Rect.Min.X : Rect.Max.X, corner < 2 ? Rect.Min.Y : Rect.Max.Y, 0);
+            var world = Transform.PointToWorld(local);
+            var pixel = Rect.Canvas?.WorldToScreen(world) ?? world.AsVector2();
+            (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+        }
+
+        return (low, high);
     }
 }

@@ -98,6 +98,8 @@ public partial class FennicBehaviour
         StopWalking();
         if (!_canFollowVexley && !_vexleyBehaviour.IsHiding())
         {
+            // Let go of while he ran, he would otherwise keep that gait, and never count as idle, until he is played again.
+            _movementState = _character.IsOnWalkableGround() ? MovementState.Idle : MovementState.InAir;
             return;
         }
 

@@ -10,6 +10,9 @@ public partial class SavegameManager
     private const int MostPackedBytes = 65536;
     private const int MostPlainBytes = 524288;
 
+    // What the writer wrote always decodes, so bytes that do not are damage, not text to be read with replacement characters.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public enum FormatType
     {
         /// <summary>Binary.</summary>
@@ -33,6 +36,7 @@ public partial class SavegameManager
     };
 
     /// <summary>Replaces the entries. No bytes are no entries.</summary>
+    /// <exception cref="InvalidDataException">The bytes are damaged; the store is then left empty.</exception>
     public void Deserialize(byte[] data)
     {
         _mapData.Clear();
@@ -44,10 +48,17 @@ public partial class SavegameManager
         if (Format == FormatType.String)
         {
             ReadText(Encoding.UTF8.GetString(data).Split('|'));
+            return;
         }
-        else
+
+        try
         {
             ReadBinary(Format == FormatType.Compressed ? Lzma.Decompress(data, MostPlainBytes) : data);
+        }
+        catch (Exception damage) when (damage is IOException or FormatException or DecoderFallbackException or InvalidDataException)
+        {
+            _mapData.Clear();
+            throw damage as InvalidDataException ?? new InvalidDataException("The saved entries are damaged: " + damage.Message, damage);
         }
     }
 
@@ -67,7 +78,7 @@ public partial class SavegameManager
 
     private void ReadBinary(byte[] data)
     {
-        using var reader = new BinaryReader(new MemoryStream(data));
+        using var reader = new BinaryReader(new MemoryStream(data), StrictUtf8);
         _ = reader.ReadInt32();
         for (var count = reader.ReadInt32(); count > 0; count--)
         {

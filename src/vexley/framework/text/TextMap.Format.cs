@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Dunmarrow;
 
@@ -7,41 +9,54 @@ public sealed partial class TextMap
 {
     private const string Blank = "\r\n\t ";
     private const string WordEnd = Blank + "{}";
+    private const string NeverClosed = " is never closed";
+    private static readonly SearchValues<char> QuotedOnly = SearchValues.Create(WordEnd + "\"");
 
     /// <summary>Appends the items of the text. Nothing is rejected; a closing brace that closes nothing is skipped.</summary>
-    public void Read(string text)
+    public void Read(string text) => Read(text, null);
+
+    /// <summary>Appends the items of the text, as <see cref="Read(string)"/> does.</summary>
+    /// <returns>The first place where the text does not read whole, or null when it does.</returns>
+    public TextFault? ReadChecked(string text)
     {
-        var open = new Stack<(TextMap Node, TextParse Scanner)>();
-        open.Push((this, new TextParse(text, Blank)));
-        while (open.TryPeek(out var level))
-        {
-            var scanner = level.Scanner;
-            scanner.SkipChars();
-            if (scanner.IsEnd())
-            {
-                open.Pop();
-            }
-            else if (!scanner.Accept('}'))
-            {
-                var item = level.Node.Add(scanner.GetString(WordEnd));
-                scanner.SkipChars();
-                if (scanner.EnterBlock('{', '}') is { } block)
-                {
-                    open.Push((item, block));
-                }
-            }
-        }
+        var fault = new FirstFault();
+        Read(text, fault);
+        return fault.What is { } what ? new TextFault(LineOf(text, fault.Position), what) : null;
     }
 
     /// <summary>Makes this node the root of a file's items. A missing file has none.</summary>
     public TextMap Load(string fileName)
     {
-        var text = File.Exists(fileName) ? File.ReadAllText(fileName) : "";
         Set("");
         m_map.Clear();
         m_blocks.Clear();
-        Read(text);
+        Read(File.Exists(fileName) ? Decode(File.ReadAllBytes(fileName), out _) : "");
         return this;
+    }
+
+    /// <summary>
+    /// A file's text: UTF-8 unless a byte-order mark names UTF-16 or UTF-32. Bytes that do not decode become the replacement
+    /// character.
+    /// </summary>
+    /// <param name="invalidAt">Where the first UTF-8 byte that does not decode is, or -1.</param>
+    public static string Decode(byte[] bytes, out int invalidAt)
+    {
+        invalidAt = -1;
+        ReadOnlySpan<byte> utf8Mark = [0xEF, 0xBB, 0xBF];
+        if (bytes is [0xFE, 0xFF, ..] or [0xFF, 0xFE, ..] or [0, 0, 0xFE, 0xFF, ..])
+        {
+            using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+            return reader.ReadToEnd();
+        }
+
+        var start = bytes.AsSpan().StartsWith(utf8Mark) ? utf8Mark.Length : 0;
+        var text = bytes.AsSpan(start);
+        if (Utf8.ToUtf16(text, new char[text.Length], out var valid, out _, replaceInvalidSequences: false) == OperationStatus.InvalidData)
+        {
+            invalidAt = start + valid;
+        }
+
+        return Encoding.UTF8.GetString(text);
     }
 
     public void Save(string fileName) => WholeFile.Write(fileName, ToString());
@@ -86,9 +101,14 @@ public sealed partial class TextMap
         return text.ToString();
     }
 
-    /// <summary>The data as a key: quoted when it is empty or holds a space, a brace or a quote.</summary>
+    /// <summary>
+    /// The data as a key: quoted when the reader would not read it back as one word, that is when it is empty, holds a blank,
+    /// a brace or a quote, or starts like a comment.
+    /// </summary>
     public string ToStringData() =>
-        !IsEmpty && !m_data.AsSpan().ContainsAny(" {}\"") ? m_data : '"' + m_data.Replace("\"", "\"\"") + '"';
+        !IsEmpty && !m_data.AsSpan().ContainsAny(QuotedOnly) && !m_data.StartsWith("//", StringComparison.Ordinal)
+            ? m_data
+            : '"' + m_data.Replace("\"", "\"\"") + '"';
 
     /// <summary>The data of this node and all below it, depth first, with nothing between.</summary>
     public string ToStringFast()
@@ -105,5 +125,77 @@ public sealed partial class TextMap
             }
         }
         return text.ToString();
+    }
+
+    private static int LineOf(string text, int position) => text.AsSpan(0, position).Count('\n') + 1;
+
+    private void Read(string text, FirstFault? fault)
+    {
+        var open = new Stack<(TextMap Node, TextParse Scanner)>();
+        open.Push((this, new TextParse(text, Blank)));
+        while (open.TryPeek(out var level))
+        {
+            var scanner = level.Scanner;
+            scanner.SkipChars();
+            var start = scanner.Position;
+            if (scanner.IsEnd())
+            {
+                open.Pop();
+            }
+            else if (scanner.Accept('}'))
+            {
+                fault?.Note(start, "a closing brace closes nothing");
+            }
+            else
+            {
+                var item = level.Node.Add(scanner.GetString(WordEnd));
+                if (scanner.UnclosedQuote)
+                {
+                    fault?.NoteQuote(start);
+                }
+
+                scanner.SkipChars();
+                var opening = scanner.Position;
+                if (scanner.EnterBlock('{', '}') is { } block)
+                {
+                    if (scanner.UnclosedBlock)
+                    {
+                        fault?.Note(opening, $"the block of '{item.m_data}'" + NeverClosed);
+                    }
+
+                    open.Push((item, block));
+                }
+            }
+        }
+    }
+
+    /// <summary>The earliest fault that reading meets.</summary>
+    private sealed class FirstFault
+    {
+        private bool _blockUnclosed;
+
+        public int Position { get; private set; } = int.MaxValue;
+
+        public string? What { get; private set; }
+
+        public void Note(int position, string what)
+        {
+            if (position < Position)
+            {
+                (Position, What) = (position, what);
+                _blockUnclosed = what.EndsWith(NeverClosed, StringComparison.Ordinal);
+            }
+        }
+
+        /// <summary>A quote left open hides the braces after it, so it comes before the blocks that it left open.</summary>
+        public void NoteQuote(int position)
+        {
+            if (_blockUnclosed)
+            {
+                Position = int.MaxValue;
+            }
+
+            Note(position, "a quote is never closed");
+        }
     }
 }

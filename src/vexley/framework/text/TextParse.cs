@@ -29,6 +29,15 @@ public sealed class TextParse
         m_closings = closings;
     }
 
+    /// <summary>Quoted text has run to the end without its closing quote.</summary>
+    internal bool UnclosedQuote { get; private set; }
+
+    /// <summary>The last block entered runs to the end without its closing character.</summary>
+    internal bool UnclosedBlock { get; private set; }
+
+    /// <summary>Where the scanner stands, counted in characters from the start of the whole text.</summary>
+    internal int Position => m_pos;
+
     public static bool SkipChar(char character, string set) => set.Contains(character);
 
     public bool IsEnd(int offset = 0) => m_pos + offset >= m_end;
@@ -74,6 +83,7 @@ public sealed class TextParse
     /// <summary>Reads quoted text, in which a doubled quote stands for one.</summary>
     public string GetText()
     {
+        UnclosedQuote = false;
         if (!Accept(Quote))
         {
             return "";
@@ -85,11 +95,13 @@ public sealed class TextParse
             var next = m_text[m_pos++];
             if (next == Quote && !Accept(Quote))
             {
-                break;
+                return text.ToString();
             }
 
             text.Append(next);
         }
+
+        UnclosedQuote = true;
         return text.ToString();
     }
 
@@ -113,19 +125,23 @@ public sealed class TextParse
             {
                 if (m_text[m_pos] == close)
                 {
+                    UnclosedBlock = false;
                     return new TextParse(m_text, m_skipChars, start, m_pos++, m_closings);
                 }
             }
+
+            UnclosedBlock = true;
             return new TextParse(m_text, m_skipChars, start, m_end, m_closings);
         }
 
         if (m_closings is null || !m_closings.Pairs(open, close))
         {
-            m_closings = new Closings(m_text, open, close);
+            m_closings = new Closings(m_text, m_skipChars, open, close);
         }
 
         var closing = m_closings.Of(start - 1);
-        var end = closing >= 0 && closing < m_end ? closing : m_end;
+        UnclosedBlock = closing < 0 || closing >= m_end;
+        var end = UnclosedBlock ? m_end : closing;
         m_pos = end < m_end ? end + 1 : m_end;
         return new TextParse(m_text, m_skipChars, start, end, m_closings);
     }
@@ -144,7 +160,9 @@ public sealed class TextParse
 
     /// <summary>
     /// Where the block of each opening character ends: the first closing character after it that balances the count, as a scan
-    /// from that opening would find it. An opening that is never balanced has none.
+    /// from that opening would find it. An opening that is never balanced has none. Quoted text is skipped where the reader
+    /// would take it for a key, so that what the writer quotes cannot upset the count. Braces in comments count, and quotes
+    /// there do not: a comment inside a block ends where the block does.
     /// </summary>
     private sealed class Closings
     {
@@ -152,21 +170,55 @@ public sealed class TextParse
         private readonly char _close;
         private readonly int[] _closingOf;
 
-        public Closings(string text, char open, char close)
+        public Closings(string text, string skipChars, char open, char close)
         {
             (_open, _close) = (open, close);
             _closingOf = new int[text.Length];
             Array.Fill(_closingOf, -1);
             var unclosed = new Stack<int>();
+
+            // A key may start here; and when a comment runs, the depth at which it began, since its block's end also ends it.
+            var keyMayStart = true;
+            var commentDepth = -1;
             for (var i = 0; i < text.Length; i++)
             {
-                if (text[i] == close && unclosed.TryPop(out var opening))
+                var character = text[i];
+                if (character == close)
                 {
-                    _closingOf[opening] = i;
+                    if (unclosed.TryPop(out var opening))
+                    {
+                        _closingOf[opening] = i;
+                    }
+
+                    commentDepth = unclosed.Count < commentDepth ? -1 : commentDepth;
+                    keyMayStart = true;
                 }
-                else if (text[i] == open)
+                else if (character == open)
                 {
                     unclosed.Push(i);
+                    keyMayStart = true;
+                }
+                else if (commentDepth >= 0)
+                {
+                    commentDepth = character == '\n' ? -1 : commentDepth;
+                    keyMayStart = true;
+                }
+                else if (SkipChar(character, skipChars))
+                {
+                    keyMayStart = true;
+                }
+                else if (keyMayStart && character == Quote)
+                {
+                    i = ClosingQuote(text, i + 1);
+                }
+                else if (keyMayStart && character == '/' && i + 1 < text.Length && text[i + 1] == '/')
+                {
+                    commentDepth = unclosed.Count;
+                    i++;
+                }
+                else
+                {
+                    keyMayStart = false;
                 }
             }
         }
@@ -175,5 +227,25 @@ public sealed class TextParse
 
         /// <returns>-1 when the block runs to the end of the text.</returns>
         public int Of(int opening) => _closingOf[opening];
+
+        /// <returns>The position of the quote that ends the text, or the end of the text.</returns>
+        private static int ClosingQuote(string text, int start)
+        {
+            for (var i = start; i < text.Length; i++)
+            {
+                if (text[i] == Quote)
+                {
+                    if (i + 1 < text.Length && text[i + 1] == Quote)
+                    {
+                        i++;
+                    }
+                    else
+                    {
+                        return i;
+                    }
+                }
+            }
+            return text.Length;
+        }
     }
 }

@@ -99,7 +99,7 @@ public sealed partial class MenuStartManager
         }
 
         var push = InputManager.GetVector(-1, "Navigate").X;
-        if (mainMenuState == MainMenuState.ShowingGeneralSettings && _languageChangeAvailable
+        if (mainMenuState == MainMenuState.ShowingGeneralSettings && _languageChangeAvailable && !Menus.JustArrived
             && MathF.Abs(push) > StickPushed && _lastVector2Input.Length() < StickAtRest)
         {
             ChangeLanguage(MathF.Sign(push));

@@ -9,7 +9,8 @@ public sealed class ActionShortcut : Component
 
     protected override void OnFrame()
     {
-        if (Clock.Frame != _enabledInFrame && InputManager.GetButtonDown(-1, Action) && !BelongsToPauseMenu())
+        if (Clock.Frame != _enabledInFrame && InputManager.GetButtonDown(-1, Action) && !BelongsToPauseMenu()
+            && !(Action == "Submit" && Menus.SubmitPressesSelection))
         {
             Require<Button>().Press();
         }

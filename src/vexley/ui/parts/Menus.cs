@@ -8,6 +8,17 @@ public static class Menus
 
     public static SceneObject? Selected => GameManager.EventSystem?.Selected;
 
+    /// <summary>
+    /// A push of keys or a pad brought the selection here in this frame. A row that reads the push for its own value
+    /// ignores it then: the player was moving on to the row, not changing it.
+    /// </summary>
+    public static bool JustArrived => GameManager.EventSystem?.WasMovedThisFrame == true;
+
+    /// <summary>"Submit" goes to the selected button, which the player chose, and no shortcut takes it from there.</summary>
+    public static bool SubmitPressesSelection =>
+        Selected is { IsActive: true } selected && selected.Get<Widget>() is { } widget && widget.Handles(UIEventType.Submit)
+        && widget.Navigation.Mode != NavigationMode.None && widget.IsUsable;
+
     public static void Select(SceneObject? target) => GameManager.EventSystem?.Select(target);
 
     /// <summary>Gives the select and submit sounds to every widget of a kind at and below an object, active or not.</summary>

@@ -13,7 +13,7 @@ public sealed class SubmitShortcut : Component
     protected override void OnFrame()
     {
         var isReachable = IsReachable;
-        if (!_isHeld && isReachable && WasReachable && InputManager.GetButtonDown(-1, "Submit"))
+        if (!_isHeld && isReachable && WasReachable && InputManager.GetButtonDown(-1, "Submit") && !Menus.SubmitPressesSelection)
         {
             _isHeld = true;
             Send(UIEventType.PointerDown);

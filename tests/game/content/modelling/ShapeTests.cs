@@ -16,6 +16,7 @@ public class ShapeTests
         ["sweep"] = (() => Shape.Sweep(Outlines.Through(4, default, new(0, -5, 0), new(0, -10, 0)), 0.2f, 36), 1.26f),
         ["concave, clockwise extrusion"] =
             (() => Shape.Extrude([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 2, 0.02f), 6),
+        ["bevelled cog"] = (() => Shape.Extrude(Outlines.Cog(1.26f, 0.2f, 14), 0.2f, 0.03f), 0.82f),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];

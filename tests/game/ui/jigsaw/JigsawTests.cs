@@ -74,6 +74,17 @@ public class JigsawTests
         Assert.DoesNotContain(game.Lines, line => line.Contains("has no state"));
     }
 
+    [Theory]
+    [InlineData(MenuDevice.Keyboard)]
+    [InlineData(MenuDevice.Pad)]
+    [InlineData(MenuDevice.Mouse)]
+    public void The_hand_steered_by_any_device_reaches_the_boards_way_back(MenuDevice device)
+    {
+        using var game = InMenu(pieces: 5);
+        new PuzzleHands(device, game.Host.Step).Choose("DoubleJump").AwaitBoard().Leave();
+        Assert.Equal(PuzzleMenuScene.Name, Scenes.Active.Name);
+    }
+
     [Fact]
     public void The_hero_jumps_twice_once_the_puzzle_is_done()
     {

@@ -17,11 +17,11 @@ public sealed class VexleyModel : CharacterModel
             CharacterParticles.AddJetFlame(Jetpack, VexleyOutfit.Nozzle with { X = VexleyOutfit.Nozzle.X * side });
         }
 
-        Object.Add<ClothChain>(scarf =>
+        // Stiff enough that it hangs down his back when he stands, and the air lifts it out behind him as he goes faster.
+        Object.Add<BoneChain>(scarf =>
         {
-            scarf.Bones = Chain("Scarf");
-            (scarf.Stiffness, scarf.Drag, scarf.Friction, scarf.Gravity) = (14, 5, 7, 9);
-            (scarf.Obstacle, scarf.ObstacleRadius) = (Bone("Belly"), 0.37f);
+            (scarf.Bones, scarf.Stiffness, scarf.Drag, scarf.Friction) = (Chain("Scarf"), 360, 3, 8);
+            (scarf.Obstacle, scarf.ObstacleRadius, scarf.ObstacleTop, scarf.ObstacleTopRadius) = (Bone("Hips"), 0.45f, Bone("Head"), 0.24f);
         });
         Hat.Add<BoneChain>(tip => (tip.Bones, tip.Stiffness, tip.Drag) = (Chain("Hat"), 220, 2.5f));
     }

@@ -42,8 +42,8 @@ internal static class VexleyShapes
         .Pair("Foot", "Shin", new(0.14f, 0.09f, 0))
         .Chain(
             "Scarf", "Chest",
-            new(0.05f, 1.17f, -0.2f), new(0.07f, 1.02f, -0.31f), new(0.09f, 0.85f, -0.385f), new(0.1f, 0.67f, -0.41f),
-            new(0.11f, 0.49f, -0.42f), new(0.12f, 0.3f, -0.43f));
+            new(0.05f, 1.17f, -0.2f), new(0.07f, 1.02f, -0.32f), new(0.09f, 0.85f, -0.41f), new(0.1f, 0.67f, -0.45f),
+            new(0.11f, 0.49f, -0.47f), new(0.12f, 0.3f, -0.48f));
 
     /// <summary>The pear, as (radius, height) from the bottom up.</summary>
     public static Vector2[] Pear { get; } =
@@ -151,8 +151,9 @@ internal static class VexleyShapes
         }));
         var tassels =
             Shape.Repeat(3, i => Shape.Ellipsoid(0.032f, 0.065f, 0.04f, 5).At(path[^1] + new Vector3((i - 1) * 0.055f, -0.02f, 0)));
+        // Tied at the nape, so that nothing of it hangs in front and the whole of its length trails behind.
         var wrap = Shape.Torus(0.175f, 0.068f, 14).Turned(8, 0, 0).At(0, 1.155f, 0.005f);
-        var tuck = Shape.RoundedBox(0.12f, 0.2f, 0.05f, 0.024f).Turned(-22, 25, -8).At(0.11f, 1.04f, 0.21f).Graded(Ochre, Mustard);
-        return figure.On("Chest", wrap.Painted(Mustard) + tuck).Along(bones, 0.08f, strip + tassels.Painted(Mustard));
+        var knot = Shape.Ellipsoid(0.075f, 0.06f, 0.05f, 6).At(Rig["Scarf0"] + new Vector3(0, -0.005f, 0.01f)).Graded(Ochre, Mustard);
+        return figure.On("Chest", wrap.Painted(Mustard) + knot).Along(bones, 0.08f, strip + tassels.Painted(Mustard));
     }
 }

@@ -45,7 +45,7 @@ public static class HazardKit
             course.Then("dodge the icicle", pilot =>
             {
                 pilot.StopAt(root.X - (heading * 2));
-                pilot.Until(() => cone.LocalScale.Y < 0.95f);
+                pilot.Notice(() => cone.LocalScale.Y < 0.95f);
                 pilot.RunPast(root.X + heading, heading);
             });
         }
@@ -64,7 +64,7 @@ public static class HazardKit
         course.Floor(length - hollow).Skip(0, -0.6f).Floor(hollow).Then("roll the snowball to the wall and climb it", pilot =>
         {
             pilot.Hold(Verb.Sprint);
-            pilot.Until(() => (wall.X - ball.Position.X) * heading < radius + 0.1f, () => pilot.Steer(heading), seconds: 10 + length);
+            pilot.Notice(() => (wall.X - ball.Position.X) * heading < radius + 0.1f, () => pilot.Steer(heading), seconds: 10 + length);
             pilot.Release(Verb.Sprint);
             pilot.StopAt(wall.X - (heading * 4));
             pilot.JumpTo(() => ball.Position + (Vector3.Up * radius), wall.X - (heading * radius * 2));
@@ -94,7 +94,7 @@ public static class HazardKit
             pilot.Hold(Verb.Sprint);
             pilot.Until(() => (ball._body.Transform.Position.X - brow.X) * heading > 1, () => pilot.Steer(heading));
             pilot.Release(Verb.Sprint);
-            pilot.Until(() => (ball._body.Transform.Position.X - foot.X) * heading > 0, () => pilot.SteerTo(Behind()));
+            pilot.Notice(() => (ball._body.Transform.Position.X - foot.X) * heading > 0, () => pilot.SteerTo(Behind()));
 
             float Behind() => heading * MathF.Min((ball._body.Transform.Position.X * heading) - 4, (foot.X * heading) - 2);
         });
@@ -109,16 +109,20 @@ public static class HazardKit
         course.Ground(course.Ahead(length - 2, rise + 3.6f), course.Ahead(length + 2, rise + 4.6f), Course.ShelfThickness, walkable: false);
         var ball = course.Root.AddTumblingBall(
             course.Zone, course.Ahead(length + 0.5f, rise + 4.3f), radius, rollsFor: 1.2f + (length / 5.6f), reach: length + 14);
-        course.Slope(length, rise).Then("jump the rolling balls", pilot => pilot.Until(() => (pilot.Position.X - top.X) * heading > 0, () =>
+        course.Slope(length, rise).Then("jump the rolling balls", pilot =>
         {
-            pilot.Steer(heading);
-            var offset = ball._body.Transform.Position - pilot.Position;
-            var isClose = offset.X * heading is > 0 and < 4.6f && offset.Y < 3.5f && ball._bodyCollider.Enabled;
-            if (isClose && pilot.OnGround)
+            var closeSince = float.NaN;
+            pilot.Until(() => (pilot.Position.X - top.X) * heading > 0, () =>
             {
-                pilot.JumpAgain();
-            }
-        }, seconds: 10 + length)).Then("let go", pilot => pilot.Release(Verb.Jump));
+                pilot.Steer(heading);
+                var offset = ball._body.Transform.Position - pilot.Position;
+                var isClose = offset.X * heading is > 0 and < 4.6f && offset.Y < 3.5f && ball._bodyCollider.Enabled;
+                if (pilot.HasSeen(isClose, ref closeSince) && pilot.OnGround)
+                {
+                    pilot.JumpAgain();
+                }
+            }, seconds: 10 + length);
+        }).Then("let go", pilot => pilot.Release(Verb.Jump));
         return course.Traced([top, top]);
     }
 

@@ -162,9 +162,9 @@ public static class PlatformKit
         course.Pit(width, rise).Then("ride the platform", pilot =>
         {
             pilot.StopAt(edge.X);
-            pilot.Until(() => carriage.Direction == SplineDirection.Backward && carriage.Position * carriage.Length < 0.7f, seconds: 40);
+            pilot.Notice(() => carriage.Direction == SplineDirection.Backward && carriage.Position * carriage.Length < 0.7f, seconds: 40);
             pilot.JumpTo(() => deck.Position);
-            pilot.Until(() => (1 - carriage.Position) * carriage.Length < 0.3f, () => pilot.SteerTo(deck.Position.X), seconds: 40);
+            pilot.Notice(() => (1 - carriage.Position) * carriage.Length < 0.3f, () => pilot.SteerTo(deck.Position.X), seconds: 40);
             pilot.RunPast(deck.Position.X + heading, heading);
             pilot.JumpTo(landing);
         });

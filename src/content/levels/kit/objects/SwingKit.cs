@@ -49,13 +49,24 @@ public static class SwingKit
         course.Root.AddRope(course.Zone, top, rise + 2.9f);
         course.Floor(length).Then("climb the rope", pilot =>
         {
-            pilot.StopAt(foot.X);
-            pilot.Hold(Verb.Jump);
-            pilot.Until(Pilot.Hero.IsAttachedToRope, seconds: 2);
-            pilot.Until(() => pilot.Position.Y > landing.Y - 0.3f, () => pilot.Steer(0, 1));
-            pilot.Steer(heading);
-            pilot.JumpAgain();
-            pilot.FlyTo(() => landing, face);
+            pilot.Try(() =>
+            {
+                pilot.StopAt(foot.X);
+                pilot.Hold(Verb.Jump);
+                pilot.Until(() => Pilot.Hero.IsAttachedToRope() || !pilot.OnGround, seconds: 1);
+                pilot.Until(() => Pilot.Hero.IsAttachedToRope() || pilot.OnGround, seconds: 2);
+                if (!Pilot.Hero.IsAttachedToRope())
+                {
+                    pilot.Release(Verb.Jump);
+                    return false;
+                }
+
+                pilot.Until(() => pilot.Position.Y > landing.Y - 0.3f, () => pilot.Steer(0, 1));
+                pilot.Steer(heading);
+                pilot.JumpAgain();
+                pilot.FlyTo(() => landing, face);
+                return MathF.Abs(pilot.Position.Y - landing.Y) <= 1;
+            }, "the rope did not lead to the top");
         });
         return course.Traced([foot + (Vector3.Up * 2), foot + (Vector3.Up * rise)]).Skip(0, rise);
     }
@@ -176,13 +187,13 @@ public static class SwingKit
             float Beyond(Vector3 pivot) => (pilot.Position.X - pivot.X) * heading;
         });
 
+        // Every swing passes under its pivot, however it was caught and let go of.
         var dips = pivots.SelectMany(pivot => (Vector3[])
         [
-            pivot + new Vector3(-2 * heading, 0.7f - hangsBy, 0),
+            pivot + new Vector3(-1.2f * heading, 0.3f - hangsBy, 0),
             pivot + new Vector3(0, -hangsBy, 0),
-            pivot + new Vector3(LetGoAt * heading, 0.6f - hangsBy, 0),
-            pivot + new Vector3(4.6f * heading, 2.4f - hangsBy, 0),
+            pivot + new Vector3(1.2f * heading, 0.3f - hangsBy, 0),
         ]);
-        return course.Traced([edge, .. dips]).Skip(width, rise);
+        return course.Traced(dips, pieces: 3).Skip(width, rise);
     }
 }

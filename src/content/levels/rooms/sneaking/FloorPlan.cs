@@ -17,6 +17,8 @@ public sealed class FloorPlan : Component
 
     public List<Bounds> NoisyThings { get; } = [];
 
+    internal GuardMemory Memory { get; } = new();
+
     private int Columns => (int)(Size.X / CellSize) + 1;
 
     private int Cells => Columns * ((int)(Size.Y / CellSize) + 1);

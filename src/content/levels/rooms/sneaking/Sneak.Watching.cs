@@ -12,15 +12,30 @@ public sealed partial class Sneak
 
     private static float Noise => NoiseManager.Instance.NoisePercentage;
 
-    private bool IsChased => plan.Guards.Exists(guard => guard._isAlert);
+    private bool IsChased => Array.Exists(Sights, sight => sight.IsAlert);
+
+    /// <summary>The guards as the pilot sees them this frame: a child sees them as they were a moment ago.</summary>
+    private GuardSight[] Sights
+    {
+        get
+        {
+            if (_sightsFrame != Clock.Frame)
+            {
+                var lag = pilot.Manner == Manner.Child ? ChildsHands.ReactionDelay : 0;
+                (_sights, _sightsFrame) = (plan.Memory.Recall(plan.Guards, lag), Clock.Frame);
+            }
+
+            return _sights;
+        }
+    }
 
     /// <summary>Whether a guard could see the hero on this spot, now or in a moment.</summary>
     private bool IsWatched(Vector3 spot)
     {
-        foreach (var guard in plan.Guards)
+        var sights = Sights;
+        for (var i = 0; i < sights.Length; i++)
         {
-            var (body, walks) = (guard._character, guard.GetActiveState(0) is CookieManBehaviour.PatrolState);
-            var (place, facing) = (body.GetPosition(), body.GetForwardVector());
+            var (guard, (place, facing, walks, _)) = (plan.Guards[i], sights[i]);
 
             // One who stands is about to turn, and one who walks will be further on.
             var spread = (guard._patrolEyeSightAngle / 2) + MarginDegrees + (walks ? 0 : guard._lookAroundAngle);
@@ -48,8 +63,7 @@ public sealed partial class Sneak
     }
 
     /// <summary>What a spot costs to one who is running away: only being within reach matters then.</summary>
-    private float Closeness(Vector3 spot) =>
-        plan.Guards.Sum(guard => 25 * MathF.Max(0, 2.4f - Vector3.Distance(guard._character.GetPosition(), spot)));
+    private float Closeness(Vector3 spot) => Sights.Sum(sight => 25 * MathF.Max(0, 2.4f - Vector3.Distance(sight.Place, spot)));
 
     private float Exposure(Vector3 spot) => (IsWatched(spot) ? 10 : 0) + Closeness(spot);
 }

@@ -17,8 +17,12 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
     private const int FramesPerThought = 5;
 
     private bool _isResting;
+    private GuardSight[] _sights = [];
+    private int _sightsFrame = -1;
 
     private static VexleyBehaviour Hero => Pilot.Hero;
+
+    private bool IsCareless => pilot.Manner == Manner.Careless;
 
     /// <summary>Sneaks to within some distance of a point on the floor.</summary>
     public void GoTo(Vector3 floor, float within = 0.5f) =>
@@ -52,6 +56,11 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
     /// <summary>Gets into the hiding place nearest to a point, stays for a moment, and comes out when the coast is clear.</summary>
     public void HideAndWait(Vector3 near)
     {
+        if (IsCareless)
+        {
+            return;
+        }
+
         HideNear(near);
         pilot.Wait(1.5f);
         ComeOut();
@@ -67,8 +76,13 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
     /// <summary>Waits in hiding until the guards have calmed down and look elsewhere.</summary>
     public void ComeOut()
     {
+        if (IsCareless)
+        {
+            return;
+        }
+
         var impatientAt = Clock.Time + Patience;
-        pilot.Until(() => !IsChased && Noise < 0.05f && (Clock.Time > impatientAt || IsCoastClear()), seconds: 2 * Patience);
+        pilot.Notice(() => !IsChased && Noise < 0.05f && (Clock.Time > impatientAt || IsCoastClear()), seconds: 2 * Patience);
         pilot.Until(() => !Hero.IsHiding(), () =>
         {
             pilot.Tap(Verb.Hide);
@@ -78,7 +92,11 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
 
     public void SendDog(Vector3 hideNear)
     {
-        HideNear(hideNear);
+        if (!IsCareless)
+        {
+            HideNear(hideNear);
+        }
+
         pilot.SwitchTo(LevelManager.FennicBehaviour!);
     }
 
@@ -103,11 +121,17 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
     private bool IsCoastClear()
     {
         var here = Hero.GetPosition();
-        return plan.Guards.TrueForAll(guard => !IsWithin(guard._character.GetPosition(), here, 5)) && !IsWatched(here);
+        return Array.TrueForAll(Sights, sight => !IsWithin(sight.Place, here, 5)) && !IsWatched(here);
     }
 
     private void Approach(Func<Vector3, bool> isGoal, Func<bool> done)
     {
+        if (IsCareless)
+        {
+            Travel(done, () => WayTo(isGoal, _ => 0));
+            return;
+        }
+
         var waited = 0f;
         Travel(done, () =>
         {
@@ -182,18 +206,25 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
         pilot.Until(() => pilot.OnGround);
     }
 
-    private bool MustRest() => _isResting = Noise > (_isResting ? 0.08f : CookieGuard.AudibleNoise - 0.07f);
+    private bool MustRest() => _isResting = !IsCareless && Noise > (_isResting ? 0.08f : CookieGuard.AudibleNoise - 0.07f);
 
     private List<Vector3> WayTo(Func<Vector3, bool> isGoal, Func<Vector3, float> toll) =>
         plan.FindWay(pilot.Position, isGoal, asDog: pilot.Me != Hero, toll) is { Count: > 0 } way
             ? way
             : throw pilot.Stuck("there is no way there");
 
-    /// <summary>Thinks of a way a few times a second and follows it in between. An empty way means standing still.</summary>
+    /// <summary>
+    /// Thinks of a way a few times a second and follows it in between. An empty way means standing still. The careless sprint.
+    /// </summary>
     private void Travel(Func<bool> done, Func<List<Vector3>> think)
     {
         List<Vector3> way = [];
         var frame = 0;
+        if (IsCareless)
+        {
+            pilot.Hold(Verb.Sprint);
+        }
+
         pilot.Until(done, () =>
         {
             if (frame++ % FramesPerThought == 0)
@@ -209,6 +240,10 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
             Head(way.Count > 0 && !done() ? way[0] - pilot.Position : Vector3.Zero);
         }, LongestLeg);
         pilot.Steer(0);
+        if (IsCareless)
+        {
+            pilot.Release(Verb.Sprint);
+        }
     }
 
     private void Head(Vector3 direction)

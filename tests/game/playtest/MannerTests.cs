@@ -1,0 +1,112 @@
+using Vexley.Content;
+using Vexley.Playtest;
+
+namespace Vexley.Tests;
+
+/// <summary>The child's roughness and the careless player, who must fail where sneaking is taught for good.</summary>
+public sealed class MannerTests : IDisposable
+{
+    private readonly ScratchFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_child_lets_go_of_a_way_late_and_presses_a_new_one_on_time()
+    {
+        using var game = new PlayedGame(_folder.Path, "Level01") { IsQuiet = true };
+        var given = new GivenWays();
+        var hands = new ChildsHands(given, seed: 7);
+        List<float> lets = [];
+        for (var turn = 0; turn < 20; turn++)
+        {
+            hands.Steer(Vector2.UnitX);
+            Assert.Equal(Vector2.UnitX, given.Way);
+
+            // Turning about: the old key is still down, so the two cancel out until it comes up.
+            var turnedAt = Clock.Time;
+            hands.Steer(-Vector2.UnitX);
+            while (given.Way == Vector2.Zero && Clock.Time < turnedAt + 1)
+            {
+                game.Step();
+                hands.Update();
+            }
+
+            Assert.Equal(-Vector2.UnitX, given.Way);
+            lets.Add(Clock.Time - turnedAt);
+
+            var letGoAt = Clock.Time;
+            hands.Steer(Vector2.Zero);
+            while (given.Way != Vector2.Zero && Clock.Time < letGoAt + 1)
+            {
+                game.Step();
+                hands.Update();
+            }
+
+            lets.Add(Clock.Time - letGoAt);
+        }
+
+        Assert.All(lets, late => Assert.InRange(late, 0, ChildsHands.LatestLetGo + Clock.FrameLength));
+        Assert.True(lets.Max() > ChildsHands.LatestLetGo / 2 && lets.Distinct().Count() > 5, string.Join(' ', lets));
+    }
+
+    [Fact]
+    public void A_childs_timing_stays_within_its_figures_and_repeats_with_its_seed()
+    {
+        static List<float> Draws(int seed)
+        {
+            var hands = new ChildsHands(new GivenWays(), seed);
+            return [.. Enumerable.Range(0, 200).SelectMany(_ => new[] { hands.JumpLag(), hands.HoldShare() })];
+        }
+
+        var draws = Draws(3);
+        Assert.Equal(draws, Draws(3));
+        Assert.NotEqual(draws, Draws(4));
+        var (lags, shares) = (draws.Where((_, i) => i % 2 == 0).ToList(), draws.Where((_, i) => i % 2 == 1).ToList());
+        Assert.All(lags, lag => Assert.InRange(lag, -ChildsHands.EarliestJump, ChildsHands.LatestJump));
+        Assert.All(shares, share => Assert.InRange(share, ChildsHands.ShortestHold, 1));
+        Assert.True(lags.Min() < -0.1f && lags.Max() > 0.05f && shares.Min() < 0.7f, "the draws do not spread over their range");
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(14)]
+    [InlineData(16)]
+    public void A_player_who_never_sneaks_is_caught_in_the_later_sneaking_levels(int number)
+    {
+        var level = Levels.Numbered(number);
+        using var game = PlayedGame.InLevel(_folder.Path, level, mirror: false);
+        var pilot = new Pilot(Hands.On(HandsKind.Keyboard), game.Step, Manner.Careless);
+        var result = LevelResult.Play(game, level, pilot);
+
+        Assert.False(result.IsComplete, $"{result}");
+        Assert.True(result.Deaths > pilot.MostDeaths, $"{result} {result.Stuck}");
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 4)]
+    public void A_child_finishes_a_first_level_and_loses_little_to_a_death(int number, int seed)
+    {
+        var level = Levels.Numbered(number);
+        using var game = PlayedGame.InLevel(_folder.Path, level, mirror: false);
+        var result = LevelResult.Play(game, level, new Pilot(Hands.On(HandsKind.Keyboard), game.Step, Manner.Child, seed));
+
+        Assert.True(result is { IsComplete: true, Deaths: <= 1, WorstSetback: <= 30 }, $"{result} {result.Stuck}");
+    }
+
+    private sealed class GivenWays : IHands
+    {
+        public Vector2 Way { get; private set; }
+
+        public void Steer(Vector2 direction) => Way = direction;
+
+        public void Set(Verb verb, bool pressed)
+        {
+        }
+
+        public void Confirm()
+        {
+        }
+    }
+}
