@@ -174,8 +174,8 @@ internal sealed partial class SceneRenderer : IDisposable
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         if (picture.Width != width || picture.Height != height)
         {
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
-            Cover("resample", _plain, picture);
+            // Stretching softens the edges of a smaller picture as well as smoothing them would, at a fraction of the cost.
+            picture.StretchTo(destination, width, height);
         }
         else if (picture.Samples == 1 && Rendering.QualityLevel > Rendering.LowestQuality)
         {
