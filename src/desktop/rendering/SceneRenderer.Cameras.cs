@@ -8,6 +8,9 @@ internal sealed partial class SceneRenderer
 {
     private const int TrianglesBetweenFlushes = 8000;
 
+    /// <summary>Triangles too few to be worth a call of their own when a wider way of lighting them is being drawn anyway.</summary>
+    private const int SmallWay = 1500;
+
     /// <summary>Metres: more than anyone moves in a frame, or an outline swells.</summary>
     private const float PoseMargin = 0.3f;
 
@@ -212,6 +215,7 @@ internal sealed partial class SceneRenderer
         _gl.DepthFunc(DepthFunction.Less);
         _gl.FrontFace(_mirrored ^ ((features & ShaderFeatures.Hull) != 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         var lighting = CollectionsMarshal.AsSpan(_partLighting);
+        FoldSmallWays(lighting, mesh);
         var drawn = 0u;
         foreach (var part in lighting)
         {
@@ -228,6 +232,41 @@ internal sealed partial class SceneRenderer
 
         // Only the picture and the lights vary among a batch's ways, and they are the low bits.
         static uint Bit(ShaderFeatures way) => 1u << ((int)way >> 2);
+    }
+
+    /// <summary>
+    /// A way of lighting that only a few of a batch's triangles need costs a call of its own. Where another of its ways takes in
+    /// all of that one's lights, those triangles go with it: a light that does not reach a surface adds nothing to it.
+    /// </summary>
+    private static void FoldSmallWays(Span<ShaderFeatures?> lighting, GpuMesh mesh)
+    {
+        Span<int> indices = stackalloc int[32];
+        for (var i = 0; i < lighting.Length; i++)
+        {
+            if (lighting[i] is { } way)
+            {
+                indices[Slot(way)] += mesh.Parts[i].Count;
+            }
+        }
+
+        for (var i = 0; i < lighting.Length; i++)
+        {
+            if (lighting[i] is { } way && indices[Slot(way)] < SmallWay * 3)
+            {
+                var (best, most) = (way, 0);
+                foreach (var other in lighting)
+                {
+                    if (other is { } wider && wider != way && (wider & way) == way && indices[Slot(wider)] > most)
+                    {
+                        (best, most) = (wider, indices[Slot(wider)]);
+                    }
+                }
+
+                lighting[i] = best;
+            }
+        }
+
+        static int Slot(ShaderFeatures way) => (int)way >> 2 & 31;
     }
 
     /// <summary>
@@ -251,8 +290,10 @@ internal sealed partial class SceneRenderer
         var (first, way) = (0, (ShaderFeatures?)null);
         for (var i = 0; i <= lighting.Length; i++)
         {
-            if (i < lighting.Length && (lighting[i] is null || lighting[i] == way))
+            // A chunk that needs no light that the run has goes with the run, and is lit the same.
+            if (i < lighting.Length && (lighting[i] is null || (way is { } run && (run & lighting[i]!.Value) == lighting[i])))
             {
+                lighting[i] = lighting[i] is null ? null : way;
                 continue;
             }
 
