@@ -24,7 +24,8 @@ public static class Fighting
     /// <summary>Stands just beyond the boss's reach, jumps his rings, and jumps on him whenever he lies flat.</summary>
     public static void Fight(this Pilot pilot, CookieBossBehaviour boss, float standX)
     {
-        var headX = float.Lerp(standX, boss.Transform.Position.X, 0.35f);
+        // The middle of him as he lies: his head is at the very edge of where he can be jumped on, and a little short misses.
+        var middleX = float.Lerp(standX, boss.Transform.Position.X, 0.5f);
         pilot.Until(() => !boss.IsAlive(), () =>
         {
             pilot.DodgeRings(standX);
@@ -33,7 +34,7 @@ public static class Fighting
             {
                 var health = boss.RemainingHealth;
                 pilot.Leap();
-                pilot.Until(() => boss.RemainingHealth < health || pilot.OnGround, () => pilot.SteerTo(headX));
+                pilot.Until(() => boss.RemainingHealth < health || pilot.OnGround, () => pilot.SteerTo(middleX));
             }
         }, seconds: 180);
     }

@@ -233,7 +233,7 @@ public class NavigationTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void In_every_room_the_dog_can_get_everywhere_and_each_guard_can_walk_his_rounds()
+    public void In_every_room_the_dog_can_get_everywhere_each_guard_can_walk_his_rounds_and_the_pilot_keeps_off_the_ways_out()
     {
         foreach (var scene in Levels.All.SelectMany(level =>
             level.Scenes.Select((_, i) => level.SceneName(i + 1)).Where(_ => level.Scenes.Count > 1)))
@@ -253,6 +253,14 @@ public class NavigationTests(ITestOutputHelper output)
                 {
                     Assert.True(Walk(FindEntryNode(from.Position)!, FindEntryNode(to.Position)!) is not null, $"{scene}: {to.Position}");
                 }
+            }
+
+            // One who stops just short of a way out may be carried through it, and out of the room.
+            foreach (var exit in Scenes.FindAll<TriggerGameManager>().Where(trigger => trigger.function.StartsWith("ReplaceScene")))
+            {
+                var reach = exit.Object.Get<Collider>()!.Bounds;
+                var way = plan.FindWay(game.Hero.GetPosition(), spot => (reach.ClosestPoint(spot) - spot).XZ().Length() < 1.2f, false, _ => 0);
+                Assert.True(way.Count == 0, $"{scene}: {exit.function} is reached at {(way.Count > 0 ? way[^1] : default)}");
             }
         }
     }

@@ -84,6 +84,7 @@ public sealed class MannerTests : IDisposable
 
     [Theory]
     [InlineData(1, 2)]
+    [InlineData(1, 7)]
     [InlineData(2, 3)]
     [InlineData(3, 4)]
     public void A_child_finishes_a_first_level_and_loses_little_to_a_death(int number, int seed)

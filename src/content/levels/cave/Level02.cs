@@ -51,14 +51,14 @@ public sealed class Level02() : Level(2, presents: 55)
         cave.View(new Vector3(2, 1, -6), length: 74, below: 12);
         cave.Landmark(CaveSights.GreatGeode, 12).Landmark(CaveSights.GreatGeode with { Depth = 19 }, 58);
         cave.CrumblingGap(3, rise: -0.8f).On(GroundKind.Ice).Floor(9).Presents(7, 4).On(GroundKind.Agate).Floor(3).Piece(4);
-        cave.Checkpoint().Floor(2).Gap(6.5f).Presents(8, 4).Floor(3).CrumblingGap(2, gap: 3).Floor(6);
+        cave.Checkpoint().Floor(2).Gap(6.5f).Floor(3).Presents(8, 4).CrumblingGap(2, gap: 3).Floor(6);
         cave.DivingBat().DivingBat(startsLow: true).Floor(3);
     }
 
     private static void Lifts(Course cave)
     {
         cave.Checkpoint().View(new Vector3(0, 2, -3), length: 40, above: 24).Floor(4).Lift(7).Floor(7).Presents(9, 3);
-        cave.Branch(ledge => ledge.Hop(0.5f, 3.3f).Floor(3).Turn().Skip(2.2f).Hop(2.6f, 2.6f).Floor(4).Piece(5));
+        cave.Branch(ledge => ledge.Hop(0.5f, 3.3f).Floor(3).Turn().Skip(2.2f).Hop(2.6f, 3).Floor(4).Piece(5));
         cave.Floor(9).Lift(8).Floor(6);
         cave.Branch(ledge => ledge.Hop(5, 0.8f).Floor(3).Hop(5, 0).Floor(3).Piece(6));
         cave.Step(-3).Floor(21).Presents(10, 4);
@@ -70,7 +70,7 @@ public sealed class Level02() : Level(2, presents: 55)
         cave.Checkpoint().Heart().Floor(4).MovingGap(14, rise: 2).Presents(11, 3).Floor(4)
             .CrumblingGap(3, rise: 1).Presents(12, 4).Floor(5);
         cave.Nook(drop: 3.4f).Piece(7).Floor(3).BatGap().Floor(4);
-        cave.Checkpoint().Floor(3).Gap(6.8f, rise: -0.5f).Presents(13, 4).Floor(7);
+        cave.Checkpoint().Floor(3).Gap(6.8f, rise: -0.5f).Floor(7).Presents(13, 4);
         cave.Branch(ledge => ledge.Hop(0.6f, 3.4f).Floor(3).Hop(1.5f, 3).Floor(3).Piece(8));
         cave.Floor(12).Slope(14, 2.5f).Presents(14, 4).Floor(3).Exit();
     }

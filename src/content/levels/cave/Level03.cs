@@ -80,7 +80,7 @@ public sealed class Level03() : Level(3, presents: 50)
         cave.Checkpoint().Floor(2).HeldGate().Floor(3).Stairs(2, 2.6f, tread: 5).BlueSpider().Floor(3);
         cave.Branch(cap => cap.Hop(4.5f, 0.8f).Floor(3).Hop(4.5f, 0.8f).Floor(3).Piece(7));
         cave.Step(-3).Floor(20).Presents(12, 4);
-        cave.Checkpoint().Floor(2).Gap(5.5f).Presents(13, 4).Floor(4).RedSpider().Floor(2).BlueSpider().Floor(3);
+        cave.Checkpoint().Floor(2).Gap(5.5f).Floor(4).Presents(13, 4).RedSpider().Floor(2).BlueSpider().Floor(3);
         cave.BurrowGate(piece: 8).Slope(14, 3).Presents(14, 5).Floor(2).Exit();
     }
 }

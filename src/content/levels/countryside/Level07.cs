@@ -48,7 +48,7 @@ public sealed class Level07() : Level(7, presents: 58)
         wood.View(new Vector3(1, 0, -2), length: 40).Gap(3.5f).Floor(5).SeesawGap(1).Presents(6, 4).Floor(6);
         wood.Branch(nest => nest.Hop(0.5f, 3.4f).Floor(3).Hop(3, 1.4f).Floor(3.5f).Piece(3));
         wood.Floor(14).BlueSpider().Floor(3).Checkpoint().Floor(2);
-        wood.RopeGap(2, rise: 1).Presents(7, 5).Floor(6).Do(() => wood.Root.AddOwl(wood.Behind(4)));
+        wood.RopeGap(2, rise: 1).Floor(6).Presents(7, 5).Do(() => wood.Root.AddOwl(wood.Behind(4)));
         wood.Branch(lookout => lookout.SpringTo(6.5f).Floor(4).RopeGap(safeDrop: 0).Floor(4).Piece(4));
         wood.Floor(14).Bat(14).Floor(3).Heart().Floor(3).On(GroundKind.Snow);
     }
@@ -78,7 +78,7 @@ public sealed class Level07() : Level(7, presents: 58)
     private static void LanternFir(Course wood)
     {
         wood.Checkpoint().Floor(4).Do(() => wood.Root.AddLanternFir(wood.Behind(32, depth: 9)));
-        wood.RopeGap(3).Presents(13, 7).Bare(14).View(new Vector3(0, 3, -8), length: 18).Floor(5).Piece(7, at: 0.7f).Floor(6);
+        wood.RopeGap(3).Bare(14).View(new Vector3(0, 3, -8), length: 18).Floor(5).Piece(7, at: 0.7f).Floor(6).Presents(13, 7);
         wood.Branch(bough => bough.On(GroundKind.Timber).SpringTo(9).Presents(14, 3).Floor(4).Piece(8).On(GroundKind.Snow));
         wood.Floor(15).Slope(10, 1.5f).Presents(15, 3).Do(() => wood.Root.AddOwl(wood.Behind(1))).Exit();
     }

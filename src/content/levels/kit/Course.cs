@@ -12,6 +12,9 @@ public sealed partial class Course
 
     public const float ShelfThickness = 0.7f;
 
+    /// <summary>How far short of a wall the pilot jumps up it.</summary>
+    private const float StepRunUp = 1.3f;
+
     private const float SolidDepth = 18;
     private const float ColliderWidth = 5;
     private const float PickupHeight = 0.9f;
@@ -55,9 +58,10 @@ public sealed partial class Course
     public Vector3 Ahead(float along, float up = 0) => Here + new Vector3(along * Heading, up, 0);
 
     /// <summary>Adds a leg to the route.</summary>
-    public Course Then(string what, Action<Pilot> play)
+    /// <param name="leaves">It takes the hero to another scene, and the route goes on when he comes back.</param>
+    public Course Then(string what, Action<Pilot> play, bool leaves = false)
     {
-        Stage.Route.Add($"{what} near {Here:F0}", play);
+        Stage.Route.Add($"{what} near {Here:F0}", play, leaves);
         return this;
     }
 
@@ -107,15 +111,28 @@ public sealed partial class Course
             return Then("drop down", pilot => pilot.DropTo(landing, heading)).Traced([Here, landing]).Skip(across, rise);
         }
 
-        var takeOff = Ahead(rise > Reach.StepHeight ? MathF.Min(across - 1.3f, -0.3f) : -0.3f);
+        var takeOff = Ahead(rise > Reach.StepHeight ? MathF.Min(across - StepRunUp, -0.3f) : -0.3f);
         var path = Flight.Path(takeOff, landing, face, hasDoubleJump: Stage.Level.Number > 1);
         var twice = path.Max(point => point.Y) > takeOff.Y + (Reach.JumpHeight + Reach.DoubleJumpHeight) / 2;
-        Then("jump", pilot => pilot.Try(() =>
+        var (edge, back) = (Here.X, Ahead(-LandingInset).X);
+        Then("jump", pilot =>
         {
-            pilot.RunUpTo(takeOff.X, heading);
-            pilot.JumpTo(landing, face, twice);
-            return MathF.Abs(pilot.Position.Y - landing.Y) <= 1;
-        }, $"the jump did not reach {landing:F1}"));
+            var again = false;
+            pilot.Try(() =>
+            {
+                // Whoever falls short into a dip climbs back out of it for another go.
+                if (again && pilot.Position.Y < takeOff.Y - Reach.StepHeight)
+                {
+                    pilot.RunUpTo(edge + (heading * StepRunUp), -heading);
+                    pilot.JumpTo(takeOff with { X = back }, edge);
+                }
+
+                again = true;
+                pilot.RunUpTo(takeOff.X, heading);
+                pilot.JumpTo(landing, face, twice);
+                return MathF.Abs(pilot.Position.Y - landing.Y) <= 1;
+            }, $"the jump did not reach {landing:F1}");
+        });
         return Traced(path).Skip(across, rise);
     }
 

@@ -8,6 +8,10 @@ public sealed partial class Room
     /// <summary>The highest furniture that a pickup may be put on: an easy jump.</summary>
     private const float HighestPerch = Reach.JumpHeight * Reach.Comfortable;
 
+    /// <summary>How far into the room the floor before a way out reaches, and its width at a doorway: a metre past each jamb.</summary>
+    private const float ThresholdDepth = 1.1f;
+    private const float ThresholdWidth = Fabric.DoorwayWidth + 2;
+
     private bool _isDogErrand;
 
     /// <summary>Adds a leg to the route.</summary>
@@ -50,6 +54,7 @@ public sealed partial class Room
     {
         var grate = new Vector3(x, 0, Depth - 1.2f);
         var action = nameof(TriggerGameManager.ReplaceSceneSpawnChimneyOut);
+        Plan.Thresholds.Add(new Bounds(new Vector3(x - 1.5f, -1, Depth - ThresholdDepth - 1.2f), new Vector3(x + 1.5f, 1, Depth)));
         Stage.Trigger(grate + (Vector3.Forward * 0.3f), new Vector3(1, 1.5f, 0.5f), action, Stage.Level.SceneName(scene), spawn);
         return Hearth(x).Then("go up the chimney", sneak => sneak.Leave(grate + Vector3.Back, Vector3.Forward));
     }
@@ -108,6 +113,9 @@ public sealed partial class Room
     {
         _sideDoors[side] = z;
         _keyPoints.Add(new Vector3(SideX(side) - (side * 1.2f), 0, z));
+        var (inside, outside) = (new Vector3(SideX(side) - (side * ThresholdDepth), -1, z - ThresholdWidth / 2),
+            new Vector3(SideX(side) + (side * PassageLength), 1, z + ThresholdWidth / 2));
+        Plan.Thresholds.Add(new Bounds(Vector3.Min(inside, outside), Vector3.Max(inside, outside)));
         Stage.Trigger(new Vector3(SideX(side) + (side * 1.2f), 0, z), new Vector3(2, BarrierHeight, Fabric.DoorwayWidth), action, values);
     }
 

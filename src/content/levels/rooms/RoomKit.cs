@@ -20,7 +20,7 @@ public static class RoomKit
         var door = course.Ahead(3);
         return course.Then("reach the door", pilot => pilot.StopAt(door.X))
             .Porch(scene, FrontDoorOf(scene), Statics.EntranceSpawn)
-            .Then("go indoors", pilot => pilot.Until(() => false, () => pilot.Tap(Verb.Use), seconds: 2));
+            .Then("go indoors", pilot => pilot.Until(() => false, () => pilot.Tap(Verb.Use), seconds: 2), leaves: true);
     }
 
     /// <summary>Six metres of floor before the porch that a room's exit leads out of, and back into. The route goes on from here.</summary>

@@ -18,6 +18,9 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     private bool _failed;
     private bool _completed;
 
+    /// <summary>The leg being played may take the hero out of the scene: its last, or one that he comes back from.</summary>
+    private bool _isLeaving;
+
     /// <summary>The unscaled time since which a death would take the play back, and the checkpoint that it would go back to.</summary>
     private (float Time, (string, int) Checkpoint) _since = (0, ("", 0));
 
@@ -95,9 +98,15 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
             return;
         }
 
-        if (_failed || _completed || Statics.IsLoading || !_route.Exists())
+        if (_failed)
         {
             throw new LegBrokenOff();
+        }
+
+        // Had any other leg carried him out, what was left of the scene would be lost without a word.
+        if (_completed || Statics.IsLoading || !_route.Exists())
+        {
+            throw _isLeaving ? new LegBrokenOff() : Stuck("the hero left the scene before the end of its route");
         }
 
         // What came before a checkpoint is safe.
@@ -228,9 +237,10 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
         _since = (Clock.UnscaledTime, Checkpoint);
         try
         {
-            foreach (var leg in _route.LegsFrom(LevelManager.Instance._playerSpawnLocationName))
+            var legs = _route.LegsFrom(LevelManager.Instance._playerSpawnLocationName).ToList();
+            foreach (var (index, leg) in legs.Index())
             {
-                _doing = leg.What;
+                (_doing, _isLeaving) = (leg.What, leg.Leaves || index == legs.Count - 1);
                 leg.Play(this);
             }
 

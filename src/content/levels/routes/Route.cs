@@ -12,12 +12,13 @@ public sealed class Route : Component
     public float Length { get; internal set; }
 
     /// <param name="what">Finishes the sentence "Stuck trying to ...".</param>
-    public void Add(string what, Action<Pilot> play) => _legs.Add(new Leg(what, play));
+    /// <param name="leaves">It takes the hero to another scene, from which the route comes back. The last leg always may.</param>
+    public void Add(string what, Action<Pilot> play, bool leaves = false) => _legs.Add(new Leg(what, play, leaves));
 
     /// <summary>Play goes on from here whenever the hero appears at this spawn location or checkpoint.</summary>
     public void ResumeFrom(string spawnLocation) => _starts[spawnLocation] = _legs.Count;
 
     public IEnumerable<Leg> LegsFrom(string spawnLocation) => _legs.Skip(_starts.GetValueOrDefault(spawnLocation));
 
-    public sealed record Leg(string What, Action<Pilot> Play);
+    public sealed record Leg(string What, Action<Pilot> Play, bool Leaves);
 }

@@ -73,7 +73,7 @@ public sealed class Level15() : Level(15, presents: 54)
     {
         var roofs = stage.SideView().OutOfTheChimney();
         roofs.View(new Vector3(0, 1.5f, -3), length: 10).Floor(7).JetpackHop(0, 6.2f).Presents(12, 2).Floor(4);
-        roofs.Checkpoint().HookGap(2).Presents(13, 4).Floor(5);
+        roofs.Checkpoint().HookGap(2).Floor(5).Presents(13, 4);
         roofs.View(new Vector3(0, 1.5f, -3), length: 14);
         roofs.On(GroundKind.Timber).Branch(planks => planks.JetpackHop(0.6f, 6.2f).Floor(3).Hop(3.5f, 0.5f).Floor(3).Piece(6));
         roofs.On(GroundKind.Roof).Floor(13).Checkpoint().Landmark(TownProps.ClockTower, 44);

@@ -96,7 +96,7 @@ public sealed class Level17() : Level(17, presents: 52)
     /// <summary>The lasso, and a bouncer.</summary>
     private static void HookLoft(Course way, float left)
     {
-        way.Floor(2).Checkpoint().HookGap(2).Presents(9, 4).Floor(4).Piece(4).FloorTo(left + 9);
+        way.Floor(2).Checkpoint().HookGap(2).Floor(4).Piece(4).FloorTo(left + 9).Presents(9, 4);
         way.Bouncer(Storey - 5).Presents(10, 3).On(GroundKind.Brass);
         TurnBack(way, 4, 2.6f).Floor(2.5f).Step(2.4f);
     }
@@ -111,7 +111,7 @@ public sealed class Level17() : Level(17, presents: 52)
     /// <summary>The bell ropes, and the jetpack again.</summary>
     private static void Belfry(Course way, float left)
     {
-        way.Floor(2).Checkpoint().RopeGap(2).Presents(13, 4).Floor(4).Piece(6).DivingBat().FloorTo(left + 4);
+        way.Floor(2).Checkpoint().RopeGap(2).Floor(2).Presents(13, 4).Floor(2).Piece(6, at: 0).DivingBat().FloorTo(left + 4);
         TwoLeaps(way.On(GroundKind.Cobbles), group: 14);
     }
 

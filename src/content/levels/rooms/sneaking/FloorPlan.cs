@@ -17,6 +17,11 @@ public sealed class FloorPlan : Component
 
     public List<Bounds> NoisyThings { get; } = [];
 
+    /// <summary>
+    /// The floor just inside each way out of the room. Nobody is led on to it, for whoever stops there may be carried through.
+    /// </summary>
+    public List<Bounds> Thresholds { get; } = [];
+
     internal GuardMemory Memory { get; } = new();
 
     private int Columns => (int)(Size.X / CellSize) + 1;
@@ -92,7 +97,8 @@ public sealed class FloorPlan : Component
 
     private float[] Survey(Func<Vector3, float> costAt) =>
     [
-        .. Enumerable.Range(0, Cells).Select(PointOf).Select(point => point.X == 0 || point.X == Size.X
+        .. Enumerable.Range(0, Cells).Select(PointOf).Select(point =>
+            point.X == 0 || point.X == Size.X || Thresholds.Exists(threshold => threshold.Contains(point))
             ? float.PositiveInfinity
             : costAt(point) + (NoisyThings.Exists(thing => thing.Grown(0.85f).Contains(point)) ? 12 : 0)),
     ];
