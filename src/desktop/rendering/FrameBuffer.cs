@@ -62,11 +62,15 @@ internal sealed unsafe class FrameBuffer : IDisposable
     }
 
     /// <summary>Copies the picture into a frame buffer of its size, which is left bound.</summary>
-    public void CopyTo(uint handle)
+    public void CopyTo(uint handle) => StretchTo(handle, Width, Height);
+
+    /// <summary>Copies the picture over the whole of a frame buffer of another size, which is left bound.</summary>
+    public void StretchTo(uint handle, int width, int height)
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, handle);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        var filter = width == Width && height == Height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, filter);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, handle);
     }
 

@@ -6,7 +6,7 @@ namespace Vexley.Desktop;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     /// <summary>Past this many separate runs of parts, the last one takes in the gaps as well.</summary>
-    private const int MostRuns = 64;
+    private const int MostRuns = 256;
 
     private readonly GL _gl;
     private readonly uint _array;
@@ -76,32 +76,34 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
-    /// <summary>Draws, in one call, the parts that can be seen, and gives the number of indices in them.</summary>
-    public int DrawParts(in Sight sight)
+    /// <summary>Draws, in one call, the parts that are to be lit in this way, and gives the number of indices in them.</summary>
+    /// <param name="lighting">For each part, how it is lit, or null where it is not drawn.</param>
+    public int DrawParts(ReadOnlySpan<ShaderFeatures?> lighting, ShaderFeatures way)
     {
         var runs = new Runs(stackalloc nint[MostRuns], stackalloc uint[MostRuns]);
-        foreach (var (bounds, first, count) in Parts)
+        for (var i = 0; i < Parts.Count; i++)
         {
-            if (sight.Takes(bounds, bounds.Size.Length()))
+            if (lighting[i] == way)
             {
-                runs.Add(first, count);
+                runs.Add(Parts[i].FirstIndex, Parts[i].Count);
             }
         }
 
         return runs.Draw(_gl, _array);
     }
 
-    /// <summary>Draws, in one call and in their own order, the chunks that can be seen, and gives the number of indices in them.</summary>
-    /// <param name="margin">How far the vertex shader may push a corner out, in metres.</param>
-    /// <param name="curve">See mesh.vert.</param>
-    public int DrawChunks(in Sight sight, in Matrix4x4 model, float margin, float curve)
+    /// <summary>
+    /// Draws, in one call and in their own order, the chunks in a span that are lit in this way, and gives the number of indices in them.
+    /// </summary>
+    /// <param name="lighting">For each chunk, how it is lit, or null where it is not drawn.</param>
+    public int DrawChunks(ReadOnlySpan<ShaderFeatures?> lighting, ShaderFeatures way, int first, int end)
     {
         var runs = new Runs(stackalloc nint[MostRuns], stackalloc uint[MostRuns]);
-        foreach (var (bounds, first, count) in Chunks)
+        for (var i = first; i < end; i++)
         {
-            if (sight.Reaches(sight.Bent(bounds.Transformed(model).Grown(margin), curve)))
+            if (lighting[i] == way)
             {
-                runs.Add(first, count);
+                runs.Add(Chunks[i].FirstIndex, Chunks[i].Count);
             }
         }
 

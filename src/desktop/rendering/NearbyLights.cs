@@ -60,6 +60,29 @@ internal sealed class NearbyLights
             ? ShaderFeatures.Blobs : 0);
     }
 
+    /// <summary>
+    /// What of the last choice lights some of a box at all. Past its range a lamp or a blob adds nothing, so a shader that leaves out
+    /// the rest draws the box the same.
+    /// </summary>
+    public ShaderFeatures Reaching(Bounds box)
+    {
+        var features = ShaderFeatures.None;
+        for (var i = 0; i < _chosenLamps.Length; i++)
+        {
+            features |= Touches(_chosenLamps[i], box) ? i < Lanes ? ShaderFeatures.Lamps : ShaderFeatures.Lamps | ShaderFeatures.ManyLamps : 0;
+        }
+
+        foreach (var blob in _chosenBlobs)
+        {
+            features |= Touches(blob, box) ? ShaderFeatures.Blobs : 0;
+        }
+
+        return features;
+
+        static bool Touches(in Spot spot, Bounds box) =>
+            spot.Range > 0 && Vector3.DistanceSquared(box.ClosestPoint(spot.Position), spot.Position) < spot.Range * spot.Range;
+    }
+
     /// <summary>Hands the last choice to the shader in use.</summary>
     public unsafe void Send(GL gl, ShaderProgram program)
     {

@@ -8,8 +8,13 @@ internal sealed partial class SceneRenderer
 {
     private const int TrianglesBetweenFlushes = 8000;
 
+    /// <summary>Triangles too few to be worth a call of their own when a wider way of lighting them is being drawn anyway.</summary>
+    private const int SmallWay = 1500;
+
     /// <summary>Metres: more than anyone moves in a frame, or an outline swells.</summary>
     private const float PoseMargin = 0.3f;
+
+    private const ShaderFeatures Lighting = ShaderFeatures.Lamps | ShaderFeatures.ManyLamps | ShaderFeatures.Blobs | ShaderFeatures.Shadowed;
 
     /// <summary>From the engine's depth of 0 to 1 to OpenGL's of -1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
@@ -17,6 +22,7 @@ internal sealed partial class SceneRenderer
     private readonly List<DrawItem> _solid = [];
     private readonly List<DrawItem> _seeThrough = [];
     private readonly NearbyLights _lights = new();
+    private readonly List<ShaderFeatures?> _partLighting = [];
     private bool _mirrored;
     private Sight _sight;
 
@@ -134,7 +140,8 @@ internal sealed partial class SceneRenderer
 
     /// <summary>
     /// Scenery fills the picture, and pays only for the light that reaches it. Other things are small and share one variant,
-    /// since each further one is a hitch while it is compiled.
+    /// since each further one is a hitch while it is compiled. A batch's members and a large mesh's chunks then leave out what
+    /// does not reach them.
     /// </summary>
     private ShaderFeatures ChooseLighting(in DrawItem item)
     {
@@ -146,42 +153,31 @@ internal sealed partial class SceneRenderer
 
     private void DrawItem(in DrawItem item, string shader, ShaderFeatures features)
     {
-        var renderer = item.Renderer;
-        var mesh = renderer is null ? _meshes.Get(item.Batch!) : _meshes.Get(renderer.Shape!, hull: item.Material.Outline > 0);
-        var model = renderer?.Past.Towards(renderer.Placement, _progress) ?? Matrix4x4.Identity;
+        var curve = _sight.IsBackdrop(item.Bounds.Size.Length()) ? 0 : 1 / _sight.Horizon;
+        if (item.Renderer is not { } renderer)
+        {
+            DrawBatch(item, shader, features, curve);
+            return;
+        }
+
+        var mesh = _meshes.Get(renderer.Shape!, hull: item.Material.Outline > 0);
+        var model = renderer.Past.Towards(renderer.Placement, _progress);
         var skinned = renderer is SkinnedRenderer { Mesh.Weights: not null, BindPoses.Length: > 0 } s ? s : null;
-        var program = _state.Use(shader, features | (skinned is null ? 0 : ShaderFeatures.Skinned), item.Material);
-        _state.SetModel(program, model);
+        var isHull = (features & ShaderFeatures.Hull) != 0;
+        _gl.FrontFace(_mirrored ^ isHull ^ (model.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        if (mesh.Chunks.Count > 0 && skinned is null)
+        {
+            DrawChunks(mesh, item.Material, shader, features, model, curve);
+            return;
+        }
+
+        var program = Prepare(shader, features | (skinned is null ? 0 : ShaderFeatures.Skinned), item.Material, model, curve);
         if (skinned is not null)
         {
             _state.SetSkeleton(program, skinned, _progress);
         }
 
-        if ((features & ShaderFeatures.Lamps) != 0)
-        {
-            _lights.Send(_gl, program);
-        }
-
-        var isHull = (features & ShaderFeatures.Hull) != 0;
-        var curve = _sight.IsBackdrop(item.Bounds.Size.Length()) ? 0 : 1 / _sight.Horizon;
-        _gl.Uniform1(program.Curve, curve);
-        _gl.Uniform1(program.Swell, item.Material.Outline);
-        _gl.FrontFace(_mirrored ^ isHull ^ (model.GetDeterminant() < 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        if (renderer is null)
-        {
-            // A batch holds each model's triangles in reverse, so of two faces in one plane the first must win.
-            _gl.DepthFunc(DepthFunction.Less);
-            _triangles += mesh.DrawParts(_sight) / 3;
-            _gl.DepthFunc(DepthFunction.Lequal);
-            _drawCalls++;
-        }
-        else if (mesh.Chunks.Count > 0 && skinned is null)
-        {
-            // A hull's corners go out by up to twice its swell.
-            _triangles += mesh.DrawChunks(_sight, model, isHull ? 2 * item.Material.Outline : 0, curve) / 3;
-            _drawCalls++;
-        }
-        else if (skinned is not null && mesh.BoneRuns.Count > 1)
+        if (skinned is not null && mesh.BoneRuns.Count > 1)
         {
             _triangles += mesh.DrawUnfolded(_state.Skeleton, model) / 3;
             _drawCalls++;
@@ -190,6 +186,141 @@ internal sealed partial class SceneRenderer
         {
             Submit(mesh, 0, mesh.IndexCount);
         }
+    }
+
+    /// <summary>
+    /// Scenery fills most of the picture, so each of its members pays only for the lights that reach it, in one call for each way
+    /// of lighting them.
+    /// </summary>
+    private void DrawBatch(in DrawItem item, string shader, ShaderFeatures features, float curve)
+    {
+        var mesh = _meshes.Get(item.Batch!);
+        _partLighting.Clear();
+        foreach (var (bounds, _, _) in mesh.Parts)
+        {
+            ShaderFeatures? way = null;
+            if (_sight.Takes(bounds, bounds.Size.Length()))
+            {
+                // Lights are reckoned from where mesh.vert puts the corners, which is lower far off.
+                var bent = _sight.Bent(bounds, curve);
+                var reaching = (features & Lighting) == 0 ? 0
+                    : _lights.Reaching(bent) | (_shadowed?.Overlaps(bent) == true ? ShaderFeatures.Shadowed : 0);
+                way = (features & ~Lighting) | (reaching & features);
+            }
+
+            _partLighting.Add(way);
+        }
+
+        // A batch holds each model's triangles in reverse, so of two faces in one plane the first must win.
+        _gl.DepthFunc(DepthFunction.Less);
+        _gl.FrontFace(_mirrored ^ ((features & ShaderFeatures.Hull) != 0) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var lighting = CollectionsMarshal.AsSpan(_partLighting);
+        FoldSmallWays(lighting, mesh);
+        var drawn = 0u;
+        foreach (var part in lighting)
+        {
+            if (part is { } way && (drawn & Bit(way)) == 0)
+            {
+                drawn |= Bit(way);
+                Prepare(shader, way, item.Material, Matrix4x4.Identity, curve);
+                _triangles += mesh.DrawParts(lighting, way) / 3;
+                _drawCalls++;
+            }
+        }
+
+        _gl.DepthFunc(DepthFunction.Lequal);
+
+        // Only the picture and the lights vary among a batch's ways, and they are the low bits.
+        static uint Bit(ShaderFeatures way) => 1u << ((int)way >> 2);
+    }
+
+    /// <summary>
+    /// A way of lighting that only a few of a batch's triangles need costs a call of its own. Where another of its ways takes in
+    /// all of that one's lights, those triangles go with it: a light that does not reach a surface adds nothing to it.
+    /// </summary>
+    private static void FoldSmallWays(Span<ShaderFeatures?> lighting, GpuMesh mesh)
+    {
+        Span<int> indices = stackalloc int[32];
+        for (var i = 0; i < lighting.Length; i++)
+        {
+            if (lighting[i] is { } way)
+            {
+                indices[Slot(way)] += mesh.Parts[i].Count;
+            }
+        }
+
+        for (var i = 0; i < lighting.Length; i++)
+        {
+            if (lighting[i] is { } way && indices[Slot(way)] < SmallWay * 3)
+            {
+                var (best, most) = (way, 0);
+                foreach (var other in lighting)
+                {
+                    if (other is { } wider && wider != way && (wider & way) == way && indices[Slot(wider)] > most)
+                    {
+                        (best, most) = (wider, indices[Slot(wider)]);
+                    }
+                }
+
+                lighting[i] = best;
+            }
+        }
+
+        static int Slot(ShaderFeatures way) => (int)way >> 2 & 31;
+    }
+
+    /// <summary>
+    /// Draws the chunks of a large mesh that can be seen, in their own order, each paying only for the lights that reach it: in one
+    /// call for each run of chunks that are lit alike.
+    /// </summary>
+    private void DrawChunks(GpuMesh mesh, Material material, string shader, ShaderFeatures features, in Matrix4x4 model, float curve)
+    {
+        // A hull's corners go out by up to twice its swell.
+        var margin = (features & ShaderFeatures.Hull) != 0 ? 2 * material.Outline : 0;
+        _partLighting.Clear();
+        foreach (var (bounds, _, _) in mesh.Chunks)
+        {
+            var reach = _sight.Bent(bounds.Transformed(model).Grown(margin), curve);
+            var reaching = !_sight.Reaches(reach) ? (ShaderFeatures?)null : (features & Lighting) == 0 ? 0
+                : _lights.Reaching(reach) | (_shadowed?.Overlaps(reach) == true ? ShaderFeatures.Shadowed : 0);
+            _partLighting.Add(reaching is { } some ? (features & ~Lighting) | (some & features) : null);
+        }
+
+        var lighting = CollectionsMarshal.AsSpan(_partLighting);
+        var (first, way) = (0, (ShaderFeatures?)null);
+        for (var i = 0; i <= lighting.Length; i++)
+        {
+            // A chunk that needs no light that the run has goes with the run, and is lit the same.
+            if (i < lighting.Length && (lighting[i] is null || (way is { } run && (run & lighting[i]!.Value) == lighting[i])))
+            {
+                lighting[i] = lighting[i] is null ? null : way;
+                continue;
+            }
+
+            if (way is { } drawn)
+            {
+                Prepare(shader, drawn, material, model, curve);
+                _triangles += mesh.DrawChunks(lighting, drawn, first, i) / 3;
+                _drawCalls++;
+            }
+
+            (first, way) = (i, i < lighting.Length ? lighting[i] : null);
+        }
+    }
+
+    /// <summary>Puts a shader into effect for one thing, and gives it what it needs.</summary>
+    private ShaderProgram Prepare(string shader, ShaderFeatures features, Material material, in Matrix4x4 model, float curve)
+    {
+        var program = _state.Use(shader, features, material);
+        _state.SetModel(program, model);
+        if ((features & (ShaderFeatures.Lamps | ShaderFeatures.Blobs)) != 0)
+        {
+            _lights.Send(_gl, program);
+        }
+
+        _gl.Uniform1(program.Curve, curve);
+        _gl.Uniform1(program.Swell, material.Outline);
+        return program;
     }
 
     private void DrawSky(in Matrix4x4 projection, in Matrix4x4 pose)

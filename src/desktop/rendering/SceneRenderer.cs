@@ -16,6 +16,7 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly Material _plain = new("Plain");
     private readonly uint _noVertices;
     private FrameBuffer? _screenScene;
+    private FrameBuffer? _smallerScene;
     private FrameBuffer? _targetScene;
     private FrameBuffer? _resolved;
     private FrameBuffer? _filtered;
@@ -85,7 +86,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable?[] owned = [_state, _meshes, _stream, _shadowMap, _screenScene, _targetScene, _resolved, _filtered];
+        IDisposable?[] owned = [_state, _meshes, _stream, _shadowMap, _screenScene, _smallerScene, _targetScene, _resolved, _filtered];
         Array.ForEach(owned, resource => resource?.Dispose());
         _gl.DeleteVertexArray(_noVertices);
     }
@@ -110,8 +111,10 @@ internal sealed partial class SceneRenderer : IDisposable
         var (width, height) = (Math.Max(Screen.Width, 1), Math.Max(Screen.Height, 1));
         if (Camera.Main is { } camera)
         {
+            // The full size keeps its own buffer, so that coming back to it after a smaller one is not a hitch.
+            ref var scene = ref Resolution == 1 ? ref _screenScene : ref _smallerScene;
             var size = Vector2.Max(Screen.Size * Resolution, Vector2.One);
-            var picture = FrameBuffer.Fit(ref _screenScene, _gl, (int)size.X, (int)size.Y, IsLavish && Resolution == 1 ? Samples : 1);
+            var picture = FrameBuffer.Fit(ref scene, _gl, (int)size.X, (int)size.Y, IsLavish && Resolution == 1 ? Samples : 1);
             DrawStack(camera, picture, upsideDown: false);
             Finish(Filter(picture), destination, width, height);
         }
@@ -171,8 +174,8 @@ internal sealed partial class SceneRenderer : IDisposable
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         if (picture.Width != width || picture.Height != height)
         {
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
-            Cover("resample", _plain, picture);
+            // Stretching softens the edges of a smaller picture as well as smoothing them would, at a fraction of the cost.
+            picture.StretchTo(destination, width, height);
         }
         else if (picture.Samples == 1 && Rendering.QualityLevel > Rendering.LowestQuality)
         {

@@ -23,8 +23,11 @@ internal readonly record struct Sight(Frustum Frustum, Matrix4x4 View, float Zoo
 
     public Bounds WithShadow(Bounds box) => Sun is var (_, shadow) ? box.Including(new Bounds(box.Min + shadow, box.Max + shadow)) : box;
 
-    /// <summary>Whether some of a box is in the picture being drawn: the view, or while shadows are drawn, the shadow map.</summary>
-    public bool Reaches(Bounds box) => Sun is var (lit, _) ? lit.Touches(box) : Frustum.Touches(box);
+    /// <summary>
+    /// Whether some of a box is in the picture being drawn: the view, or while shadows are drawn, the shadow map, where it must also
+    /// be near enough to the view to shade some of it.
+    /// </summary>
+    public bool Reaches(Bounds box) => Sun is var (lit, _) ? lit.Touches(box) && Frustum.Touches(WithShadow(box)) : Frustum.Touches(box);
 
     /// <summary>A box together with where mesh.vert may lower its corners to, as it bends the world down with the distance.</summary>
     /// <param name="curve">1 / metres to the horizon, or 0 for a world that is not bent.</param>

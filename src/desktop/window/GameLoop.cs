@@ -51,6 +51,13 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
         }
     }
 
+    /// <summary>The share of the screen's width and height that the scene is drawn at; widgets always get every pixel.</summary>
+    public float Resolution
+    {
+        get => _renderer.Resolution;
+        set => _renderer.Resolution = value;
+    }
+
     /// <summary>From now on, a scene's memory is given up before the next is built.</summary>
     public void TidyRoundLoads()
     {

@@ -123,27 +123,6 @@ public sealed class ProgramTests(VirtualDisplay display) : IClassFixture<Virtual
         Assert.InRange(frames, 2000 / pictureRate * frameRate - 1, 2000 / pictureRate * frameRate + 1);
     }
 
-    [Fact]
-    public void Resolution_gives_way_to_a_slow_machine_but_not_to_hitches_and_comes_back()
-    {
-        var governor = new ResolutionGovernor();
-
-        Assert.Equal(1, Draw(picture => picture % 5 == 0 ? 0.5 : 0.02));
-        Assert.InRange(Draw(_ => 0.08), 0.5f, 0.8f);
-        Assert.Equal(1, Draw(_ => 1 / 60.0));
-
-        float Draw(Func<int, double> secondsAtFull)
-        {
-            var resolution = 1f;
-            for (var picture = 0; picture < 300; picture++)
-            {
-                resolution = governor.After(secondsAtFull(picture) * resolution * resolution);
-            }
-
-            return resolution;
-        }
-    }
-
     private static void WaitUntil(string what, Func<bool> shows)
     {
         for (var clock = Stopwatch.StartNew(); !shows(); Thread.Sleep(200))

@@ -1,8 +1,10 @@
 namespace Vexley.Playtest;
 
-/// <summary>The worst of each figure measured so far. More is always worse.</summary>
+/// <summary>The worst of each figure measured so far. More is worse, but for the figures of what a player gets from the governor.</summary>
 public sealed class Figures
 {
+    private const string MoreIsBetter = "governed_";
+
     private readonly OrderedDictionary<string, double> _worst = [];
 
     /// <summary>The value that this share of the samples does not exceed.</summary>
@@ -14,7 +16,8 @@ public sealed class Figures
     {
         foreach (var (name, value) in figures)
         {
-            _worst[name] = Math.Max(value, _worst.GetValueOrDefault(name, value));
+            var worst = _worst.GetValueOrDefault(name, value);
+            _worst[name] = name.StartsWith(MoreIsBetter, StringComparison.Ordinal) ? Math.Min(value, worst) : Math.Max(value, worst);
         }
 
         Console.Error.WriteLine($"{source}: {string.Join(' ', figures.Select(figure => Line(figure.Name, figure.Value)))}");

@@ -6,8 +6,8 @@ namespace Vexley.Playtest;
 
 /// <summary>
 /// The cost of the real window, renderer and sound. Drawing every frame in software would take as long as the game does, so the
-/// pictures are a sample: a few frames in a row, every so often. They are always of the full size, and each is timed until it is on
-/// the screen.
+/// pictures are a sample: a few frames in a row, every so often. Each is timed until it is on the screen, once at the full size and
+/// once at the size that the resolution governor chooses from the governed pictures before it, as a player's game would.
 /// </summary>
 internal static class WindowBench
 {
@@ -26,11 +26,14 @@ internal static class WindowBench
         using var process = Process.GetCurrentProcess();
         loop.TidyRoundLoads();
         List<(double Milliseconds, DrawStats Stats)> pictures = [];
+        List<(double Milliseconds, float Scale)> governed = [];
+        var governor = new ResolutionGovernor();
         var sitting = new BenchSitting(game, Step);
         sitting.PassMenus();
         foreach (var level in levels)
         {
             pictures.Clear();
+            governed.Clear();
             sitting.Play(level);
             process.Refresh();
             figures.Add(
@@ -38,6 +41,8 @@ internal static class WindowBench
                 ("draw_p95_ms", Figures.Percentile([.. pictures.Select(picture => picture.Milliseconds)], 0.95)),
                 ("triangles_in_view", pictures.Max(picture => picture.Stats.Triangles)),
                 ("draw_calls", pictures.Max(picture => picture.Stats.DrawCalls)),
+                ("governed_fps_p5", 1000 / Figures.Percentile([.. governed.Select(picture => picture.Milliseconds)], 0.95)),
+                ("governed_mean_scale", governed.Average(picture => picture.Scale)),
                 ("first_picture_ms", firstPicture),
                 ("peak_memory_mb", process.PeakWorkingSet64 / (1024.0 * 1024)));
         }
@@ -50,13 +55,24 @@ internal static class WindowBench
                 return;
             }
 
+            var (full, stats) = Time(1);
+            var scale = governor.Scale;
+            var (milliseconds, _) = Time(scale);
+            governor.After(milliseconds / 1000);
+            if (!Statics.IsLoading)
+            {
+                pictures.Add((full, stats));
+                governed.Add((milliseconds, scale));
+            }
+        }
+
+        (double Milliseconds, DrawStats Stats) Time(float resolution)
+        {
+            loop.Resolution = resolution;
             var start = Stopwatch.GetTimestamp();
             var stats = loop.Draw();
             window.Gl.Finish();
-            if (!Statics.IsLoading)
-            {
-                pictures.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, stats));
-            }
+            return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, stats);
         }
     }
 }
