@@ -13,11 +13,14 @@ public static class Fighting
             return Math.Clamp(x + (speed * 0.2f), MathF.Min(fromX, toX), MathF.Max(fromX, toX));
         }
 
+        var cue = pilot.CueJump();
         pilot.Until(() => pilot.OnGround && !enemy.IsAlive(), () =>
         {
-            if (pilot.OnGround && MathF.Abs(Aim() - pilot.Position.X) < 2.8f)
+            var reach = MathF.Abs(Aim() - pilot.Position.X) - 2.8f;
+            if (cue.IsNow(pilot.OnGround && reach < 0, () => pilot.OnGround ? reach / Reach.RunSpeed : float.PositiveInfinity))
             {
                 pilot.Leap();
+                cue = pilot.CueJump();
             }
 
             pilot.SteerTo(enemy.IsAlive() ? Aim() : (fromX + toX) / 2);
@@ -30,14 +33,16 @@ public static class Fighting
     {
         // The middle of him as he lies: his head is at the very edge of where he can be jumped on, and a little short misses.
         var middleX = float.Lerp(standX, boss.Transform.Position.X, 0.5f);
-        var fallenSince = float.NaN;
+        var (fallenSince, cue) = (float.NaN, pilot.CueJump());
         pilot.Until(() => !boss.IsAlive(), () =>
         {
             pilot.DodgeRings(standX);
             var isFallen =
                 boss.GetActiveState(0) is CookieBossBehaviour.FallAttackState { Phase: CookieBossBehaviour.FallAttackState.State.Fallen };
-            if (pilot.HasSeen(isFallen, ref fallenSince) && pilot.OnGround && !Pilot.Hero.IsHit())
+            var canLeap = pilot.OnGround && !Pilot.Hero.IsHit();
+            if (cue.IsNow(pilot.HasSeen(isFallen, ref fallenSince) && canLeap, () => canLeap ? pilot.SecondsToSeeing(fallenSince) : float.PositiveInfinity))
             {
+                cue = pilot.CueJump();
                 var health = boss.RemainingHealth;
                 pilot.Leap();
                 pilot.Until(() => boss.RemainingHealth < health || pilot.OnGround, () => pilot.SteerTo(middleX));

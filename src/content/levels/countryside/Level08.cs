@@ -40,7 +40,7 @@ public sealed class Level08() : Level(8, presents: 52)
         var (back, onTop) = (hill.Ahead(-5.5f), hill.Ahead(-14, 2.4f));
         hill.Then("climb back on to the log", pilot =>
         {
-            pilot.StopAt(back.X + 2.2f);
+            pilot.StopToJumpAt(back.X + 2.2f);
             pilot.JumpTo(back + new Vector3(-1.5f, 2.4f, 0), back.X);
         });
         hill.Traced([onTop + Vector3.Right * 7, onTop], onFoot: true).Presents(4, 3).Piece(2, at: 1);

@@ -6,9 +6,6 @@ public sealed partial class Pilot
     /// <summary>How hard, in m/s², steering against the way of travel slows a character, at the least.</summary>
     private const float Deceleration = 28;
 
-    /// <summary>Seconds from the moment that the next jump wants to its press, drawn at the run-up; none without a run-up.</summary>
-    private float? _jumpLag;
-
     /// <summary>The game time at which a child lets go of the jump button in flight.</summary>
     private float _letGoOfJumpAt = float.PositiveInfinity;
 
@@ -35,35 +32,73 @@ public sealed partial class Pilot
         Steer(0);
     }
 
-    /// <summary>Gets to the point from which to jump, going back for it if need be.</summary>
+    /// <summary>
+    /// Gets to the point from which to jump, going back for it if need be, and ends at the moment to press: a child's comes at a
+    /// place as early or as late as his press.
+    /// </summary>
     public void RunUpTo(float x, int heading)
     {
         Until(() => OnGround, () => SteerTo(x));
         if ((Position.X - x) * heading > 0.3f)
         {
-            StopAt(x);
+            StopToJumpAt(x);
         }
         else
         {
-            // A child's jump comes at a place as early or as late as its moment.
-            _jumpLag = Child?.JumpLag();
-            RunPast(x + (heading * Reach.RunSpeed * MathF.Min(_jumpLag ?? 0, 0)), heading);
+            AwaitJump(() => (Position.X - x) * heading >= 0, () => SecondsTo(x, heading), () => Steer(heading), 10 + MathF.Abs(Position.X - x));
         }
     }
 
-    public void JumpTo(Vector3 landing, float? faceX = null, bool twice = false) => JumpTo(() => landing, faceX, twice);
+    /// <summary>As <see cref="StopAt"/>, ending at the moment to jump from there: a child may press while he is still settling.</summary>
+    public void StopToJumpAt(float x)
+    {
+        AwaitJump(
+            () => MathF.Abs(Position.X - x) < 0.3f && MathF.Abs(Velocity.X) < 1 && OnGround,
+            () => MathF.Max(
+                (MathF.Abs(Position.X - x) - 0.3f) / MathF.Max(MathF.Abs(Velocity.X), 0.5f),
+                (MathF.Abs(Velocity.X) - 1) / Deceleration),
+            () => SteerTo(x),
+            10 + MathF.Abs(Position.X - x));
+        Steer(0);
+    }
+
+    /// <summary>The moment for the next press of the jump button, which the leg then asks about every frame.</summary>
+    public JumpCue CueJump() => new(Child?.JumpLag());
+
+    /// <summary>Plays frames until the moment to press jump, as <see cref="JumpCue"/> has it, doing <paramref name="meanwhile"/>.</summary>
+    /// <param name="isDue">What a careful player presses on.</param>
+    /// <param name="secondsLeft">The seconds until then, for an early press.</param>
+    public void AwaitJump(Func<bool> isDue, Func<float> secondsLeft, Action? meanwhile = null, float seconds = 20)
+    {
+        var cue = CueJump();
+        Until(() => cue.IsNow(isDue(), secondsLeft), meanwhile, seconds);
+    }
+
+    /// <summary>
+    /// As <see cref="Notice"/>, ending at the moment to jump at what was seen: a child's press comes about his reaction's end.
+    /// </summary>
+    public void NoticeToJump(Func<bool> seen, Action? meanwhile = null, float seconds = 20)
+    {
+        Until(seen, meanwhile, seconds);
+        var at = Clock.Time + (Child is null ? 0 : ChildsHands.ReactionDelay);
+        AwaitJump(() => Clock.Time >= at, () => at - Clock.Time, meanwhile);
+    }
+
+    /// <summary>Seconds, at the present speed, until beyond an x in a direction, 1 or -1.</summary>
+    public float SecondsTo(float x, int heading) => (x - Position.X) * heading / MathF.Max(Velocity.X * heading, 0.5f);
+
+    public void JumpTo(Vector3 landing, float? faceX = null, bool twice = false, bool jumpsOn = false) =>
+        JumpTo(() => landing, faceX, twice, jumpsOn);
 
     /// <summary>A full jump, as touch always gives, and then <see cref="FlyTo"/>.</summary>
-    public void JumpTo(Func<Vector3> landing, float? faceX = null, bool twice = false)
+    public void JumpTo(Func<Vector3> landing, float? faceX = null, bool twice = false, bool jumpsOn = false)
     {
+        // The leg has met the moment to press already.
         Until(() => Me.CanMove());
-
-        // Without a run-up the moment is the leg's, and a child cannot press before it.
-        _jumpLag ??= Child is { } child ? MathF.Max(child.JumpLag(), 0) : null;
         Hold(Verb.Jump);
         LetGoOfJumpAt(landing(), faceX);
         Until(() => !OnGround, () => SteerTo(landing().X), seconds: 1);
-        FlyTo(landing, faceX, twice);
+        FlyTo(landing, faceX, twice, jumpsOn);
     }
 
     /// <summary>
@@ -71,20 +106,16 @@ public sealed partial class Pilot
     /// </summary>
     /// <param name="faceX">The near side of what is landed on; the character keeps out from under it while he is lower.</param>
     /// <param name="twice">Makes the second jump even when the first would just do.</param>
-    public void FlyTo(Func<Vector3> landing, float? faceX = null, bool twice = false)
+    /// <param name="jumpsOn">The landing is the moment for the next jump, which a child may press before he is down.</param>
+    public void FlyTo(Func<Vector3> landing, float? faceX = null, bool twice = false, bool jumpsOn = false)
     {
         var heading = Maths.Sign(landing().X - Position.X);
         var mayJumpAgain = Me == Hero && Statics.SessionData.HasDoubleJump;
 
-        // The second jump is pressed at the top of the first, or that much earlier or later for a child.
-        var secondLag = Child?.JumpLag() ?? 0;
-        Until(() => OnGround && Me.CanMove(), () =>
+        // The second jump is pressed at the top of the first, and an edge is climbed as soon as it is caught.
+        var (cue, next) = (CueJump(), jumpsOn ? CueJump() : null);
+        Until(() => next?.IsNow(OnGround && Me.CanMove(), () => SecondsToLanding(landing().Y)) ?? (OnGround && Me.CanMove()), () =>
         {
-            if (Clock.Time >= _letGoOfJumpAt)
-            {
-                Release(Verb.Jump);
-            }
-
             var goal = landing();
             var keepsClear = faceX is not null && Position.Y < goal.Y - 0.2f && (Velocity.Y > 0 || mayJumpAgain);
             if (keepsClear)
@@ -100,17 +131,29 @@ public sealed partial class Pilot
                 SteerTo(goal.X);
             }
 
-            var isTop = Velocity.Y <= -secondLag * (secondLag < 0 ? PlayableParts.Gravity / 2 : PlayableParts.Gravity);
-            if (IsOnWall || (mayJumpAgain && isTop && (twice || !Flight.Reaches(Position, faceX ?? goal.X, goal.Y))))
+            var wantsAgain = mayJumpAgain && (twice || !Flight.Reaches(Position, faceX ?? goal.X, goal.Y));
+
+            // Nobody knows before that an edge will be caught, so that press cannot come early.
+            if (cue.IsNow(IsOnWall || (wantsAgain && Velocity.Y <= 0), () => wantsAgain ? Velocity.Y / (PlayableParts.Gravity / 2) : float.PositiveInfinity))
             {
                 mayJumpAgain = false;
                 JumpAgain();
                 LetGoOfJumpAt(goal, faceX);
+                cue = CueJump();
             }
         });
         Release(Verb.Jump);
         _letGoOfJumpAt = float.PositiveInfinity;
     }
+
+    /// <summary>Seconds until, falling, the feet come down to a height; none on the ground.</summary>
+    private float SecondsToLanding(float y) =>
+        OnGround ? 0 : Velocity.Y >= 0 ? float.PositiveInfinity : MathF.Max(Position.Y - y, 0) / -Velocity.Y;
+
+    /// <summary>Seconds until a child has seen something for long enough to act on it; none for anyone else.</summary>
+    /// <param name="since">As <see cref="HasSeen"/> keeps it: NaN while it is not there.</param>
+    public float SecondsToSeeing(float since) =>
+        float.IsNaN(since) ? float.PositiveInfinity : since + (Child is null ? 0 : ChildsHands.ReactionDelay) - Clock.Time;
 
     /// <summary>A child lets go of the jump button after only a part of the flight that the leg holds it for.</summary>
     private void LetGoOfJumpAt(Vector3 landing, float? faceX)

@@ -92,6 +92,11 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     public void Tick()
     {
         Child?.Update();
+        if (Clock.Time >= _letGoOfJumpAt)
+        {
+            Release(Verb.Jump);
+        }
+
         step();
         if (_route is null)
         {
@@ -215,19 +220,27 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     /// <summary>Holds a direction until told otherwise: x is the world's, also in the mirrored game, and y is up or away.</summary>
     public void Steer(float x, float y = 0) => _hands.Steer(new Vector2(Statics.SessionData.IsMirrorMode ? -x : x, y));
 
-    /// <summary>A child's jump after a run-up may come late.</summary>
+    /// <summary>
+    /// A jump is pressed when its <see cref="JumpCue"/> says. A child lets go of it after a part of the hold that it asks for: one
+    /// that is left open asks for all that holding can do, which <see cref="LetGoOfJumpAt"/> shortens to the flight where it is known.
+    /// </summary>
     public void Hold(Verb verb)
     {
-        if (verb == Verb.Jump && _jumpLag is { } lag)
-        {
-            _jumpLag = null;
-            Wait(lag);
-        }
-
         _hands.Set(verb, true);
+        if (verb == Verb.Jump && Child is { } child)
+        {
+            _letGoOfJumpAt = Clock.Time + (child.HoldShare() * Me._jumpMaxHoldTime);
+        }
     }
 
-    public void Release(Verb verb) => _hands.Set(verb, false);
+    public void Release(Verb verb)
+    {
+        _hands.Set(verb, false);
+        if (verb == Verb.Jump)
+        {
+            _letGoOfJumpAt = float.PositiveInfinity;
+        }
+    }
 
     /// <summary>Takes two frames.</summary>
     public void Tap(Verb verb)
@@ -261,7 +274,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
         _route = null;
         LetGo();
         Until(() => !Statics.IsLoading && Scenes.Find<Route>() is not null && LevelManager.VexleyBehaviour?.IsAlive() != false);
-        (_route, _failed, _jumpLag, _letGoOfJumpAt) = (Scenes.Find<Route>()!, false, null, float.PositiveInfinity);
+        (_route, _failed, _letGoOfJumpAt) = (Scenes.Find<Route>()!, false, float.PositiveInfinity);
         _since = (Clock.UnscaledTime, Checkpoint);
         try
         {

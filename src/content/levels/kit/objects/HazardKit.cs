@@ -66,8 +66,8 @@ public static class HazardKit
             pilot.Hold(Verb.Sprint);
             pilot.Notice(() => (wall.X - ball.Position.X) * heading < radius + 0.1f, () => pilot.Steer(heading), seconds: 10 + length);
             pilot.Release(Verb.Sprint);
-            pilot.StopAt(wall.X - (heading * 4));
-            pilot.JumpTo(() => ball.Position + (Vector3.Up * radius), wall.X - (heading * radius * 2));
+            pilot.StopToJumpAt(wall.X - (heading * 4));
+            pilot.JumpTo(() => ball.Position + (Vector3.Up * radius), wall.X - (heading * radius * 2), jumpsOn: true);
             pilot.JumpTo(landing, wall.X);
         });
         return course.Traced([start, wall - (Vector3.Right * heading * 4)]).Skip(0, SnowballWall + 0.6f);
@@ -111,15 +111,16 @@ public static class HazardKit
             course.Zone, course.Ahead(length + 0.5f, rise + 4.3f), radius, rollsFor: 1.2f + (length / 5.6f), reach: length + 14);
         course.Slope(length, rise).Then("jump the rolling balls", pilot =>
         {
-            var closeSince = float.NaN;
+            var (closeSince, cue) = (float.NaN, pilot.CueJump());
             pilot.Until(() => (pilot.Position.X - top.X) * heading > 0, () =>
             {
                 pilot.Steer(heading);
                 var offset = ball._body.Transform.Position - pilot.Position;
                 var isClose = offset.X * heading is > 0 and < 4.6f && offset.Y < 3.5f && ball._bodyCollider.Enabled;
-                if (pilot.HasSeen(isClose, ref closeSince) && pilot.OnGround)
+                if (cue.IsNow(pilot.HasSeen(isClose, ref closeSince) && pilot.OnGround, () => pilot.SecondsToSeeing(closeSince)))
                 {
                     pilot.JumpAgain();
+                    cue = pilot.CueJump();
                 }
             }, seconds: 10 + length);
         }).Then("let go", pilot => pilot.Release(Verb.Jump));

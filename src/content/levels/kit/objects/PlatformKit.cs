@@ -162,11 +162,17 @@ public static class PlatformKit
         course.Pit(width, rise).Then("ride the platform", pilot =>
         {
             pilot.StopAt(edge.X);
-            pilot.Notice(() => carriage.Direction == SplineDirection.Backward && carriage.Position * carriage.Length < 0.7f, seconds: 40);
+            pilot.NoticeToJump(
+                () => carriage.Direction == SplineDirection.Backward && carriage.Position * carriage.Length < 0.7f, seconds: 40);
             var deckAt = pilot.Watch(() => deck.Position);
             pilot.JumpTo(deckAt);
             pilot.Notice(() => (1 - carriage.Position) * carriage.Length < 0.3f, () => pilot.SteerTo(deckAt().X), seconds: 40);
-            pilot.RunPast(deck.Position.X + heading, heading);
+            var off = deck.Position.X + heading;
+            pilot.AwaitJump(
+                () => (pilot.Position.X - off) * heading >= 0,
+                () => pilot.SecondsTo(off, heading),
+                () => pilot.Steer(heading),
+                10 + MathF.Abs(pilot.Position.X - off));
             pilot.JumpTo(landing);
         });
         return course.Traced(Enumerable.Range(2, 11).Select(i => carriage.Spline!.PositionAt(i / 12f))).Skip(width, rise);

@@ -51,7 +51,7 @@ public static class SwingKit
         {
             pilot.Try(() =>
             {
-                pilot.StopAt(foot.X);
+                pilot.StopToJumpAt(foot.X);
                 pilot.Hold(Verb.Jump);
                 pilot.Until(() => Pilot.Hero.IsAttachedToRope() || !pilot.OnGround, seconds: 1);
                 pilot.Until(() => Pilot.Hero.IsAttachedToRope() || pilot.OnGround, seconds: 2);
@@ -61,7 +61,10 @@ public static class SwingKit
                     return false;
                 }
 
-                pilot.Until(() => pilot.Position.Y > landing.Y - 0.3f, () => pilot.Steer(0, 1));
+                pilot.AwaitJump(
+                    () => pilot.Position.Y > landing.Y - 0.3f,
+                    () => (landing.Y - 0.3f - pilot.Position.Y) / MathF.Max(pilot.Velocity.Y, 0.1f),
+                    () => pilot.Steer(0, 1));
                 pilot.Steer(heading);
                 pilot.JumpAgain();
                 pilot.FlyTo(() => landing, face);
@@ -77,21 +80,29 @@ public static class SwingKit
         const float headroom = 2.6f;
         const float length = Reach.WallJumpShaft + 3;
         var (heading, foot) = (course.Heading, course.Ahead(length - (Reach.WallJumpShaft / 2)));
+        var (nearWall, farWall) = (course.Ahead(3).X, course.Ahead(length).X);
         var landing = course.Ahead(length + Course.LandingInset, rise);
         course.Ground(course.Ahead(1.5f, rise + 3), course.Ahead(3, rise + 3), rise + 3 - headroom, walkable: false);
         course.Root.AddStickyWall(course.Ahead(3, headroom), rise + 2 - headroom, heading);
         course.Root.AddStickyWall(course.Ahead(length, 1), rise - 1, -heading);
         course.Floor(length).Then("jump from wall to wall", pilot =>
         {
-            pilot.RunPast(foot.X, heading);
+            pilot.AwaitJump(
+                () => (pilot.Position.X - foot.X) * heading >= 0,
+                () => pilot.SecondsTo(foot.X, heading),
+                () => pilot.Steer(heading),
+                10 + MathF.Abs(pilot.Position.X - foot.X));
             pilot.Hold(Verb.Jump);
-            var way = heading;
+            var (way, cue) = (heading, pilot.CueJump());
             pilot.Until(() => pilot.OnGround && pilot.Position.Y > landing.Y - 0.5f && pilot.Me.CanMove(), () =>
             {
                 pilot.Steer(way);
-                if (pilot.IsOnWall)
+
+                // The wall being flown at is the far one on the way out, and the near one on the way back.
+                if (cue.IsNow(pilot.IsOnWall, () => pilot.SecondsTo((way == heading ? farWall : nearWall) - (way * Reach.HeroRadius), way)))
                 {
                     pilot.JumpAgain();
+                    cue = pilot.CueJump();
                 }
 
                 if (pilot.Me.GetActiveState(0) is VexleyBehaviour.WallJumpState && pilot.Velocity.X != 0)
@@ -134,17 +145,26 @@ public static class SwingKit
         course.Then("fly by jetpack", pilot =>
         {
             pilot.RunPast(from.X - (heading * 1.2f), heading);
+            var cue = pilot.CueJump();
             pilot.Until(() => (pilot.Position.X - face) * heading > 0, () =>
             {
                 var line = Maths.Blend(from.Y, to.Y, Maths.Fraction(from.X, to.X, pilot.Position.X));
-                if (pilot.Velocity.Y <= 0 && pilot.Position.Y < line - 0.6f)
+                if (cue.IsNow(pilot.Velocity.Y <= 0 && pilot.Position.Y < line - 0.6f, () => SecondsToFall(pilot, line - 0.6f)))
                 {
                     pilot.Tap(Verb.Jump);
+                    cue = pilot.CueJump();
                 }
             });
             pilot.Until(() => pilot.OnGround, () => pilot.SteerTo(landing.X));
         });
         return course.Traced([from, to]).Skip(width, rise);
+    }
+
+    /// <summary>Seconds until a character falling freely comes down through a height.</summary>
+    private static float SecondsToFall(Pilot pilot, float y)
+    {
+        var (rise, above) = (pilot.Velocity.Y, pilot.Position.Y - y);
+        return above <= 0 ? 0 : (rise + MathF.Sqrt((rise * rise) + (2 * PlayableParts.Gravity * above))) / PlayableParts.Gravity;
     }
 
     private static Vector3[] Spread(Course course, int count, float spacing, float rise, float height) =>
@@ -176,7 +196,10 @@ public static class SwingKit
             {
                 pilot.Steer(heading);
                 pilot.Until(IsHanging, () => reachFor(pilot, pivot), seconds: 4);
-                pilot.Until(() => Beyond(pivot) > LetGoAt || (Beyond(pivot) > 1 && pilot.Velocity.X * heading <= 0), seconds: 6);
+                pilot.AwaitJump(
+                    () => Beyond(pivot) > LetGoAt || (Beyond(pivot) > 1 && pilot.Velocity.X * heading <= 0),
+                    () => (LetGoAt - Beyond(pivot)) / MathF.Max(pilot.Velocity.X * heading, 0.1f),
+                    seconds: 6);
                 pilot.JumpAgain();
                 pilot.Until(() => !IsHanging(), seconds: 1);
             }

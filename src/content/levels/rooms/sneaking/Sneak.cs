@@ -198,8 +198,10 @@ public sealed partial class Sneak(Pilot pilot, FloorPlan plan)
         bool CanJumpFrom(Vector3 spot) =>
             IsWithin(spot, place, 2.2f) && !Casts.Ray(place, spot with { Y = place.Y } - place, 2.2f, Layers.Solid);
 
-        Approach(CanJumpFrom, () => !pickup.IsAvailable
-            || (pilot.OnGround && IsWithin(pilot.Position, place, 2.5f) && CanJumpFrom(pilot.Position.Approach(place, 0.3f))));
+        var cue = pilot.CueJump();
+        Approach(CanJumpFrom, () => !pickup.IsAvailable || cue.IsNow(
+            pilot.OnGround && IsWithin(pilot.Position, place, 2.5f) && CanJumpFrom(pilot.Position.Approach(place, 0.3f)),
+            () => (Vector3.Distance(pilot.Position with { Y = place.Y }, place) - 2.5f) / MathF.Max(pilot.Velocity.Length(), 0.5f)));
         if (pilot.Position.Y < place.Y - 1)
         {
             pilot.Hold(Verb.Jump);
