@@ -8,6 +8,9 @@ internal static class PlayableParts
     /// <summary>Metres per second squared. Half of it acts while a jump is held.</summary>
     public const float Gravity = 40;
 
+    /// <summary>Seconds for which holding the jump button still carries a jump higher.</summary>
+    public const float JumpHold = 0.5f;
+
     public static SceneObject NewCharacter(string name, string tag) => new(name) { Tag = tag, Layer = Layers.Actor };
 
     /// <summary>The speed of take-off at which a held jump rises by this many metres.</summary>
@@ -33,8 +36,8 @@ internal static class PlayableParts
         character._rotationSpeed = 16;
         (character._perchOffset, character._bridgePerchOffset) = (radius, radius);
         (character._enableJump, character._enableDoubleJump) = (true, true);
-        (character._jumpImpulse, character._jumpMaxHoldTime) = (ImpulseFor(Reach.JumpHeight), 0.5f);
-        (character._doubleJumpImpulse, character._doubleJumpMaxHoldTime) = (ImpulseFor(Reach.DoubleJumpHeight - Reach.JumpHeight), 0.5f);
+        (character._jumpImpulse, character._jumpMaxHoldTime) = (ImpulseFor(Reach.JumpHeight), JumpHold);
+        (character._doubleJumpImpulse, character._doubleJumpMaxHoldTime) = (ImpulseFor(Reach.DoubleJumpHeight - Reach.JumpHeight), JumpHold);
 
         body.Add<Actor>(actor => actor._actorBehaviours = [character]);
         body.Add<BlobShadow>(shadow => (shadow.Radius, shadow.GroundMask) = (radius + 0.2f, Layers.Solid));

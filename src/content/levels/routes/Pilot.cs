@@ -229,7 +229,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
         _hands.Set(verb, true);
         if (verb == Verb.Jump && Child is { } child)
         {
-            _letGoOfJumpAt = Clock.Time + (child.HoldShare() * Me._jumpMaxHoldTime);
+            _letGoOfJumpAt = Clock.Time + (child.HoldShare() * PlayableParts.JumpHold);
         }
     }
 
