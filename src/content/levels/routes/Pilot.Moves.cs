@@ -49,12 +49,15 @@ public sealed partial class Pilot
         }
     }
 
-    /// <summary>As <see cref="StopAt"/>, ending at the moment to jump from there: a child may press while he is still settling.</summary>
+    /// <summary>
+    /// As <see cref="StopAt"/>, ending at the moment to jump from there: a child may press while he is still settling, though not
+    /// before he is down.
+    /// </summary>
     public void StopToJumpAt(float x)
     {
         AwaitJump(
             () => MathF.Abs(Position.X - x) < 0.3f && MathF.Abs(Velocity.X) < 1 && OnGround,
-            () => MathF.Max(
+            () => !OnGround ? float.PositiveInfinity : MathF.Max(
                 (MathF.Abs(Position.X - x) - 0.3f) / MathF.Max(MathF.Abs(Velocity.X), 0.5f),
                 (MathF.Abs(Velocity.X) - 1) / Deceleration),
             () => SteerTo(x),

@@ -61,14 +61,31 @@ public static class HazardKit
         var (heading, start, wall) = (course.Heading, course.Here, course.Ahead(length));
         var ball = course.Root.AddSnowball(course.Ahead(4), radius: 0.75f, radius, growsOver: length - 9)._body.Transform;
         var landing = course.Ahead(length + Course.LandingInset, SnowballWall);
+        var hollowFloor = course.Here.Y - 0.6f;
         course.Floor(length - hollow).Skip(0, -0.6f).Floor(hollow).Then("roll the snowball to the wall and climb it", pilot =>
         {
             pilot.Hold(Verb.Sprint);
             pilot.Notice(() => (wall.X - ball.Position.X) * heading < radius + 0.1f, () => pilot.Steer(heading), seconds: 10 + length);
             pilot.Release(Verb.Sprint);
-            pilot.StopToJumpAt(wall.X - (heading * 4));
-            pilot.JumpTo(() => ball.Position + (Vector3.Up * radius), wall.X - (heading * radius * 2), jumpsOn: true);
-            pilot.JumpTo(landing, wall.X);
+
+            // A jump pressed before the feet are on the ball is lost: whoever is left on it, or beside it, presses again from there.
+            var again = false;
+            pilot.Try(() =>
+            {
+                if (!again || pilot.Position.Y < hollowFloor + 1)
+                {
+                    pilot.StopToJumpAt(wall.X - (heading * 4));
+                    pilot.JumpTo(() => ball.Position + (Vector3.Up * radius), wall.X - (heading * radius * 2), jumpsOn: true);
+                }
+                else
+                {
+                    pilot.AwaitJump(() => pilot.OnGround && pilot.Me.CanMove(), () => float.PositiveInfinity);
+                }
+
+                again = true;
+                pilot.JumpTo(landing, wall.X);
+                return MathF.Abs(pilot.Position.Y - landing.Y) <= 1;
+            }, $"the climb did not reach {landing:F1}");
         });
         return course.Traced([start, wall - (Vector3.Right * heading * 4)]).Skip(0, SnowballWall + 0.6f);
     }
