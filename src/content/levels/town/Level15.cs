@@ -46,8 +46,8 @@ public sealed class Level15() : Level(15, presents: 54)
         roofs.OverGround(over => over.JetpackGap(18)).Floor(4).Presents(6, 4);
         Gable(roofs, 3).Floor(2).Checkpoint();
         Flight(roofs, 18, rise: 0).Presents(7, 5).Floor(4).Prop(Cat, 2).Floor(3).DivingBat().Floor(2).Checkpoint().Heart();
-        Flight(roofs, 24, rise: 4).Piece(4).Floor(6).CrumblingGap(2, rise: -1).Floor(4).Presents(8, 3);
-        roofs.Landmark(Observatory, 0).Floor(6).DownTheChimney(4);
+        Flight(roofs, 24, rise: 4).Piece(4).Floor(6).CrumblingGap(2, rise: -1).Floor(4);
+        roofs.Landmark(Observatory, 0).Floor(6).Presents(8, 3).DownTheChimney(4);
     }
 
     /// <summary>The stargazer's study, with a lumber room that only Fennic gets into.</summary>
