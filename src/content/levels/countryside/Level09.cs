@@ -46,7 +46,7 @@ public sealed class Level09() : Level(9, presents: 60)
         gorge.Checkpoint().Do(() => gorge.Root.AddFrozenFall(gorge.Behind(27, up: 8, depth: 7), drop: 14));
         gorge.Floor(2).Stalactites(3).Presents(6, 3).Floor(2);
         gorge.Nook(3.4f).Piece(3, at: 0.4f).Floor(5);
-        gorge.Checkpoint().CrumblingGap(2).Presents(7, 3).On(GroundKind.Ice).Floor(9).On(GroundKind.Snow).Floor(3);
+        gorge.Checkpoint().CrumblingGap(2).On(GroundKind.Ice).Floor(9).Presents(7, 3).On(GroundKind.Snow).Floor(3);
         gorge.Do(() => gorge.Root.AddFrozenFall(gorge.Behind(10, up: 9, depth: 8), drop: 18));
         gorge.HookGap(2).Floor(5).Presents(8, 4).Heart();
         gorge.Branch(cleft => cleft.Hop(0.5f, 3.4f).Floor(3).Hop(3, 1.2f).Floor(3).Piece(4));
@@ -67,7 +67,7 @@ public sealed class Level09() : Level(9, presents: 60)
     /// <summary>A rope into rings with only a post between, and then five rings in a row under the great mill's sails.</summary>
     private static void Mills(Course gorge)
     {
-        gorge.Checkpoint().Floor(3).RopeGap().Presents(12, 3).On(GroundKind.Timber).Floor(4).HookGap(2, rise: 1);
+        gorge.Checkpoint().Floor(3).RopeGap().On(GroundKind.Timber).Floor(4).Presents(12, 3).HookGap(2, rise: 1);
         gorge.On(GroundKind.Snow).Floor(5).Presents(13, 4).Floor(2).Piece(7).Checkpoint().Floor(4);
         gorge.Landmark(GreatMill(1, depth: 28), 2).Landmark(GreatMill(1.4f, depth: 20), 24).Landmark(GreatMill(1, depth: 24), 50);
         gorge.HookGap(5).Floor(6).Presents(14, 9).Checkpoint();

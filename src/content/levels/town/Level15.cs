@@ -43,11 +43,11 @@ public sealed class Level15() : Level(15, presents: 54)
     {
         var roofs = stage.SideView().OutOfTheChimney();
         roofs.Floor(3).Tutorial("TutoFuel", 20).Floor(2).Ground(roofs.Ahead(4, -2), roofs.Ahead(22, -2), thickness: 16);
-        roofs.OverGround(over => over.JetpackGap(18)).Presents(6, 4).Floor(4);
+        roofs.OverGround(over => over.JetpackGap(18)).Floor(4).Presents(6, 4);
         Gable(roofs, 3).Floor(2).Checkpoint();
         Flight(roofs, 18, rise: 0).Presents(7, 5).Floor(4).Prop(Cat, 2).Floor(3).DivingBat().Floor(2).Checkpoint().Heart();
-        Flight(roofs, 24, rise: 4).Piece(4).Floor(6).CrumblingGap(2, rise: -1).Presents(8, 3).Floor(4);
-        roofs.Landmark(Observatory, 0).Floor(6).DownTheChimney(4);
+        Flight(roofs, 24, rise: 4).Piece(4).Floor(6).CrumblingGap(2, rise: -1).Floor(4);
+        roofs.Landmark(Observatory, 0).Floor(6).Presents(8, 3).DownTheChimney(4);
     }
 
     /// <summary>The stargazer's study, with a lumber room that only Fennic gets into.</summary>
@@ -78,7 +78,7 @@ public sealed class Level15() : Level(15, presents: 54)
         roofs.On(GroundKind.Timber).Branch(planks => planks.JetpackHop(0.6f, 6.2f).Floor(3).Hop(3.5f, 0.5f).Floor(3).Piece(6));
         roofs.On(GroundKind.Roof).Floor(13).Checkpoint().Landmark(TownProps.ClockTower, 44);
         Flight(roofs, 26, rise: 5).Presents(14, 6).Floor(3).Checkpoint();
-        Flight(roofs, 28, rise: -3).Piece(7).Floor(5);
+        Flight(roofs, 28, rise: -3).Floor(5).Piece(7);
         Gable(roofs, 3).Presents(15, 3).Floor(3).Prop(Cat, 2);
         roofs.Nook(drop: 3.4f).Piece(8).Floor(10).Presents(16, 5).Exit();
     }
