@@ -6,7 +6,11 @@ public static class CookieBoss
     /// <summary>How tall he stands, and so how far he reaches when he falls.</summary>
     public const float Height = 6;
 
-    public const float RingSpeed = 6.5f;
+    /// <summary>How fast, in m/s, his ring widens: slowly enough that a child who takes it in late still hops it.</summary>
+    public const float RingSpeed = 5f;
+
+    /// <summary>How far, in metres, his ring reaches before it dies away.</summary>
+    private const float RingReach = 13.65f;
 
     /// <summary>He turns about a point this far up, so that he lies on the ground and not in it.</summary>
     private const float PivotHeight = 0.5f;
@@ -89,7 +93,8 @@ public static class CookieBoss
             });
         }
 
-        root.Add<ShockWave>(wave => (wave._rootTransform, wave._speed, wave._lifeTime) = (ring.Transform, RingSpeed, 2.1f));
+        root.Add<ShockWave>(wave =>
+            (wave._rootTransform, wave._speed, wave._lifeTime) = (ring.Transform, RingSpeed, RingReach / RingSpeed));
         return root;
     }
 

@@ -70,8 +70,9 @@ public static class EnemyKit
         return course.View(new Vector3(2 * heading, 1.5f, -4.5f), length: 24).Floor(30).Then("beat the boss", pilot =>
         {
             pilot.RunPast(stand.X - (4 * heading), heading);
-            pilot.Fight(boss, stand.X);
-            pilot.Until(() => fight.IsOpen, () => pilot.DodgeRings(stand.X));
+            var dodge = pilot.RingDodger(stand.X);
+            pilot.Fight(boss, stand.X, dodge);
+            pilot.Until(() => fight.IsOpen, () => dodge(true));
         });
     }
 

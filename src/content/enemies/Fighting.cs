@@ -29,14 +29,15 @@ public static class Fighting
     }
 
     /// <summary>Stands just beyond the boss's reach, jumps his rings, and jumps on him whenever he lies flat.</summary>
-    public static void Fight(this Pilot pilot, CookieBossBehaviour boss, float standX)
+    /// <param name="dodge">One frame of keeping to the stand and jumping the rings: see <see cref="RingDodger"/>.</param>
+    public static void Fight(this Pilot pilot, CookieBossBehaviour boss, float standX, Action<bool> dodge)
     {
         // The middle of him as he lies: his head is at the very edge of where he can be jumped on, and a little short misses.
         var middleX = float.Lerp(standX, boss.Transform.Position.X, 0.5f);
         var (fallenSince, cue) = (float.NaN, pilot.CueJump());
         pilot.Until(() => !boss.IsAlive(), () =>
         {
-            pilot.DodgeRings(standX);
+            dodge(true);
             var isFallen =
                 boss.GetActiveState(0) is CookieBossBehaviour.FallAttackState { Phase: CookieBossBehaviour.FallAttackState.State.Fallen };
             var canLeap = pilot.OnGround && !Pilot.Hero.IsHit();
@@ -45,21 +46,39 @@ public static class Fighting
                 cue = pilot.CueJump();
                 var health = boss.RemainingHealth;
                 pilot.Leap();
-                pilot.Until(() => boss.RemainingHealth < health || pilot.OnGround, () => pilot.SteerTo(middleX));
+                pilot.Until(() => boss.RemainingHealth < health || pilot.OnGround, () =>
+                {
+                    dodge(false);
+                    pilot.SteerTo(middleX);
+                });
             }
         }, seconds: 180);
     }
 
-    /// <summary>One frame of keeping to a spot and jumping whatever shock wave comes.</summary>
-    public static void DodgeRings(this Pilot pilot, float standX)
+    /// <summary>
+    /// Keeping to a spot and jumping whatever shock wave comes, a frame at a time, with the rings taken in as the pilot sees them: a
+    /// child sees them where they were a moment ago. Call it every frame, with false for a frame in which only to look.
+    /// </summary>
+    public static Action<bool> RingDodger(this Pilot pilot, float standX)
     {
-        pilot.SteerTo(standX);
-        if (pilot.OnGround && Scenes.FindAll<ShockWave>().Exists(ring => ring.IsAlive && Gap(ring._rootTransform) is > 0 and < 2.2f))
+        var seen = pilot.Watch(() => Scenes.FindAll<ShockWave>()
+            .Where(ring => ring.IsAlive)
+            .Select(ring => (ring._rootTransform.Position.X, Radius: ring._rootTransform.LocalScale.X))
+            .ToArray());
+        return acts =>
         {
-            pilot.Leap();
-        }
+            var rings = seen();
+            if (!acts)
+            {
+                return;
+            }
 
-        float Gap(Transform ring) => MathF.Abs(pilot.Position.X - ring.Position.X) - ring.LocalScale.X;
+            pilot.SteerTo(standX);
+            if (pilot.OnGround && rings.Any(ring => (MathF.Abs(pilot.Position.X - ring.X) - ring.Radius) is > 0 and < 2.2f))
+            {
+                pilot.Leap();
+            }
+        };
     }
 
     /// <summary>A press takes a frame longer to arrive on some devices than on others.</summary>

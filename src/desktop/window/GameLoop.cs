@@ -73,6 +73,7 @@ internal sealed unsafe class GameLoop(GameWindow window, Host host) : IDisposabl
         if (_shown != Scenes.Active.Name)
         {
             _shown = Scenes.Active.Name;
+            _governor.Forget();
             Log.Info(ShownPrefix + _shown);
         }
 

@@ -40,6 +40,12 @@ internal sealed class ResolutionGovernor
     /// <summary>The share of the screen's width and height that the next picture is drawn at.</summary>
     public float Scale => Steps[_step];
 
+    /// <summary>
+    /// A new scene costs what it costs: the steps up that failed in the last one say nothing of it, and the next is tried as soon as
+    /// there is room. The size stays as it was.
+    /// </summary>
+    public void Forget() => (_count, _roomy, _patience, _held) = (0, 0, 1, -1);
+
     /// <summary>Takes the time of one picture, and gives the share of the screen's width and height for the next.</summary>
     public float After(double seconds)
     {

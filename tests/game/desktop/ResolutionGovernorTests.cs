@@ -51,11 +51,32 @@ public sealed class ResolutionGovernorTests
         Assert.InRange(atFullSize.Count(shown => shown.picture >= Pictures / 2), 0, 30);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_new_scene_is_given_a_step_up_at_once_after_steps_up_that_failed(bool newScene)
+    {
+        // Every step up to the full size fails, so that the governor waits ever longer before it tries one.
+        var governor = new ResolutionGovernor();
+        Play(governor, (_, scale) => scale < 1 ? 0.015 : 0.05);
+        var busy = Play(governor, (_, scale) => 0.01 + 0.05 * scale * scale, 30 * 4);
+        if (newScene)
+        {
+            governor.Forget();
+        }
+
+        var light = Play(governor, (_, _) => 0.01, 30 * 2);
+
+        Assert.True(busy.Scales[^1] < 0.9f);
+        Assert.Equal(newScene, light.Scales[^1] > busy.Scales[^1]);
+    }
+
     /// <param name="seconds">The time of a picture from its number and the share of the screen that it is drawn at.</param>
-    private static (List<float> Scales, List<double> Seconds) Play(ResolutionGovernor governor, Func<int, float, double> seconds)
+    private static (List<float> Scales, List<double> Seconds) Play(
+        ResolutionGovernor governor, Func<int, float, double> seconds, int pictures = Pictures)
     {
         var (scales, times) = (new List<float>(), new List<double>());
-        for (var picture = 0; picture < Pictures; picture++)
+        for (var picture = 0; picture < pictures; picture++)
         {
             var scale = governor.Scale;
             times.Add(seconds(picture, scale));

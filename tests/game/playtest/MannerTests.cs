@@ -113,6 +113,18 @@ public sealed class MannerTests : IDisposable
         Assert.True(result is { IsComplete: true, Deaths: <= 1, WorstSetback: <= 30 }, $"{result} {result.Stuck}");
     }
 
+    [Theory]
+    [InlineData(12, 2)]
+    [InlineData(17, 1)]
+    public void A_child_who_sees_the_boss_s_rings_late_still_beats_him(int number, int seed)
+    {
+        var level = Levels.Numbered(number);
+        using var game = PlayedGame.InLevel(_folder.Path, level, mirror: false);
+        var result = LevelResult.Play(game, level, new Pilot(Hands.On(HandsKind.Keyboard), game.Step, Manner.Child, seed));
+
+        Assert.True(result is { IsComplete: true, WorstSetback: <= 60 }, $"{result} {result.Stuck}");
+    }
+
     private sealed class GivenWays : IHands
     {
         public Vector2 Way { get; private set; }

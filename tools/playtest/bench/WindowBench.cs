@@ -28,6 +28,7 @@ internal static class WindowBench
         List<(double Milliseconds, DrawStats Stats)> pictures = [];
         List<(double Milliseconds, float Scale)> governed = [];
         var governor = new ResolutionGovernor();
+        string? shown = null;
         var sitting = new BenchSitting(game, Step);
         sitting.PassMenus();
         foreach (var level in levels)
@@ -53,6 +54,13 @@ internal static class WindowBench
             if (Clock.Frame % framesPerSample >= PicturesInARow)
             {
                 return;
+            }
+
+            // As the game's own loop does, each new scene starts the governor's patience afresh.
+            if (shown != Scenes.Active.Name)
+            {
+                shown = Scenes.Active.Name;
+                governor.Forget();
             }
 
             var (full, stats) = Time(1);
