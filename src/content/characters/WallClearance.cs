@@ -43,8 +43,7 @@ public sealed class WallClearance : Component
     // Late, after the character has moved and turned for this frame, and before its trailing bones follow.
     protected override void OnLateFrame()
     {
-        var forward = Transform.Forward with { Y = 0 };
-        forward = forward.Unit();
+        var forward = Transform.Forward.Flat().Unit();
         var feet = Transform.Position;
         var needed = 0f;
         if (_mover.IsOnGround && forward != Vector3.Zero)

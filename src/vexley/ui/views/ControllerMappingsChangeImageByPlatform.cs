@@ -3,6 +3,12 @@ public sealed class ControllerMappingsChangeImageByPlatform : Component
 {
     /// <summary>Stands for every pad.</summary>
     internal SceneObject? xboxMappings;
+
+    // One picture for each other family of pad. The desktop does not tell pads apart, so these are hidden with the rest.
+    internal SceneObject? PS4Mappings;
+    internal SceneObject? PS5Mappings;
+    internal SceneObject? switchProMappings;
+    internal SceneObject? switchJoyconsMappings;
     internal SceneObject? keyboardMappings;
     internal SceneObject? mobileMappings;
 
@@ -24,6 +30,11 @@ public sealed class ControllerMappingsChangeImageByPlatform : Component
         foreach (var child in Transform.Children)
         {
             child.Object.SetActive(child.Object == shown);
+        }
+
+        foreach (var family in (SceneObject?[])[PS4Mappings, PS5Mappings, switchProMappings, switchJoyconsMappings])
+        {
+            family?.SetActive(false);
         }
     }
 }
