@@ -20,6 +20,9 @@ out vec3 vLocal;
 out vec4 vNormal;
 out vec4 vColour;
 out vec2 vUv;
+#if defined(SHADOWED) && !defined(TWOSIDED)
+out vec3 vSunView;
+#endif
 invariant gl_Position;
 
 void main() {
@@ -41,5 +44,8 @@ void main() {
   vNormal = vec4(mat3(model) * aNormal.xyz, aNormal.w);
   vColour = aColour;
   vUv = aUv;
+#if defined(SHADOWED) && !defined(TWOSIDED)
+  vSunView = (uShadowMatrix * vec4(vWorld + normalize(vNormal.xyz + 1e-6) * uFogRange.z, 1.0)).xyz;
+#endif
   gl_Position = uViewProjection * vec4(vWorld, 1.0);
 }

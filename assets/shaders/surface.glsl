@@ -4,6 +4,9 @@ in vec3 vLocal;
 in vec4 vNormal;   // w: glow
 in vec4 vColour;
 in vec2 vUv;
+#if defined(SHADOWED) && !defined(TWOSIDED)
+in vec3 vSunView;   // where the surface is in the shadow map, a little out along its normal
+#endif
 out vec4 oColour;
 
 uniform vec4 _Colour;
@@ -36,7 +39,13 @@ float edgeOn(vec3 normal) {
 
 float sunReaches(vec3 normal) {
 #ifdef SHADOWED
+#ifdef TWOSIDED
   vec3 at = (uShadowMatrix * vec4(vWorld + normal * uFogRange.z, 1.0)).xyz;
+#else
+  // The sun's view keeps straight lines straight, so the corners can work this out. Only a surface seen from both sides needs to
+  // know here which of them is in front.
+  vec3 at = vSunView;
+#endif
   vec2 fromMiddle = abs(at.xy - 0.5);
   float inside = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 14.0, 0.0, 1.0);
   return 1.0 - (1.0 - texture(uShadowMap, vec3(at.xy, min(at.z, 1.0)))) * inside * uToSun.w;

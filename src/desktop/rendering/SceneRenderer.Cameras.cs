@@ -117,7 +117,7 @@ internal sealed partial class SceneRenderer
         {
             var material = item.Material;
             var features = material.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured;
-            features |= ChooseLighting(item);
+            features |= ChooseLighting(item) | FeaturesOf(material);
             _state.SetBlend(material.Blend);
             _state.Switch(EnableCap.CullFace, !material.DoubleSided);
             DrawItem(item, material.Shader, features);
@@ -150,6 +150,11 @@ internal sealed partial class SceneRenderer
             : ShaderFeatures.Shadowed);
         return reaching == ShaderFeatures.None ? reaching : item.Batch is null ? all : reaching | ShaderFeatures.Lamps;
     }
+
+    /// <summary>What a material leaves out of its shader when it has none of it: a shader pays for all that it is compiled with.</summary>
+    private static ShaderFeatures FeaturesOf(Material material) =>
+        (material.Shine > 0 ? ShaderFeatures.Glint : 0) | (material.Outline > 0 ? ShaderFeatures.Footlit : 0)
+        | (material.DoubleSided ? ShaderFeatures.TwoSided : 0);
 
     private void DrawItem(in DrawItem item, string shader, ShaderFeatures features)
     {
@@ -231,7 +236,7 @@ internal sealed partial class SceneRenderer
         _gl.DepthFunc(DepthFunction.Lequal);
 
         // Only the picture and the lights vary among a batch's ways, and they are the low bits.
-        static uint Bit(ShaderFeatures way) => 1u << ((int)way >> 2);
+        static uint Bit(ShaderFeatures way) => 1u << ((int)way >> 2 & 31);
     }
 
     /// <summary>
