@@ -8,13 +8,6 @@ uniform mat4 uModel;
 uniform float uSwell;
 uniform float uCurve;   // 1 / metres to the horizon, or 0
 
-#ifdef SKINNED
-layout(location = 5) in vec4 aBones;
-layout(location = 6) in vec4 aShares;
-layout(std140) uniform Skeleton { mat4 uBones[128]; };
-uniform vec4 uHeededBones;
-#endif
-
 out vec3 vWorld;
 out vec3 vLocal;
 out vec4 vNormal;
@@ -26,13 +19,7 @@ out vec3 vSunView;
 invariant gl_Position;
 
 void main() {
-#ifdef SKINNED
-  vec4 shares = aShares * uHeededBones / dot(aShares, uHeededBones);
-  mat4 model = uBones[int(aBones.x)] * shares.x + uBones[int(aBones.y)] * shares.y
-    + uBones[int(aBones.z)] * shares.z + uBones[int(aBones.w)] * shares.w;
-#else
   mat4 model = uModel;
-#endif
   vWorld = (model * vec4(aPosition, 1.0)).xyz;
   float beyond = max(distance(vWorld.xz, uEye.xz) * uCurve * 1.5 - 0.5, 0.0);
   vWorld.y -= 26.0 * beyond * beyond * beyond;

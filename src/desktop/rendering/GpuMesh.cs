@@ -36,6 +36,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int IndexCount { get; private set; }
 
+    public int VertexCount { get; private set; }
+
+    /// <summary>How many times it has been filled.</summary>
+    public int Uploads { get; private set; }
+
     /// <summary>For a batch, where each of its members is in the world and among the indices.</summary>
     public List<(Bounds Bounds, int FirstIndex, int Count)> Parts { get; } = [];
 
@@ -55,7 +60,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
-        IndexCount = indices.Length;
+        (IndexCount, VertexCount) = (indices.Length, vertices.Length);
+        Uploads++;
     }
 
     public void UploadWeights(ReadOnlySpan<BoneWeights> weights)
@@ -68,11 +74,29 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.VertexAttribPointer(5, 4, VertexAttribPointerType.UnsignedByte, false, (uint)sizeof(BoneWeights), (void*)0);
         _gl.EnableVertexAttribArray(6);
         _gl.VertexAttribPointer(6, 4, VertexAttribPointerType.Float, false, (uint)sizeof(BoneWeights), (void*)4);
+        Uploads++;
     }
 
-    public void Draw(int firstIndex, int count)
+    /// <summary>Gives another vertex array this mesh's triangles, and the colours and places in pictures of its corners.</summary>
+    public void LendLooks(uint array)
+    {
+        _gl.BindVertexArray(array);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
+        GpuVertex.Describe(_gl, looksOnly: true);
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+    }
+
+    /// <summary>Each corner once, as a point, for a shader whose output is kept and whose points are not drawn.</summary>
+    public void DrawCorners()
     {
         _gl.BindVertexArray(_array);
+        _gl.DrawArrays(PrimitiveType.Points, 0, (uint)VertexCount);
+    }
+
+    /// <param name="posed">Where the corners are, when the bones have carried them.</param>
+    public void Draw(int firstIndex, int count, GpuSkin? posed = null)
+    {
+        _gl.BindVertexArray(posed?.Array ?? _array);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
     }
 
@@ -111,10 +135,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Draws, in one call, what the bones do not hide, and gives the number of indices in it.</summary>
-    /// <param name="skeleton">Each bone's matrix from the mesh's space to the world.</param>
+    /// <param name="posed">The corners where the bones have carried them.</param>
     /// <param name="model">From the mesh's space to the world as a whole.</param>
-    public int DrawUnfolded(ReadOnlySpan<Matrix4x4> skeleton, in Matrix4x4 model)
+    public int DrawUnfolded(GpuSkin posed, in Matrix4x4 model)
     {
+        var skeleton = posed.Skeleton;
         // A bone shrunk to a fiftieth of its size or less is put away: its part is a speck, and it is tucked inside another.
         var smallest = MathF.Abs(model.GetDeterminant()) / (50 * 50 * 50);
         var runs = new Runs(stackalloc nint[MostRuns], stackalloc uint[MostRuns]);
@@ -126,7 +151,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             }
         }
 
-        return runs.Draw(_gl, _array);
+        return runs.Draw(_gl, posed.Array);
     }
 
     public void Dispose()

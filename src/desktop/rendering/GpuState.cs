@@ -37,10 +37,19 @@ internal sealed unsafe class GpuState : IDisposable
         _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
     }
 
-    /// <summary>Each bone's matrix from the mesh's space to the world, as last given to a shader.</summary>
-    public ReadOnlySpan<Matrix4x4> Skeleton => _bones.AsSpan(0, _bonesSet);
+    /// <summary>Carries a bending mesh by its bones as they stand in this picture, unless that has been done already.</summary>
+    public void Pose(GpuSkin posed, GpuMesh mesh, SkinnedRenderer skinned, float progress, int picture)
+    {
+        if (!posed.IsPosed(mesh, picture))
+        {
+            var program = _shaders.Skinning;
+            _gl.UseProgram(program.Handle);
+            SetSkeleton(program, skinned, progress);
+            posed.Pose(mesh, picture, _bones.AsSpan(0, _bonesSet));
+        }
+    }
 
-    public void SetSkeleton(ShaderProgram program, SkinnedRenderer skinned, float progress)
+    private void SetSkeleton(ShaderProgram program, SkinnedRenderer skinned, float progress)
     {
         _bonesSet = skinned.BindPoses.Length;
         for (var i = 0; i < skinned.BindPoses.Length; i++)

@@ -28,12 +28,18 @@ internal struct GpuVertex
     public static uint Pack(Colour colour) => Bytes(Vector4.Clamp(colour.ToVector4(), Vector4.Zero, Vector4.One) * 255);
 
     /// <summary>Describes the layout to the vertex array and buffer that are bound.</summary>
-    public static unsafe void Describe(GL gl)
+    /// <param name="looksOnly">Only the colour and the place in the picture, for corners that are placed from elsewhere.</param>
+    public static unsafe void Describe(GL gl, bool looksOnly = false)
     {
-        Attribute(0, 3, VertexAttribPointerType.Float, 0);
-        Attribute(1, 4, VertexAttribPointerType.Byte, 12);
         Attribute(2, 4, VertexAttribPointerType.UnsignedByte, 16);
         Attribute(3, 2, VertexAttribPointerType.Float, 20);
+        if (looksOnly)
+        {
+            return;
+        }
+
+        Attribute(0, 3, VertexAttribPointerType.Float, 0);
+        Attribute(1, 4, VertexAttribPointerType.Byte, 12);
         Attribute(4, 4, VertexAttribPointerType.Byte, 28);
 
         void Attribute(uint index, int count, VertexAttribPointerType type, int offset)

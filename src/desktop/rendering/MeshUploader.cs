@@ -16,6 +16,7 @@ internal sealed class MeshUploader(GL gl) : IDisposable
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(gl));
     private readonly GpuCache<SceneryBatch, GpuMesh> _batches = new(_ => new GpuMesh(gl));
+    private readonly GpuCache<SkinnedRenderer, GpuSkin> _posed = new(_ => new GpuSkin(gl));
     private readonly List<GpuVertex> _vertices = [];
     private readonly List<int> _indices = [];
     private readonly Dictionary<Vector3, Vector3> _normalsByPlace = [];
@@ -52,6 +53,9 @@ internal sealed class MeshUploader(GL gl) : IDisposable
         return copy;
     }
 
+    /// <summary>Where the bones of one bending mesh carry its corners.</summary>
+    public GpuSkin Posed(SkinnedRenderer skinned) => _posed[skinned];
+
     /// <summary>The members of a batch as one mesh in world space.</summary>
     public GpuMesh Get(SceneryBatch batch)
     {
@@ -82,12 +86,14 @@ internal sealed class MeshUploader(GL gl) : IDisposable
     public void Sweep()
     {
         _meshes.Sweep();
+        _posed.Sweep();
         _batches.Sweep(static (batch, copy) => batch.Members.Count == 0 || Clock.Frame - copy.LastDrawn > FramesKeptUnseen);
     }
 
     public void Dispose()
     {
         _meshes.Dispose();
+        _posed.Dispose();
         _batches.Dispose();
     }
 

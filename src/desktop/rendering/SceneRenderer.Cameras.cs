@@ -176,20 +176,23 @@ internal sealed partial class SceneRenderer
             return;
         }
 
-        var program = Prepare(shader, features | (skinned is null ? 0 : ShaderFeatures.Skinned), item.Material, model, curve);
+        // A bending mesh is carried by its bones once in a picture, and its outline and shadow are drawn from the same corners.
+        GpuSkin? posed = null;
         if (skinned is not null)
         {
-            _state.SetSkeleton(program, skinned, _progress);
+            posed = _meshes.Posed(skinned);
+            _state.Pose(posed, mesh, skinned, _progress, _pictures);
         }
 
-        if (skinned is not null && mesh.BoneRuns.Count > 1)
+        Prepare(shader, features, item.Material, posed is null ? model : Matrix4x4.Identity, curve);
+        if (posed is not null && mesh.BoneRuns.Count > 1)
         {
-            _triangles += mesh.DrawUnfolded(_state.Skeleton, model) / 3;
+            _triangles += mesh.DrawUnfolded(posed, model) / 3;
             _drawCalls++;
         }
         else
         {
-            Submit(mesh, 0, mesh.IndexCount);
+            Submit(mesh, 0, mesh.IndexCount, posed);
         }
     }
 

@@ -27,6 +27,9 @@ internal sealed partial class SceneRenderer : IDisposable
     private int _triangles;
     private int _drawCalls;
 
+    /// <summary>Counts the pictures drawn.</summary>
+    private int _pictures;
+
     public SceneRenderer(GL gl)
     {
         _gl = gl;
@@ -55,6 +58,7 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         (_scene, _progress) = (Host.System<GraphicsSystem>(), progress);
         _triangles = _drawCalls = 0;
+        _pictures++;
 
         // First, so that a new scene can have the memory of the old.
         if (Math.Abs(Clock.Frame - _sweptAt) >= FramesBetweenSweeps || _sweptIn != Scenes.Active.Name)
@@ -222,9 +226,9 @@ internal sealed partial class SceneRenderer : IDisposable
         _gl.Clear(ClearBufferMask.DepthBufferBit | (colour is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    private void Submit(GpuMesh mesh, int firstIndex, int count)
+    private void Submit(GpuMesh mesh, int firstIndex, int count, GpuSkin? posed = null)
     {
-        mesh.Draw(firstIndex, count);
+        mesh.Draw(firstIndex, count, posed);
         _triangles += count / 3;
         _drawCalls++;
     }

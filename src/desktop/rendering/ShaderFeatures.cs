@@ -5,7 +5,6 @@ namespace Vexley.Desktop;
 internal enum ShaderFeatures
 {
     None = 0,
-    Skinned = 1,
     Hull = 2,
     Textured = 4,
 

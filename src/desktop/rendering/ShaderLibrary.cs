@@ -8,6 +8,10 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
     private const string Fallback = "unlit";
 
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
+    private ShaderProgram? _skinning;
+
+    /// <summary>Carries a bending mesh's corners by its bones, and keeps them, without drawing.</summary>
+    public ShaderProgram Skinning => _skinning ??= LinkSkinning();
 
     /// <summary>A shader that is missing or wrong is logged, once, and drawn as plain colour.</summary>
     public ShaderProgram Get(string name, ShaderFeatures features)
@@ -35,6 +39,11 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
         foreach (var program in _programs.Values)
         {
             gl.DeleteProgram(program.Handle);
+        }
+
+        if (_skinning is not null)
+        {
+            gl.DeleteProgram(_skinning.Handle);
         }
     }
 
@@ -69,5 +78,16 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
 
         gl.AttachShader(program, shader);
         gl.DeleteShader(shader);
+    }
+
+    private ShaderProgram LinkSkinning()
+    {
+        var program = gl.CreateProgram();
+        Attach(program, ShaderType.VertexShader, $"#version 330 core\n{Read("skin.vert")}");
+        gl.TransformFeedbackVaryings(program, (uint)GpuSkin.Outputs.Length, GpuSkin.Outputs, TransformFeedbackBufferMode.InterleavedAttribs);
+        gl.LinkProgram(program);
+        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
+            ? new ShaderProgram(gl, program)
+            : throw new InvalidDataException(gl.GetProgramInfoLog(program));
     }
 }
