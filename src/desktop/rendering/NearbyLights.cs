@@ -15,6 +15,9 @@ internal sealed class NearbyLights
     private readonly Spot[] _chosenLamps = new Spot[2 * Lanes];
     private readonly Spot[] _chosenBlobs = new Spot[Lanes];
 
+    /// <summary>The chosen lamps as the shader gets them: all of them, or only those that reach what is drawn, side by side.</summary>
+    private readonly Spot[] _sentLamps = new Spot[2 * Lanes];
+
     public void Gather(GraphicsSystem scene, Camera camera, in Frustum frustum, List<Speck> halos)
     {
         _lamps.Clear();
@@ -56,6 +59,7 @@ internal sealed class NearbyLights
     public ShaderFeatures Choose(Bounds bounds)
     {
         var (lamps, blobs) = (Choose(_lamps, bounds, _chosenLamps), Choose(_blobs, bounds, _chosenBlobs));
+        _chosenLamps.CopyTo(_sentLamps, 0);
         return (lamps > 0 ? ShaderFeatures.Lamps : 0) | (lamps > Lanes ? ShaderFeatures.ManyLamps : 0) | (blobs > 0
             ? ShaderFeatures.Blobs : 0);
     }
@@ -64,12 +68,18 @@ internal sealed class NearbyLights
     /// What of the last choice lights some of a box at all. Past its range a lamp or a blob adds nothing, so a shader that leaves out
     /// the rest draws the box the same.
     /// </summary>
-    public ShaderFeatures Reaching(Bounds box)
+    /// <param name="lamps">Which of the chosen lamps reach it, one bit for each.</param>
+    public ShaderFeatures Reaching(Bounds box, out int lamps)
     {
         var features = ShaderFeatures.None;
+        lamps = 0;
         for (var i = 0; i < _chosenLamps.Length; i++)
         {
-            features |= Touches(_chosenLamps[i], box) ? i < Lanes ? ShaderFeatures.Lamps : ShaderFeatures.Lamps | ShaderFeatures.ManyLamps : 0;
+            if (Touches(_chosenLamps[i], box))
+            {
+                features |= i < Lanes ? ShaderFeatures.Lamps : ShaderFeatures.Lamps | ShaderFeatures.ManyLamps;
+                lamps |= 1 << i;
+            }
         }
 
         foreach (var blob in _chosenBlobs)
@@ -83,13 +93,35 @@ internal sealed class NearbyLights
             spot.Range > 0 && Vector3.DistanceSquared(box.ClosestPoint(spot.Position), spot.Position) < spot.Range * spot.Range;
     }
 
+    /// <summary>
+    /// Sends only some of the chosen lamps, side by side, and says how the shader is to be compiled for them: it pays for each lane
+    /// that it is given, lit or not.
+    /// </summary>
+    /// <param name="lamps">Which of the chosen lamps to send, one bit for each, as <see cref="Reaching"/> gives them.</param>
+    public ShaderFeatures Keep(int lamps)
+    {
+        Array.Clear(_sentLamps);
+        var count = 0;
+        for (var i = 0; i < _chosenLamps.Length; i++)
+        {
+            if ((lamps & 1 << i) != 0)
+            {
+                _sentLamps[count++] = _chosenLamps[i];
+            }
+        }
+
+        var missing = (Lanes - count % Lanes) % Lanes;
+        return count == 0 ? 0 : ShaderFeatures.Lamps | (count > Lanes ? ShaderFeatures.ManyLamps : 0)
+            | ((missing & 1) != 0 ? ShaderFeatures.LastLampsShortByOne : 0) | ((missing & 2) != 0 ? ShaderFeatures.LastLampsShortByTwo : 0);
+    }
+
     /// <summary>Hands the last choice to the shader in use.</summary>
     public unsafe void Send(GL gl, ShaderProgram program)
     {
         var places = stackalloc Matrix4x4[2];
         var values = stackalloc Matrix4x4[2];
-        Pack(_chosenLamps.AsSpan(0, Lanes), out places[0], out values[0]);
-        Pack(_chosenLamps.AsSpan(Lanes), out places[1], out values[1]);
+        Pack(_sentLamps.AsSpan(0, Lanes), out places[0], out values[0]);
+        Pack(_sentLamps.AsSpan(Lanes), out places[1], out values[1]);
         gl.UniformMatrix4(program.Lamps, 2, false, (float*)places);
         gl.UniformMatrix4(program.LampColours, 2, false, (float*)values);
 

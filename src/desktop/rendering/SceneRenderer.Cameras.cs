@@ -23,6 +23,9 @@ internal sealed partial class SceneRenderer
     private readonly List<DrawItem> _seeThrough = [];
     private readonly NearbyLights _lights = new();
     private readonly List<ShaderFeatures?> _partLighting = [];
+
+    /// <summary>For each part, which of the chosen lamps reach it, one bit for each.</summary>
+    private readonly List<int> _partLamps = [];
     private bool _mirrored;
     private Sight _sight;
 
@@ -204,19 +207,21 @@ internal sealed partial class SceneRenderer
     {
         var mesh = _meshes.Get(item.Batch!);
         _partLighting.Clear();
+        _partLamps.Clear();
         foreach (var (bounds, _, _) in mesh.Parts)
         {
-            ShaderFeatures? way = null;
+            var (way, lamps) = ((ShaderFeatures?)null, 0);
             if (_sight.Takes(bounds, bounds.Size.Length()))
             {
                 // Lights are reckoned from where mesh.vert puts the corners, which is lower far off.
                 var bent = _sight.Bent(bounds, curve);
                 var reaching = (features & Lighting) == 0 ? 0
-                    : _lights.Reaching(bent) | (_shadowed?.Overlaps(bent) == true ? ShaderFeatures.Shadowed : 0);
+                    : _lights.Reaching(bent, out lamps) | (_shadowed?.Overlaps(bent) == true ? ShaderFeatures.Shadowed : 0);
                 way = (features & ~Lighting) | (reaching & features);
             }
 
             _partLighting.Add(way);
+            _partLamps.Add(lamps);
         }
 
         // A batch holds each model's triangles in reverse, so of two faces in one plane the first must win.
@@ -230,7 +235,7 @@ internal sealed partial class SceneRenderer
             if (part is { } way && (drawn & Bit(way)) == 0)
             {
                 drawn |= Bit(way);
-                Prepare(shader, way, item.Material, Matrix4x4.Identity, curve);
+                Prepare(shader, KeepLamps(way, lighting, 0, lighting.Length), item.Material, Matrix4x4.Identity, curve);
                 _triangles += mesh.DrawParts(lighting, way) / 3;
                 _drawCalls++;
             }
@@ -286,12 +291,14 @@ internal sealed partial class SceneRenderer
         // A hull's corners go out by up to twice its swell.
         var margin = (features & ShaderFeatures.Hull) != 0 ? 2 * material.Outline : 0;
         _partLighting.Clear();
+        _partLamps.Clear();
         foreach (var (bounds, _, _) in mesh.Chunks)
         {
-            var reach = _sight.Bent(bounds.Transformed(model).Grown(margin), curve);
+            var (reach, lamps) = (_sight.Bent(bounds.Transformed(model).Grown(margin), curve), 0);
             var reaching = !_sight.Reaches(reach) ? (ShaderFeatures?)null : (features & Lighting) == 0 ? 0
-                : _lights.Reaching(reach) | (_shadowed?.Overlaps(reach) == true ? ShaderFeatures.Shadowed : 0);
+                : _lights.Reaching(reach, out lamps) | (_shadowed?.Overlaps(reach) == true ? ShaderFeatures.Shadowed : 0);
             _partLighting.Add(reaching is { } some ? (features & ~Lighting) | (some & features) : null);
+            _partLamps.Add(lamps);
         }
 
         var lighting = CollectionsMarshal.AsSpan(_partLighting);
@@ -307,13 +314,34 @@ internal sealed partial class SceneRenderer
 
             if (way is { } drawn)
             {
-                Prepare(shader, drawn, material, model, curve);
+                Prepare(shader, KeepLamps(drawn, lighting, first, i), material, model, curve);
                 _triangles += mesh.DrawChunks(lighting, drawn, first, i) / 3;
                 _drawCalls++;
             }
 
             (first, way) = (i, i < lighting.Length ? lighting[i] : null);
         }
+    }
+
+    /// <summary>
+    /// Of the lamps chosen for a batch or a large mesh, only those that reach the parts about to be drawn in one call are sent, side
+    /// by side, with the shader compiled for that many: it pays for every lane, lit or not.
+    /// </summary>
+    /// <param name="lighting">For each part, how it is lit; those lit in this way, from first up to end, are the ones to be drawn.</param>
+    private ShaderFeatures KeepLamps(ShaderFeatures way, ReadOnlySpan<ShaderFeatures?> lighting, int first, int end)
+    {
+        if ((way & ShaderFeatures.Lamps) == 0)
+        {
+            return way;
+        }
+
+        var lamps = 0;
+        for (var i = first; i < end; i++)
+        {
+            lamps |= lighting[i] == way ? _partLamps[i] : 0;
+        }
+
+        return (way & ~(ShaderFeatures.Lamps | ShaderFeatures.ManyLamps)) | _lights.Keep(lamps);
     }
 
     /// <summary>Puts a shader into effect for one thing, and gives it what it needs.</summary>
