@@ -115,10 +115,21 @@ internal sealed unsafe class GpuState : IDisposable
         return program;
     }
 
-    public void Sweep()
+    /// <summary>The number of the picture being drawn.</summary>
+    public int Picture
+    {
+        set => _shaders.Picture = value;
+    }
+
+    /// <param name="shadersSince">Shaders not wanted since this picture go as well.</param>
+    public void Sweep(int? shadersSince)
     {
         _textures.Sweep();
         _targets.Sweep();
+        if (shadersSince is { } since)
+        {
+            _shaders.Sweep(since);
+        }
     }
 
     public void Dispose()

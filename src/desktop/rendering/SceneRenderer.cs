@@ -30,6 +30,9 @@ internal sealed partial class SceneRenderer : IDisposable
     /// <summary>Counts the pictures drawn.</summary>
     private int _pictures;
 
+    /// <summary>The first picture of the scene being drawn.</summary>
+    private int _sceneBegan;
+
     public SceneRenderer(GL gl)
     {
         _gl = gl;
@@ -58,11 +61,12 @@ internal sealed partial class SceneRenderer : IDisposable
     {
         (_scene, _progress) = (Host.System<GraphicsSystem>(), progress);
         _triangles = _drawCalls = 0;
-        _pictures++;
+        _state.Picture = ++_pictures;
 
         // First, so that a new scene can have the memory of the old.
         if (Math.Abs(Clock.Frame - _sweptAt) >= FramesBetweenSweeps || _sweptIn != Scenes.Active.Name)
         {
+            _sceneBegan = _sweptIn != Scenes.Active.Name ? _pictures : _sceneBegan;
             (_sweptIn, _sweptAt) = (Scenes.Active.Name, Clock.Frame);
             Sweep();
         }
@@ -83,7 +87,9 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Sweep()
     {
         _meshes.Sweep();
-        _state.Sweep();
+
+        // Once a scene has been drawn for a while, the shaders that only the scenes before it wanted go.
+        _state.Sweep(_pictures - _sceneBegan >= FramesBetweenSweeps / 2 ? _sceneBegan : null);
         _targetScene?.Dispose();
         _targetScene = null;
     }

@@ -13,6 +13,9 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
     /// <summary>Carries a bending mesh's corners by its bones, and keeps them, without drawing.</summary>
     public ShaderProgram Skinning => _skinning ??= LinkSkinning();
 
+    /// <summary>The number of the picture being drawn, by which each program knows when it was last wanted.</summary>
+    public int Picture { get; set; }
+
     /// <summary>A shader that is missing or wrong is logged, once, and drawn as plain colour.</summary>
     public ShaderProgram Get(string name, ShaderFeatures features)
     {
@@ -31,7 +34,24 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
             _programs.Add((name, features), program);
         }
 
+        program.LastWanted = Picture;
         return program;
+    }
+
+    /// <summary>
+    /// Lets go of the programs that have not been wanted since a picture. Each holds the driver's compiled code, and one scene needs
+    /// only some of the many combinations that a whole game does.
+    /// </summary>
+    public void Sweep(int since)
+    {
+        foreach (var (key, program) in _programs)
+        {
+            if (program.LastWanted < since)
+            {
+                gl.DeleteProgram(program.Handle);
+                _programs.Remove(key);
+            }
+        }
     }
 
     public void Dispose()

@@ -64,6 +64,9 @@ internal sealed class ShaderProgram
 
     public int BlobStrengths { get; }
 
+    /// <summary>The number of the picture in which it was last wanted.</summary>
+    public int LastWanted { get; set; }
+
     /// <summary>The uniforms that a material fills: those whose names begin with an underscore.</summary>
     public Property[] Properties { get; }
 
