@@ -62,35 +62,13 @@ vec4 lamplight(mat4 places, mat4 colours, vec3 normal) {
   return colours * (fall * fall * wrap);
 }
 
-vec4 firstColumn(mat4 colours) {
-  return colours[0];
-}
-
-// The last lanes of four may hold fewer lamps, and each lane costs as much lit as not.
-#if defined(LASTLAMPSSHORTBYONE) && defined(LASTLAMPSSHORTBYTWO)
-#define LastLanes float
-#define LAST x
-#define LastColours firstColumn
-#elif defined(LASTLAMPSSHORTBYTWO)
-#define LastLanes vec2
-#define LAST xy
-#define LastColours mat2x4
-#elif defined(LASTLAMPSSHORTBYONE)
-#define LastLanes vec3
-#define LAST xyz
-#define LastColours mat3x4
-#else
-#define LastLanes vec4
-#define LAST xyzw
-#define LastColours mat4
-#endif
-
-vec4 lastLamplight(mat4 places, mat4 colours, vec3 normal) {
-  LastLanes x = places[0].LAST - vWorld.x, y = places[1].LAST - vWorld.y, z = places[2].LAST - vWorld.z;
-  LastLanes squared = x * x + y * y + z * z;
-  LastLanes fall = max(1.0 - squared * places[3].LAST, 0.0);
-  LastLanes wrap = clamp((x * normal.x + y * normal.y + z * normal.z) * 0.25 + 0.5, 0.0, 1.0);
-  return LastColours(colours) * (fall * fall * wrap);
+// The first two lanes alone: each lane costs as much lit as not.
+vec4 twoLamplights(mat4 places, mat4 colours, vec3 normal) {
+  vec2 x = places[0].xy - vWorld.x, y = places[1].xy - vWorld.y, z = places[2].xy - vWorld.z;
+  vec2 squared = x * x + y * y + z * z;
+  vec2 fall = max(1.0 - squared * places[3].xy, 0.0);
+  vec2 wrap = clamp((x * normal.x + y * normal.y + z * normal.z) * 0.25 + 0.5, 0.0, 1.0);
+  return mat2x4(colours) * (fall * fall * wrap);
 }
 
 // Two tones, sunlight and a coloured shade, then the lamps, the blob shadows and the glow.
@@ -99,9 +77,11 @@ vec3 lit(vec3 paint, vec3 normal) {
   float sun = smoothstep(0.02, 0.2, facing) * sunReaches(normal);
   vec3 light = mix(uShade.rgb * (0.95 + 0.13 * normal.y + 0.1 * facing), uSunlight.rgb * (0.8 + 0.24 * facing), sun);
 #if defined(LAMPS) && defined(MANYLAMPS)
-  vec4 lamps = lamplight(uLamps[0], uLampColours[0], normal) + lastLamplight(uLamps[1], uLampColours[1], normal);
+  vec4 lamps = lamplight(uLamps[0], uLampColours[0], normal) + lamplight(uLamps[1], uLampColours[1], normal);
+#elif defined(LAMPS) && defined(FEWLAMPS)
+  vec4 lamps = twoLamplights(uLamps[0], uLampColours[0], normal);
 #elif defined(LAMPS)
-  vec4 lamps = lastLamplight(uLamps[0], uLampColours[0], normal);
+  vec4 lamps = lamplight(uLamps[0], uLampColours[0], normal);
 #endif
 #ifdef LAMPS
   // A lamp takes the place of some of the light it falls on, so that it warms snow instead of bleaching it.

@@ -95,7 +95,7 @@ internal sealed class NearbyLights
 
     /// <summary>
     /// Sends only some of the chosen lamps, side by side, and says how the shader is to be compiled for them: it pays for each lane
-    /// that it is given, lit or not.
+    /// that it is given, lit or not. Two, four or eight lanes: each further way of compiling it is more of the driver's memory.
     /// </summary>
     /// <param name="lamps">Which of the chosen lamps to send, one bit for each, as <see cref="Reaching"/> gives them.</param>
     public ShaderFeatures Keep(int lamps)
@@ -110,9 +110,8 @@ internal sealed class NearbyLights
             }
         }
 
-        var missing = (Lanes - count % Lanes) % Lanes;
         return count == 0 ? 0 : ShaderFeatures.Lamps | (count > Lanes ? ShaderFeatures.ManyLamps : 0)
-            | ((missing & 1) != 0 ? ShaderFeatures.LastLampsShortByOne : 0) | ((missing & 2) != 0 ? ShaderFeatures.LastLampsShortByTwo : 0);
+            | (count <= Lanes / 2 ? ShaderFeatures.FewLamps : 0);
     }
 
     /// <summary>Hands the last choice to the shader in use.</summary>

@@ -28,9 +28,6 @@ internal enum ShaderFeatures
     /// <summary>Both of its faces are seen, so a corner cannot know which side its shadow is looked up from.</summary>
     TwoSided = 1024,
 
-    /// <summary>The last four lanes of lamps hold one lamp fewer. With the next, they hold one to four.</summary>
-    LastLampsShortByOne = 2048,
-
-    /// <summary>The last four lanes of lamps hold two lamps fewer.</summary>
-    LastLampsShortByTwo = 4096,
+    /// <summary>Only two lamps reach it, and each lane that a shader is given costs it as much lit as not.</summary>
+    FewLamps = 2048,
 }

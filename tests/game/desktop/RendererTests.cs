@@ -120,7 +120,39 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal((Colour.Red, Colour.Black), (picture.At(0.3f, 0.5f), picture.At(0.7f, 0.5f)));
     }
 
+    [Fact]
+    public void Each_card_of_a_batch_is_lit_by_the_lamps_that_reach_it_and_not_by_those_chosen_with_them_for_the_other()
+    {
+        // In the middle of a cell of scenery, so that both cards are in one batch.
+        var middle = new Vector3(6, 0, 0);
+        _camera.Transform.Position += middle;
+        var painted = new Material("Card");
+        foreach (var x in (float[])[-1, 1])
+        {
+            var card = AddCard(Colour.White, middle + new Vector3(x, 0, 0));
+            (card.Material, card.IsStatic) = (painted, true);
+        }
+
+        // Blue lamps in the gap reach the batch as a whole, but neither card: they are chosen for it, and sent with neither.
+        foreach (var y in (float[])[-0.6f, -0.2f, 0.2f, 0.6f])
+        {
+            AddLamp(Colour.Hex(0x3050FF), middle + new Vector3(0, y, -0.2f), range: 0.25f);
+        }
+
+        AddLamp(Colour.Red, middle + new Vector3(-1, 0, -0.5f), range: 1.2f);
+        AddLamp(Colour.Green, middle + new Vector3(1, 0, -0.5f), range: 1.2f);
+
+        var picture = Take();
+        var (left, right) = (picture.At(0.25f, 0.5f), picture.At(0.75f, 0.5f));
+
+        Assert.True(left.R > left.G + 0.15f && left.R > left.B + 0.15f, $"the left card is {left}");
+        Assert.True(right.G > right.R + 0.15f && right.G > right.B + 0.15f, $"the right card is {right}");
+    }
+
     private Texture Take() => _photographer.Take(out _);
+
+    private void AddLamp(Colour colour, Vector3 at, float range) =>
+        _root.AddChild("Lamp", at).Add<Light>(lamp => (lamp.Colour, lamp.Range, lamp.Intensity) = (colour, range, 2));
 
     private Camera AddCamera(int layer) => _root.AddChild("Camera", Vector3.Back * 5).Add<Camera>(camera =>
     {
