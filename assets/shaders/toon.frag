@@ -1,6 +1,7 @@
 // Painted wood: the look of characters, pickups and most objects.
 uniform float _Rim;
 uniform float _Shine;
+uniform float uSwell;
 #ifdef TEXTURED
 uniform sampler2D _Texture;
 #endif
@@ -13,15 +14,10 @@ void main() {
   paint *= vec4(picture.rgb / picture.a, picture.a);
 #endif
   vec3 normal = facingNormal();
-  vec3 colour = lit(paint.rgb, normal);
-#ifdef FOOTLIT
-  // What has an outline is part of the play, and gets footlights of its own to stand out on a dark stage.
-  colour += paint.rgb * (max(1.0 - uSunlight.rgb, 0.0) * 0.7 + 0.07) * (1.0 - vNormal.w);
-#endif
-  colour += rimLight(normal) * _Rim;
-#ifdef GLINT
   vec3 halfway = normalize(normalize(uEye.xyz - vWorld) + uToSun.xyz);
-  colour += smoothstep(0.965, 0.985, dot(normal, halfway)) * _Shine * uSunlight.rgb;
-#endif
-  oColour = premultiplied(fogged(colour), paint.a);
+  float glint = smoothstep(0.965, 0.985, dot(normal, halfway)) * _Shine;
+  // What has an outline is part of the play, and gets footlights of its own to stand out on a dark stage.
+  vec3 footlights = uSwell > 0.0 ? max(1.0 - uSunlight.rgb, 0.0) * 0.7 + 0.07 : vec3(0.0);
+  vec3 colour = lit(paint.rgb, normal) + paint.rgb * footlights * (1.0 - vNormal.w);
+  oColour = premultiplied(fogged(colour + rimLight(normal) * _Rim + glint * uSunlight.rgb), paint.a);
 }

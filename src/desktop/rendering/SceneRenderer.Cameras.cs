@@ -154,10 +154,8 @@ internal sealed partial class SceneRenderer
         return reaching == ShaderFeatures.None ? reaching : item.Batch is null ? all : reaching | ShaderFeatures.Lamps;
     }
 
-    /// <summary>What a material leaves out of its shader when it has none of it: a shader pays for all that it is compiled with.</summary>
-    private static ShaderFeatures FeaturesOf(Material material) =>
-        (material.Shine > 0 ? ShaderFeatures.Glint : 0) | (material.Outline > 0 ? ShaderFeatures.Footlit : 0)
-        | (material.DoubleSided ? ShaderFeatures.TwoSided : 0);
+    /// <summary>A surface seen from both sides looks its shadow up from the side in front, which its corners cannot know.</summary>
+    private static ShaderFeatures FeaturesOf(Material material) => material.DoubleSided ? ShaderFeatures.TwoSided : 0;
 
     private void DrawItem(in DrawItem item, string shader, ShaderFeatures features)
     {
