@@ -323,7 +323,7 @@ internal sealed partial class SceneRenderer
 
     /// <summary>
     /// Of the lamps chosen for a batch or a large mesh, only those that reach the parts about to be drawn in one call are sent, side
-    /// by side, with the shader compiled for that many: it pays for every lane, lit or not.
+    /// by side, with the shader compiled for two, four or eight of them: it pays for every lane, lit or not.
     /// </summary>
     /// <param name="lighting">For each part, how it is lit; those lit in this way, from first up to end, are the ones to be drawn.</param>
     private ShaderFeatures KeepLamps(ShaderFeatures way, ReadOnlySpan<ShaderFeatures?> lighting, int first, int end)

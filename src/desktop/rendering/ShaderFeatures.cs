@@ -22,6 +22,6 @@ internal enum ShaderFeatures
     /// <summary>Both of its faces are seen, so a corner cannot know which side its shadow is looked up from.</summary>
     TwoSided = 1024,
 
-    /// <summary>Only two lamps reach it, and each lane that a shader is given costs it as much lit as not.</summary>
+    /// <summary>No more than two lamps reach it, so the shader is given two lanes of them: each costs as much lit as not.</summary>
     FewLamps = 2048,
 }
