@@ -106,9 +106,7 @@ public sealed class MannerTests : IDisposable
     [InlineData(3, 4)]
     public void A_child_finishes_a_first_level_and_loses_little_to_a_death(int number, int seed)
     {
-        var level = Levels.Numbered(number);
-        using var game = PlayedGame.InLevel(_folder.Path, level, mirror: false);
-        var result = LevelResult.Play(game, level, new Pilot(Hands.On(HandsKind.Keyboard), game.Step, Manner.Child, seed));
+        var result = PlayAsChild(number, seed);
 
         Assert.True(result is { IsComplete: true, Deaths: <= 1, WorstSetback: <= 30 }, $"{result} {result.Stuck}");
     }
@@ -118,11 +116,16 @@ public sealed class MannerTests : IDisposable
     [InlineData(17, 1)]
     public void A_child_who_sees_the_boss_s_rings_late_still_beats_him(int number, int seed)
     {
-        var level = Levels.Numbered(number);
-        using var game = PlayedGame.InLevel(_folder.Path, level, mirror: false);
-        var result = LevelResult.Play(game, level, new Pilot(Hands.On(HandsKind.Keyboard), game.Step, Manner.Child, seed));
+        var result = PlayAsChild(number, seed);
 
         Assert.True(result is { IsComplete: true, WorstSetback: <= 60 }, $"{result} {result.Stuck}");
+    }
+
+    private LevelResult PlayAsChild(int number, int seed)
+    {
+        var level = Levels.Numbered(number);
+        using var game = PlayedGame.InLevel(_folder.Path, level, mirror: false);
+        return LevelResult.Play(game, level, new Pilot(Hands.On(HandsKind.Keyboard), game.Step, Manner.Child, seed));
     }
 
     private sealed class GivenWays : IHands
