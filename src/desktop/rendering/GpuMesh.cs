@@ -53,13 +53,30 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// </summary>
     public List<(int Bone, int FirstIndex, int Count)> BoneRuns { get; } = [];
 
-    public void Upload(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices)
+    /// <summary>
+    /// For a mesh that bends, a coarser copy of its triangles over the same corners, after its own, in runs as in
+    /// <see cref="BoneRuns"/>: the sun's shadow map is far coarser than the detail of a face or a hand.
+    /// </summary>
+    public List<(int Bone, int FirstIndex, int Count)> ShadowRuns { get; } = [];
+
+    /// <param name="shadow">Further triangles over the same corners, kept after the mesh's own and not counted among them.</param>
+    public void Upload(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<int> indices, ReadOnlySpan<int> shadow = default)
     {
         var usage = IndexCount == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        if (shadow.IsEmpty)
+        {
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        }
+        else
+        {
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (nuint)((indices.Length + shadow.Length) * sizeof(int)), null, usage);
+            _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, 0, indices);
+            _gl.BufferSubData(BufferTargetARB.ElementArrayBuffer, indices.Length * sizeof(int), shadow);
+        }
+
         (IndexCount, VertexCount) = (indices.Length, vertices.Length);
         Uploads++;
     }
@@ -137,13 +154,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Draws, in one call, what the bones do not hide, and gives the number of indices in it.</summary>
     /// <param name="posed">The corners where the bones have carried them.</param>
     /// <param name="model">From the mesh's space to the world as a whole.</param>
-    public int DrawUnfolded(GpuSkin posed, in Matrix4x4 model)
+    /// <param name="shadow">Whether the coarser copy is wanted, for the sun's shadow map.</param>
+    public int DrawUnfolded(GpuSkin posed, in Matrix4x4 model, bool shadow = false)
     {
         var skeleton = posed.Skeleton;
         // A bone shrunk to a fiftieth of its size or less is put away: its part is a speck, and it is tucked inside another.
         var smallest = MathF.Abs(model.GetDeterminant()) / (50 * 50 * 50);
         var runs = new Runs(stackalloc nint[MostRuns], stackalloc uint[MostRuns]);
-        foreach (var (bone, first, count) in BoneRuns)
+        foreach (var (bone, first, count) in shadow ? ShadowRuns : BoneRuns)
         {
             if (bone < 0 || bone >= skeleton.Length || MathF.Abs(skeleton[bone].GetDeterminant()) > smallest)
             {

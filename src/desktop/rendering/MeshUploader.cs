@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -13,6 +14,15 @@ internal sealed class MeshUploader(GL gl) : IDisposable
     private const int ChunkedFrom = 512;
 
     private const int TrianglesPerChunk = 32;
+
+    /// <summary>
+    /// Metres by which a bending mesh's shadow may stray from its shape: a texel of the sun's shadow map spans three and a half
+    /// centimetres or more, and a surface looks its shadow up fourteen out along its normal.
+    /// </summary>
+    private const float ShadowGrain = 0.03f;
+
+    /// <summary>Each bending mesh's shadow triangles, kept while it lives: it is coarsened once, however often it is uploaded.</summary>
+    private static readonly ConditionalWeakTable<Mesh, Coarse> Shadows = [];
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(gl));
     private readonly GpuCache<SceneryBatch, GpuMesh> _batches = new(_ => new GpuMesh(gl));
@@ -38,14 +48,16 @@ internal sealed class MeshUploader(GL gl) : IDisposable
                 AddHullNormals(mesh);
             }
 
-            copy.Upload(CollectionsMarshal.AsSpan(_vertices), mesh.Indices);
+            var shadow = ShadowOf(mesh);
+            copy.Upload(CollectionsMarshal.AsSpan(_vertices), mesh.Indices, shadow);
             if (mesh.Weights is not null)
             {
                 copy.UploadWeights(mesh.Weights);
             }
 
             Chunk(mesh, copy.Chunks);
-            FindBoneRuns(mesh, copy.BoneRuns);
+            FindBoneRuns(mesh.Weights, mesh.Indices, 0, copy.BoneRuns);
+            FindBoneRuns(mesh.Weights, shadow, mesh.Indices.Length, copy.ShadowRuns);
 
             (copy.Version, copy.HasHull) = (mesh.Version, hull);
         }
@@ -120,16 +132,55 @@ internal sealed class MeshUploader(GL gl) : IDisposable
         }
     }
 
+    /// <summary>
+    /// For a bending mesh, the triangles that its shadow is drawn with: fewer, within what a shadow map can tell apart, and never
+    /// joining corners carried mostly by different bones. None for a mesh that does not bend.
+    /// </summary>
+    private static int[] ShadowOf(Mesh mesh)
+    {
+        if (mesh.Weights is not { } weights)
+        {
+            return [];
+        }
+
+        if (Shadows.TryGetValue(mesh, out var kept) && kept.Version == mesh.Version)
+        {
+            return kept.Indices;
+        }
+
+        var places = new Vector3[mesh.Vertices.Length];
+        var bones = new int[places.Length];
+        for (var i = 0; i < places.Length; i++)
+        {
+            (places[i], bones[i]) = (mesh.Vertices[i].Position, Strongest(weights[i]));
+        }
+
+        var indices = new List<int>(mesh.Indices.Length);
+        Coarsening.Coarsen(places, bones, mesh.Indices, ShadowGrain, indices);
+        kept = new Coarse(mesh.Version, [.. indices]);
+        Shadows.AddOrUpdate(mesh, kept);
+        return kept.Indices;
+
+        static int Strongest(BoneWeights weights) => weights.Shares switch
+        {
+            var s when s.X >= s.Y && s.X >= s.Z && s.X >= s.W => weights.Bone0,
+            var s when s.Y >= s.Z && s.Y >= s.W => weights.Bone1,
+            var s when s.Z >= s.W => weights.Bone2,
+            _ => weights.Bone3,
+        };
+    }
+
     /// <summary>Cuts a bending mesh's triangles into runs in their own order, by the bone that alone carries each, if any.</summary>
-    private static void FindBoneRuns(Mesh mesh, List<(int Bone, int FirstIndex, int Count)> runs)
+    /// <param name="offset">Where the triangles begin among the mesh's indices.</param>
+    private static void FindBoneRuns(
+        BoneWeights[]? weights, ReadOnlySpan<int> indices, int offset, List<(int Bone, int FirstIndex, int Count)> runs)
     {
         runs.Clear();
-        if (mesh.Weights is not { } weights)
+        if (weights is null)
         {
             return;
         }
 
-        var indices = mesh.Indices;
         for (var first = 0; first < indices.Length; first += 3)
         {
             var bone = SoleBone(weights[indices[first]]);
@@ -140,7 +191,7 @@ internal sealed class MeshUploader(GL gl) : IDisposable
             }
             else
             {
-                runs.Add((bone, first, 3));
+                runs.Add((bone, offset + first, 3));
             }
         }
 
@@ -193,4 +244,6 @@ internal sealed class MeshUploader(GL gl) : IDisposable
 
         static Vector3 Place(in Vertex vertex) => Vector3.Round(vertex.Position * 2000) + Vector3.Zero;
     }
+
+    private sealed record Coarse(int Version, int[] Indices);
 }

@@ -154,8 +154,12 @@ internal sealed partial class SceneRenderer
         return reaching == ShaderFeatures.None ? reaching : item.Batch is null ? all : reaching | ShaderFeatures.Lamps;
     }
 
-    /// <summary>A surface seen from both sides looks its shadow up from the side in front, which its corners cannot know.</summary>
-    private static ShaderFeatures FeaturesOf(Material material) => material.DoubleSided ? ShaderFeatures.TwoSided : 0;
+    /// <summary>
+    /// A surface seen from both sides looks its shadow up from the side in front, which its corners cannot know. Only a material with
+    /// some shine pays for the sun's glint: few have it, so it adds few ways of compiling a shader.
+    /// </summary>
+    private static ShaderFeatures FeaturesOf(Material material) =>
+        (material.DoubleSided ? ShaderFeatures.TwoSided : 0) | (material.Shine > 0 ? ShaderFeatures.Glint : 0);
 
     private void DrawItem(in DrawItem item, string shader, ShaderFeatures features)
     {
@@ -186,9 +190,9 @@ internal sealed partial class SceneRenderer
         }
 
         Prepare(shader, features, item.Material, posed is null ? model : Matrix4x4.Identity, curve);
-        if (posed is not null && mesh.BoneRuns.Count > 1)
+        if (posed is not null && (mesh.BoneRuns.Count > 1 || _sight.Sun is not null))
         {
-            _triangles += mesh.DrawUnfolded(posed, model) / 3;
+            _triangles += mesh.DrawUnfolded(posed, model, shadow: _sight.Sun is not null) / 3;
             _drawCalls++;
         }
         else

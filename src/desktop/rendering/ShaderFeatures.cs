@@ -19,6 +19,9 @@ internal enum ShaderFeatures
     /// <summary>Covers the picture in place of drawing a mesh.</summary>
     Screen = 128,
 
+    /// <summary>The sun glints on it: its material has some shine.</summary>
+    Glint = 256,
+
     /// <summary>Both of its faces are seen, so a corner cannot know which side its shadow is looked up from.</summary>
     TwoSided = 1024,
 
