@@ -81,8 +81,10 @@ internal sealed class MeshUploader(GL gl) : IDisposable
             _indices.EnsureCapacity(batch.Members.Sum(member => member.Mesh!.Indices.Length));
             copy.Parts.Clear();
 
-            // Nearest first for a camera that looks along z, so that what is hidden is not shaded.
-            foreach (var member in batch.Members.OrderBy(member => member.Bounds.Min.Z))
+            // Nearest first for a camera that looks along z, so that what is hidden is not shaded; of what lies flat, what lies on
+            // top first, such as a rug before the floor under it.
+            foreach (var member in batch.Members.OrderByDescending(member => batch.IsFlat ? member.Bounds.Max.Y : 0)
+                .ThenBy(member => member.Bounds.Min.Z))
             {
                 copy.Parts.Add((member.Bounds, _indices.Count, member.Mesh!.Indices.Length));
                 Append(member.Mesh, member.Placement);

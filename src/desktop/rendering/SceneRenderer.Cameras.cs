@@ -20,6 +20,9 @@ internal sealed partial class SceneRenderer
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly List<DrawItem> _solid = [];
+
+    /// <summary>Scenery that lies flat, drawn after all else that is solid: what stands on it then hides some of it unshaded.</summary>
+    private readonly List<DrawItem> _underfoot = [];
     private readonly List<DrawItem> _seeThrough = [];
     private readonly NearbyLights _lights = new();
     private readonly List<ShaderFeatures?> _partLighting = [];
@@ -53,6 +56,7 @@ internal sealed partial class SceneRenderer
         Clear(isOverlay ? null : camera.Background);
         _gl.Enable(EnableCap.DepthTest);
         DrawItems(_solid);
+        DrawItems(_underfoot);
         if (!isOverlay && camera.Background is null)
         {
             DrawSky(camera.IsOrthographic ? projection * Matrix4x4.CreateScale(2.4f * camera.OrthographicSize) : projection, pose);
@@ -71,7 +75,8 @@ internal sealed partial class SceneRenderer
             if (batches[i] is var batch && camera.CullingMask.Has(batch.Layer) && _sight.Takes(batch.Bounds, batch.Grain))
             {
                 // Big things come late, since small ones stand on them and hide part of them.
-                _solid.Add(new DrawItem(null, batch, batch.Material, batch.Bounds, _sight.DepthOf(batch.Bounds) + batch.Grain));
+                (batch.IsFlat ? _underfoot : _solid).Add(
+                    new DrawItem(null, batch, batch.Material, batch.Bounds, _sight.DepthOf(batch.Bounds) + batch.Grain));
             }
         }
 
@@ -84,6 +89,7 @@ internal sealed partial class SceneRenderer
         }
 
         CollectionsMarshal.AsSpan(_solid).Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        CollectionsMarshal.AsSpan(_underfoot).Sort(static (a, b) => a.Order.CompareTo(b.Order));
         CollectionsMarshal.AsSpan(_seeThrough).Sort(static (a, b) => a.Order.CompareTo(b.Order));
     }
 

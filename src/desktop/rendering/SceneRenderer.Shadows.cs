@@ -16,7 +16,8 @@ internal sealed partial class SceneRenderer
     private void DrawShadows(Camera camera, in Matrix4x4 pose, ref ViewBlock block)
     {
         _shadowed = null;
-        if (Rendering.QualityLevel == Rendering.LowestQuality || Rendering.ShadowDistance <= 0 || block.ToSun.W <= 0 || _solid.Count == 0)
+        if (Rendering.QualityLevel == Rendering.LowestQuality || Rendering.ShadowDistance <= 0 || block.ToSun.W <= 0
+            || _solid.Count + _underfoot.Count == 0)
         {
             return;
         }

@@ -5,6 +5,9 @@ public sealed class SceneryBatch
 {
     private const float SmallestCell = 12;
 
+    /// <summary>Metres: what is no taller than this lies flat, and other things stand on it.</summary>
+    private const float FlatHeight = 0.1f;
+
     private readonly HashSet<MeshRenderer> _members = [];
 
     internal SceneryBatch(Key key) => Identity = key;
@@ -14,6 +17,9 @@ public sealed class SceneryBatch
     public int Layer => Identity.Layer;
 
     public bool CastsShadows => Identity.CastsShadows;
+
+    /// <summary>Whether its members lie flat, as floors and rugs do, so that other things stand on them and hide some of them.</summary>
+    public bool IsFlat => Identity.Flat;
 
     public Bounds Bounds { get; private set; }
 
@@ -36,7 +42,7 @@ public sealed class SceneryBatch
 
         // Shifted so that a lane along z = 0 does not straddle two rows of cells.
         var place = bounds.Centre / cell + new Vector3(0, 0.5f, 0.5f);
-        return new Key(renderer.Material!, renderer.Object.Layer, renderer.CastsShadows, cell,
+        return new Key(renderer.Material!, renderer.Object.Layer, renderer.CastsShadows, bounds.Size.Y <= FlatHeight, cell,
             (Floor(place.X), Floor(place.Y), Floor(place.Z)));
 
         static int Floor(float value) => (int)MathF.Floor(value);
@@ -56,5 +62,5 @@ public sealed class SceneryBatch
         Version++;
     }
 
-    internal readonly record struct Key(Material Material, int Layer, bool CastsShadows, float Cell, (int, int, int) Place);
+    internal readonly record struct Key(Material Material, int Layer, bool CastsShadows, bool Flat, float Cell, (int, int, int) Place);
 }
