@@ -154,6 +154,19 @@ public sealed class GraphicsTests : IDisposable
         Assert.InRange(posed.Min.X, 4.99f, 5.01f);
     }
 
+    [Fact]
+    public void Scenery_that_lies_flat_is_batched_apart_from_what_stands_beside_it()
+    {
+        var upright = Scenery(Vector3.Zero);
+        var lying = new SceneObject("Rug");
+        lying.Transform.SetPose(new Vector3(0.5f, 0, 0), Quaternion.FromDegrees(90, 0, 0));
+        var flat = lying.Add<MeshRenderer>(r => (r.Mesh, r.Material, r.IsStatic) = (Triangle, Paint, true));
+
+        Assert.Equal(2, Scene.Batches.Count);
+        Assert.Contains(flat, Assert.Single(Scene.Batches, batch => batch.IsFlat).Members);
+        Assert.Contains(upright, Assert.Single(Scene.Batches, batch => !batch.IsFlat).Members);
+    }
+
     private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), Vector3.Back, Colour.White);
 
     private static MeshRenderer Scenery(Vector3 position)
