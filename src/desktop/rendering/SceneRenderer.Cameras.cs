@@ -136,15 +136,23 @@ internal sealed partial class SceneRenderer
                 DrawItem(item, "outline", ShaderFeatures.Hull);
             }
 
-            // A software driver places corners on this thread and paints on its others, but only what has been flushed.
-            if (IsSoftware && _triangles - flushedAt > TrianglesBetweenFlushes)
-            {
-                flushedAt = _triangles;
-                _gl.Flush();
-            }
+            FlushNowAndThen(ref flushedAt);
         }
 
         items.Clear();
+    }
+
+    /// <summary>
+    /// A software driver places corners on this thread and paints on its others, but only what has been flushed: without this, they
+    /// would wait for the whole of a pass.
+    /// </summary>
+    private void FlushNowAndThen(ref int flushedAt)
+    {
+        if (IsSoftware && _triangles - flushedAt > TrianglesBetweenFlushes)
+        {
+            flushedAt = _triangles;
+            _gl.Flush();
+        }
     }
 
     /// <summary>

@@ -59,11 +59,13 @@ internal sealed partial class SceneRenderer
     private void DrawCasters(Camera camera)
     {
         var (batches, renderers) = (_scene.Batches, _scene.Renderers);
+        var flushedAt = _triangles;
         for (var i = 0; i < batches.Count; i++)
         {
             if (batches[i] is { CastsShadows: true } batch && camera.CullingMask.Has(batch.Layer) && Matters(batch.Bounds))
             {
                 DrawItem(new DrawItem(null, batch, batch.Material, default, 0), "depth", ShaderFeatures.None);
+                FlushNowAndThen(ref flushedAt);
             }
         }
 
@@ -73,6 +75,7 @@ internal sealed partial class SceneRenderer
                 && IsSeen(renderer, camera, out var bounds) && Matters(bounds))
             {
                 DrawItem(new DrawItem(renderer, null, material, default, 0), "depth", ShaderFeatures.None);
+                FlushNowAndThen(ref flushedAt);
             }
         }
 

@@ -127,6 +127,12 @@ internal sealed partial class SceneRenderer : IDisposable
             var picture = FrameBuffer.Fit(ref scene, _gl, (int)size.X, (int)size.Y, IsLavish && Resolution == 1 ? Samples : 1);
             DrawStack(camera, picture, upsideDown: false);
             Finish(Filter(picture), destination, width, height);
+
+            // A software driver then paints the picture while the widgets are placed over it.
+            if (IsSoftware)
+            {
+                _gl.Flush();
+            }
         }
         else
         {
