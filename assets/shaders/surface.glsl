@@ -11,12 +11,18 @@ out vec4 oColour;
 
 uniform vec4 _Colour;
 
-// Lamps and blob shadows come in fours, one to a lane of the vectors x, y, z and 1 / reach squared.
-uniform mat4 uLamps[2];
-uniform mat4 uLampColours[2];
-uniform mat4 uBlobs;
-uniform vec4 uBlobStrengths;
 uniform sampler2DShadow uShadowMap;
+
+// Lamps and blob shadows come in fours, one to a lane of the vectors x, y, z and 1 / reach squared. Each call's are texels in a
+// buffer, from uLightsAt on: the places of four lamps, their colours, the places of the next four and their colours, then the places
+// of four blob shadows and their strengths.
+uniform samplerBuffer uLights;
+uniform int uLightsAt;
+
+mat4 lightsAt(int texel) {
+  int at = uLightsAt + texel;
+  return mat4(texelFetch(uLights, at), texelFetch(uLights, at + 1), texelFetch(uLights, at + 2), texelFetch(uLights, at + 3));
+}
 
 float fogAmount() {
   float metres = max(mix(1.0 / gl_FragCoord.w, vWorld.z, uFogRange.w) - uFogRange.x, 0.0);
@@ -77,11 +83,11 @@ vec3 lit(vec3 paint, vec3 normal) {
   float sun = smoothstep(0.02, 0.2, facing) * sunReaches(normal);
   vec3 light = mix(uShade.rgb * (0.95 + 0.13 * normal.y + 0.1 * facing), uSunlight.rgb * (0.8 + 0.24 * facing), sun);
 #if defined(LAMPS) && defined(MANYLAMPS)
-  vec4 lamps = lamplight(uLamps[0], uLampColours[0], normal) + lamplight(uLamps[1], uLampColours[1], normal);
+  vec4 lamps = lamplight(lightsAt(0), lightsAt(4), normal) + lamplight(lightsAt(8), lightsAt(12), normal);
 #elif defined(LAMPS) && defined(FEWLAMPS)
-  vec4 lamps = twoLamplights(uLamps[0], uLampColours[0], normal);
+  vec4 lamps = twoLamplights(lightsAt(0), lightsAt(4), normal);
 #elif defined(LAMPS)
-  vec4 lamps = lamplight(uLamps[0], uLampColours[0], normal);
+  vec4 lamps = lamplight(lightsAt(0), lightsAt(4), normal);
 #endif
 #ifdef LAMPS
   // A lamp takes the place of some of the light it falls on, so that it warms snow instead of bleaching it.
@@ -89,8 +95,9 @@ vec3 lit(vec3 paint, vec3 normal) {
   light /= max(max(light.r, max(light.g, light.b)) * 0.75 + 0.15, 1.0);
 #endif
 #ifdef BLOBS
-  vec4 x = uBlobs[0] - vWorld.x, y = uBlobs[1] - vWorld.y, z = uBlobs[2] - vWorld.z;
-  vec4 blobs = clamp((1.0 - (x * x + y * y + z * z) * uBlobs[3]) * 2.5, 0.0, 1.0) * uBlobStrengths;
+  mat4 spots = lightsAt(16);
+  vec4 x = spots[0] - vWorld.x, y = spots[1] - vWorld.y, z = spots[2] - vWorld.z;
+  vec4 blobs = clamp((1.0 - (x * x + y * y + z * z) * spots[3]) * 2.5, 0.0, 1.0) * texelFetch(uLights, uLightsAt + 20);
   light *= mix(vec3(1.0), vec3(0.36, 0.34, 0.52), min(dot(blobs, vec4(1.0)), 1.0) * clamp(normal.y * 2.5, 0.0, 1.0));
 #endif
   return paint * mix(light, vec3(1.05), vNormal.w);

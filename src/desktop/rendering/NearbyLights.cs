@@ -1,10 +1,16 @@
-using Silk.NET.OpenGL;
+using System.Runtime.InteropServices;
 
 namespace Vexley.Desktop;
 
 /// <summary>The lamps and blob shadows in a camera's view, and the choice among them for each thing that is drawn.</summary>
 internal sealed class NearbyLights
 {
+    /// <summary>
+    /// What <see cref="Write"/> gives: the places and colours of two fours of lamps, the places of four blob shadows, and their
+    /// strengths.
+    /// </summary>
+    public const int Texels = 4 * 4 + 4 + 1;
+
     private const int Lanes = 4;
 
     /// <summary>The share of its range past which a lamp adds too little to be missed.</summary>
@@ -114,19 +120,15 @@ internal sealed class NearbyLights
             | (count <= Lanes / 2 ? ShaderFeatures.FewLamps : 0);
     }
 
-    /// <summary>Hands the last choice to the shader in use.</summary>
-    public unsafe void Send(GL gl, ShaderProgram program)
+    /// <summary>Writes the last choice as a shader reads it from a <see cref="LightBuffer"/>.</summary>
+    /// <param name="texels"><see cref="Texels"/> of them.</param>
+    public void Write(Span<Vector4> texels)
     {
-        var places = stackalloc Matrix4x4[2];
-        var values = stackalloc Matrix4x4[2];
-        Pack(_sentLamps.AsSpan(0, Lanes), out places[0], out values[0]);
-        Pack(_sentLamps.AsSpan(Lanes), out places[1], out values[1]);
-        gl.UniformMatrix4(program.Lamps, 2, false, (float*)places);
-        gl.UniformMatrix4(program.LampColours, 2, false, (float*)values);
-
-        Pack(_chosenBlobs, out places[0], out values[0]);
-        gl.UniformMatrix4(program.Blobs, 1, false, (float*)places);
-        gl.Uniform4(program.BlobStrengths, Matrix4x4.Transpose(values[0]).GetRow(0));
+        var matrices = MemoryMarshal.Cast<Vector4, Matrix4x4>(texels[..(Texels - 1)]);
+        Pack(_sentLamps.AsSpan(0, Lanes), out matrices[0], out matrices[1]);
+        Pack(_sentLamps.AsSpan(Lanes), out matrices[2], out matrices[3]);
+        Pack(_chosenBlobs, out matrices[4], out var strengths);
+        texels[Texels - 1] = Matrix4x4.Transpose(strengths).GetRow(0);
     }
 
     /// <summary>

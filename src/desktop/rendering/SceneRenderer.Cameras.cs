@@ -365,9 +365,11 @@ internal sealed partial class SceneRenderer
     {
         var program = _state.Use(shader, features, material);
         _state.SetModel(program, model);
-        if ((features & (ShaderFeatures.Lamps | ShaderFeatures.Blobs)) != 0)
+        if ((features & (ShaderFeatures.Lamps | ShaderFeatures.Blobs)) != 0 && program.LightsAt >= 0)
         {
-            _lights.Send(_gl, program);
+            Span<Vector4> texels = stackalloc Vector4[NearbyLights.Texels];
+            _lights.Write(texels);
+            _gl.Uniform1(program.LightsAt, _lightBuffer.Add(texels));
         }
 
         _gl.Uniform1(program.Curve, curve);

@@ -15,12 +15,10 @@ internal sealed class ShaderProgram
         Swell = gl.GetUniformLocation(handle, "uSwell");
         Curve = gl.GetUniformLocation(handle, "uCurve");
         HeededBones = gl.GetUniformLocation(handle, "uHeededBones");
-        Lamps = gl.GetUniformLocation(handle, "uLamps");
-        LampColours = gl.GetUniformLocation(handle, "uLampColours");
-        Blobs = gl.GetUniformLocation(handle, "uBlobs");
-        BlobStrengths = gl.GetUniformLocation(handle, "uBlobStrengths");
+        LightsAt = gl.GetUniformLocation(handle, "uLightsAt");
         gl.UseProgram(handle);
         gl.Uniform1(gl.GetUniformLocation(handle, "uShadowMap"), ShadowMap.TextureUnit);
+        gl.Uniform1(gl.GetUniformLocation(handle, "uLights"), LightBuffer.TextureUnit);
         BindBlock("View", ViewBinding);
         BindBlock("Skeleton", SkeletonBinding);
 
@@ -56,13 +54,8 @@ internal sealed class ShaderProgram
 
     public int HeededBones { get; }
 
-    public int Lamps { get; }
-
-    public int LampColours { get; }
-
-    public int Blobs { get; }
-
-    public int BlobStrengths { get; }
+    /// <summary>Where in the <see cref="LightBuffer"/> its lamps and blob shadows begin, for a shader that has any.</summary>
+    public int LightsAt { get; }
 
     /// <summary>The number of the picture in which it was last wanted.</summary>
     public int LastWanted { get; set; }
