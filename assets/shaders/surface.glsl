@@ -16,7 +16,6 @@ uniform sampler2DShadow uShadowMap;
 // Lamps and blob shadows come in fours, one to a lane of the vectors x, y, z and 1 / reach squared. Each call's are texels in a
 // buffer, from uLightsAt on: the places of four lamps, their colours, the places of the next four and their colours, then the places
 // of four blob shadows and their strengths.
-uniform samplerBuffer uLights;
 uniform int uLightsAt;
 
 mat4 lightsAt(int texel) {

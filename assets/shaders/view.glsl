@@ -1,4 +1,5 @@
-// What every shader knows of the camera and the weather. The layout is mirrored by ViewBlock.cs.
+// What every vertex shader knows of the camera and the weather; fragments read the same from viewtexels.glsl. The layout is mirrored
+// by ViewBlock.cs.
 layout(std140) uniform View {
   mat4 uViewProjection;
   mat4 uShadowMatrix;

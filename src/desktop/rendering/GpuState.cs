@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Vexley.Desktop;
@@ -15,6 +16,10 @@ internal sealed unsafe class GpuState : IDisposable
     private readonly uint _skeleton;
     private readonly Matrix4x4[] _bones = new Matrix4x4[SkinnedRenderer.MaxBones];
     private int _bonesSet;
+    private ViewBlock _lastView;
+
+    /// <summary>Where the view last set begins in <see cref="Lights"/>.</summary>
+    private int _viewAt;
 
     public GpuState(GL gl)
     {
@@ -24,6 +29,7 @@ internal sealed unsafe class GpuState : IDisposable
         _targets = new(target => new FrameBuffer(gl, target.Width, target.Height));
         _view = gl.GenBuffer();
         _skeleton = gl.GenBuffer();
+        Lights = new LightBuffer(gl);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, _view);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.SkeletonBinding, _skeleton);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -31,10 +37,22 @@ internal sealed unsafe class GpuState : IDisposable
 
     public FrameBuffer BufferOf(RenderTarget target) => _targets[target];
 
+    /// <summary>Each call's lamps and blob shadows, and what fragments know of the view.</summary>
+    public LightBuffer Lights { get; }
+
+    /// <summary>Starts a picture, with the view that was last set.</summary>
+    public void BeginPicture()
+    {
+        Lights.Begin();
+        SetView(_lastView);
+    }
+
     public void SetView(in ViewBlock view)
     {
+        _lastView = view;
         _gl.BindBuffer(BufferTargetARB.UniformBuffer, _view);
         _gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewBlock>(in view), BufferUsageARB.StreamDraw);
+        _viewAt = Lights.Add(MemoryMarshal.Cast<ViewBlock, Vector4>(new ReadOnlySpan<ViewBlock>(in view)));
     }
 
     /// <summary>Carries a bending mesh by its bones as they stand in this picture, unless that has been done already.</summary>
@@ -97,6 +115,7 @@ internal sealed unsafe class GpuState : IDisposable
     {
         var program = _shaders.Get(shader, features);
         _gl.UseProgram(program.Handle);
+        _gl.Uniform1(program.ViewAt, _viewAt);
         var nextUnit = 1;
         foreach (var (name, location, type) in program.Properties)
         {
@@ -137,6 +156,7 @@ internal sealed unsafe class GpuState : IDisposable
         _shaders.Dispose();
         _textures.Dispose();
         _targets.Dispose();
+        Lights.Dispose();
         _gl.DeleteBuffers([_view, _skeleton]);
     }
 

@@ -369,7 +369,7 @@ internal sealed partial class SceneRenderer
         {
             Span<Vector4> texels = stackalloc Vector4[NearbyLights.Texels];
             _lights.Write(texels);
-            _gl.Uniform1(program.LightsAt, _lightBuffer.Add(texels));
+            _gl.Uniform1(program.LightsAt, _state.Lights.Add(texels));
         }
 
         _gl.Uniform1(program.Curve, curve);

@@ -13,7 +13,6 @@ internal sealed partial class SceneRenderer : IDisposable
     private readonly GL _gl;
     private readonly GpuState _state;
     private readonly MeshUploader _meshes;
-    private readonly LightBuffer _lightBuffer;
     private readonly Material _plain = new("Plain");
     private readonly uint _noVertices;
     private FrameBuffer? _screenScene;
@@ -39,7 +38,6 @@ internal sealed partial class SceneRenderer : IDisposable
         _gl = gl;
         _state = new GpuState(gl);
         _meshes = new MeshUploader(gl);
-        _lightBuffer = new LightBuffer(gl);
         _stream = new GpuMesh(gl);
         _noVertices = gl.GenVertexArray();
         Name = gl.GetStringS(StringName.Renderer);
@@ -64,7 +62,7 @@ internal sealed partial class SceneRenderer : IDisposable
         (_scene, _progress) = (Host.System<GraphicsSystem>(), progress);
         _triangles = _drawCalls = 0;
         _state.Picture = ++_pictures;
-        _lightBuffer.Begin();
+        _state.BeginPicture();
 
         // First, so that a new scene can have the memory of the old.
         if (Math.Abs(Clock.Frame - _sweptAt) >= FramesBetweenSweeps || _sweptIn != Scenes.Active.Name)
@@ -99,8 +97,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable?[] owned =
-            [_state, _meshes, _lightBuffer, _stream, _shadowMap, _screenScene, _smallerScene, _targetScene, _resolved, _filtered];
+        IDisposable?[] owned = [_state, _meshes, _stream, _shadowMap, _screenScene, _smallerScene, _targetScene, _resolved, _filtered];
         Array.ForEach(owned, resource => resource?.Dispose());
         _gl.DeleteVertexArray(_noVertices);
     }

@@ -73,9 +73,9 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
     {
         var defines = Enum.GetValues<ShaderFeatures>().Where(f => (features & f) != 0)
             .Select(f => $"#define {f.ToString().ToUpperInvariant()}\n");
-        var start = $"#version 330 core\n{string.Concat(defines)}{Read("view.glsl")}";
-        var fragment = $"{start}{Read("surface.glsl")}#line 1\n{Read(name + ".frag")}";
-        var vertex = start + Read(features.HasFlag(ShaderFeatures.Screen) ? "screen.vert" : "mesh.vert");
+        var start = $"#version 330 core\n{string.Concat(defines)}";
+        var fragment = $"{start}{Read("viewtexels.glsl")}{Read("surface.glsl")}#line 1\n{Read(name + ".frag")}";
+        var vertex = start + Read("view.glsl") + Read(features.HasFlag(ShaderFeatures.Screen) ? "screen.vert" : "mesh.vert");
 
         var program = gl.CreateProgram();
         Attach(program, ShaderType.VertexShader, vertex);

@@ -16,6 +16,7 @@ internal sealed class ShaderProgram
         Curve = gl.GetUniformLocation(handle, "uCurve");
         HeededBones = gl.GetUniformLocation(handle, "uHeededBones");
         LightsAt = gl.GetUniformLocation(handle, "uLightsAt");
+        ViewAt = gl.GetUniformLocation(handle, "uViewAt");
         gl.UseProgram(handle);
         gl.Uniform1(gl.GetUniformLocation(handle, "uShadowMap"), ShadowMap.TextureUnit);
         gl.Uniform1(gl.GetUniformLocation(handle, "uLights"), LightBuffer.TextureUnit);
@@ -56,6 +57,9 @@ internal sealed class ShaderProgram
 
     /// <summary>Where in the <see cref="LightBuffer"/> its lamps and blob shadows begin, for a shader that has any.</summary>
     public int LightsAt { get; }
+
+    /// <summary>Where in the <see cref="LightBuffer"/> the view begins, for a shader whose fragments read any of it.</summary>
+    public int ViewAt { get; }
 
     /// <summary>The number of the picture in which it was last wanted.</summary>
     public int LastWanted { get; set; }
