@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Vexley.Desktop;
 
 /// <summary>
-/// The lamps and blob shadows of each call in a picture, side by side in a buffer that shaders read as texels. A software driver
-/// reads a uniform at a far greater cost than a texel, and the lamps are most of what a lit surface reads.
+/// The lamps and blob shadows of each call in a picture, and each view that it is drawn from, side by side in a buffer that
+/// fragments read as texels. A software driver reads a uniform at a far greater cost than a texel, and the lamps are most of what a
+/// lit surface reads.
 /// </summary>
 internal sealed unsafe class LightBuffer : IDisposable
 {

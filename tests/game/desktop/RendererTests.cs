@@ -149,6 +149,29 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.True(right.G > right.R + 0.15f && right.G > right.B + 0.15f, $"the right card is {right}");
     }
 
+    [Fact]
+    public void Every_call_of_a_picture_is_lit_even_when_its_lamps_outgrow_the_room_first_made_for_them()
+    {
+        // Each card is drawn in a call of its own, and each call's lamps take their own place: more calls than fit at first.
+        const int columns = 30, rows = 15;
+        var (lit, card) = (new Material("Card"), Shape.Quad(0.1f, 0.1f).Painted(Colour.White).ToMesh("Card"));
+        for (var i = 0; i < columns * rows; i++)
+        {
+            _root.AddChild("Card", Place(i % columns, i / columns)).Show(card, lit);
+        }
+
+        AddLamp(Colour.Red, new Vector3(0, 0, -0.5f), range: 6);
+
+        var picture = Take();
+        var unlit = Enumerable.Range(0, columns * rows).Select(i => Place(i % columns, i / columns))
+            .Where(at => picture.At((at.X + 2) / 4, (2 - at.Y) / 4) is var colour && !(colour.R > colour.G + 0.15f && colour.R > colour.B + 0.15f))
+            .ToList();
+
+        Assert.Empty(unlit);
+
+        static Vector3 Place(int column, int row) => new(-1.885f + column * 0.13f, -1.82f + row * 0.26f, 0);
+    }
+
     private Texture Take() => _photographer.Take(out _);
 
     private void AddLamp(Colour colour, Vector3 at, float range) =>
