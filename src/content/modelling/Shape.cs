@@ -223,10 +223,20 @@ public sealed partial class Shape
     });
 
     /// <summary>Keeps the triangles whose middles pass a test: to cut a shape open, or drop faces that are never seen.</summary>
-    public Shape Where(Func<Vector3, bool> keep) => new(
-        Corners,
-        [.. _indices.Chunk(3).Where(t => keep((Corners[t[0]].Position + Corners[t[1]].Position + Corners[t[2]].Position) / 3)).SelectMany(
-            t => t)]);
+    public Shape Where(Func<Vector3, bool> keep)
+    {
+        // By a plain loop into a list of known room: a query would borrow its buffers from a pool, and each thread keeps its own.
+        var (corners, kept) = (Corners, new List<int>(_indices.Length));
+        for (var i = 0; i < _indices.Length; i += 3)
+        {
+            if (keep((corners[_indices[i]].Position + corners[_indices[i + 1]].Position + corners[_indices[i + 2]].Position) / 3))
+            {
+                kept.AddRange(_indices.AsSpan(i, 3));
+            }
+        }
+
+        return new(corners, [.. kept]);
+    }
 
     /// <summary>The triangles between these corners, without the corners that they do not use.</summary>
     public Shape Part(List<int> triangles)

@@ -29,6 +29,8 @@ public static class CaveSights
             + Shape.Repeat(6, bay => Flooring().At((bay - 2.5f) * ParlourBay, 0.2f, -5)),
         room =>
         {
+            // Modelled side by side on spare cores, as the first load of the level waits for them all.
+            Parallel.ForEach(Furniture, piece => _ = piece.Thing.Mesh);
             foreach (var (thing, x, z) in Furniture)
             {
                 var placed = room.AddScenery(thing.Mesh, new Vector3(x, 0.1f, z));

@@ -113,6 +113,7 @@ internal sealed class Landscape
     /// <summary>Stands props side by side along the bank, a gap apart.</summary>
     public void Line(IReadOnlyList<Prop> props, Spread gap, Spread depth, Spread scale, float turn = 20)
     {
+        Model(props);
         for (var x = From; x < To;)
         {
             var (prop, size, z) = (Pick(props), scale.Draw(Dice), depth.Draw(Dice));
@@ -132,6 +133,7 @@ internal sealed class Landscape
     /// <summary>Scatters props over the land behind the bank.</summary>
     public void Scatter(IReadOnlyList<Prop> props, Spread gap, Spread depth, Spread scale, Func<float, float, float> land)
     {
+        Model(props);
         foreach (var x in Every(gap.Min, gap.Max))
         {
             var z = depth.Draw(Dice);
@@ -141,6 +143,9 @@ internal sealed class Landscape
             }
         }
     }
+
+    /// <summary>Models side by side, on spare cores, whichever of these props nothing has modelled yet.</summary>
+    private static void Model(IEnumerable<Prop> props) => Parallel.ForEach(props.DistinctBy(prop => prop.Name), prop => _ = prop.Mesh);
 
     /// <summary>Places low in front of the lane, where nothing that the player needs to see lies behind them.</summary>
     public IEnumerable<Vector3> Foreground(float least, float most) =>
@@ -179,21 +184,25 @@ internal sealed class Landscape
             int edgeRgb = 0x372F7F)
     {
         (float Z, float Drop)[] rows = [(depths[0] - 2, 30), (depths[0] - 0.4f, 1), .. depths.Select(z => (z, 0f)), (depths[^1], 30)];
-        var sheet = Shape.Patch(rows.Length - 1, (int)((To - From) / step), (row, column) =>
-        {
-            var (x, (z, drop)) = (From + column * step, rows[row]);
-            var y = height(x, MathF.Max(z, depths[0])) + (overhead ? drop : -drop);
-            return new Vertex(new Vector3(x, y, z), Vector3.Up, Colour.White);
-        }).Smoothed();
+        var (from, to) = (From, To);
+        Root.AddChild(overhead ? "Roof" : "Land").Add<GroundPieces>(pieces => pieces.Begin(Model, castsShadows: false));
 
-        // The near edge is the far wall of every pit, and must look like a drop.
-        sheet = finish(overhead ? sheet.InsideOut() : sheet)
-            .Painted(v => v.Position.Z < depths[0] ? Colour.Hex(edgeRgb) : v.Colour);
-        var edge = depths[0] - 0.4f;
-        var wall = sheet.Where(middle => middle.Z < edge).Patterned(Pattern.Rock, 1.5f);
-        foreach (var piece in (wall + sheet.Where(middle => middle.Z >= edge)).Lengths(24))
+        // On a spare core: the height and the finish read only what the landscape was made with.
+        IEnumerable<Shape> Model()
         {
-            Root.AddScenery(piece, default, castsShadows: false);
+            var sheet = Shape.Patch(rows.Length - 1, (int)((to - from) / step), (row, column) =>
+            {
+                var (x, (z, drop)) = (from + column * step, rows[row]);
+                var y = height(x, MathF.Max(z, depths[0])) + (overhead ? drop : -drop);
+                return new Vertex(new Vector3(x, y, z), Vector3.Up, Colour.White);
+            }).Smoothed();
+
+            // The near edge is the far wall of every pit, and must look like a drop.
+            sheet = finish(overhead ? sheet.InsideOut() : sheet)
+                .Painted(v => v.Position.Z < depths[0] ? Colour.Hex(edgeRgb) : v.Colour);
+            var edge = depths[0] - 0.4f;
+            var wall = sheet.Where(middle => middle.Z < edge).Patterned(Pattern.Rock, 1.5f);
+            return (wall + sheet.Where(middle => middle.Z >= edge)).Lengths(24);
         }
     }
 
