@@ -4,6 +4,19 @@
 /// </summary>
 public sealed class LevelGOActivateManager
 {
+    /// <summary>What is parked with the object that holds it, by the reach of its active area: the path of that area from there.</summary>
+    private static readonly (Func<Component, bool> IsOfKind, string AreaPath)[] ParkedByArea =
+    [
+        (component => component is Pendulum, "ActiveArea"),
+        (component => component is Stalactite, "ActiveArea"),
+        (component => component is BaseSpiderBehaviour, "ActiveArea"),
+        (component => component is BatBehaviour, "ActiveArea"),
+        (component => component is BeetleBehaviour, "ActiveArea"),
+        (component => component is CookieBossBehaviour, "ActiveArea"),
+        (component => component is Rope, "ActiveArea"),
+        (component => component is Platform, "Body/ActiveArea"),
+    ];
+
     private readonly float _margin = 20;
     private readonly List<GOActivate> _minGos = [];
     private readonly List<GOActivate> _maxGos = [];
@@ -17,19 +30,23 @@ public sealed class LevelGOActivateManager
     public LevelGOActivateManager()
     {
         _goDisable.SetActive(false);
-        foreach (var collectable in Scenes.FindAll<Collectable>())
+        // One walk of the scenes finds all that is managed. The records still go in kind by kind, which decides how equal edges sort.
+        var everything = Scenes.FindAll<Component>();
+        foreach (var collectable in everything.Where(component => component is Collectable))
         {
             Manage(collectable.Transform, collectable.Transform.Position.X, 0);
         }
 
-        ManageAll<Pendulum>("ActiveArea");
-        ManageAll<Stalactite>("ActiveArea");
-        ManageAll<BaseSpiderBehaviour>("ActiveArea");
-        ManageAll<BatBehaviour>("ActiveArea");
-        ManageAll<BeetleBehaviour>("ActiveArea");
-        ManageAll<CookieBossBehaviour>("ActiveArea");
-        ManageAll<Rope>("ActiveArea");
-        ManageAll<Platform>("Body/ActiveArea");
+        foreach (var (isOfKind, areaPath) in ParkedByArea)
+        {
+            foreach (var component in everything.Where(isOfKind))
+            {
+                var root = component.Object.Parent ?? throw new ContentException($"{component.Object.Path}: no parent to park it by");
+                var area = root.RequireChild(areaPath);
+                Manage(root.Transform, area.Transform.Position.X, area.Require<SphereCollider>().Radius - _margin / 2);
+            }
+        }
+
         _minGos.Sort((a, b) => a.x.CompareTo(b.x));
         _maxGos.Sort((a, b) => b.x.CompareTo(a.x));
     }
@@ -131,16 +148,6 @@ public sealed class LevelGOActivateManager
         else
         {
             RemoveGOA(record);
-        }
-    }
-
-    private void ManageAll<T>(string areaPath) where T : Component
-    {
-        foreach (var component in Scenes.FindAll<T>())
-        {
-            var root = component.Object.Parent ?? throw new ContentException($"{component.Object.Path}: no parent to park it by");
-            var area = root.RequireChild(areaPath);
-            Manage(root.Transform, area.Transform.Position.X, area.Require<SphereCollider>().Radius - _margin / 2);
         }
     }
 
