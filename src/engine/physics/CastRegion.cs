@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Physics;
 
 /// <summary>The solids of one part of the world, from <see cref="Casts.Within"/>: many rays there cost only one search.</summary>
@@ -13,6 +15,8 @@ public readonly ref struct CastRegion
     }
 
     /// <param name="direction">One long.</param>
+    // Compiled in full on first use, as the sweeps are.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Ray(Vector3 origin, Vector3 direction, float maxDistance, out CastHit hit)
     {
         hit = default;

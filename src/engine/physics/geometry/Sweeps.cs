@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Physics;
 
 /// <summary>Finds where a moving capsule or a ray first meets one convex shape.</summary>
@@ -39,6 +41,9 @@ internal static class Sweeps
     }
 
     /// <summary>A ray that starts inside the shape misses it.</summary>
+    // The rays are compiled in full on first use: as compiled ahead of time, their vector arithmetic is far slower, and
+    // building a level's paths casts tens of thousands of them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool Ray(
         Vector3 origin, Vector3 direction, float reach, in Convex shape, bool backFaces, out float distance, out Vector3 normal)
     {
@@ -55,6 +60,7 @@ internal static class Sweeps
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool RayAtBox(Vector3 origin, Vector3 direction, in Convex box, out float distance, out Vector3 normal)
     {
         var start = box.ToBox(origin - box.A);
@@ -89,6 +95,7 @@ internal static class Sweeps
         return distance >= 0f && distance <= leaves;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool RayAtTriangle(
         Vector3 origin, Vector3 direction, in Convex triangle, bool backFaces, out float distance, out Vector3 normal)
     {

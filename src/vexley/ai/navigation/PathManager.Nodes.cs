@@ -136,19 +136,37 @@ public abstract partial class PathManager
     private void RemoveUnusableNodes(PathNode[] nodes)
     {
         var blockers = Scenes.FindAll<Collider>()
-            .Where(collider => collider.Enabled && !collider.IsTrigger && _offlineBlockMask.Has(collider.Object.Layer))
-            .Select(collider => (Collider: collider, collider.Bounds))
-            .ToArray();
+            .FindAll(collider => collider.Enabled && !collider.IsTrigger && _offlineBlockMask.Has(collider.Object.Layer));
+        var bounds = new Bounds[blockers.Count];
+        for (var i = 0; i < bounds.Length; i++)
+        {
+            bounds[i] = blockers[i].Bounds;
+        }
+
         foreach (var node in nodes.Where(node => IsUsable(node) && node.nodeType == PathNode.NodeType.Ground))
         {
             var position = node.Transform.Position;
             if (Casts.Overlaps(position, _closeToColliderScanRadius, _offlineBlockMask)
                 || !FindGroundPosition(position, out _, out _, _offlineBlockMask, GroundScanDistance)
-                || Array.Exists(blockers, blocker => blocker.Bounds.Contains(position) && IsInside(blocker.Collider, position)))
+                || IsInsideAny(blockers, bounds, position))
             {
                 disableNode(node);
             }
         }
+    }
+
+    /// <summary>Whether the position lies inside a blocker. Kept apart from the bounds, as a list of pairs would be compiled at load.</summary>
+    private static bool IsInsideAny(List<Collider> blockers, Bounds[] bounds, Vector3 position)
+    {
+        for (var i = 0; i < bounds.Length; i++)
+        {
+            if (bounds[i].Contains(position) && IsInside(blockers[i], position))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void RemoveDuplicateNodes(PathNode[] nodes)

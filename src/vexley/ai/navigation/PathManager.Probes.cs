@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
+
 public abstract partial class PathManager
 {
     private const float GroundSampleSpacing = 0.05f;
 
     /// <summary>Whether there is walkable ground along a straight line. Needs no path manager in the scene.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool HasDirectPath(
         Vector3 startPosition,
         Vector3 distanceVector,

@@ -6,14 +6,20 @@ public abstract partial class PathManager
     private const int ExtraPasses = 10;
 
     /// <summary>Per node: it lies on the route being searched.</summary>
-    private readonly List<bool> _nodesStatus = [];
+    private bool[] _nodesStatus = [];
 
     /// <summary>Stands for every cell without a route.</summary>
     private readonly PathNode.CachedPaths _outOfReach = new([]);
-    private readonly List<PathNode.CorrectPath> _found = [];
+    private PathNode.CorrectPath[] _found = [];
 
-    /// <summary>The cells that the last pass left empty.</summary>
-    private readonly List<(int Node, int Target, bool IsDogPath)> _emptyCells = [];
+    /// <summary>The cells that the last pass left empty, in the order in which a pass visits them; and those that it visits next.</summary>
+    private Cell[] _emptyCells = [];
+    private Cell[] _toRefill = [];
+    private int _emptyCount;
+    private int _refillCount;
+
+    /// <summary>Cells between nodes that no chain of links joins. They stay empty, but a pass still counts them.</summary>
+    private int _unlinkedCount;
 
     /// <summary>Per node: how the present search last arrived there.</summary>
     private Arrival[] _arrivals = [];
@@ -41,7 +47,7 @@ public abstract partial class PathManager
         table[target] = cell;
         if (cell.bestPath is null)
         {
-            _emptyCells.Add((node.index, target, isDogPath));
+            NoteEmpty(new Cell(node.index, target, isDogPath));
         }
         else
         {
@@ -52,8 +58,12 @@ public abstract partial class PathManager
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private PathNode.CachedPaths SearchCell(PathNode node, PathNode target, bool isDogPath)
     {
-        var entries = _found;
-        entries.Clear();
+        if (_found.Length < node.paths.Count)
+        {
+            _found = new PathNode.CorrectPath[node.paths.Count];
+        }
+
+        var count = 0;
         _nodesStatus[node.index] = true;
         foreach (var link in node.paths)
         {
@@ -62,18 +72,25 @@ public abstract partial class PathManager
                 && CanReachTargetNode(target, link.node, 0, float.PositiveInfinity, _offlineMaxDepth, isDogPath, out var rest))
             {
                 var entry = new PathNode.CorrectPath { path = link, distance = link.distance + rest };
-                var place = entries.Count;
-                while (place > 0 && entries[place - 1].distance > entry.distance)
+                var place = count++;
+                for (; place > 0 && _found[place - 1].distance > entry.distance; place--)
                 {
-                    place--;
+                    _found[place] = _found[place - 1];
                 }
 
-                entries.Insert(place, entry);
+                _found[place] = entry;
             }
         }
 
         _nodesStatus[node.index] = false;
-        return entries.Count > 0 ? new PathNode.CachedPaths([.. entries]) : _outOfReach;
+        if (count == 0)
+        {
+            return _outOfReach;
+        }
+
+        var entries = new PathNode.CorrectPath[count];
+        Array.Copy(_found, entries, count);
+        return new PathNode.CachedPaths(entries);
     }
 
     private void CacheBestPath()
@@ -86,22 +103,34 @@ public abstract partial class PathManager
         }
 
         ResetNodesStatus();
-        _fewestHops = [.. _pathNodes.Select(CountHopsFrom)];
+        _fewestHops = new int[_pathNodes.Count][];
+        for (var i = 0; i < _pathNodes.Count; i++)
+        {
+            _fewestHops[i] = CountHopsFrom(_pathNodes[i]);
+        }
+
         _knownWithin = new int[_pathNodes.Count];
+        _emptyCount = _unlinkedCount = 0;
         FillBestPaths();
+        SetAsideUnlinkedCells();
 
         // A pass that fills no cell leaves the tables as they were, and so would all that follow.
         var emptyBefore = int.MaxValue;
         for (var pass = 0; pass < ExtraPasses && emptyBefore > 0; pass++)
         {
-            var empty = RemoveEmptyCachedPaths();
-            FillBestPaths();
+            var empty = _unlinkedCount + RemoveEmptyCachedPaths();
+            RefillEmptyCells();
             emptyBefore = empty < emptyBefore ? empty : 0;
         }
 
+        OnTablesFilled();
         _fewestHops = [];
-        _emptyCells.Clear();
-        _emptyCells.TrimExcess();
+        (_emptyCells, _toRefill, _emptyCount, _refillCount) = ([], [], 0, 0);
+    }
+
+    /// <summary>Called once every pass is over.</summary>
+    protected virtual void OnTablesFilled()
+    {
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -131,22 +160,69 @@ public abstract partial class PathManager
 
     private void ResetNodesStatus()
     {
-        _nodesStatus.Clear();
-        _nodesStatus.AddRange(new bool[_pathNodes.Count]);
+        _nodesStatus = new bool[_pathNodes.Count];
         _arrivals = new Arrival[_pathNodes.Count];
+    }
+
+    private void NoteEmpty(Cell cell)
+    {
+        if (_emptyCount == _emptyCells.Length)
+        {
+            var larger = new Cell[Math.Max(_emptyCount * 2, 256)];
+            Array.Copy(_emptyCells, larger, _emptyCount);
+            _emptyCells = larger;
+        }
+
+        _emptyCells[_emptyCount++] = cell;
+    }
+
+    /// <summary>
+    /// A search never reaches a target that no chain of links leads to, and finds such a cell out of reach whether it is empty
+    /// or not, so a pass would only fill it as it was. Such cells keep their place in the tables, and only their number.
+    /// </summary>
+    private void SetAsideUnlinkedCells()
+    {
+        var kept = 0;
+        for (var i = 0; i < _emptyCount; i++)
+        {
+            var cell = _emptyCells[i];
+            if (_fewestHops[cell.Node][cell.Target] == int.MaxValue)
+            {
+                _unlinkedCount++;
+            }
+            else
+            {
+                _emptyCells[kept++] = cell;
+            }
+        }
+
+        _emptyCount = kept;
     }
 
     /// <summary>Gives the number of cells removed.</summary>
     private int RemoveEmptyCachedPaths()
     {
-        var removed = _emptyCells.Count;
-        foreach (var (node, target, isDogPath) in _emptyCells)
+        for (var i = 0; i < _emptyCount; i++)
         {
+            var (node, target, isDogPath) = _emptyCells[i];
             _pathNodes[node].GetPaths(isDogPath)[target] = null;
         }
 
-        _emptyCells.Clear();
-        return removed;
+        (_emptyCells, _toRefill, _refillCount, _emptyCount) = (_toRefill, _emptyCells, _emptyCount, 0);
+        return _refillCount;
+    }
+
+    /// <summary>
+    /// Fills the cells just removed, in the order in which a pass over every pair of nodes would come to them: every other cell
+    /// is full, and such a pass would leave it as it is.
+    /// </summary>
+    private void RefillEmptyCells()
+    {
+        for (var i = 0; i < _refillCount; i++)
+        {
+            var (node, target, isDogPath) = _toRefill[i];
+            FillBestPaths(_pathNodes[node], _pathNodes[target], isDogPath);
+        }
     }
 
     /// <summary>A depth-first search, with branch and bound, for a route from start to target that is shorter than the limit.</summary>
@@ -200,4 +276,6 @@ public abstract partial class PathManager
     }
 
     private readonly record struct Arrival(int Search, float Travelled, int Depth);
+
+    private readonly record struct Cell(int Node, int Target, bool IsDogPath);
 }

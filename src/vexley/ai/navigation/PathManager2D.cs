@@ -45,7 +45,14 @@ public class PathManager2D : PathManager
             {
                 FillBestPaths(node, target, isDogPath: true);
             }
+        }
+    }
 
+    /// <summary>A side view has no dog holes, so every character uses the dog's table.</summary>
+    protected override void OnTablesFilled()
+    {
+        foreach (var node in _pathNodes)
+        {
             node.dogPaths.CopyTo(node.cachedPaths, 0);
         }
     }
@@ -67,8 +74,9 @@ public class PathManager2D : PathManager
 
     private bool HasClearArc(Vector3 from, Vector3 to)
     {
-        foreach (var height in _yOffsets)
+        for (var i = 0; i < _yOffsets.Count; i++)
         {
+            var height = _yOffsets[i];
             var top = ((from + to) / 2) with { Y = MathF.Max(from.Y, to.Y) + height };
             if (Sees(from, top) && Sees(to, top))
             {
