@@ -183,7 +183,14 @@ internal sealed class Landscape
         Func<float, float, float> height, float[] depths, float step, Func<Shape, Shape> finish, bool overhead = false,
             int edgeRgb = 0x372F7F)
     {
-        (float Z, float Drop)[] rows = [(depths[0] - 2, 30), (depths[0] - 0.4f, 1), .. depths.Select(z => (z, 0f)), (depths[^1], 30)];
+        // By a plain loop, as in Over: a query over these pairs would be compiled afresh when the first level loads.
+        var rows = new (float Z, float Drop)[depths.Length + 3];
+        (rows[0], rows[1], rows[^1]) = ((depths[0] - 2, 30), (depths[0] - 0.4f, 1), (depths[^1], 30));
+        for (var i = 0; i < depths.Length; i++)
+        {
+            rows[i + 2] = (depths[i], 0);
+        }
+
         var (from, to) = (From, To);
         Root.AddChild(overhead ? "Roof" : "Land").Add<GroundPieces>(pieces => pieces.Begin(Model, castsShadows: false));
 
