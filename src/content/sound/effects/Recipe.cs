@@ -18,7 +18,7 @@ public sealed class Recipe
 
     private Recipe(string name, int frames, bool loops)
     {
-        _samples = SpareSamples.Silence(frames * 2);
+        _samples = new float[frames * 2];
         _loops = loops;
         Dice = new Dice(name.Aggregate(17, (seed, letter) => seed * 31 + letter));
         Vary = Dice.Range(0.9f, 1.1f);
@@ -43,7 +43,6 @@ public sealed class Recipe
     public static SoundClip[] Takes(string name, int count, float length, float peak, Func<Recipe, Recipe> layers) =>
         [.. Enumerable.Range(1, count).Select(take => Once($"{name} {take}", length, peak, layers))];
 
-    /// <summary>Mixes in a layer made for it, whose array then goes back to the spares: the caller must not use it again.</summary>
     public Recipe Add(float at, float[] sound, float level = 1)
     {
         var gain = Performance.Panned(_pan) * level;
@@ -55,7 +54,6 @@ public sealed class Recipe
             _samples[(start + i) % frames * 2 + 1] += sound[i] * gain.Y;
         }
 
-        SpareSamples.Return(sound);
         return this;
     }
 
@@ -162,8 +160,10 @@ public sealed class Recipe
 
         // The ends overlap, and these square roots keep the sum of two unrelated noises at an even power.
         noise.Shaped(time => MathF.Sqrt(Maths.Clamp01(MathF.Min(time, Length + Overlap - time) / Overlap)));
-        // The next bed of the same place, which is as long, is made in it.
         Add(0, noise.Shaped(time => 1 + 0.8f * Gust(time)), level);
+
+        // The next bed of the same place, which is as long, is made in it.
+        SpareSamples.Return(noise);
         return this;
 
         float Gust(float time) => gusts * (0.6f * MathF.Sin(time * turn * 2 + offset) + 0.4f * MathF.Sin(time * turn * 3 + offset * 2));
@@ -190,10 +190,6 @@ public sealed class Recipe
         {
             samples.AsSpan(at, block.Length).CopyTo(block);
             at += block.Length;
-            if (at == samples.Length)
-            {
-                SpareSamples.Return(samples);
-            }
         };
     });
 

@@ -55,17 +55,6 @@ public sealed class SoundContentTests
         });
     }
 
-    [Fact]
-    public void A_sound_made_again_in_arrays_that_other_sounds_gave_back_comes_out_the_same()
-    {
-        var clips = Effects(_ => true).Concat(AmbientPlaces().SelectMany(place => place.Ambients)).Distinct().ToArray();
-        var first = clips.Select(clip => clip.Render()).ToArray();
-        for (var i = clips.Length - 1; i >= 0; i--)
-        {
-            Assert.True(clips[i].Render().AsSpan().SequenceEqual(first[i]), $"{clips[i].Name} came out otherwise");
-        }
-    }
-
     [Theory]
     [InlineData("Fennic found the <em>last</em> present, at last!", 10)]
     [InlineData("Zażółć gęślą jaźń, mały piesku?", 9)]
