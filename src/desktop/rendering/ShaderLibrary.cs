@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Vexley.Desktop;
@@ -7,7 +8,14 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
 {
     private const string Fallback = "unlit";
 
+    /// <summary>What only a shader that lights its surface reads: the rest draw the same without them.</summary>
+    private const ShaderFeatures Lighting = ShaderFeatures.Lamps | ShaderFeatures.ManyLamps | ShaderFeatures.FewLamps |
+        ShaderFeatures.Blobs | ShaderFeatures.Shadowed | ShaderFeatures.TwoSided;
+
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
+
+    /// <summary>The features that each shader's own file reads, besides those that choose its corners' shader.</summary>
+    private readonly Dictionary<string, ShaderFeatures> _heeded = [];
     private ShaderProgram? _skinning;
 
     /// <summary>Carries a bending mesh's corners by its bones, and keeps them, without drawing.</summary>
@@ -19,6 +27,8 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
     /// <summary>A shader that is missing or wrong is logged, once, and drawn as plain colour.</summary>
     public ShaderProgram Get(string name, ShaderFeatures features)
     {
+        // Each further combination is a hitch while the driver compiles it, so one that a shader cannot tell apart is not made.
+        features &= Heeded(name);
         if (!_programs.TryGetValue((name, features), out var program))
         {
             try
@@ -68,6 +78,31 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
     }
 
     private static string Read(string file) => Device.ReadPackagedText($"shaders/{file}");
+
+    private ShaderFeatures Heeded(string name)
+    {
+        if (!_heeded.TryGetValue(name, out var heeded))
+        {
+            string? source;
+            try
+            {
+                source = Read(name + ".frag");
+            }
+            catch (IOException)
+            {
+                // Linking reports it, and falls back.
+                source = null;
+            }
+
+            heeded = source is null ? ~ShaderFeatures.None : ShaderFeatures.Hull | ShaderFeatures.Screen
+                | (source.Contains("TEXTURED", StringComparison.Ordinal) ? ShaderFeatures.Textured : 0)
+                | (source.Contains("GLINT", StringComparison.Ordinal) ? ShaderFeatures.Glint : 0)
+                | (Regex.IsMatch(source, @"\b(lit|sunReaches)\(") ? Lighting : 0);
+            _heeded.Add(name, heeded);
+        }
+
+        return heeded;
+    }
 
     private ShaderProgram Link(string name, ShaderFeatures features)
     {
