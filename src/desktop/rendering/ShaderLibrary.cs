@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Vexley.Desktop;
@@ -97,7 +96,8 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
             heeded = source is null ? ~ShaderFeatures.None : ShaderFeatures.Hull | ShaderFeatures.Screen
                 | (source.Contains("TEXTURED", StringComparison.Ordinal) ? ShaderFeatures.Textured : 0)
                 | (source.Contains("GLINT", StringComparison.Ordinal) ? ShaderFeatures.Glint : 0)
-                | (Regex.IsMatch(source, @"\b(lit|sunReaches)\(") ? Lighting : 0);
+                | (source.Contains("lit(", StringComparison.Ordinal) || source.Contains("sunReaches(", StringComparison.Ordinal)
+                    ? Lighting : 0);
             _heeded.Add(name, heeded);
         }
 
