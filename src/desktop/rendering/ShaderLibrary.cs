@@ -8,7 +8,7 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
     private const string Fallback = "unlit";
 
     /// <summary>What only a shader that lights its surface reads: the rest draw the same without them.</summary>
-    private const ShaderFeatures Lighting = ShaderFeatures.Lamps | ShaderFeatures.ManyLamps | ShaderFeatures.FewLamps |
+    private const ShaderFeatures ReadByLitShadersOnly = ShaderFeatures.Lamps | ShaderFeatures.ManyLamps | ShaderFeatures.FewLamps |
         ShaderFeatures.Blobs | ShaderFeatures.Shadowed | ShaderFeatures.TwoSided;
 
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> _programs = [];
@@ -97,7 +97,7 @@ internal sealed class ShaderLibrary(GL gl) : IDisposable
                 | (source.Contains("TEXTURED", StringComparison.Ordinal) ? ShaderFeatures.Textured : 0)
                 | (source.Contains("GLINT", StringComparison.Ordinal) ? ShaderFeatures.Glint : 0)
                 | (source.Contains("lit(", StringComparison.Ordinal) || source.Contains("sunReaches(", StringComparison.Ordinal)
-                    ? Lighting : 0);
+                    ? ReadByLitShadersOnly : 0);
             _heeded.Add(name, heeded);
         }
 
