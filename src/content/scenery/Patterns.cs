@@ -7,7 +7,10 @@ public static class Patterns
 
     private static readonly int Count = Enum.GetValues<Pattern>().Length;
 
-    public static Texture Tiles { get; } = new(Paint, "Patterns", Size, Size * Count) { Layers = Count, Repeats = true, HasMipmaps = true };
+    public static Texture Tiles { get; } = new(Paint, "Patterns", Size, Size * Count)
+    {
+        Layers = Count, Repeats = true, HasMipmaps = true, IsBrightnessOnly = true,
+    };
 
     /// <summary>Shows only with <see cref="Scenery.Material"/>. A scale above 1 makes the pattern coarser.</summary>
     public static Shape Patterned(this Shape shape, Pattern pattern, float scale = 1)

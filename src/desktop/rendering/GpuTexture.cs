@@ -57,13 +57,16 @@ internal sealed class GpuTexture(GL gl) : IDisposable
         const PixelFormat Format = PixelFormat.Rgba;
         const PixelType Type = PixelType.UnsignedByte;
         var (width, height) = ((uint)texture.Width, texture.Height / texture.Layers);
+
+        // The driver keeps only the red of what it is given.
+        var kept = texture.IsBrightnessOnly ? InternalFormat.R8 : InternalFormat.Rgba8;
         if (_version < 0 && texture.Layers > 1)
         {
-            gl.TexImage3D(kind, 0, InternalFormat.Rgba8, width, (uint)height, (uint)texture.Layers, 0, Format, Type, null);
+            gl.TexImage3D(kind, 0, kept, width, (uint)height, (uint)texture.Layers, 0, Format, Type, null);
         }
         else if (_version < 0)
         {
-            gl.TexImage2D(kind, 0, InternalFormat.Rgba8, width, (uint)height, 0, Format, Type, null);
+            gl.TexImage2D(kind, 0, kept, width, (uint)height, 0, Format, Type, null);
         }
 
         var source = texture.PeekPixels();

@@ -42,6 +42,12 @@ public class Texture
     /// <summary>Above 1, the picture is a stack of that many equal layers, for a shader's array sampler.</summary>
     public int Layers { get; init; } = 1;
 
+    /// <summary>
+    /// Whether only the red of each pixel is ever read, as a brightness. A renderer may then keep that alone, in a quarter of the
+    /// memory, and read it sooner.
+    /// </summary>
+    public bool IsBrightnessOnly { get; init; }
+
     /// <summary>Grows with every change, so that a renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 
