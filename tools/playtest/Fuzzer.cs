@@ -31,7 +31,7 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
                 tree.Set("\uFEFF" + tree.As(""));
             }
 
-            var text = TextMap.Decode(Encoding.UTF8.GetBytes(tree.ToString()), out var invalidAt);
+            var text = TextMap.Decode(TextMap.Encode(tree.ToString()), out var invalidAt);
             changed += invalidAt >= 0 || Exact(new TextMap("", text)[0]) == Exact(tree) ? 0 : 1;
         }
 

@@ -23,22 +23,15 @@ public sealed partial class Session
         var file = new TextMap();
         try
         {
-            file.Read(TextMap.Decode(File.Exists(FilePath) ? File.ReadAllBytes(FilePath) : [], out var invalidAt));
-            if (invalidAt >= 0)
-            {
-                reader.Reject($"the byte at {invalidAt} is not UTF-8, and it and any others like it read as replacement characters");
-            }
+            file = ReadFile(reader);
         }
         catch (Exception exception) when (WholeFile.IsFailure(exception))
         {
-            reader.Reject(exception.Message);
-        }
-        if (file.Count > 1)
-        {
-            reader.Reject("there is text after its end");
+            reader.Reject(0, exception.Message);
         }
 
-        Read(file[0], reader);
+        ReadRecord(file, reader);
+        reader.Report();
         _fileNeedsKeeping = !reader.UnderstoodAll;
         _data = ToTextMap().ToString();
         Statics.VolumeChanged();

@@ -100,16 +100,25 @@ public sealed class SessionTests : IDisposable
                 Assert.Equal(Describe(written), Describe(read));
             },
             threads: 1);
-        Assert.DoesNotContain(game.Lines, line => line.Contains("skipped"));
+        Assert.True(!game.Lines.Any(line => line.Contains("skipped")), string.Join("\n", game.Lines.Where(line => line.Contains("skipped")).Take(3)));
 
+        // Each level's own collectables, and an item for every level completed, as the game leaves them.
         static void Fill(Session record, (int Completed, string[] Puzzles, string[][] Levels) slot)
         {
             record.lastLevelProgression = record.currentLevelProgression = slot.Completed;
             Array.ForEach(slot.Puzzles, record.PuzzleDone);
             foreach (var (level, found) in slot.Levels.Index())
             {
-                record.SetLevelsCollectableIDs(level + 1, found.ToHashSet());
+                var presents = Statics.configuration.levels.Levels[level].levelPresentsTotal;
+                record.SetLevelsCollectableIDs(level + 1, found.Select(id => (CollectablesManager.GetType(id), CollectablesManager.GetIndex(id)) switch
+                {
+                    (CollectableType.Present, var index) => CollectablesManager.GetID(CollectableType.Present, index % presents),
+                    (CollectableType.Puzzle, var index) => CollectablesManager.GetID(CollectableType.Puzzle, 1 + index % CollectablePuzzle.PiecesPerLevel),
+                    _ => id,
+                }).ToHashSet());
             }
+
+            record.GetLevelsCollectableIDs(slot.Completed);
         }
 
         static string Describe(Session record) =>
@@ -154,10 +163,12 @@ public sealed class SessionTests : IDisposable
     [InlineData("Cape")]
     public void A_puzzle_that_does_not_read_as_one_is_reported_and_its_file_kept(string puzzle)
     {
-        var bytes = System.Text.Encoding.Latin1.GetBytes(
-            $"Session {{ Version {{ 2 }} Games {{ default {{ DonePuzzles {{ Hat {puzzle} }} }} }} }}");
-        File.WriteAllBytes(FilePath, bytes);
         using var game = Boot();
+        Record.PuzzleDone("Hat");
+        var bytes = System.Text.Encoding.Latin1.GetBytes(Record.ToTextMap().ToString().Replace("{ Hat }", $"{{ Hat {puzzle} }}"));
+        File.WriteAllBytes(FilePath, bytes);
+        Record.ClearData();
+        Record.Load();
 
         Assert.Equal((true, false, 1), (Record.HasHat, Record.HasDoubleJump, Record.PuzzlesCompletedAmount()));
         Assert.Single(game.Lines, line => line.Contains("skipped") && line.Contains(puzzle.Contains('\xE9') ? "UTF-8" : puzzle));
@@ -243,25 +254,29 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
-    public void A_slot_of_another_name_is_carried_along_and_is_no_damage()
+    public void A_slot_that_no_game_plays_is_reported_and_left_to_the_copy()
     {
-        File.WriteAllText(FilePath, "Session { Version { 2 } Games { spare { LevelProgression { 3 } } } }");
         using var game = Boot();
+        var text = Record.ToTextMap().ToString().Replace("\t\tdefault\r\n", "\t\tdefualt\r\n");
+        File.WriteAllText(FilePath, text);
+        Record.Load();
         Record.PuzzleDone("Hat");
         Record.UpdateSave();
 
-        Assert.Equal(3, new TextMap().Load(FilePath)[0]["Games"]["spare"]["LevelProgression"][0].As(0));
-        Assert.Empty(Directory.GetFiles(_folder.Path, "Session.damaged*"));
+        Assert.Single(game.Lines, line => line.Contains("skipped: line 10: 'default' is missing from Games (1 more)"));
+        Assert.DoesNotContain("defualt", File.ReadAllText(FilePath));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
     }
 
     [Fact]
-    public void An_old_file_reads_as_empty_and_is_left_alone_while_nothing_changes()
+    public void An_older_version_is_read_as_far_as_it_goes_and_is_left_alone_while_nothing_changes()
     {
         var text = $"Session {{ Version {{ 1 }} {Progress} }}";
         File.WriteAllText(FilePath, text);
-        using (new TestGame(adjust: InFolder).UntilIn(SplashScene.Name))
+        using (var game = new TestGame(adjust: InFolder).UntilIn(SplashScene.Name))
         {
-            Assert.Equal((0, 1, 0.5f, 1), (Record.lastLevelProgression, Record.masterVolume, Record.musicVolume, Record.voicesVolume));
+            Assert.Equal((7, 1, 0.5f, 1), (Record.lastLevelProgression, Record.masterVolume, Record.musicVolume, Record.voicesVolume));
+            Assert.Single(game.Lines, line => line.Contains("skipped"));
         }
 
         Assert.Equal(text, File.ReadAllText(FilePath));
