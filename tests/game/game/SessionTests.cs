@@ -1,4 +1,5 @@
 using CsCheck;
+using Engine.Tests;
 using Vexley.Content;
 using Vexley.Playtest;
 
@@ -175,6 +176,93 @@ public sealed class SessionTests : IDisposable
         Record.masterVolume = 0.25f;
         Record.UpdateSave();
         Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
+    }
+
+    // An edit of a save with five levels done: "old→new" replaces the first old, "✂text" cuts the file before the first text and
+    // "text✂" after it. What is kept is the levels completed, the current level, a jigsaw, and the levels whose collectables are
+    // as they were.
+    [Theory]
+    [InlineData("✂\t\t\t\t5\r\n", "5 6 Hat 1,2,3,4")]
+    [InlineData("\t\t\t\t5\r\n\t\t\t\t{✂", "5 6 Hat 1,2,3,4")]
+    [InlineData("LevelProgression {✂", "0 0 - ")]
+    [InlineData("✂\t}\r\n}\r\n", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("\t\t\t\t1\r\n\t\t\t\t{\r\n\t\t\t\t\tPresent { 01 }\r\n\t\t\t\t\tPuzzle { 1 }\r\n\t\t\t\t}\r\n→\t\t\t\t1\r\n", "5 6 Hat 2,3,4,5")]
+    [InlineData("\t\t\t\t5\r\n\t\t\t\t{\r\n\t\t\t\t\tPresent { 000001 }\r\n\t\t\t\t\tPuzzle { 5 }\r\n\t\t\t\t}\r\n→", "5 6 Hat 1,2,3,4")]
+    [InlineData("\tGames\r\n→\tGamez\r\n", "0 0 - ")]
+    [InlineData("\t\t\tLevels\r\n→\t\t\tLevel\r\n", "5 6 Hat ")]
+    [InlineData("Versio→Versiom", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("\tVersion { 2 }\r\n→\tVersion { 2 }\r\n}\r\n", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("Version { 2 }→Version { 1 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("Version { 2 }→Version 2", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("Started { False }→Started { }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("\tMasterVolume→\tMasterVolume { 1 }\r\n\tMasterVolume", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("LevelProgression { 5 }→LevelProgression { 99999 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("LevelCurrent { 6 }→LevelCurrent { 99999 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("LevelCurrent { 6 }→LevelCurrent { 9 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("Present { 01 }→Present { 01many }", "5 6 Hat 2,3,4,5")]
+    [InlineData("Present { 01 }→Present { 010 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("Puzzle { 3 }→Puzzle { 3 3 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("Puzzle { 3 }→Puzzle { 3 9 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("{ Hat }→{ Hat Hat }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("\t\tdefault\r\n→\t\tdefualt\r\n", "0 0 - ")]
+    public void Damage_is_reported_once_with_a_copy_and_what_can_be_read_is_kept(string edit, string kept)
+    {
+        using var game = Boot();
+        (Record.lastLevelProgression, Record.currentLevelProgression) = (5, 6);
+        Record.PuzzleDone("Hat");
+        for (var level = 1; level <= 5; level++)
+        {
+            Record.SetLevelsCollectableIDs(level, Found(level));
+        }
+
+        var whole = Record.ToTextMap().ToString();
+        var damaged = edit.Replace("many", new string('1', 1000)).Split('→') switch
+        {
+            [var old, var replacement] => whole.Remove(whole.IndexOf(old, StringComparison.Ordinal), old.Length).Insert(whole.IndexOf(old, StringComparison.Ordinal), replacement),
+            [['✂', .. var text]] => whole[..whole.IndexOf(text, StringComparison.Ordinal)],
+            [[.. var text, '✂']] => whole[..(whole.IndexOf(text, StringComparison.Ordinal) + text.Length)],
+            _ => throw new ArgumentException(edit),
+        };
+        Assert.NotEqual(whole, damaged);
+        File.WriteAllText(FilePath, damaged);
+        Record.ClearData();
+        Record.Load();
+        Assert.Equal(kept, Kept());
+        Assert.Single(game.Lines, line => line.Contains(FuzzVerb.Report));
+
+        // The next save keeps a copy, and what was read.
+        Record.masterVolume = 0.3f;
+        Record.UpdateSave();
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
+        Record.Load();
+        Assert.Equal(kept, Kept());
+        Assert.Single(game.Lines, line => line.Contains(FuzzVerb.Report));
+
+        static string[] Found(int level) => [$"Present@{level}", $"Puzzle@{level}"];
+
+        static string Kept() =>
+            $"{Record.lastLevelProgression} {Record.currentLevelProgression} {(Record.HasHat ? "Hat" : "-")} "
+            + string.Join(',', Enumerable.Range(1, 5).Where(level => Record.GetLevelsCollectableIDs(level).SequenceEqual(Found(level))));
+    }
+
+    [Theory]
+    [InlineData("Session { Version { 2 } Games { default { Levels { 0 { } ", "{ } ", 200_000, "1 { Present { 01 } } } } } }")]
+    [InlineData("", "{", 7_000_000, "")]
+    [InlineData("", "{", 9_000_000, "")]
+    [InlineData("", "{}", 4_000_000, "")]
+    public void Any_file_loads_in_bounded_time_with_one_report(string before, string repeated, int times, string after)
+    {
+        using var game = Boot();
+        var text = new System.Text.StringBuilder(before).Insert(before.Length, repeated, times).Append(after).ToString();
+        File.WriteAllText(FilePath, text);
+        var milliseconds = WorkClock.Time(Record.Load);
+
+        Assert.Single(game.Lines, line => line.Contains(FuzzVerb.Report));
+        Assert.True(milliseconds < 5000, $"{milliseconds:F0} ms");
+        Assert.Equal(after == "" ? [] : ["Present@1"], Record.GetLevelsCollectableIDs(1));
+        Record.masterVolume = 0.3f;
+        Record.UpdateSave();
+        Assert.Equal(text.Length, new FileInfo(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))).Length);
     }
 
     [Fact]
