@@ -93,14 +93,19 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
         var file = new TextMap("", TextMap.Decode(bytes, out _));
         var changed = file.Count != 1 || Exact(file[0], "") != Exact(record.ToTextMap(), "");
         var (moved, lost) = Compare(file[0]["Games"], record.ToTextMap()["Games"]);
-        var copied = true;
+        var (copied, healed) = (true, true);
         if (reports > 0)
         {
+            // What the game writes after a damaged load is a whole save, which reads back as it was written.
             record.Save("");
             copied = Directory.GetFiles(Device.DataFolder, "Session.damaged*") is [var copy] && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes);
+            var (written, again) = (File.ReadAllText(Session.FilePath), reportsLogged());
+            var reread = new Session();
+            reread.Load();
+            healed = reportsLogged() == again && reread.ToTextMap().ToString() == written;
         }
 
-        figures.Add(reports, changed, moved, lost, copied);
+        figures.Add(reports, changed, moved, lost, copied, healed);
     }
     /// <summary>Damaged bytes given to the key/value store in each of its formats, and the exceptions other than invalid data.</summary>
     public SaveFigures Store(SavegameManager store, int count)
@@ -132,7 +137,10 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
         return figures;
     }
 
-    /// <summary>Scalar values, which read the same however they are spelt ("007" and "7", "true" and "True").</summary>
+    /// <summary>
+    /// Scalar values, which read the same however they are spelt ("007" and "7", "true" and "True"). A float is taken as the
+    /// writer writes it, to seven digits.
+    /// </summary>
     private static readonly HashSet<string> Scalars =
     [
         "Version", "Started", "MasterVolume", "MusicVolume", "VoicesVolume", "HideData", "Achievements", "LevelProgression",
@@ -151,7 +159,7 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
             data = bool.TryParse(data, out var flag) ? flag.ToString()
                 : long.TryParse(data, NumberStyles.Integer, invariant, out var whole) ? whole.ToString(invariant)
                 : ulong.TryParse(data, NumberStyles.Integer, invariant, out var bits) ? bits.ToString(invariant)
-                : float.TryParse(data, NumberStyles.Float | NumberStyles.AllowThousands, invariant, out var real) ? real.ToString(invariant)
+                : float.TryParse(data, NumberStyles.Float | NumberStyles.AllowThousands, invariant, out var real) ? real.ToTextMap("")[0].As("")
                 : data;
         }
 
@@ -256,8 +264,8 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
             {
                 var ids = Enumerable.Range(0, _dice.Range(0, 8)).Select(_ => _dice.Pick(Kinds) switch
                 {
-                    CollectableType.Present when levels[level - 1].levelPresentsTotal > 0 =>
-                        CollectablesManager.GetID(CollectableType.Present, _dice.Range(0, levels[level - 1].levelPresentsTotal)),
+                    // Numbered by groups of ten, as the levels number them.
+                    CollectableType.Present => CollectablesManager.GetID(CollectableType.Present, 10 * _dice.Range(0, 6) + _dice.Range(0, 10)),
                     CollectableType.Puzzle => CollectablesManager.GetID(CollectableType.Puzzle, _dice.Range(1, CollectablePuzzle.PiecesPerLevel + 1)),
                     _ => CollectablesManager.GetID(CollectableType.Extra, _dice.Range(0, 30)),
                 });
@@ -500,23 +508,27 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
         /// <summary>Reported loads after which the next save left no copy of the file as it was.</summary>
         public int NotCopied { get; private set; }
 
+        /// <summary>Reported loads after which the save that the game wrote did not read back without a report.</summary>
+        public int NotHealed { get; private set; }
+
         /// <summary>Exceptions other than those that the reader documents, by kind, with the first message of each.</summary>
         public Dictionary<string, (int Count, string First)> Unexpected { get; } = [];
 
         public int UnexpectedCount => Unexpected.Values.Sum(kind => kind.Count);
 
-        public int Faults => ChangedUnreported + MovedUnreported + LostUnreported + ReportedAgain + NotCopied + UnexpectedCount;
+        public int Faults => ChangedUnreported + MovedUnreported + LostUnreported + ReportedAgain + NotCopied + NotHealed + UnexpectedCount;
 
         public override string ToString() =>
             $"{Tried} inputs, {Reported} reported, {ChangedUnreported} read other than the file without a report, "
             + $"{MovedUnreported} moved collectables between levels without a report, {LostUnreported} lost collectables without a report, "
             + $"{ReportedAgain} reported more than once, {NotCopied} reported without a copy, "
+            + $"{NotHealed} written back in a form that does not read back whole, "
             + $"{UnexpectedCount} exceptions outside the documented ones"
             + string.Concat(Unexpected.Select(kind => $"\n  {kind.Value.Count} x {kind.Key}: {kind.Value.First}"));
 
-        internal void Add(bool reported, bool moved, bool lost) => Add(reported ? 1 : 0, false, moved, lost, true);
+        internal void Add(bool reported, bool moved, bool lost) => Add(reported ? 1 : 0, false, moved, lost, true, true);
 
-        internal void Add(int reports, bool changed, bool moved, bool lost, bool copied)
+        internal void Add(int reports, bool changed, bool moved, bool lost, bool copied, bool healed)
         {
             Tried++;
             var reported = reports > 0;
@@ -526,6 +538,7 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
             LostUnreported += lost && !reported ? 1 : 0;
             ReportedAgain += reports > 1 ? 1 : 0;
             NotCopied += copied ? 0 : 1;
+            NotHealed += healed ? 0 : 1;
         }
 
         internal void Note(Exception unexpected)

@@ -53,20 +53,22 @@ internal sealed class SaveReader
     }
 
     /// <summary>The positions of the ones in a string of ones and zeros, which the writer ends with its last one.</summary>
-    /// <param name="length">How many positions there are.</param>
-    public IEnumerable<int> SetBits(TextMap item, int length)
+    /// <param name="most">How many ones there can be. Those past it are dropped.</param>
+    public IEnumerable<int> SetBits(TextMap item, int most)
     {
         string bits = Single(item);
         if (bits.AsSpan().ContainsAnyExcept('0', '1') || !bits.EndsWith('1'))
         {
             Reject(item, $"'{Shorten(bits)}' is not a valid {item.As("")}");
         }
-        else if (bits.Length > length)
+
+        var ones = Enumerable.Range(0, bits.Length).Where(index => bits[index] == '1').ToList();
+        if (ones.Count > most)
         {
-            Reject(item, $"{item.As("")} has {bits.Length} places, and the level has {length}");
+            Reject(item, $"{item.As("")} holds {ones.Count}, and there are {most}");
         }
 
-        return Enumerable.Range(0, Math.Min(bits.Length, length)).Where(index => bits[index] == '1');
+        return ones.Take(most);
     }
 
     /// <summary>The item's one value. More than that is reported: without its closing brace, an item swallows those after it.</summary>

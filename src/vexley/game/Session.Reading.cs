@@ -4,7 +4,7 @@ namespace Vexley;
 public sealed partial class Session
 {
     /// <summary>A save is a few kilobytes. A file far larger is not one, and reading it would cost memory in proportion.</summary>
-    private const long LargestFile = 8 << 20;
+    private const long LargestFile = 4 << 20;
 
     /// <summary>The file's items; none when there is no file, or one that is refused.</summary>
     private static TextMap ReadFile(SaveReader reader)

@@ -78,6 +78,7 @@ public sealed partial class Session
     private static List<string> ReadLevel(TextMap level, int number, SaveReader reader)
     {
         reader.ExpectOnly(level, Enum.GetNames<CollectableType>());
+        // Presents are numbered by groups, so their indexes run past their number, which bounds only how many there are.
         var presents = number >= 1 ? LevelData[number - 1].levelPresentsTotal : LevelData.Max(data => data.levelPresentsTotal);
         List<string> ids = [];
         foreach (var kind in Enum.GetValues<CollectableType>().Where(kind => level.Has(kind.ToString())))
@@ -251,6 +252,12 @@ public sealed partial class Session
         foreach (var level in missing)
         {
             reader.Reject(slot["Levels"].Line > 0 ? slot["Levels"] : slot, $"level {level} of '{game.name}' is missing");
+        }
+
+        // What is written back then bears the progress out, so that it reads again without a word.
+        while (game.levelProgression > 0 && game.levelsCollectableIDs.Count <= game.levelProgression)
+        {
+            game.levelsCollectableIDs.Add([]);
         }
 
         var open = Math.Min(game.levelProgression + 1, LevelData.Length);

@@ -110,13 +110,9 @@ public sealed class SessionTests : IDisposable
             Array.ForEach(slot.Puzzles, record.PuzzleDone);
             foreach (var (level, found) in slot.Levels.Index())
             {
-                var presents = Statics.configuration.levels.Levels[level].levelPresentsTotal;
-                record.SetLevelsCollectableIDs(level + 1, found.Select(id => (CollectablesManager.GetType(id), CollectablesManager.GetIndex(id)) switch
-                {
-                    (CollectableType.Present, var index) => CollectablesManager.GetID(CollectableType.Present, index % presents),
-                    (CollectableType.Puzzle, var index) => CollectablesManager.GetID(CollectableType.Puzzle, 1 + index % CollectablePuzzle.PiecesPerLevel),
-                    _ => id,
-                }).ToHashSet());
+                record.SetLevelsCollectableIDs(level + 1, found.Select(id => CollectablesManager.GetType(id) == CollectableType.Puzzle
+                    ? CollectablesManager.GetID(CollectableType.Puzzle, 1 + CollectablesManager.GetIndex(id) % CollectablePuzzle.PiecesPerLevel)
+                    : id).ToHashSet());
             }
 
             record.GetLevelsCollectableIDs(slot.Completed);
@@ -247,9 +243,9 @@ public sealed class SessionTests : IDisposable
 
     [Theory]
     [InlineData("Session { Version { 2 } Games { default { Levels { 0 { } ", "{ } ", 200_000, "1 { Present { 01 } } } } } }")]
-    [InlineData("", "{", 7_000_000, "")]
-    [InlineData("", "{", 9_000_000, "")]
-    [InlineData("", "{}", 4_000_000, "")]
+    [InlineData("", "{", 4_000_000, "")]
+    [InlineData("", "{", 5_000_000, "")]
+    [InlineData("", "{}", 2_000_000, "")]
     public void Any_file_loads_in_bounded_time_with_one_report(string before, string repeated, int times, string after)
     {
         using var game = Boot();
