@@ -30,11 +30,7 @@ public sealed partial class Session
         _unreadable = null;
         try
         {
-            file.Read(TextMap.Decode(ReadFile(), out var invalidAt));
-            if (invalidAt >= 0)
-            {
-                reader.Reject($"the byte at {invalidAt} is not UTF-8, and it and any others like it read as replacement characters");
-            }
+            file = ReadFile(reader);
         }
         catch (Exception exception) when (WholeFile.IsFailure(exception))
         {
@@ -42,12 +38,9 @@ public sealed partial class Session
             Log.Error($"[Vexley] The save could not be read, and is left as it is: {exception.Message} Progress is not kept.");
             TellPlayer();
         }
-        if (file.Count > 1)
-        {
-            reader.Reject("there is text after its end");
-        }
 
-        Read(file[0], reader);
+        ReadRecord(file, reader);
+        reader.Report();
         _fileNeedsKeeping = !reader.UnderstoodAll;
         _data = ToTextMap().ToString();
         Statics.VolumeChanged();
@@ -109,17 +102,6 @@ public sealed partial class Session
 
     [ResetStatics]
     private static void ResetStatics() => (s_failure, s_told) = (null, false);
-
-    /// <summary>The file's bytes; none when there is no file. Something else in its place cannot be read.</summary>
-    private static byte[] ReadFile()
-    {
-        if (Directory.Exists(FilePath))
-        {
-            throw new IOException($"'{FilePath}' is a folder, not a file.");
-        }
-
-        return File.Exists(FilePath) ? File.ReadAllBytes(FilePath) : [];
-    }
 
     /// <summary>Says on screen, once in a run, that progress is not being kept. Play goes on.</summary>
     private static void TellPlayer()
