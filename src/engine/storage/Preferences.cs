@@ -43,7 +43,7 @@ public sealed class Preferences : EngineSystem
         if (faults.Count > 0)
         {
             _needsKeeping = true;
-            var more = faults.Count > 1 ? $", and {faults.Count - 1} more like it" : "";
+            var more = faults.Count > 1 ? $", and {faults.Count - 1} more faults" : "";
             Log.Warning($"The preferences are damaged: {faults[0]}{more}. The rest is kept, and the file is copied aside when next saved.");
         }
     }
