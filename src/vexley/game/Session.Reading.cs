@@ -6,10 +6,16 @@ public sealed partial class Session
     /// <summary>A save is a few kilobytes. A file far larger is not one, and reading it would cost memory in proportion.</summary>
     private const long LargestFile = 4 << 20;
 
-    /// <summary>The file's items; none when there is no file, or one that is refused.</summary>
+    /// <summary>The file's items; none when there is no file, or one that is refused. Throws when it cannot be read.</summary>
     private static TextMap ReadFile(SaveReader reader)
     {
         var file = new TextMap();
+        if (Directory.Exists(FilePath))
+        {
+            // Nothing could be saved in its place either.
+            throw new IOException($"'{FilePath}' is a folder, not a file.");
+        }
+
         var found = new FileInfo(FilePath);
         if (!found.Exists)
         {
