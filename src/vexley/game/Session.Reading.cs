@@ -46,6 +46,11 @@ public sealed partial class Session
         {
             reader.Reject(1, "it holds no record");
         }
+        else if (!text.EndsWith('\n'))
+        {
+            // The writer ends every line, the last included: a file that does not has been cut short, however little it lost.
+            reader.Reject(text.AsSpan().Count('\n') + 1, "it ends inside its last line");
+        }
 
         return file;
     }

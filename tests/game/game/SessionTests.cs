@@ -421,7 +421,7 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
-    public void Damaged_saves_are_reported_or_give_each_level_what_the_file_names_it_and_never_throw()
+    public void Damaged_saves_are_reported_once_with_a_copy_or_read_as_the_file_holds_them_and_never_throw()
     {
         using var game = Boot();
         var (read, reports) = (0, 0);
@@ -437,11 +437,13 @@ public sealed class SessionTests : IDisposable
         });
         var inputs = (int)TextMapTests.Iterations(400);
 
-        var (saves, store) = (fuzzer.Saves(inputs), fuzzer.Store(new SceneObject("Store").Add<SavegameManager>(), inputs));
+        var (saves, cuts) = (fuzzer.Saves(inputs), fuzzer.Cuts(1));
+        var store = fuzzer.Store(new SceneObject("Store").Add<SavegameManager>(), inputs);
 
-        Assert.Equal((0, 0), (fuzzer.Trees(inputs).Changed, saves.MovedUnreported + saves.LostUnreported));
-        Assert.Equal((0, 0), (saves.UnexpectedCount, store.UnexpectedCount));
+        Assert.Equal((0, 0, 0), (fuzzer.Trees(inputs).Changed, saves.Faults, cuts.Faults));
+        Assert.Equal(0, store.UnexpectedCount);
         Assert.InRange(saves.Reported, inputs / 2, inputs - 1);
+        Assert.Equal(cuts.Tried, cuts.Reported);
     }
 
     [Fact]

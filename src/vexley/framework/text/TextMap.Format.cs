@@ -13,9 +13,11 @@ public sealed partial class TextMap
 
     /// <summary>
     /// How deep items may nest, a document's own items being at depth 1. The reader skips a block that would go deeper, and the
-    /// writer refuses a tree that does, so that no text costs more than its own length to read or write.
+    /// writer refuses a tree that does: no text, however it nests, takes more than time and memory in proportion to its length,
+    /// and what is written reads back whole.
     /// </summary>
     public const int MaxDepth = 64;
+
     private static readonly SearchValues<char> QuotedOnly = SearchValues.Create(WordEnd + "\"");
 
     /// <summary>Appends the items of the text. Nothing is rejected; a closing brace that closes nothing is skipped.</summary>
