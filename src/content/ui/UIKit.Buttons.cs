@@ -56,6 +56,14 @@ public static partial class UIKit
         return button;
     }
 
+    /// <summary>Has the widget take the selection as its screen opens.</summary>
+    public static T SelectedFirst<T>(this T widget)
+        where T : Widget
+    {
+        widget.Object.Add<FirstSelection>();
+        return widget;
+    }
+
     /// <summary>Lets an input action press the button.</summary>
     public static Button Shortcut(this Button button, string action = "Cancel")
     {

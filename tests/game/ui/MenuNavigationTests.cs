@@ -14,43 +14,54 @@ public class MenuNavigationTests
     private static readonly (string Name, Vector2 Direction)[] Directions =
         [("Up", Vector2.UnitY), ("Down", -Vector2.UnitY), ("Left", -Vector2.UnitX), ("Right", Vector2.UnitX)];
 
-    private static readonly Dictionary<string, Func<TestGame>> Screens = new()
+    /// <summary>
+    /// Each state of each screen, opened afresh. Name the widget that the page must open on where its own rules name one; give
+    /// a popup the test of whether it is up, and "Cancel" must take it down.
+    /// </summary>
+    private static readonly Dictionary<string, ScreenState> Screens = new()
     {
-        ["title"] = () => Title(),
-        ["title options"] = () => Title("Options Button"),
-        ["title controls"] = () => Title("Options Button", "Controls Button"),
-        ["title audio"] = () => Title("Options Button", "Audio Button"),
-        ["title extras"] = () => Title("Extras Button"),
-        ["new game question"] = () => Title("New Game Button"),
-        ["level select"] = () => Select(),
-        ["level select, second zone"] = () => Select(open: 17, current: 9),
-        ["level select in the mirror"] = () => Select(mirrored: true),
-        ["level select, puzzle ready"] = () => Select(puzzles: 4, open: 1),
-        ["level select, puzzles required"] = () => Select(puzzles: 4, open: 1, current: 2),
-        ["pause"] = () => Paused(),
-        ["pause controls"] = () => Paused("Controls"),
-        ["pause audio"] = () => Paused("Audio"),
-        ["division gate"] = () => Shown(() => ParentGate.ShowParentGate(null)),
-        ["sequence gate"] = () => Shown(() => ParentGate.ShowNumbersParentGate(noFail: false, null)),
-        ["age request"] = () => Shown(() => Mobile.ShowAgeRequest(null)),
-        ["age confirmation"] = () => Shown(() =>
-        {
-            ParentGate.Age = 8;
-            ParentGate.ShowAgeRequest("Title", "Year", "Years", "Sure?", "{0} {1}", "Yes", "No", null, forced: true);
-        }),
-        ["privacy screen"] = () => Shown(() => Mobile.ShowPrivacyScreen(null, null)),
-        ["page viewer"] = () => Shown(() => Mobile.ShowEula(null)),
-        ["jigsaw menu's popup"] = () =>
-        {
-            var game = TestGame.At(PuzzleMenuScene.Name, save => save.PuzzleDone("DoubleJump"));
-            new PuzzleHands(MenuDevice.Touch, game.Host.Step).Choose("SnowBalls");
-            game.Run(1);
-            Assert.True(Scenes.Find<MenuPuzzleProgression>()!.m_notEnoughPiecesPopup.ActiveSelf);
-            return game;
-        },
-        ["storybook browse"] = () => Opened(Storybook.CompleteScene),
-        ["slideshow"] = () => Opened("Slideshow"),
-        ["credits"] = () => Opened("Credits"),
+        ["title"] = new(() => Title(), "Continue Button"),
+        ["title options"] = new(() => Title("Options Button"), "Controls Button"),
+        ["title controls"] = new(() => Title("Options Button", "Controls Button"), "Back Button"),
+        ["title audio"] = new(() => Title("Options Button", "Audio Button"), "Master Volume Slider"),
+        ["title extras"] = new(() => Title("Extras Button"), "Book Button"),
+        ["new game question"] = new(() => Title("New Game Button"), "MenuNewGameNo", IsUp: () => Popup("MenuNewGameWarning")),
+        ["level select"] = new(() => Select()),
+        ["level select, second zone"] = new(() => Select(open: 17, current: 9)),
+        ["level select in the mirror"] = new(() => Select(mirrored: true)),
+        ["level select, puzzle ready"] = new(() => Select(puzzles: 4, open: 1), IsUp: () => Popup("MenuLevelsPuzzleReady")),
+        ["level select, puzzles required"] =
+            new(() => Select(puzzles: 4, open: 1, current: 2), IsUp: () => Popup("MenuLevelsPuzzlesRequired")),
+        ["pause"] = new(() => Paused(), "Continue", IsUp: () => GamePauseMenuManager.currentPauseMenuState != default),
+        ["pause controls"] = new(() => Paused("Controls"), "Back Button"),
+        ["pause audio"] = new(() => Paused("Audio"), "Master Volume Slider"),
+        ["division gate"] = new(() => Shown(() => ParentGate.ShowParentGate(null)), IsUp: GateShows),
+        ["sequence gate"] = new(() => Shown(() => ParentGate.ShowNumbersParentGate(noFail: false, null)), IsUp: GateShows),
+        // The age request and the privacy screen want an answer before play, and have no way out for "Cancel" to take.
+        ["age request"] = new(() => Shown(() => Mobile.ShowAgeRequest(null))),
+        ["age confirmation"] = new(
+            () => Shown(() =>
+            {
+                ParentGate.Age = 8;
+                ParentGate.ShowAgeRequest("Title", "Year", "Years", "Sure?", "{0} {1}", "Yes", "No", null, forced: true);
+            }),
+            IsUp: GateShows),
+        ["privacy screen"] = new(() => Shown(() => Mobile.ShowPrivacyScreen(null, null))),
+        ["page viewer"] = new(() => Shown(() => Mobile.ShowEula(null)), IsUp: GateShows),
+        ["jigsaw menu's popup"] = new(
+            () =>
+            {
+                var game = TestGame.At(PuzzleMenuScene.Name, save => save.PuzzleDone("DoubleJump"));
+                new PuzzleHands(MenuDevice.Touch, game.Host.Step).Choose("SnowBalls");
+                game.Run(1);
+                Assert.True(Scenes.Find<MenuPuzzleProgression>()!.m_notEnoughPiecesPopup.ActiveSelf);
+                return game;
+            },
+            "PuzzleOK",
+            IsUp: () => Popup("MessageNotEnoughPieces")),
+        ["storybook browse"] = new(() => Opened(Storybook.CompleteScene)),
+        ["slideshow"] = new(() => Opened("Slideshow")),
+        ["credits"] = new(() => Opened("Credits"), "Back Button"),
     };
 
     public static TheoryData<string, MenuDevice> Walks
@@ -72,8 +83,8 @@ public class MenuNavigationTests
     [MemberData(nameof(Walks))]
     public void Keys_and_pads_reach_every_button_of_a_screen_and_never_strand_the_selection(string screen, MenuDevice device)
     {
-        using var game = Screens[screen]();
-        var faults = Walk(game, device);
+        using var game = Screens[screen].Open();
+        var faults = Walk(game, device, Screens[screen]);
         Assert.True(faults.Count == 0, $"On the {screen} by {device}:\n" + string.Join("\n", faults));
     }
 
@@ -193,24 +204,76 @@ public class MenuNavigationTests
         Assert.Empty(cards.Except(seen));
     }
 
-    /// <summary>Every fault found, in words.</summary>
-    internal static List<string> Walk(TestGame game, MenuDevice device)
+    /// <summary>
+    /// Every fault found, in words. The page must open on a widget that is seen and marked as selected (the one named, when a
+    /// name is given); every push from everything reached must land on such a widget, follow the link that its widget names,
+    /// keep to its row when it goes sideways on its own, and change no value on the way. A popup must then close by "Cancel".
+    /// A screen that steers a highlight of its own is walked by that highlight instead.
+    /// </summary>
+    internal static List<string> Walk(TestGame game, MenuDevice device, ScreenState? screen = null)
     {
         var pad = device == MenuDevice.Pad ? Inputs.Plug(new Gamepad()) : null;
         game.Step(2);
-        var faults = new List<string>();
-        var targets = Scenes.FindAll<Widget>().Where(PointerCanPress).ToList();
-        if (Usable(Menus.Selected) is null)
+        var faults = Scenes.FindAll<ISteeredCursor>().FirstOrDefault(cursor => cursor.IsSteering) is { } steered
+            ? WalkCursor(steered, Push, faults: [])
+            : WalkSelection(game, Push, screen?.First, faults: []);
+        if (screen?.IsUp is { } isUp)
         {
-            Push(-Vector2.UnitY);
-            if (Usable(Menus.Selected) is null)
+            if (!isUp())
             {
-                faults.Add("Nothing is selected, and a push selects nothing");
-                return faults;
+                faults.Add("The popup is not up");
+            }
+            else
+            {
+                var cancel = pad is null ? game.Keyboard[Key.Escape] : pad.East;
+                cancel.Press();
+                game.Step(2);
+                cancel.Release();
+                game.Step(90);
+                if (isUp())
+                {
+                    faults.Add("\"Cancel\" leaves the popup up");
+                }
             }
         }
 
-        var reached = new List<Widget> { Usable(Menus.Selected)! };
+        return faults;
+
+        void Push(Vector2 direction)
+        {
+            var control = pad is null ? game.Keyboard[KeyFor(direction)] : PadButton(pad, direction);
+            control.Press();
+            game.Step(2);
+            control.Release();
+            game.Step(3);
+        }
+    }
+
+    private static List<string> WalkSelection(TestGame game, Action<Vector2> push, string? first, List<string> faults)
+    {
+        var targets = Scenes.FindAll<Widget>().Where(PointerCanPress).ToList();
+        var opened = Usable(Menus.Selected);
+        if (opened is null)
+        {
+            faults.Add($"It opens with {(Menus.Selected is { } held ? $"'{held.Name}', which cannot be used," : "nothing")} selected");
+            push(-Vector2.UnitY);
+            opened = Usable(Menus.Selected);
+            if (opened is null)
+            {
+                faults.Add("A push selects nothing either");
+                return faults;
+            }
+        }
+        else if (Unseen(opened) is { } why)
+        {
+            faults.Add($"It opens on '{opened.Name}', which {why}");
+        }
+        else if (first is not null && opened.Name != first)
+        {
+            faults.Add($"It opens on '{opened.Name}', not on '{first}'");
+        }
+
+        var reached = new List<Widget> { opened };
         for (var i = 0; i < reached.Count; i++)
         {
             var from = reached[i];
@@ -221,7 +284,7 @@ public class MenuNavigationTests
                 // What the last push set going, such as a slide, comes to rest first.
                 game.Step(45);
                 var before = Values();
-                Push(direction);
+                push(direction);
                 var now = Menus.Selected;
                 var to = Usable(now);
                 var changed = Values().Zip(before).FirstOrDefault(pair => pair.First.Value != pair.Second.Value).First.Key;
@@ -235,10 +298,19 @@ public class MenuNavigationTests
                 {
                     faults.Add($"{name} from '{from.Name}' selects '{to.Name}', which is covered or takes no part");
                 }
+                else if (to != from && Unseen(to) is { } why)
+                {
+                    faults.Add($"{name} from '{from.Name}' selects '{to.Name}', which {why}");
+                }
 
-                if (LinkOf(from, direction) is { } link && link != to)
+                var link = LinkOf(from, direction);
+                if (link is not null && link != to)
                 {
                     faults.Add($"{name} from '{from.Name}' selects '{to.Name}', not '{link.Name}' that it is linked to");
+                }
+                else if (link is null && direction.X != 0 && to != from && !SideBySide(from, to))
+                {
+                    faults.Add($"{name} from '{from.Name}' leaves its row for '{to.Name}'");
                 }
 
                 if (changed is not null && (to != from || direction.X == 0 || !from.HoldsSideways))
@@ -259,15 +331,57 @@ public class MenuNavigationTests
         }
 
         return faults;
+    }
 
-        void Push(Vector2 direction)
+    // A highlight of the screen's own goes from place to place as the selection would, and must reach every place it has.
+    private static List<string> WalkCursor(ISteeredCursor cursor, Action<Vector2> push, List<string> faults)
+    {
+        if (cursor.Pointed is null)
         {
-            var control = pad is null ? game.Keyboard[KeyFor(direction)] : PadButton(pad, direction);
-            control.Press();
-            game.Step(2);
-            control.Release();
-            game.Step(3);
+            faults.Add("It opens with nothing highlighted");
         }
+        else if (UnseenPlace(cursor.Pointed) is { } why)
+        {
+            faults.Add($"It opens on '{cursor.Pointed.Name}', which {why}");
+        }
+
+        var reached = new List<SceneObject>();
+        if (cursor.Pointed is { } start)
+        {
+            reached.Add(start);
+        }
+
+        for (var i = 0; i < reached.Count; i++)
+        {
+            var from = reached[i];
+            foreach (var (name, direction) in Directions)
+            {
+                cursor.PointAt(from);
+                push(direction);
+                if (cursor.Pointed is not { } to)
+                {
+                    faults.Add($"{name} from '{from.Name}' leaves nothing highlighted");
+                    continue;
+                }
+
+                if (to != from && UnseenPlace(to) is { } unseen)
+                {
+                    faults.Add($"{name} from '{from.Name}' highlights '{to.Name}', which {unseen}");
+                }
+
+                if (!reached.Contains(to))
+                {
+                    reached.Add(to);
+                }
+            }
+        }
+
+        foreach (var place in cursor.Places.Where(place => !reached.Contains(place)))
+        {
+            faults.Add($"'{place.Name}' ({place.Path}) cannot be reached by the highlight");
+        }
+
+        return faults;
     }
 
     // The link that a push should follow: one that can take the selection now. Where the table is seen in a mirror, its
@@ -293,6 +407,63 @@ public class MenuNavigationTests
     private static Widget? Usable(SceneObject? selected) =>
         selected is { IsActive: true } && selected.Get<Widget>() is { IsUsable: true } widget ? widget : null;
 
+    /// <summary>Why the player could not see that a widget holds the selection, or null when they can.</summary>
+    private static string? Unseen(Widget widget) => UnseenPlace(widget.Object);
+
+    private static string? UnseenPlace(SceneObject place)
+    {
+        if (!place.IsActive)
+        {
+            return "is hidden";
+        }
+
+        var seen = 1f;
+        for (var node = place.Transform; node is not null; node = node.Parent)
+        {
+            seen *= node.Object.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        }
+
+        if (seen < 0.05f)
+        {
+            return "is faded out";
+        }
+
+        var centre = place.Require<UIRect>().ScreenCentre;
+        if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.Width || centre.Y > Screen.Height)
+        {
+            return "is off the screen";
+        }
+
+        // A widget inside it, such as an arrow on a row, marks only itself.
+        return place.GetAllInChildren<ISelectionLook>().Any(look => look.ShowsSelection && MarksOnly(look, place))
+            ? null
+            : "shows no mark of it";
+
+        static bool MarksOnly(ISelectionLook look, SceneObject place) =>
+            (look as Component)?.Object.GetInParents<Widget>() is not { } owner || owner.Object == place;
+    }
+
+    // Two widgets share a row when their spans on the screen overlap from top to bottom.
+    private static bool SideBySide(Widget one, Widget other)
+    {
+        var (a, b) = (Span(one), Span(other));
+        return a.Low < b.High && b.Low < a.High;
+
+        static (float Low, float High) Span(Widget widget)
+        {
+            var rect = widget.Rect;
+            var (low, high) = (float.MaxValue, float.MinValue);
+            foreach (var y in (float[])[rect.Min.Y, rect.Max.Y])
+            {
+                var world = widget.Transform.PointToWorld(new Vector3((rect.Min.X + rect.Max.X) / 2, y, 0));
+                var pixel = (rect.Canvas?.WorldToScreen(world) ?? world.AsVector2()).Y;
+                (low, high) = (MathF.Min(low, pixel), MathF.Max(high, pixel));
+            }
+
+            return (low, high);
+        }
+    }
+
     // A button over the whole screen takes a tap or "Submit" anywhere, and has no place of its own to be reached at.
     private static bool PointerCanPress(Widget widget) =>
         widget.IsUsable && widget.Object.Get<Graphic>() is { CatchesPointer: true }
@@ -315,11 +486,24 @@ public class MenuNavigationTests
         return values;
     }
 
+    /// <summary>One state of a screen to walk.</summary>
+    /// <param name="Open">Plays up to the state, in a game of its own.</param>
+    /// <param name="First">What the state must open on, where the screen's rules say; otherwise anything seen will do.</param>
+    /// <param name="IsUp">For a popup, whether it is up.</param>
+    internal sealed record ScreenState(Func<TestGame> Open, string? First = null, Func<bool>? IsUp = null);
+
     private static Key KeyFor(Vector2 direction) =>
         direction.X < 0 ? Key.Left : direction.X > 0 ? Key.Right : direction.Y > 0 ? Key.Up : Key.Down;
 
     private static ButtonControl PadButton(Gamepad pad, Vector2 direction) =>
         direction.X < 0 ? pad.Left : direction.X > 0 ? pad.Right : direction.Y > 0 ? pad.Up : pad.Down;
+
+    // A question of a menu is up while its buttons answer.
+    private static bool Popup(string name) =>
+        Scenes.FindAll<PopupSelection>(includeInactive: true).Any(popup => popup.Name == name && popup.Object.IsActive
+            && popup.Require<CanvasGroup>() is { Interactable: true, Alpha: > 0 });
+
+    private static bool GateShows() => ModalScreen.IsAnyShowing;
 
     private static TestGame Title(params string[] choices)
     {
