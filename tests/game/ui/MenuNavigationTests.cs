@@ -48,6 +48,23 @@ public class MenuNavigationTests
             IsUp: GateShows),
         ["privacy screen"] = new(() => Shown(() => Mobile.ShowPrivacyScreen(null, null))),
         ["page viewer"] = new(() => Shown(() => Mobile.ShowEula(null)), IsUp: GateShows),
+        ["jigsaw menu"] = new(() => Jigsaws()),
+        ["jigsaw menu, two tiers"] = new(() => Jigsaws("DoubleJump", "CandyLasso", "SnowBalls")),
+        ["jigsaw board"] = new(() =>
+        {
+            var game = Jigsaws("DoubleJump");
+            new PuzzleHands(MenuDevice.Keyboard, game.Host.Step).Choose("DoubleJump").AwaitBoard();
+            return game;
+        }),
+        ["jigsaw menu's message"] = new(
+            () =>
+            {
+                var game = Jigsaws("DoubleJump");
+                new PuzzleHands(MenuDevice.Keyboard, game.Host.Step).Choose("SnowBalls");
+                game.Run(1);
+                return game;
+            },
+            IsUp: () => GameManager.Instance.IsMessageShown),
         ["jigsaw menu's popup"] = new(
             () =>
             {
@@ -102,6 +119,51 @@ public class MenuNavigationTests
         hands.Push(Vector2.UnitY).Push(Vector2.UnitX);
         Assert.Equal("Language Button", Menus.Selected?.Name);
         Assert.NotEqual(language, Tongue.TongueCode);
+    }
+
+    [Theory]
+    [InlineData(MenuDevice.Keyboard)]
+    [InlineData(MenuDevice.Pad)]
+    public void Going_back_from_a_page_lands_on_the_button_that_opened_it(MenuDevice device)
+    {
+        using (var game = Title())
+        {
+            var hands = new MenuHands(device, game.Host.Step);
+            hands.Choose("Options Button").Wait(1).Confirm().Wait(1).Confirm().Wait(1);
+            Assert.Equal("Controls Button", Menus.Selected?.Name);
+            var languages = Tongue.TongueCodes.Where(code => code != "dev").ToList();
+            var next = languages[(languages.IndexOf(Tongue.TongueCode) + 1) % languages.Count];
+            hands.Push(-Vector2.UnitY).Push(-Vector2.UnitY).Push(Vector2.UnitX);
+            Assert.Equal(next, Tongue.TongueCode);
+
+            hands.Choose("Audio Button").Wait(1).Back().Wait(1);
+            Assert.Equal("Audio Button", Menus.Selected?.Name);
+            hands.Back().Wait(1).Choose("Extras Button").Wait(1).Back().Wait(1);
+            Assert.Equal("Extras Button", Menus.Selected?.Name);
+        }
+
+        using (var game = Paused("Controls"))
+        {
+            var hands = new MenuHands(device, game.Host.Step).Confirm().Wait(0.5f);
+            Assert.Equal("Controls", Menus.Selected?.Name);
+            hands.Choose("Audio").Wait(0.5f).Reach("Back Button").Confirm().Wait(0.5f);
+            Assert.Equal("Audio", Menus.Selected?.Name);
+        }
+    }
+
+    [Theory]
+    [InlineData(MenuDevice.Keyboard)]
+    [InlineData(MenuDevice.Pad)]
+    public void Leaving_a_jigsaw_and_then_the_jigsaw_menu_lands_on_what_opened_each(MenuDevice device)
+    {
+        using var game = TestGame.At("Select", save => save.CollectableTypeIncreaseCount(CollectableType.Puzzle, 4));
+        var hands = new MenuHands(device, game.Host.Step).Await("Select").Wait(0.5f).Choose("Jigsaws Button");
+        new PuzzleHands(device, game.Host.Step).Choose("DoubleJump").AwaitBoard().Leave();
+        hands.Wait(0.5f);
+        Assert.Equal("DoubleJump", Scenes.Find<MenuPuzzleProgression>()!.Highlighted?.puzzle.Name);
+
+        hands.Back().Await("Select").Wait(0.5f);
+        Assert.Equal("Jigsaws Button", Menus.Selected?.Name);
     }
 
     // A zone's open level buttons lead to one another in their order; in the mirror the table's left is the screen's right.
@@ -216,6 +278,8 @@ public class MenuNavigationTests
         game.Step(2);
         var faults = Scenes.FindAll<ISteeredCursor>().FirstOrDefault(cursor => cursor.IsSteering) is { } steered
             ? WalkCursor(steered, Push, faults: [])
+            : Scenes.Find<GamepadCursor>() is { IsEnabled: true } hand
+            ? WalkHand(game, hand, pad, faults: [])
             : WalkSelection(game, Push, screen?.First, faults: []);
         if (screen?.IsUp is { } isUp)
         {
@@ -253,6 +317,12 @@ public class MenuNavigationTests
     {
         var targets = Scenes.FindAll<Widget>().Where(PointerCanPress).ToList();
         var opened = Usable(Menus.Selected);
+        if (opened is null && targets.Count == 0)
+        {
+            // A box that any key closes, such as the game's message, has nothing to steer.
+            return faults;
+        }
+
         if (opened is null)
         {
             faults.Add($"It opens with {(Menus.Selected is { } held ? $"'{held.Name}', which cannot be used," : "nothing")} selected");
@@ -382,6 +452,45 @@ public class MenuNavigationTests
         }
 
         return faults;
+    }
+
+    // A screen that keys and pads point at with a hand must let the hand reach everything that a pointer could press.
+    private static List<string> WalkHand(TestGame game, GamepadCursor hand, Gamepad? pad, List<string> faults)
+    {
+        foreach (var target in Scenes.FindAll<Widget>().Where(PointerCanPress).ToList())
+        {
+            var goal = target.Rect.ScreenCentre;
+            for (var frame = 0; frame < 600 && !target.IsHovered; frame++)
+            {
+                var way = goal - hand.GetVirtualMousePosition();
+                var push = new Vector2(MathF.Abs(way.X) > 8 ? MathF.Sign(way.X) : 0, MathF.Abs(way.Y) > 8 ? MathF.Sign(way.Y) : 0);
+                Hold(push);
+                game.Step(1);
+            }
+
+            Hold(Vector2.Zero);
+            game.Step(2);
+            if (!target.IsHovered)
+            {
+                faults.Add($"'{target.Name}' ({target.Object.Path}) cannot be reached by the hand");
+            }
+        }
+
+        return faults;
+
+        void Hold(Vector2 push)
+        {
+            if (pad is not null)
+            {
+                pad.LeftStick.Set(push == Vector2.Zero ? push : Vector2.Normalize(push));
+                return;
+            }
+
+            game.Keyboard[Key.Left].Set(push.X < 0);
+            game.Keyboard[Key.Right].Set(push.X > 0);
+            game.Keyboard[Key.Down].Set(push.Y < 0);
+            game.Keyboard[Key.Up].Set(push.Y > 0);
+        }
     }
 
     // The link that a push should follow: one that can take the selection now. Where the table is seen in a mirror, its
@@ -514,6 +623,13 @@ public class MenuNavigationTests
             hands.Choose(choice).Wait(1);
         }
 
+        return game;
+    }
+
+    private static TestGame Jigsaws(params string[] done)
+    {
+        var game = TestGame.At(PuzzleMenuScene.Name, save => Array.ForEach(done, save.PuzzleDone));
+        new MenuHands(MenuDevice.Keyboard, game.Host.Step).Wait(1);
         return game;
     }
 

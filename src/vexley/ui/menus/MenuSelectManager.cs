@@ -139,6 +139,13 @@ public sealed partial class MenuSelectManager : Component
         m_requiredPuzzleMessagePopup.SetActive(false);
         enterPrompt.SetActive(false);
         Setup(reset: true, afterMirrorSwitch: false);
+
+        // Back from the jigsaw menu, the selection stands on the button that opened it.
+        if (GameManager.ScenePrevious == "PuzzleSelector" && puzzleAccessText.Object.IsActive)
+        {
+            Menus.Select(puzzleAccessText.GetInParents<Button>()?.Object);
+        }
+
         Mobile.ShowReview(null);
     }
 
