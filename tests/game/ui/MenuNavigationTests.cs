@@ -121,6 +121,24 @@ public class MenuNavigationTests
         Assert.NotEqual(language, Tongue.TongueCode);
     }
 
+    [Fact]
+    public void A_click_on_a_language_arrow_moves_the_selection_to_its_row_so_that_keys_go_on_from_there()
+    {
+        using var game = Title("Options Button");
+        var keys = new MenuHands(MenuDevice.Keyboard, game.Host.Step).Reach("Audio Button");
+        var languages = Tongue.TongueCodes.Where(code => code != "dev").ToList();
+        var start = languages.IndexOf(Tongue.TongueCode);
+
+        game.Mouse.Position.Set(Scenes.FindObject("Next Language")!.Require<UIRect>().ScreenCentre);
+        game.Step(2);
+        game.Tap(game.Mouse.Left);
+        game.Step(2);
+        Assert.Equal(("Language Button", languages[(start + 1) % languages.Count]), (Menus.Selected?.Name, Tongue.TongueCode));
+
+        keys.Push(Vector2.UnitX);
+        Assert.Equal(("Language Button", languages[(start + 2) % languages.Count]), (Menus.Selected?.Name, Tongue.TongueCode));
+    }
+
     [Theory]
     [InlineData(MenuDevice.Keyboard)]
     [InlineData(MenuDevice.Pad)]

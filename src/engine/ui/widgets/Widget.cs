@@ -113,11 +113,16 @@ public class Widget : UIComponent, IUIEventHandler
         Host.System<UISystem>().Widgets.Remove(this);
     }
 
+    // An arrow that steps a row hands the selection to that row, so that keys and pads go on from what was clicked.
     private void SelectByPointer()
     {
         if (Navigation.Mode != NavigationMode.None && IsUsable)
         {
             Select();
+        }
+        else if (IsUsable && Steps is { IsUsable: true } row && row.Navigation.Mode != NavigationMode.None)
+        {
+            row.Select();
         }
     }
 
