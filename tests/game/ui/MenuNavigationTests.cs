@@ -14,72 +14,90 @@ public class MenuNavigationTests
     private static readonly (string Name, Vector2 Direction)[] Directions =
         [("Up", Vector2.UnitY), ("Down", -Vector2.UnitY), ("Left", -Vector2.UnitX), ("Right", Vector2.UnitX)];
 
+    private static readonly Dictionary<string, ScreenState> Screens = ListScreens();
+
     /// <summary>
     /// Each state of each screen, opened afresh. Name the widget that the page must open on where its own rules name one; give
-    /// a popup the test of whether it is up, and "Cancel" must take it down.
+    /// a popup the test of whether it is up, and "Cancel" must take it down. States that come in a series, such as the pages
+    /// of a screen, are added in a loop after the list.
     /// </summary>
-    private static readonly Dictionary<string, ScreenState> Screens = new()
+    private static Dictionary<string, ScreenState> ListScreens()
     {
-        ["title"] = new(() => Title(), "Continue Button"),
-        ["title options"] = new(() => Title("Options Button"), "Controls Button"),
-        ["title controls"] = new(() => Title("Options Button", "Controls Button"), "Back Button"),
-        ["title audio"] = new(() => Title("Options Button", "Audio Button"), "Master Volume Slider"),
-        ["title extras"] = new(() => Title("Extras Button"), "Book Button"),
-        ["new game question"] = new(() => Title("New Game Button"), "MenuNewGameNo", IsUp: () => Popup("MenuNewGameWarning")),
-        ["level select"] = new(() => Select()),
-        ["level select, second zone"] = new(() => Select(open: 17, current: 9)),
-        ["level select in the mirror"] = new(() => Select(mirrored: true)),
-        ["level select, puzzle ready"] = new(() => Select(puzzles: 4, open: 1), IsUp: () => Popup("MenuLevelsPuzzleReady")),
-        ["level select, puzzles required"] =
-            new(() => Select(puzzles: 4, open: 1, current: 2), IsUp: () => Popup("MenuLevelsPuzzlesRequired")),
-        ["pause"] = new(() => Paused(), "Continue", IsUp: () => GamePauseMenuManager.currentPauseMenuState != default),
-        ["pause controls"] = new(() => Paused("Controls"), "Back Button"),
-        ["pause audio"] = new(() => Paused("Audio"), "Master Volume Slider"),
-        ["division gate"] = new(() => Shown(() => ParentGate.ShowParentGate(null)), IsUp: GateShows),
-        ["sequence gate"] = new(() => Shown(() => ParentGate.ShowNumbersParentGate(noFail: false, null)), IsUp: GateShows),
-        // The age request and the privacy screen want an answer before play, and have no way out for "Cancel" to take.
-        ["age request"] = new(() => Shown(() => Mobile.ShowAgeRequest(null))),
-        ["age confirmation"] = new(
-            () => Shown(() =>
-            {
-                ParentGate.Age = 8;
-                ParentGate.ShowAgeRequest("Title", "Year", "Years", "Sure?", "{0} {1}", "Yes", "No", null, forced: true);
-            }),
-            IsUp: GateShows),
-        ["privacy screen"] = new(() => Shown(() => Mobile.ShowPrivacyScreen(null, null))),
-        ["page viewer"] = new(() => Shown(() => Mobile.ShowEula(null)), IsUp: GateShows),
-        ["jigsaw menu"] = new(() => Jigsaws()),
-        ["jigsaw menu, two tiers"] = new(() => Jigsaws("DoubleJump", "CandyLasso", "SnowBalls")),
-        ["jigsaw board"] = new(() =>
+        var screens = new Dictionary<string, ScreenState>
         {
-            var game = Jigsaws("DoubleJump");
-            new PuzzleHands(MenuDevice.Keyboard, game.Host.Step).Choose("DoubleJump").AwaitBoard();
-            return game;
-        }),
-        ["jigsaw menu's message"] = new(
-            () =>
+            ["title"] = new(() => Title(), "Continue Button"),
+            ["title options"] = new(() => Title("Options Button"), "Controls Button"),
+            ["title controls"] = new(() => Title("Options Button", "Controls Button"), "Back Button"),
+            ["title audio"] = new(() => Title("Options Button", "Audio Button"), "Master Volume Slider"),
+            ["title extras"] = new(() => Title("Extras Button"), "Book Button"),
+            ["new game question"] = new(() => Title("New Game Button"), "MenuNewGameNo", IsUp: () => Popup("MenuNewGameWarning")),
+            ["level select"] = new(() => Select()),
+            ["level select, second zone"] = new(() => Select(open: 17, current: 9)),
+            ["level select in the mirror"] = new(() => Select(mirrored: true)),
+            ["level select, puzzle ready"] = new(() => Select(puzzles: 4, open: 1), IsUp: () => Popup("MenuLevelsPuzzleReady")),
+            ["level select, puzzles required"] =
+                new(() => Select(puzzles: 4, open: 1, current: 2), IsUp: () => Popup("MenuLevelsPuzzlesRequired")),
+            ["pause"] = new(() => Paused(), "Continue", IsUp: () => GamePauseMenuManager.currentPauseMenuState != default),
+            ["pause controls"] = new(() => Paused("Controls"), "Back Button"),
+            ["pause audio"] = new(() => Paused("Audio"), "Master Volume Slider"),
+            ["division gate"] = new(() => Shown(() => ParentGate.ShowParentGate(null)), IsUp: GateShows),
+            ["sequence gate"] = new(() => Shown(() => ParentGate.ShowNumbersParentGate(noFail: false, null)), IsUp: GateShows),
+            // The age request and the privacy screen want an answer before play, and have no way out for "Cancel" to take.
+            ["age request"] = new(() => Shown(() => Mobile.ShowAgeRequest(null))),
+            ["age confirmation"] = new(
+                () => Shown(() =>
+                {
+                    ParentGate.Age = 8;
+                    ParentGate.ShowAgeRequest("Title", "Year", "Years", "Sure?", "{0} {1}", "Yes", "No", null, forced: true);
+                }),
+                IsUp: GateShows),
+            ["privacy screen"] = new(() => Shown(() => Mobile.ShowPrivacyScreen(null, null))),
+            ["page viewer"] = new(() => Shown(() => Mobile.ShowEula(null)), IsUp: GateShows),
+            ["jigsaw menu"] = new(() => Jigsaws()),
+            ["jigsaw menu, two tiers"] = new(() => Jigsaws("DoubleJump", "CandyLasso", "SnowBalls")),
+            ["jigsaw board"] = new(() =>
             {
                 var game = Jigsaws("DoubleJump");
-                new PuzzleHands(MenuDevice.Keyboard, game.Host.Step).Choose("SnowBalls");
-                game.Run(1);
+                new PuzzleHands(MenuDevice.Keyboard, game.Host.Step).Choose("DoubleJump").AwaitBoard();
                 return game;
-            },
-            IsUp: () => GameManager.Instance.IsMessageShown),
-        ["jigsaw menu's popup"] = new(
-            () =>
-            {
-                var game = TestGame.At(PuzzleMenuScene.Name, save => save.PuzzleDone("DoubleJump"));
-                new PuzzleHands(MenuDevice.Touch, game.Host.Step).Choose("SnowBalls");
-                game.Run(1);
-                Assert.True(Scenes.Find<MenuPuzzleProgression>()!.m_notEnoughPiecesPopup.ActiveSelf);
-                return game;
-            },
-            "PuzzleOK",
-            IsUp: () => Popup("MessageNotEnoughPieces")),
-        ["storybook browse"] = new(() => Opened(Storybook.CompleteScene)),
-        ["slideshow"] = new(() => Opened("Slideshow")),
-        ["credits"] = new(() => Opened("Credits"), "Back Button"),
-    };
+            }),
+            ["jigsaw menu's message"] = new(
+                () =>
+                {
+                    var game = Jigsaws("DoubleJump");
+                    new PuzzleHands(MenuDevice.Keyboard, game.Host.Step).Choose("SnowBalls");
+                    game.Run(1);
+                    return game;
+                },
+                IsUp: () => GameManager.Instance.IsMessageShown),
+            ["jigsaw menu's popup"] = new(
+                () =>
+                {
+                    var game = TestGame.At(PuzzleMenuScene.Name, save => save.PuzzleDone("DoubleJump"));
+                    new PuzzleHands(MenuDevice.Touch, game.Host.Step).Choose("SnowBalls");
+                    game.Run(1);
+                    Assert.True(Scenes.Find<MenuPuzzleProgression>()!.m_notEnoughPiecesPopup.ActiveSelf);
+                    return game;
+                },
+                "PuzzleOK",
+                IsUp: () => Popup("MessageNotEnoughPieces")),
+            ["storybook browse"] = new(() => Opened(Storybook.CompleteScene)),
+            ["slideshow"] = new(() => Opened("Slideshow")),
+            ["credits"] = new(() => Opened("Credits"), "Back Button"),
+            ["message in play"] = new(
+                () =>
+                {
+                    var game = TestGame.At("Level01");
+                    new MenuHands(MenuDevice.Keyboard, game.Host.Step).Wait(0.5f);
+                    GameManager.Instance.ShowMessage("SystemControllerDisconnected");
+                    game.Run(1);
+                    return game;
+                },
+                IsUp: () => GameManager.Instance.IsMessageShown),
+        };
+
+        return screens;
+    }
 
     public static TheoryData<string, MenuDevice> Walks
     {
