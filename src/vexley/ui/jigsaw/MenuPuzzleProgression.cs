@@ -70,6 +70,7 @@ public sealed partial class MenuPuzzleProgression : Component, ISteeredCursor
 
     public void SelectPuzzle(MenuPuzzleSelectionItem puzzleItem)
     {
+        StepOntoBack(false);
         foreach (var (tier, cards) in _puzzles.Index())
         {
             if (cards.FindIndex(card => card.goItem == puzzleItem.Object) is >= 0 and var place)
@@ -167,12 +168,12 @@ public sealed partial class MenuPuzzleProgression : Component, ISteeredCursor
     protected override void OnFirstFrame()
     {
         // Back from a jigsaw, the highlight stands on the card that opened it.
-        if (GameManager.ScenePrevious == "Puzzle" && PuzzleManager.CurrentPuzzle is { } played
-            && Statics.configuration.puzzleProgressionSO.puzzleTiers.Index()
-                .Select(tier => (tier.Index, Card: Array.IndexOf(tier.Item.puzzles, played)))
-                .FirstOrDefault(found => found.Card >= 0) is { Card: >= 0 } place)
+        foreach (var (tier, row) in Statics.configuration.puzzleProgressionSO.puzzleTiers.Index())
         {
-            _pointer = new Vector2Int(place.Index, place.Card);
+            if (GameManager.ScenePrevious == "Puzzle" && Array.IndexOf(row.puzzles, PuzzleManager.CurrentPuzzle) is >= 0 and var card)
+            {
+                _pointer = new Vector2Int(tier, card);
+            }
         }
 
         PopulatePuzzle();
