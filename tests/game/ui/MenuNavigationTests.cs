@@ -30,7 +30,10 @@ public class MenuNavigationTests
             ["title controls"] = new(() => Title("Options Button", "Controls Button"), "Back Button"),
             ["title audio"] = new(() => Title("Options Button", "Audio Button"), "Master Volume Slider"),
             ["title extras"] = new(() => Title("Extras Button"), "Book Button"),
-            ["new game question"] = new(() => Title("New Game Button"), "MenuNewGameNo", IsUp: () => Popup("MenuNewGameWarning")),
+            ["title, press to start"] = new(() => Title(pressToStart: true)),
+            ["title, a new save"] = new(() => Title(started: false), "New Game Button"),
+            ["new game question"] = new(
+                () => Title("New Game Button"), "MenuNewGameNo", IsUp: () => Popup("MenuNewGameWarning"), BackTo: "New Game Button"),
             ["level select"] = new(() => Select()),
             ["level select, second zone"] = new(() => Select(open: 17, current: 9)),
             ["level select in the mirror"] = new(() => Select(mirrored: true)),
@@ -334,6 +337,10 @@ public class MenuNavigationTests
                 {
                     faults.Add("\"Cancel\" leaves the popup up");
                 }
+                else if (screen.BackTo is { } opener && Menus.Selected?.Name != opener)
+                {
+                    faults.Add($"\"Cancel\" leaves the selection on '{Menus.Selected?.Name}', not on '{opener}' that opened the popup");
+                }
             }
         }
 
@@ -573,7 +580,14 @@ public class MenuNavigationTests
             return "is faded out";
         }
 
-        var centre = place.Require<UIRect>().ScreenCentre;
+        // A button over the whole screen is the screen itself, and what it says is all there is to see.
+        var rect = place.Require<UIRect>();
+        if (rect.Covers(Vector2.One * 4) && rect.Covers(Screen.Size - (Vector2.One * 4)))
+        {
+            return null;
+        }
+
+        var centre = rect.ScreenCentre;
         if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.Width || centre.Y > Screen.Height)
         {
             return "is off the screen";
@@ -635,7 +649,8 @@ public class MenuNavigationTests
     /// <param name="Open">Plays up to the state, in a game of its own.</param>
     /// <param name="First">What the state must open on, where the screen's rules say; otherwise anything seen will do.</param>
     /// <param name="IsUp">For a popup, whether it is up.</param>
-    internal sealed record ScreenState(Func<TestGame> Open, string? First = null, Func<bool>? IsUp = null);
+    /// <param name="BackTo">For a popup, what "Cancel" must give the selection back to.</param>
+    internal sealed record ScreenState(Func<TestGame> Open, string? First = null, Func<bool>? IsUp = null, string? BackTo = null);
 
     private static Key KeyFor(Vector2 direction) =>
         direction.X < 0 ? Key.Left : direction.X > 0 ? Key.Right : direction.Y > 0 ? Key.Up : Key.Down;
@@ -650,9 +665,11 @@ public class MenuNavigationTests
 
     private static bool GateShows() => ModalScreen.IsAnyShowing;
 
-    private static TestGame Title(params string[] choices)
+    private static TestGame Title(params string[] choices) => Title(true, false, choices);
+
+    private static TestGame Title(bool started = true, bool pressToStart = false, params string[] choices)
     {
-        var game = TestGame.At("Start", save => (save.Started, save.shouldShowStart, save.lastLevelProgression) = (true, false, 3));
+        var game = TestGame.At("Start", save => (save.Started, save.shouldShowStart, save.lastLevelProgression) = (started, pressToStart, 3));
         var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step).Until(() => Menus.Selected is not null, "a selection");
         foreach (var choice in choices)
         {
