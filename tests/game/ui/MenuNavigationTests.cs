@@ -43,6 +43,8 @@ public class MenuNavigationTests
             ["pause"] = new(() => Paused(), "Continue", IsUp: () => GamePauseMenuManager.currentPauseMenuState != default),
             ["pause controls"] = new(() => Paused("Controls"), "Back Button"),
             ["pause audio"] = new(() => Paused("Audio"), "Master Volume Slider"),
+            ["grown-ups' gate from the options"] =
+                new(() => Title("Options Button", "MenuLicence"), IsUp: GateShows, BackTo: "MenuLicence"),
             ["division gate"] = new(() => Shown(() => ParentGate.ShowParentGate(null)), IsUp: GateShows),
             ["sequence gate"] = new(() => Shown(() => ParentGate.ShowNumbersParentGate(noFail: false, null)), IsUp: GateShows),
             // The age request and the privacy screen want an answer before play, and have no way out for "Cancel" to take.
