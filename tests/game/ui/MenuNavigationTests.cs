@@ -192,10 +192,13 @@ public class MenuNavigationTests
         }
     }
 
+    // The jigsaw menu is left by going back, or by its Back button, which its own highlight steps onto.
     [Theory]
-    [InlineData(MenuDevice.Keyboard)]
-    [InlineData(MenuDevice.Pad)]
-    public void Leaving_a_jigsaw_and_then_the_jigsaw_menu_lands_on_what_opened_each(MenuDevice device)
+    [InlineData(MenuDevice.Keyboard, false)]
+    [InlineData(MenuDevice.Pad, false)]
+    [InlineData(MenuDevice.Keyboard, true)]
+    [InlineData(MenuDevice.Pad, true)]
+    public void Leaving_a_jigsaw_and_then_the_jigsaw_menu_lands_on_what_opened_each(MenuDevice device, bool byBackButton)
     {
         using var game = TestGame.At("Select", save => save.CollectableTypeIncreaseCount(CollectableType.Puzzle, 4));
         var hands = new MenuHands(device, game.Host.Step).Await("Select").Wait(0.5f).Choose("Jigsaws Button");
@@ -203,7 +206,18 @@ public class MenuNavigationTests
         hands.Wait(0.5f);
         Assert.Equal("DoubleJump", Scenes.Find<MenuPuzzleProgression>()!.Highlighted?.puzzle.Name);
 
-        hands.Back().Await("Select").Wait(0.5f);
+        if (byBackButton)
+        {
+            hands.Push(-Vector2.UnitX);
+            Assert.Equal("Back Button", Scenes.Find<MenuPuzzleProgression>()!.Pointed?.Name);
+            hands.Confirm();
+        }
+        else
+        {
+            hands.Back();
+        }
+
+        hands.Await("Select").Wait(0.5f);
         Assert.Equal("Jigsaws Button", Menus.Selected?.Name);
     }
 
