@@ -66,6 +66,14 @@ public class MenuNavigationTests
                 new PuzzleHands(MenuDevice.Keyboard, game.Host.Step).Choose("DoubleJump").AwaitBoard();
                 return game;
             }),
+            ["jigsaw board's first lesson"] = new(() =>
+            {
+                var game = TestGame.At(PuzzleMenuScene.Name, save => save.CollectableTypeIncreaseCount(CollectableType.Puzzle, 4));
+                new PuzzleHands(MenuDevice.Keyboard, game.Host.Step).Choose("DoubleJump");
+                new MenuHands(MenuDevice.Keyboard, game.Host.Step).Await(PuzzleScene.Name).Wait(1);
+                Assert.True(Scenes.Find<PuzzleManager>()!._videoTutoOKButton!.IsUsable);
+                return game;
+            }),
             ["jigsaw menu's message"] = new(
                 () =>
                 {
