@@ -5,9 +5,11 @@ using Wrenfield;
 namespace Vexley.Tests;
 
 /// <summary>
-/// Walks the navigation of each menu screen as a player with keys or a pad would: from the first selection, every push in
-/// every direction from everything reached. It names each button that a pointer could press and the walk never reaches, each
-/// push that leaves nothing usable selected or changes a value on its way to another widget, and each that passes a link by.
+/// Walks the navigation of each state of each menu screen as a player with keys or a pad would: from the first selection, every
+/// push in every direction from everything reached. It names a page that opens on nothing that is seen; each button that a
+/// pointer could press and the walk never reaches; each push that leaves nothing usable selected, lands on something hidden,
+/// faded, off the screen or unmarked, leaves its row sideways, changes a value on its way to another widget, or passes a link
+/// by; and a popup that "Cancel" leaves up. A screen that steers a highlight or a hand of its own is walked by that instead.
 /// </summary>
 public class MenuNavigationTests
 {
