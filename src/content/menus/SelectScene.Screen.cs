@@ -19,10 +19,12 @@ internal static partial class SelectScene
 
         menu.enterPrompt = screen.Box("Enter Prompt", Alignment.Bottom, -70, 88, 640, 96).Picture(Art.Plaque);
         menu.enterPrompt.ButtonHint("Submit");
-        screen.BackButton(menu.BackButton);
-        (_, menu.puzzleAccessText) = SideButton("Jigsaws Button", 88, "MenuLevelsPuzzles", Art.Piece, "PuzzleAccess", menu.AccessPuzzle);
+        var back = screen.BackButton(menu.BackButton);
+        (var jigsaws, menu.puzzleAccessText) =
+            SideButton("Jigsaws Button", 88, "MenuLevelsPuzzles", Art.Piece, "PuzzleAccess", menu.AccessPuzzle);
         (menu.m_mirrorModeButton, menu.mirrorModeText) =
             SideButton("Mirror Button", 206, "MenuLevelsMirrorSwitchNoPrompt", Art.Mirror, "SnowBall", menu.ActivateMirrorMode);
+        screen.Add<TableLinks>(links => (links.Menu, links.Back, links.Jigsaws) = (menu, back, jigsaws.Require<Button>()));
         menu.puzzleAvailableSFX = Sfx.PuzzleWaiting;
         var levelName = menu.enterPrompt.Cover("Name", 40, 8, 60, 8).Says("MenuLevelName1", Lettering.Sign.Sized(48));
 
@@ -73,5 +75,28 @@ internal static partial class SelectScene
         menu.levelsTooltipPuzzlesText = required.Box("Count", Alignment.Right, -52, 0, 60, 70)
             .Writes("", Lettering.Sign with { Size = 54, Colour = Lettering.Amber });
         menu.levelsTooltipPuzzlesRequiredOffset = -104;
+    }
+
+    /// <summary>
+    /// Leads keys and pads from the buttons around the table to the level in view, which lies across from them rather than
+    /// in line. The zone arrows lead to each other, and past the outer one nowhere.
+    /// </summary>
+    private sealed class TableLinks : Component
+    {
+        internal MenuSelectManager Menu = null!;
+        internal Button Back = null!;
+        internal Button Jigsaws = null!;
+
+        protected override void OnLateFrame()
+        {
+            var level = Menu.LevelInView;
+            var (left, right) = (Menu.triggerLeftImage.Require<Button>(), Menu.triggerRightImage.Require<Button>());
+            var mirror = Menu.m_mirrorModeButton.Require<Button>();
+            Back.Navigation = Navigation.Explicit(right: level, up: level);
+            Jigsaws.Navigation = Navigation.Explicit(left: level, up: mirror.Object.IsActive ? mirror : level);
+            mirror.Navigation = Navigation.Explicit(left: level, up: right.Object.IsActive ? right : level, down: Jigsaws);
+            left.Navigation = Navigation.Explicit(left, right.Object.IsActive ? right : left, down: level);
+            right.Navigation = Navigation.Explicit(left.Object.IsActive ? left : right, right, down: level);
+        }
     }
 }

@@ -25,6 +25,7 @@ public class MenuNavigationTests
         ["level select"] = () => Select(),
         ["level select, second zone"] = () => Select(open: 17, current: 9),
         ["level select in the mirror"] = () => Select(mirrored: true),
+        ["level select, from the last zone"] = () => Select(open: 17, current: 18),
         ["level select, puzzle ready"] = () => Select(puzzles: 4, open: 1),
         ["level select, puzzles required"] = () => Select(puzzles: 4, open: 1, current: 2),
         ["pause"] = () => Paused(),
@@ -53,6 +54,19 @@ public class MenuNavigationTests
         ["credits"] = () => Opened("Credits"),
     };
 
+    // Screens that keys and pads take through states of their own: what to call a state, how many there are, and how to bring
+    // one about from any other. The walk covers each state, brought back before every push, since a push may leave it.
+    private static readonly Dictionary<string, (string Name, Func<int> Count, Action<TestGame, int> Show)> States = new()
+    {
+        ["slideshow"] = ("slide", () => Scenes.Find<SlideshowManager>()!.m_numberOfSlides, ShowSlide),
+
+        // Past its last page, the book shuts and goes back to the title.
+        ["storybook browse"] = ("page", () => Scenes.Find<BookManager>()!._browseBounds.Upper - 1, ShowPage),
+        ["level select"] = ("zone", () => 3, ShowZone),
+        ["level select in the mirror"] = ("zone", () => 3, ShowZone),
+        ["level select, from the last zone"] = ("zone", () => 3, (game, zone) => ShowZone(game, 4 - zone)),
+    };
+
     public static TheoryData<string, MenuDevice> Walks
     {
         get
@@ -73,7 +87,20 @@ public class MenuNavigationTests
     public void Keys_and_pads_reach_every_button_of_a_screen_and_never_strand_the_selection(string screen, MenuDevice device)
     {
         using var game = Screens[screen]();
-        var faults = Walk(game, device);
+        var faults = new List<string>();
+        if (States.TryGetValue(screen, out var states))
+        {
+            for (var state = 1; state <= states.Count(); state++)
+            {
+                states.Show(game, state);
+                faults.AddRange(Walk(game, device, () => states.Show(game, state)).Select(fault => $"{states.Name} {state}: {fault}"));
+            }
+        }
+        else
+        {
+            faults = Walk(game, device);
+        }
+
         Assert.True(faults.Count == 0, $"On the {screen} by {device}:\n" + string.Join("\n", faults));
     }
 
@@ -114,6 +141,58 @@ public class MenuNavigationTests
         Menus.Select(Scenes.FindAll<Widget>().Single(widget => widget.Name == from && widget.Object.IsActive).Object);
         hands.Wait(0.5f).Push(Directions.Single(direction => direction.Name == push).Direction);
         Assert.Equal(to, Menus.Selected?.Name);
+    }
+
+    // The buttons around the table lie across from its levels, not in line: they lead to the level in view, the one left last.
+    [Theory]
+    [InlineData(false, 0, 1, "Back Button", "Right", "Level 1 Button")]
+    [InlineData(false, 0, 1, "Back Button", "Up", "Level 1 Button")]
+    [InlineData(false, 0, 1, "Jigsaws Button", "Left", "Level 1 Button")]
+    [InlineData(false, 0, 1, "ZoneChangeRight", "Down", "Level 1 Button")]
+    [InlineData(false, 0, 1, "ZoneChangeRight", "Right", "ZoneChangeRight")]
+    [InlineData(false, 5, 4, "Back Button", "Right", "Level 4 Button")]
+    [InlineData(false, 17, 9, "ZoneChangeLeft", "Right", "ZoneChangeRight")]
+    [InlineData(false, 17, 9, "ZoneChangeLeft", "Left", "ZoneChangeLeft")]
+    [InlineData(false, 17, 9, "ZoneChangeRight", "Down", "Level 9 Button")]
+    [InlineData(false, 17, 9, "Mirror Button", "Left", "Level 9 Button")]
+    [InlineData(true, 17, 2, "Back Button", "Right", "Level 2 Button")]
+    [InlineData(true, 17, 2, "Jigsaws Button", "Left", "Level 2 Button")]
+    public void The_buttons_around_the_table_lead_to_the_level_in_view(
+        bool mirrored, int open, int current, string from, string push, string to)
+    {
+        using var game = TestGame.At("Select", save =>
+        {
+            save.PuzzleDone("Mirror");
+            save.IsMirrorMode = mirrored;
+            (save.lastLevelProgression, save.currentLevelProgression) = (open, current);
+        });
+        var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step).Await("Select").Wait(0.5f);
+        Menus.Select(Scenes.FindAll<Widget>().Single(widget => widget.Name == from && widget.Object.IsActive).Object);
+        hands.Wait(0.1f).Push(Directions.Single(direction => direction.Name == push).Direction);
+        Assert.Equal(to, Menus.Selected?.Name);
+    }
+
+    [Fact]
+    public void Only_the_level_that_holds_the_selection_is_lit_and_pointed_at()
+    {
+        using var game = Select(open: 3, current: 2);
+        var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step);
+        var arrow = Scenes.Find<MenuSelectManager>()!.arrowLevelSelection;
+        Assert.Equal(("Level 2 Button", true, "Level 2 Button"), (Menus.Selected?.Name, arrow.ActiveSelf, LitLevels()));
+
+        hands.Push(Vector2.UnitX);
+        Assert.Equal(("Level 3 Button", true, "Level 3 Button"), (Menus.Selected?.Name, arrow.ActiveSelf, LitLevels()));
+
+        // By way of level 1.
+        hands.Reach("Back Button");
+        Assert.Equal(("Back Button", false, ""), (Menus.Selected?.Name, arrow.ActiveSelf, LitLevels()));
+
+        hands.Push(Vector2.UnitX);
+        Assert.Equal(("Level 1 Button", true, "Level 1 Button"), (Menus.Selected?.Name, arrow.ActiveSelf, LitLevels()));
+
+        static string LitLevels() => string.Join(", ", Scenes.FindAll<ButtonLook>().Where(IsLitLevel).Select(look => look.Name));
+
+        static bool IsLitLevel(ButtonLook look) => look.ShowsSelection && look.Name.StartsWith("Level");
     }
 
     [Theory]
@@ -194,7 +273,8 @@ public class MenuNavigationTests
     }
 
     /// <summary>Every fault found, in words.</summary>
-    internal static List<string> Walk(TestGame game, MenuDevice device)
+    /// <param name="restore">Brings back the state walked, before each push.</param>
+    internal static List<string> Walk(TestGame game, MenuDevice device, Action? restore = null)
     {
         var pad = device == MenuDevice.Pad ? Inputs.Plug(new Gamepad()) : null;
         game.Step(2);
@@ -210,12 +290,18 @@ public class MenuNavigationTests
             }
         }
 
+        if (Unseen(Usable(Menus.Selected)!) is { } opening)
+        {
+            faults.Add($"It opens on '{Menus.Selected!.Name}', {opening}");
+        }
+
         var reached = new List<Widget> { Usable(Menus.Selected)! };
         for (var i = 0; i < reached.Count; i++)
         {
-            var from = reached[i];
             foreach (var (name, direction) in Directions)
             {
+                restore?.Invoke();
+                var from = Live(reached[i]);
                 Menus.Select(from.Object);
 
                 // What the last push set going, such as a slide, comes to rest first.
@@ -236,6 +322,11 @@ public class MenuNavigationTests
                     faults.Add($"{name} from '{from.Name}' selects '{to.Name}', which is covered or takes no part");
                 }
 
+                if (Unseen(to) is { } unseen)
+                {
+                    faults.Add($"{name} from '{from.Name}' selects '{to.Name}', {unseen}");
+                }
+
                 if (LinkOf(from, direction) is { } link && link != to)
                 {
                     faults.Add($"{name} from '{from.Name}' selects '{to.Name}', not '{link.Name}' that it is linked to");
@@ -246,19 +337,25 @@ public class MenuNavigationTests
                     faults.Add($"{name} from '{from.Name}' to '{to.Name}' changes the {changed}");
                 }
 
-                if (!reached.Contains(to))
+                if (!reached.Exists(widget => Same(widget, to)))
                 {
                     reached.Add(to);
                 }
             }
         }
 
-        foreach (var target in targets.Where(target => !reached.Contains(target) && !reached.Contains(target.Steps!)))
+        foreach (var target in targets.Where(target => !reached.Exists(widget => Same(widget, target) || Same(widget, target.Steps))))
         {
             faults.Add($"'{target.Name}' ({target.Object.Path}) cannot be reached");
         }
 
         return faults;
+
+        // A state brought back by loading its scene again has widgets of its own, in the same places.
+        static bool Same(Widget widget, Widget? other) => other is not null && widget.Object.Path == other.Object.Path;
+
+        static Widget Live(Widget widget) =>
+            widget.Exists() ? widget : Scenes.FindAll<Widget>().FirstOrDefault(other => Same(widget, other)) ?? widget;
 
         void Push(Vector2 direction)
         {
@@ -290,6 +387,20 @@ public class MenuNavigationTests
         return link.Exists() && link.CanTakeSelection ? link : null;
     }
 
+    // Why the player cannot see that a widget holds the selection, if they cannot.
+    private static string? Unseen(Widget widget)
+    {
+        var centre = widget.Rect.ScreenCentre;
+        if (centre.X < 0 || centre.Y < 0 || centre.X > Screen.Size.X || centre.Y > Screen.Size.Y)
+        {
+            return "which is off the screen";
+        }
+
+        var isLit = widget.Object.Get<ButtonLook>() is { ShowsSelection: true }
+            || widget.Object.Get<UIKit.ArrowsLight>() is { ShowsSelection: true };
+        return isLit ? null : "which lights nothing";
+    }
+
     private static Widget? Usable(SceneObject? selected) =>
         selected is { IsActive: true } && selected.Get<Widget>() is { IsUsable: true } widget ? widget : null;
 
@@ -313,6 +424,68 @@ public class MenuNavigationTests
         }
 
         return values;
+    }
+
+    // States count from 1.
+    private static void ShowSlide(TestGame game, int slide)
+    {
+        var show = Scenes.Find<SlideshowManager>()!;
+        var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step);
+        for (var turns = 0; turns < 2 * show.m_numberOfSlides && Slide() != slide; turns++)
+        {
+            show.ChangeCurrentSlideHorizontal(Slide() < slide ? -1 : 1);
+            hands.Wait(0.6f);
+        }
+
+        Assert.Equal(slide, Slide());
+
+        int Slide() => 1 + (int)MathF.Round(-show.slideshowHorizontal.Transform.LocalPosition.X / show.stepSize.X);
+    }
+
+    // Turned on from its last page, the book shuts and leaves, and is opened again.
+    private static void ShowPage(TestGame game, int page)
+    {
+        var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step);
+        if (Scenes.Find<BookManager>() is not { } open || open.PagesFinished >= open._browseBounds.Upper)
+        {
+            hands.Until(() => !Statics.IsLoading, "the book to leave");
+            Statics.BookNextSceneName = "Start";
+            GameManager.Instance.SceneLoad(Storybook.CompleteScene);
+            hands.Await(Storybook.CompleteScene);
+        }
+
+        var manager = Scenes.Find<BookManager>()!;
+        while (manager.PagesFinished != page)
+        {
+            var before = manager.PagesFinished;
+            hands.Until(() =>
+            {
+                if (!manager.book.IsMoving)
+                {
+                    (before < page ? (Action)manager.TurnPageNext : manager.TurnPagePrevious)();
+                }
+
+                return manager.PagesFinished != before;
+            }, $"page {page}");
+        }
+
+        hands.Until(() => !manager.book.IsMoving, "the book to rest");
+    }
+
+    private static void ShowZone(TestGame game, int zone)
+    {
+        var menu = Scenes.Find<MenuSelectManager>()!;
+        var direction = Statics.SessionData.IsMirrorMode ? -1 : 1;
+        new MenuHands(MenuDevice.Keyboard, game.Host.Step).Until(() =>
+        {
+            var shown = Array.IndexOf(menu.zoneNames, menu.zoneNameText.TextCode) + 1;
+            if (shown != zone && !menu.IsChanging)
+            {
+                menu.ChangeWorldButtonPressed(shown < zone ? direction : -direction);
+            }
+
+            return shown == zone && !menu.IsChanging;
+        }, $"zone {zone}");
     }
 
     private static Key KeyFor(Vector2 direction) =>
