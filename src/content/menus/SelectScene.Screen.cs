@@ -78,8 +78,9 @@ internal static partial class SelectScene
     }
 
     /// <summary>
-    /// Leads keys and pads from the buttons around the table to the level in view, which lies across from them rather than
-    /// in line. The zone arrows lead to each other, and past the outer one nowhere.
+    /// Lays the screen out for keys and pads in three rows: the zone arrows at the top, the open levels of the table, and the
+    /// buttons at the bottom. Up and down go from row to row, to the nearer side, and the ends of the table's row lead on to the
+    /// corners below; from the other rows they come back to the level in view, which lies across from them rather than in line.
     /// </summary>
     private sealed class TableLinks : Component
     {
@@ -92,11 +93,40 @@ internal static partial class SelectScene
             var level = Menu.LevelInView;
             var (left, right) = (Menu.triggerLeftImage.Require<Button>(), Menu.triggerRightImage.Require<Button>());
             var mirror = Menu.m_mirrorModeButton.Require<Button>();
-            Back.Navigation = Navigation.Explicit(right: level, up: level);
-            Jigsaws.Navigation = Navigation.Explicit(left: level, up: mirror.Object.IsActive ? mirror : level);
-            mirror.Navigation = Navigation.Explicit(left: level, up: right.Object.IsActive ? right : level, down: Jigsaws);
-            left.Navigation = Navigation.Explicit(left, right.Object.IsActive ? right : left, down: level);
-            right.Navigation = Navigation.Explicit(left.Object.IsActive ? left : right, right, down: level);
+            var corner = mirror.Object.IsActive ? mirror : Jigsaws;
+            Back.Navigation = Navigation.Explicit(Back, level, level, Back);
+            Jigsaws.Navigation = Navigation.Explicit(level, Jigsaws, mirror.Object.IsActive ? mirror : level, Jigsaws);
+            mirror.Navigation = Navigation.Explicit(level, mirror, level, Jigsaws);
+            left.Navigation = Navigation.Explicit(left, Shown(right) ?? left, left, level);
+            right.Navigation = Navigation.Explicit(Shown(left) ?? right, right, right, level);
+            if (Menu.LevelsInView is not { } levels)
+            {
+                return;
+            }
+
+            // The table's row runs left to right on the screen, or right to left in the mirror.
+            var isMirrored = Statics.SessionData.IsMirrorMode;
+            for (var i = 0; i < levels.ChildCount; i++)
+            {
+                if (Open(i) is not { } button)
+                {
+                    continue;
+                }
+
+                var (before, after) = (Open(i - 1), Open(i + 1));
+                var isLeft = button.Rect.ScreenCentre.X < Screen.Size.X / 2;
+                var up = isLeft ? Shown(left) ?? Shown(right) : Shown(right) ?? Shown(left);
+                var (leftEnd, rightEnd) = isMirrored ? (after is null, before is null) : (before is null, after is null);
+                var (onLeft, onRight) = (leftEnd ? Back : null, rightEnd ? corner : null);
+                button.Navigation = isMirrored
+                    ? Navigation.Explicit(before ?? onRight, after ?? onLeft, up, isLeft ? Back : corner)
+                    : Navigation.Explicit(before ?? onLeft, after ?? onRight, up, isLeft ? Back : corner);
+            }
+
+            Button? Open(int i) =>
+                i >= 0 && i < levels.ChildCount && levels.Child(i).Object.Require<Button>() is { Interactable: true } open ? open : null;
         }
+
+        private static Button? Shown(Button arrow) => arrow.Object.IsActive ? arrow : null;
     }
 }

@@ -22,6 +22,8 @@ internal static class SlideshowScene
         new(18, TownProps.FairTree, 6, 0.65f, "Wave", "Wave", HasCookie: true, Presents: 5),
     ];
 
+    public static int SlideCount => Slides.Length;
+
     public static void Build()
     {
         CameraRig.AddMainCamera().CullingMask = default;

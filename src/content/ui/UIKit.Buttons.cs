@@ -56,6 +56,14 @@ public static partial class UIKit
         return button;
     }
 
+    /// <summary>Has the widget take the selection as its screen opens.</summary>
+    public static T SelectedFirst<T>(this T widget)
+        where T : Widget
+    {
+        widget.Object.Add<FirstSelection>();
+        return widget;
+    }
+
     /// <summary>Lets an input action press the button.</summary>
     public static Button Shortcut(this Button button, string action = "Cancel")
     {
@@ -139,7 +147,7 @@ public static partial class UIKit
         (box.Get<Graphic>() ?? box.Add<Image>(unseen => unseen.Colour = Colour.Clear)).CatchesPointer = true;
 
     /// <summary>Lights the arrows beside a holder of the selection while it holds it.</summary>
-    public sealed class ArrowsLight : Component
+    public sealed class ArrowsLight : Component, ISelectionLook
     {
         internal ButtonLook[] Arrows = [];
 

@@ -36,6 +36,10 @@ public sealed partial class MenuSelectManager : Component
 
     private bool CanLeave => Menus.CanChangeScene && _currentInputState != MenuSelectInputState.Loading;
 
+    /// <summary>The level buttons of the zone in view, in order; none before the first zone is shown.</summary>
+    public Transform? LevelsInView =>
+        _currentZone < 0 ? null : zonesParent.Transform.Child(_currentZone).Object.RequireChild("Buttons Canvas").Transform;
+
     /// <summary>
     /// The level of the zone in view that keys and pads come back to from the buttons around the table: the one selected
     /// last, while it is in view, or else the zone's first open level. None while the zone has no open level.
@@ -44,13 +48,12 @@ public sealed partial class MenuSelectManager : Component
     {
         get
         {
-            if (_currentZone < 0)
+            // Read every frame, so it makes no list.
+            if (LevelsInView is not { } buttons)
             {
                 return null;
             }
 
-            // Read every frame, so it makes no list.
-            var buttons = zonesParent.Transform.Child(_currentZone).Object.RequireChild("Buttons Canvas").Transform;
             if (int.TryParse(m_selectedLevel, out var index) && index / LevelsInZone == _currentZone
                 && buttons.Child(index % LevelsInZone).Object.Require<Button>() is { Interactable: true } last)
             {
@@ -172,6 +175,13 @@ public sealed partial class MenuSelectManager : Component
         m_requiredPuzzleMessagePopup.SetActive(false);
         enterPrompt.SetActive(false);
         Setup(reset: true, afterMirrorSwitch: false);
+
+        // Back from the jigsaw menu, the selection stands on the button that opened it.
+        if (GameManager.ScenePrevious == "PuzzleSelector" && puzzleAccessText.Object.IsActive)
+        {
+            Menus.Select(puzzleAccessText.GetInParents<Button>()?.Object);
+        }
+
         Mobile.ShowReview(null);
     }
 

@@ -1,7 +1,7 @@
 /// <summary>
 /// Shows the state of the widget beside it: it lights up and swells when selected, dips when pressed, and dims when locked.
 /// </summary>
-public sealed class ButtonLook : Component
+public sealed class ButtonLook : Component, ISelectionLook
 {
     private const float SelectedScale = 1.06f;
     private const float PressedScale = 0.96f;
