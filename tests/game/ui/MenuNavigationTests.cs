@@ -869,13 +869,15 @@ public class MenuNavigationTests
     {
         var game = TestGame.At("Select", save =>
         {
-            (save.lastLevelProgression, save.currentLevelProgression) = (open, current);
-            save.CollectableTypeIncreaseCount(CollectableType.Puzzle, puzzles);
+            // The mirrored journey keeps its progress apart, so it is chosen first.
             if (mirrored)
             {
                 save.PuzzleDone("Mirror");
                 save.IsMirrorMode = true;
             }
+
+            (save.lastLevelProgression, save.currentLevelProgression) = (open, current);
+            save.CollectableTypeIncreaseCount(CollectableType.Puzzle, puzzles);
         });
         var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step).Await("Select").Wait(0.5f);
         if (puzzles > 0)
