@@ -111,6 +111,26 @@ public class MenuNavigationTests
                 IsUp: () => GameManager.Instance.IsMessageShown),
         };
 
+        // Each slide of the album, page of the storybook and zone of the level select, brought back before each push.
+        for (var slide = 1; slide <= SlideshowScene.SlideCount; slide++)
+        {
+            var shown = slide;
+            screens[$"slideshow, slide {shown}"] = new(() => Opened("Slideshow"), Keep: game => ShowSlide(game, shown));
+        }
+
+        for (var page = 1; page <= Chapters.All.Sum(chapter => chapter.Pages.Length); page++)
+        {
+            var shown = page;
+            screens[$"storybook browse, page {shown}"] = new(() => Opened(Storybook.CompleteScene), Keep: game => ShowPage(game, shown));
+        }
+
+        for (var zone = 1; zone <= 3; zone++)
+        {
+            var shown = zone;
+            screens[$"level select, zone {shown}"] = new(() => Select(open: 9), Keep: game => ShowZone(game, shown));
+            screens[$"level select in the mirror, zone {shown}"] = new(() => Select(mirrored: true), Keep: game => ShowZone(game, shown));
+        }
+
         return screens;
     }
 
@@ -134,6 +154,7 @@ public class MenuNavigationTests
     public void Keys_and_pads_reach_every_button_of_a_screen_and_never_strand_the_selection(string screen, MenuDevice device)
     {
         using var game = Screens[screen].Open();
+        Screens[screen].Keep?.Invoke(game);
         var faults = Walk(game, device, Screens[screen]);
         Assert.True(faults.Count == 0, $"On the {screen} by {device}:\n" + string.Join("\n", faults));
     }
@@ -254,6 +275,66 @@ public class MenuNavigationTests
         Assert.Equal(to, Menus.Selected?.Name);
     }
 
+    // The buttons around the table lie across from its levels, not in line: they lead to the level in view, the one left last,
+    // and the levels lead up to the nearer zone arrow, down to the nearer corner, and on from the ends of their row.
+    [Theory]
+    [InlineData(false, 0, 1, "Back Button", "Right", "Level 1 Button")]
+    [InlineData(false, 0, 1, "Back Button", "Up", "Level 1 Button")]
+    [InlineData(false, 0, 1, "Jigsaws Button", "Left", "Level 1 Button")]
+    [InlineData(false, 0, 1, "ZoneChangeRight", "Down", "Level 1 Button")]
+    [InlineData(false, 0, 1, "ZoneChangeRight", "Right", "ZoneChangeRight")]
+    [InlineData(false, 5, 4, "Back Button", "Right", "Level 4 Button")]
+    [InlineData(false, 17, 9, "ZoneChangeLeft", "Right", "ZoneChangeRight")]
+    [InlineData(false, 17, 9, "ZoneChangeLeft", "Left", "ZoneChangeLeft")]
+    [InlineData(false, 17, 9, "ZoneChangeRight", "Down", "Level 9 Button")]
+    [InlineData(false, 17, 9, "Mirror Button", "Left", "Level 9 Button")]
+    [InlineData(true, 17, 2, "Back Button", "Right", "Level 2 Button")]
+    [InlineData(true, 17, 2, "Jigsaws Button", "Left", "Level 2 Button")]
+    [InlineData(false, 0, 1, "Level 1 Button", "Left", "Back Button")]
+    [InlineData(false, 0, 1, "Level 1 Button", "Right", "Mirror Button")]
+    [InlineData(false, 17, 1, "Level 6 Button", "Right", "Mirror Button")]
+    [InlineData(false, 17, 1, "Level 2 Button", "Down", "Back Button")]
+    [InlineData(false, 17, 1, "Level 5 Button", "Down", "Mirror Button")]
+    [InlineData(false, 17, 1, "Level 5 Button", "Up", "ZoneChangeRight")]
+    [InlineData(true, 17, 1, "Level 1 Button", "Right", "Mirror Button")]
+    [InlineData(true, 17, 1, "Level 6 Button", "Left", "Back Button")]
+    public void The_buttons_around_the_table_lead_to_the_level_in_view(
+        bool mirrored, int open, int current, string from, string push, string to)
+    {
+        using var game = TestGame.At("Select", save =>
+        {
+            save.PuzzleDone("Mirror");
+            save.IsMirrorMode = mirrored;
+            (save.lastLevelProgression, save.currentLevelProgression) = (open, current);
+        });
+        var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step).Await("Select").Wait(0.5f);
+        Menus.Select(Scenes.FindAll<Widget>().Single(widget => widget.Name == from && widget.Object.IsActive).Object);
+        hands.Wait(0.1f).Push(Directions.Single(direction => direction.Name == push).Direction);
+        Assert.Equal(to, Menus.Selected?.Name);
+    }
+
+    [Fact]
+    public void Only_the_level_that_holds_the_selection_is_lit_and_pointed_at()
+    {
+        using var game = Select(open: 3, current: 2);
+        var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step);
+        var arrow = Scenes.Find<MenuSelectManager>()!.arrowLevelSelection;
+        Assert.Equal(("Level 2 Button", true, "Level 2 Button"), (Menus.Selected?.Name, arrow.ActiveSelf, LitLevels()));
+
+        hands.Push(Vector2.UnitX);
+        Assert.Equal(("Level 3 Button", true, "Level 3 Button"), (Menus.Selected?.Name, arrow.ActiveSelf, LitLevels()));
+
+        hands.Push(-Vector2.UnitY);
+        Assert.Equal(("Back Button", false, ""), (Menus.Selected?.Name, arrow.ActiveSelf, LitLevels()));
+
+        hands.Push(Vector2.UnitX);
+        Assert.Equal(("Level 3 Button", true, "Level 3 Button"), (Menus.Selected?.Name, arrow.ActiveSelf, LitLevels()));
+
+        static string LitLevels() => string.Join(", ", Scenes.FindAll<ButtonLook>().Where(IsLitLevel).Select(look => look.Name));
+
+        static bool IsLitLevel(ButtonLook look) => look.ShowsSelection && look.Name.StartsWith("Level");
+    }
+
     [Theory]
     [InlineData(MenuDevice.Keyboard)]
     [InlineData(MenuDevice.Pad)]
@@ -345,7 +426,7 @@ public class MenuNavigationTests
             ? WalkCursor(steered, Push, faults: [])
             : Scenes.Find<GamepadCursor>() is { IsEnabled: true } hand
             ? WalkHand(game, hand, pad, faults: [])
-            : WalkSelection(game, Push, screen?.First, faults: []);
+            : WalkSelection(game, Push, screen, faults: []);
         if (screen?.IsUp is { } isUp)
         {
             if (!isUp())
@@ -382,8 +463,9 @@ public class MenuNavigationTests
         }
     }
 
-    private static List<string> WalkSelection(TestGame game, Action<Vector2> push, string? first, List<string> faults)
+    private static List<string> WalkSelection(TestGame game, Action<Vector2> push, ScreenState? screen, List<string> faults)
     {
+        var first = screen?.First;
         var targets = Scenes.FindAll<Widget>().Where(PointerCanPress).ToList();
         var opened = Usable(Menus.Selected);
         if (opened is null && targets.Count == 0)
@@ -415,9 +497,10 @@ public class MenuNavigationTests
         var reached = new List<Widget> { opened };
         for (var i = 0; i < reached.Count; i++)
         {
-            var from = reached[i];
             foreach (var (name, direction) in Directions)
             {
+                screen?.Keep?.Invoke(game);
+                var from = Live(reached[i]);
                 Menus.Select(from.Object);
 
                 // What the last push set going, such as a slide, comes to rest first.
@@ -457,19 +540,25 @@ public class MenuNavigationTests
                     faults.Add($"{name} from '{from.Name}' to '{to.Name}' changes the {changed}");
                 }
 
-                if (!reached.Contains(to))
+                if (!reached.Exists(widget => Same(widget, to)))
                 {
                     reached.Add(to);
                 }
             }
         }
 
-        foreach (var target in targets.Where(target => !reached.Contains(target) && !reached.Contains(target.Steps!)))
+        foreach (var target in targets.Where(target => !reached.Exists(widget => Same(widget, target) || Same(widget, target.Steps))))
         {
             faults.Add($"'{target.Name}' ({target.Object.Path}) cannot be reached");
         }
 
         return faults;
+
+        // A state brought back by loading its scene again has widgets of its own, in the same places.
+        static bool Same(Widget widget, Widget? other) => other is not null && widget.Object.Path == other.Object.Path;
+
+        static Widget Live(Widget widget) =>
+            widget.Exists() ? widget : Scenes.FindAll<Widget>().FirstOrDefault(other => Same(widget, other)) ?? widget;
     }
 
     // A highlight of the screen's own goes from place to place as the selection would, and must reach every place it has.
@@ -676,7 +765,71 @@ public class MenuNavigationTests
     /// <param name="First">What the state must open on, where the screen's rules say; otherwise anything seen will do.</param>
     /// <param name="IsUp">For a popup, whether it is up.</param>
     /// <param name="BackTo">For a popup, what "Cancel" must give the selection back to.</param>
-    internal sealed record ScreenState(Func<TestGame> Open, string? First = null, Func<bool>? IsUp = null, string? BackTo = null);
+    /// <param name="Keep">Brings the state about, and back before each push, where a push may leave it (as a page turns).</param>
+    internal sealed record ScreenState(
+        Func<TestGame> Open, string? First = null, Func<bool>? IsUp = null, string? BackTo = null, Action<TestGame>? Keep = null);
+
+    // States count from 1.
+    private static void ShowSlide(TestGame game, int slide)
+    {
+        var show = Scenes.Find<SlideshowManager>()!;
+        var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step);
+        for (var turns = 0; turns < 2 * show.m_numberOfSlides && Slide() != slide; turns++)
+        {
+            show.ChangeCurrentSlideHorizontal(Slide() < slide ? -1 : 1);
+            hands.Wait(0.6f);
+        }
+
+        Assert.Equal(slide, Slide());
+
+        int Slide() => 1 + (int)MathF.Round(-show.slideshowHorizontal.Transform.LocalPosition.X / show.stepSize.X);
+    }
+
+    // Turned on from its last page, the book shuts and leaves, and is opened again.
+    private static void ShowPage(TestGame game, int page)
+    {
+        var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step);
+        if (Scenes.Find<BookManager>() is not { } open || open.PagesFinished >= open._browseBounds.Upper)
+        {
+            hands.Until(() => !Statics.IsLoading, "the book to leave");
+            Statics.BookNextSceneName = "Start";
+            GameManager.Instance.SceneLoad(Storybook.CompleteScene);
+            hands.Await(Storybook.CompleteScene);
+        }
+
+        var manager = Scenes.Find<BookManager>()!;
+        while (manager.PagesFinished != page)
+        {
+            var before = manager.PagesFinished;
+            hands.Until(() =>
+            {
+                if (!manager.book.IsMoving)
+                {
+                    (before < page ? (Action)manager.TurnPageNext : manager.TurnPagePrevious)();
+                }
+
+                return manager.PagesFinished != before;
+            }, $"page {page}");
+        }
+
+        hands.Until(() => !manager.book.IsMoving, "the book to rest");
+    }
+
+    private static void ShowZone(TestGame game, int zone)
+    {
+        var menu = Scenes.Find<MenuSelectManager>()!;
+        var direction = Statics.SessionData.IsMirrorMode ? -1 : 1;
+        new MenuHands(MenuDevice.Keyboard, game.Host.Step).Until(() =>
+        {
+            var shown = Array.IndexOf(menu.zoneNames, menu.zoneNameText.TextCode) + 1;
+            if (shown != zone && !menu.IsChanging)
+            {
+                menu.ChangeWorldButtonPressed(shown < zone ? direction : -direction);
+            }
+
+            return shown == zone && !menu.IsChanging;
+        }, $"zone {zone}");
+    }
 
     private static Key KeyFor(Vector2 direction) =>
         direction.X < 0 ? Key.Left : direction.X > 0 ? Key.Right : direction.Y > 0 ? Key.Up : Key.Down;
@@ -716,13 +869,15 @@ public class MenuNavigationTests
     {
         var game = TestGame.At("Select", save =>
         {
-            (save.lastLevelProgression, save.currentLevelProgression) = (open, current);
-            save.CollectableTypeIncreaseCount(CollectableType.Puzzle, puzzles);
+            // The mirrored journey keeps its progress apart, so it is chosen first.
             if (mirrored)
             {
                 save.PuzzleDone("Mirror");
                 save.IsMirrorMode = true;
             }
+
+            (save.lastLevelProgression, save.currentLevelProgression) = (open, current);
+            save.CollectableTypeIncreaseCount(CollectableType.Puzzle, puzzles);
         });
         var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step).Await("Select").Wait(0.5f);
         if (puzzles > 0)

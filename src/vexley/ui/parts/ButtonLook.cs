@@ -25,6 +25,9 @@ public sealed class ButtonLook : Component, ISelectionLook
 
     public bool ShowsSelection => Mark is { IsActive: true };
 
+    /// <summary>How much of it shows while the widget is locked.</summary>
+    internal float LockedOpacity { get; set; } = LockedAlpha;
+
     protected override void OnEnable()
     {
         _widget = Require<Widget>();
@@ -40,7 +43,7 @@ public sealed class ButtonLook : Component, ISelectionLook
             && (IsMarked || (_widget.Navigation.Mode == NavigationMode.None ? _widget.IsHovered : _widget.IsSelected));
         var scale = _widget.IsPressed ? PressedScale : isLit ? SelectedScale : 1;
         Body.Transform.LocalScale = new Vector3(Maths.Approach(Body.Transform.LocalScale.X, scale, maxChange));
-        Body.Alpha = _widget.Interactable ? 1 : LockedAlpha;
+        Body.Alpha = _widget.Interactable ? 1 : LockedOpacity;
         Mark?.SetActive(isLit || _widget.IsPressed);
         _markGraphic?.Colour = _widget.IsPressed ? PressedColour : Colour.White;
     }
