@@ -33,20 +33,22 @@ public sealed class DogClearanceTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(2)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(14)]
-    public void Played_through_a_level_the_two_never_stand_in_each_other(int level)
+    [InlineData(2, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    [InlineData(9, true)]
+    [InlineData(12, false)]
+    [InlineData(14, false)]
+    public void Played_through_a_level_the_two_never_stand_in_each_other(int level, bool mirrored)
     {
-        using var game = TestGame.At(LevelTable.SceneOf(level), save => Saves.PrepareFor(save, level));
+        using var game = TestGame.At(LevelTable.SceneOf(level), save => Saves.PrepareFor(save, level, mirrored));
         var watch = new Clearance();
         new Pilot(new KeyboardHands(game.Keyboard), () =>
         {
             game.Step();
             watch.Look();
         }).PlayLevel();
-        output.WriteLine($"level {level}: {watch}");
+        output.WriteLine($"level {level}{(mirrored ? " mirrored" : "")}: {watch}");
         Assert.True(watch.Frames > 1000, watch.ToString());
         Assert.True(watch.Overlapping == 0, watch.ToString());
     }

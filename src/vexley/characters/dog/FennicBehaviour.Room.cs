@@ -32,10 +32,8 @@ public partial class FennicBehaviour
     private void KeepOutOfVexleysWay()
     {
         var isCrowded = _vexleyBehaviour.IsAlive() && !_vexleyBehaviour.IsHiding() && RoomBesideVexley() < RoomLeftForVexley;
-        if (!isCrowded)
-        {
-            (_isMakingRoom, _timeMakingRoom) = (false, 0);
-        }
+        _isMakingRoom = false;
+        _timeMakingRoom = isCrowded ? _timeMakingRoom : 0;
 
         if (WouldRunIntoVexley())
         {
