@@ -98,7 +98,8 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
         {
             // What the game writes after a damaged load is a whole save, which reads back as it was written.
             record.Save("");
-            copied = Directory.GetFiles(Device.DataFolder, "Session.damaged*") is [var copy] && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes);
+            copied = Directory.GetFiles(Device.DataFolder, "Session.damaged*") is [var copy]
+                && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes);
             var (written, again) = (File.ReadAllText(Session.FilePath), reportsLogged());
             var reread = new Session();
             reread.Load();
@@ -159,7 +160,8 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
             data = bool.TryParse(data, out var flag) ? flag.ToString()
                 : long.TryParse(data, NumberStyles.Integer, invariant, out var whole) ? whole.ToString(invariant)
                 : ulong.TryParse(data, NumberStyles.Integer, invariant, out var bits) ? bits.ToString(invariant)
-                : float.TryParse(data, NumberStyles.Float | NumberStyles.AllowThousands, invariant, out var real) ? real.ToTextMap("")[0].As("")
+                : float.TryParse(data, NumberStyles.Float | NumberStyles.AllowThousands, invariant, out var real)
+                    ? real.ToTextMap("")[0].As("")
                 : data;
         }
 
@@ -265,8 +267,10 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
                 var ids = Enumerable.Range(0, _dice.Range(0, 8)).Select(_ => _dice.Pick(Kinds) switch
                 {
                     // Numbered by groups of ten, as the levels number them.
-                    CollectableType.Present => CollectablesManager.GetID(CollectableType.Present, 10 * _dice.Range(0, 6) + _dice.Range(0, 10)),
-                    CollectableType.Puzzle => CollectablesManager.GetID(CollectableType.Puzzle, _dice.Range(1, CollectablePuzzle.PiecesPerLevel + 1)),
+                    CollectableType.Present =>
+                        CollectablesManager.GetID(CollectableType.Present, 10 * _dice.Range(0, 6) + _dice.Range(0, 10)),
+                    CollectableType.Puzzle =>
+                        CollectablesManager.GetID(CollectableType.Puzzle, _dice.Range(1, CollectablePuzzle.PiecesPerLevel + 1)),
                     _ => CollectablesManager.GetID(CollectableType.Extra, _dice.Range(0, 30)),
                 });
                 record.SetLevelsCollectableIDs(level, [.. ids.Distinct()]);
@@ -365,7 +369,8 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
                 bytes[at] = (byte)('a' + _dice.Range(0, 26));
                 break;
             default:
-                bytes[at] = (byte)(char.IsAsciiLetterUpper((char)bytes[at]) ? char.ToLowerInvariant((char)bytes[at]) : char.ToUpperInvariant((char)bytes[at]));
+                var letter = (char)bytes[at];
+                bytes[at] = (byte)(char.IsAsciiLetterUpper(letter) ? char.ToLowerInvariant(letter) : char.ToUpperInvariant(letter));
                 break;
         }
     }

@@ -7,6 +7,19 @@ public sealed partial class Session
 {
     private const int Version = 2;
 
+    private static readonly string[] SessionKeys =
+    [
+        "Version", "Started", "MasterVolume", "MusicVolume", "VoicesVolume", "Language", "Resolution", "Quality", "HideData",
+        "Achievements", "Games",
+    ];
+
+    /// <summary>What the writer writes whatever the record holds.</summary>
+    private static readonly string[] AlwaysWritten = [.. SessionKeys.Except(["Language", "Resolution", "Quality"])];
+
+    private static readonly string[] GameKeys = ["LevelProgression", "LevelCurrent", "IsMirroMode", "DonePuzzles", "Levels"];
+
+    private static LevelsSO.LevelsSOLevel[] LevelData => Statics.configuration.levels.Levels;
+
     public TextMap ToTextMap()
     {
         var tm = new TextMap("Session");
@@ -50,16 +63,6 @@ public sealed partial class Session
         reader.Report();
     }
 
-    private static readonly string[] SessionKeys =
-        ["Version", "Started", "MasterVolume", "MusicVolume", "VoicesVolume", "Language", "Resolution", "Quality", "HideData", "Achievements", "Games"];
-
-    /// <summary>What the writer writes whatever the record holds.</summary>
-    private static readonly string[] AlwaysWritten = [.. SessionKeys.Except(["Language", "Resolution", "Quality"])];
-
-    private static readonly string[] GameKeys = ["LevelProgression", "LevelCurrent", "IsMirroMode", "DonePuzzles", "Levels"];
-
-    private static LevelsSO.LevelsSOLevel[] LevelData => Statics.configuration.levels.Levels;
-
     private static TextMap WriteLevel(int number, List<string> ids)
     {
         var level = new TextMap(number.ToString(CultureInfo.InvariantCulture));
@@ -78,6 +81,7 @@ public sealed partial class Session
     private static List<string> ReadLevel(TextMap level, int number, SaveReader reader)
     {
         reader.ExpectOnly(level, Enum.GetNames<CollectableType>());
+
         // Presents are numbered by groups, so their indexes run past their number, which bounds only how many there are.
         var presents = number >= 1 ? LevelData[number - 1].levelPresentsTotal : LevelData.Max(data => data.levelPresentsTotal);
         List<string> ids = [];
@@ -100,6 +104,7 @@ public sealed partial class Session
         }
         return ids;
     }
+
     private static int? ParseIndex(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : null;
 

@@ -101,7 +101,7 @@ public sealed class SessionTests : IDisposable
                 Assert.Equal(Describe(written), Describe(read));
             },
             threads: 1);
-        Assert.True(!game.Lines.Any(line => line.Contains("skipped")), string.Join("\n", game.Lines.Where(line => line.Contains("skipped")).Take(3)));
+        Assert.DoesNotContain(game.Lines, line => line.Contains("skipped"));
 
         // Each level's own collectables, and an item for every level completed, as the game leaves them.
         static void Fill(Session record, (int Completed, string[] Puzzles, string[][] Levels) slot)
@@ -110,13 +110,15 @@ public sealed class SessionTests : IDisposable
             Array.ForEach(slot.Puzzles, record.PuzzleDone);
             foreach (var (level, found) in slot.Levels.Index())
             {
-                record.SetLevelsCollectableIDs(level + 1, found.Select(id => CollectablesManager.GetType(id) == CollectableType.Puzzle
-                    ? CollectablesManager.GetID(CollectableType.Puzzle, 1 + CollectablesManager.GetIndex(id) % CollectablePuzzle.PiecesPerLevel)
-                    : id).ToHashSet());
+                record.SetLevelsCollectableIDs(level + 1, found.Select(Piece).ToHashSet());
             }
 
             record.GetLevelsCollectableIDs(slot.Completed);
         }
+
+        static string Piece(string id) => CollectablesManager.GetType(id) == CollectableType.Puzzle
+            ? CollectablesManager.GetID(CollectableType.Puzzle, 1 + (CollectablesManager.GetIndex(id) % CollectablePuzzle.PiecesPerLevel))
+            : id;
 
         static string Describe(Session record) =>
             $"{record.IsMirrorMode} {record.lastLevelProgression} {record.RequestCollectablesAmount(CollectableType.Puzzle)} "
@@ -182,7 +184,8 @@ public sealed class SessionTests : IDisposable
     [InlineData("\t\t\t\t5\r\n\t\t\t\t{✂", "5 6 Hat 1,2,3,4")]
     [InlineData("LevelProgression {✂", "0 0 - ")]
     [InlineData("✂\t}\r\n}\r\n", "5 6 Hat 1,2,3,4,5")]
-    [InlineData("\t\t\t\t1\r\n\t\t\t\t{\r\n\t\t\t\t\tPresent { 01 }\r\n\t\t\t\t\tPuzzle { 1 }\r\n\t\t\t\t}\r\n→\t\t\t\t1\r\n", "5 6 Hat 2,3,4,5")]
+    [InlineData("\t\t\t\t1\r\n\t\t\t\t{\r\n\t\t\t\t\tPresent { 01 }\r\n\t\t\t\t\tPuzzle { 1 }\r\n\t\t\t\t}\r\n→\t\t\t\t1\r\n",
+        "5 6 Hat 2,3,4,5")]
     [InlineData("\t\t\t\t5\r\n\t\t\t\t{\r\n\t\t\t\t\tPresent { 000001 }\r\n\t\t\t\t\tPuzzle { 5 }\r\n\t\t\t\t}\r\n→", "5 6 Hat 1,2,3,4")]
     [InlineData("\tGames\r\n→\tGamez\r\n", "0 0 - ")]
     [InlineData("\t\t\tLevels\r\n→\t\t\tLevel\r\n", "5 6 Hat ")]
@@ -214,9 +217,9 @@ public sealed class SessionTests : IDisposable
         var whole = Record.ToTextMap().ToString();
         var damaged = edit.Replace("many", new string('1', 1000)).Split('→') switch
         {
-            [var old, var replacement] => whole.Remove(whole.IndexOf(old, StringComparison.Ordinal), old.Length).Insert(whole.IndexOf(old, StringComparison.Ordinal), replacement),
-            [['✂', .. var text]] => whole[..whole.IndexOf(text, StringComparison.Ordinal)],
-            [[.. var text, '✂']] => whole[..(whole.IndexOf(text, StringComparison.Ordinal) + text.Length)],
+            [var old, var replacement] => whole.Remove(Find(old), old.Length).Insert(Find(old), replacement),
+            [['✂', .. var text]] => whole[..Find(text)],
+            [[.. var text, '✂']] => whole[..(Find(text) + text.Length)],
             _ => throw new ArgumentException(edit),
         };
         Assert.NotEqual(whole, damaged);
@@ -233,6 +236,8 @@ public sealed class SessionTests : IDisposable
         Record.Load();
         Assert.Equal(kept, Kept());
         Assert.Single(game.Lines, line => line.Contains(FuzzVerb.Report));
+
+        int Find(string text) => whole.IndexOf(text, StringComparison.Ordinal);
 
         static string[] Found(int level) => [$"Present@{level}", $"Puzzle@{level}"];
 
