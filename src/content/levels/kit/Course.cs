@@ -15,6 +15,9 @@ public sealed partial class Course
     /// <summary>How far short of a wall the pilot jumps up it.</summary>
     private const float StepRunUp = 1.3f;
 
+    /// <summary>How steeply a lip falls away: gently enough that a runner keeps his feet on it.</summary>
+    private const float LipFall = 0.35f;
+
     private const float SolidDepth = 18;
     private const float ColliderWidth = 5;
     private const float PickupHeight = 0.9f;
@@ -140,7 +143,26 @@ public sealed partial class Course
     public Course Step(float rise) => Hop(0, rise);
 
     /// <summary>A jump over a deadly fall.</summary>
-    public Course Gap(float width, float rise = 0) => Pit(width, rise).Hop(width, rise);
+    /// <param name="lip">
+    /// Metres of the near side that round off down into the fall. The jump is still meant from the top of the lip, and one pressed a
+    /// moment late leaves from the lip instead of the air.
+    /// </param>
+    public Course Gap(float width, float rise = 0, float lip = 0)
+    {
+        if (lip <= 0)
+        {
+            return Pit(width, rise).Hop(width, rise);
+        }
+
+        var drop = lip * LipFall;
+        return Slope(lip, -drop).Pit(width - lip, rise + drop).Skip(-lip, drop).Hop(width, rise);
+    }
+
+    /// <summary>
+    /// Rounds off the next metres of the edge ahead down into what follows, without moving on: a jump meant from here and pressed a
+    /// moment late still leaves from the lip instead of the air. Build the jump from here.
+    /// </summary>
+    public Course Lip(float length) => Slope(length, -length * LipFall).Skip(-length, length * LipFall);
 
     /// <summary>Makes the next metres a deadly fall, without moving on: something must be built to cross them.</summary>
     /// <param name="rise">How much higher, or lower, the far side is.</param>
@@ -162,7 +184,8 @@ public sealed partial class Course
     public Course Stairs(int count, float rise, float tread = 3) => Repeat(count, () => Step(rise).Floor(tread));
 
     /// <summary>Pillars with a deadly fall before each.</summary>
-    public Course Stones(int count, float gap, float length, float rise = 0) => Repeat(count, () => Gap(gap, rise).Floor(length));
+    public Course Stones(int count, float gap, float length, float rise = 0, float lip = 0) =>
+        Repeat(count, () => Gap(gap, rise, lip).Floor(length));
 
     /// <summary>Some metres of overhanging floor and a drop, with a nook beneath them for a pickup, behind whoever has come down.</summary>
     public Course Nook(float drop, float depth = 6)
