@@ -8,7 +8,7 @@ namespace Vexley.Playtest;
 /// </summary>
 public static class LevelVerb
 {
-    public const string Usage = "N|all [--mirror] [--device keyboard|pad|touch] [--pilot ordinary|child|careless] [--seed N] "
+    public const string Usage = "N|all [--mirror] [--device keyboard|pad|touch] [--pilot ordinary|child|tired|careless] [--seed N] "
         + "[--shots DIR] [--every SECONDS] [--size 1280x720] [--closeups DIR] [--verbose]";
 
     private const float ShortestRoute = 75;
