@@ -129,7 +129,7 @@ public sealed class MannerTests : IDisposable
     private LevelResult PlayAsChild(int number, int seed)
     {
         var level = Levels.Numbered(number);
-        using var game = PlayedGame.InLevel(_folder.Path, level, mirror: false);
+        using var game = PlayedGame.InLevel(_folder.Path, level, mirror: false, seed: seed);
         return LevelResult.Play(game, level, new Pilot(Hands.On(HandsKind.Keyboard), game.Step, Manner.Child, seed));
     }
 

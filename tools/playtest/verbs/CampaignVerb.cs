@@ -20,7 +20,7 @@ public static class CampaignVerb
         var (seconds, errors, isStuck) = (0f, 0, false);
         foreach (var (slot, zone) in slots.SelectMany(_ => Enum.GetValues<Zone>(), (slot, zone) => (slot, zone)).TakeWhile(_ => !isStuck))
         {
-            var game = new PlayedGame(folder.Path, verbose: verbose);
+            var game = new PlayedGame(folder.Path, seed: seed, verbose: verbose);
             using (game)
             {
                 try

@@ -31,7 +31,7 @@ public static class LevelVerb
         foreach (var level in levels)
         {
             using var folder = new ScratchFolder();
-            using var game = PlayedGame.InLevel(folder.Path, level, mirror, verbose);
+            using var game = PlayedGame.InLevel(folder.Path, level, mirror, verbose, seed);
             Screen.Size = size;
             var prefix = Path.Combine(shots ?? "", level.SceneName());
             if (shots is not null)
