@@ -45,16 +45,19 @@ public sealed class MannerTests : IDisposable
             lets.Add(Clock.Time - letGoAt);
         }
 
-        Assert.All(lets, late => Assert.InRange(late, 0, ChildsHands.LatestLetGo + Clock.FrameLength));
-        Assert.True(lets.Max() > ChildsHands.LatestLetGo / 2 && lets.Distinct().Count() > 5, string.Join(' ', lets));
+        Assert.All(lets, late => Assert.InRange(late, 0, Roughness.Child.LatestLetGo + Clock.FrameLength));
+        Assert.True(lets.Max() > Roughness.Child.LatestLetGo / 2 && lets.Distinct().Count() > 5, string.Join(' ', lets));
     }
 
-    [Fact]
-    public void A_childs_timing_stays_within_its_figures_and_repeats_with_its_seed()
+    [Theory]
+    [InlineData(Manner.Child)]
+    [InlineData(Manner.Tired)]
+    public void A_childs_timing_stays_within_its_figures_and_repeats_with_its_seed(Manner manner)
     {
-        static List<float> Draws(int seed)
+        var figures = Roughness.Of(manner)!;
+        List<float> Draws(int seed)
         {
-            var hands = new ChildsHands(new GivenWays(), seed);
+            var hands = new ChildsHands(new GivenWays(), seed, figures);
             return [.. Enumerable.Range(0, 200).SelectMany(_ => new[] { hands.JumpLag(), hands.HoldShare() })];
         }
 
@@ -62,9 +65,11 @@ public sealed class MannerTests : IDisposable
         Assert.Equal(draws, Draws(3));
         Assert.NotEqual(draws, Draws(4));
         var (lags, shares) = (draws.Where((_, i) => i % 2 == 0).ToList(), draws.Where((_, i) => i % 2 == 1).ToList());
-        Assert.All(lags, lag => Assert.InRange(lag, -ChildsHands.EarliestJump, ChildsHands.LatestJump));
-        Assert.All(shares, share => Assert.InRange(share, ChildsHands.ShortestHold, 1));
-        Assert.True(lags.Min() < -0.1f && lags.Max() > 0.05f && shares.Min() < 0.7f, "the draws do not spread over their range");
+        Assert.All(lags, lag => Assert.InRange(lag, -figures.EarliestJump, figures.LatestJump));
+        Assert.All(shares, share => Assert.InRange(share, figures.ShortestHold, 1));
+        Assert.True(
+            lags.Min() < -0.1f && lags.Max() > figures.LatestJump - 0.03f && shares.Min() < 0.7f,
+            "the draws do not spread over their range");
     }
 
     [Fact]
@@ -79,8 +84,8 @@ public sealed class MannerTests : IDisposable
             game.Step();
             Assert.Equal(Clock.Time, ordinary());
             var late = Clock.Time - child();
-            var soonest = Clock.Time - start > ChildsHands.ReactionDelay ? ChildsHands.ReactionDelay - 1e-4f : 0;
-            Assert.InRange(late, soonest, ChildsHands.ReactionDelay + Clock.FrameLength);
+            var soonest = Clock.Time - start > Roughness.Child.ReactionDelay ? Roughness.Child.ReactionDelay - 1e-4f : 0;
+            Assert.InRange(late, soonest, Roughness.Child.ReactionDelay + Clock.FrameLength);
         }
     }
 
@@ -124,7 +129,7 @@ public sealed class MannerTests : IDisposable
     private LevelResult PlayAsChild(int number, int seed)
     {
         var level = Levels.Numbered(number);
-        using var game = PlayedGame.InLevel(_folder.Path, level, mirror: false);
+        using var game = PlayedGame.InLevel(_folder.Path, level, mirror: false, seed: seed);
         return LevelResult.Play(game, level, new Pilot(Hands.On(HandsKind.Keyboard), game.Step, Manner.Child, seed));
     }
 

@@ -2,7 +2,7 @@ namespace Vexley.Content;
 
 /// <summary>
 /// The moment for one press of the jump button, as the pilot's hands meet it: on the moment, or for a child up to
-/// <see cref="ChildsHands.EarliestJump"/> before it or <see cref="ChildsHands.LatestJump"/> after it. Ask it every frame.
+/// <see cref="Roughness.EarliestJump"/> before it or <see cref="Roughness.LatestJump"/> after it. Ask it every frame.
 /// </summary>
 public sealed class JumpCue
 {

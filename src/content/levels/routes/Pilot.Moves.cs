@@ -83,7 +83,7 @@ public sealed partial class Pilot
     public void NoticeToJump(Func<bool> seen, Action? meanwhile = null, float seconds = 20)
     {
         Until(seen, meanwhile, seconds);
-        var at = Clock.Time + (Child is null ? 0 : ChildsHands.ReactionDelay);
+        var at = Clock.Time + ReactionDelay;
         AwaitJump(() => Clock.Time >= at, () => at - Clock.Time, meanwhile);
     }
 
@@ -156,7 +156,7 @@ public sealed partial class Pilot
     /// <summary>Seconds until a child has seen something for long enough to act on it; none for anyone else.</summary>
     /// <param name="since">As <see cref="HasSeen"/> keeps it: NaN while it is not there.</param>
     public float SecondsToSeeing(float since) =>
-        float.IsNaN(since) ? float.PositiveInfinity : since + (Child is null ? 0 : ChildsHands.ReactionDelay) - Clock.Time;
+        float.IsNaN(since) ? float.PositiveInfinity : since + ReactionDelay - Clock.Time;
 
     /// <summary>A child lets go of the jump button after only a part of the flight that the leg holds it for.</summary>
     private void LetGoOfJumpAt(Vector3 landing, float? faceX)

@@ -12,7 +12,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     /// <summary>How many goes a child has at something that he can try again where he is.</summary>
     private const int ChildsTries = 3;
 
-    private readonly IHands _hands = manner == Manner.Child ? new ChildsHands(hands, seed) : hands;
+    private readonly IHands _hands = Roughness.Of(manner) is { } figures ? new ChildsHands(hands, seed, figures) : hands;
     private Route? _route;
     private string _doing = "start";
     private bool _failed;
@@ -35,6 +35,12 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     public float WorstSetback { get; private set; }
 
     private ChildsHands? Child => _hands as ChildsHands;
+
+    /// <summary>Whether it plays with a child's hands, tired or not.</summary>
+    public bool IsChild => Child is not null;
+
+    /// <summary>Seconds between something appearing or moving and the pilot doing something about it: none, but for a child.</summary>
+    public float ReactionDelay => Child?.Figures.ReactionDelay ?? 0;
 
     /// <summary>The spawn location that a death goes back to, and in a run the checkpoint passed.</summary>
     private static (string, int) Checkpoint => (
@@ -157,7 +163,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
         Until(seen, meanwhile, seconds);
         if (Child is not null)
         {
-            var at = Clock.Time + ChildsHands.ReactionDelay;
+            var at = Clock.Time + ReactionDelay;
             Until(() => Clock.Time >= at, meanwhile);
         }
     }
@@ -186,7 +192,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     public bool HasSeen(bool isThere, ref float since)
     {
         since = !isThere ? float.NaN : float.IsNaN(since) ? Clock.Time : since;
-        return isThere && Clock.Time - since >= (Child is null ? 0 : ChildsHands.ReactionDelay);
+        return isThere && Clock.Time - since >= ReactionDelay;
     }
 
     /// <summary>
@@ -208,7 +214,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
                 seen.Enqueue((now, look()));
             }
 
-            while (seen.Count > 1 && seen.ElementAt(1).At <= now - ChildsHands.ReactionDelay)
+            while (seen.Count > 1 && seen.ElementAt(1).At <= now - ReactionDelay)
             {
                 seen.Dequeue();
             }

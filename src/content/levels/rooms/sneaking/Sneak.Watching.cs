@@ -21,8 +21,7 @@ public sealed partial class Sneak
         {
             if (_sightsFrame != Clock.Frame)
             {
-                var lag = pilot.Manner == Manner.Child ? ChildsHands.ReactionDelay : 0;
-                (_sights, _sightsFrame) = (plan.Memory.Recall(plan.Guards, lag), Clock.Frame);
+                (_sights, _sightsFrame) = (plan.Memory.Recall(plan.Guards, pilot.ReactionDelay), Clock.Frame);
             }
 
             return _sights;
