@@ -329,8 +329,9 @@ public sealed partial class Course
 
     private Vector3 Along(float share)
     {
-        // In the air, toward the top of the jump, which comes where it should however early or late one takes off.
-        share = _lastIsOnFoot ? share : 0.5f + ((share - 0.5f) * ArcSpread);
+        // In the air, toward the top of the jump, which comes where it should however early or late one takes off, and which a
+        // rough jump, lower or pushed on by a second one, passes nearest.
+        share = _lastIsOnFoot ? share : 0.5f + ((share - 0.5f) * (_lastPieces is null ? ArcSpread : SwingSpread));
         if (_lastPieces is not { } points)
         {
             return Along(_lastPath, share);
@@ -354,7 +355,10 @@ public sealed partial class Course
     }
 
     /// <summary>The share of a jump's path along which what hangs in it is spread.</summary>
-    private const float ArcSpread = 0.6f;
+    private const float ArcSpread = 0.35f;
+
+    /// <summary>As <see cref="ArcSpread"/>, for a path in pieces, such as the dips of swings, each of which is passed through.</summary>
+    private const float SwingSpread = 0.6f;
 
     private Course Gather(List<Collectable> pickups)
     {
