@@ -133,7 +133,28 @@ public sealed partial class Course
                 return MathF.Abs(pilot.Position.Y - landing.Y) <= 1;
             }, $"the jump did not reach {landing:F1}");
         });
-        return Traced(path).Skip(across, rise);
+        return Traced(UpToSecondTop(path)).Skip(across, rise);
+    }
+
+    /// <summary>
+    /// A jump's path, or with a second jump in it only as far as the top of that: one who jumps again sooner or later than the path
+    /// comes down elsewhere, but all have passed near the first top and the climb from it.
+    /// </summary>
+    private static List<Vector3> UpToSecondTop(List<Vector3> path)
+    {
+        // The second jump is where the rise from one point to the next grows again.
+        var hasJumpedAgain = false;
+        for (var i = 2; i < path.Count; i++)
+        {
+            var rise = path[i].Y - path[i - 1].Y;
+            hasJumpedAgain |= rise > path[i - 1].Y - path[i - 2].Y + 1e-3f;
+            if (hasJumpedAgain && rise <= 0)
+            {
+                return path.GetRange(0, i);
+            }
+        }
+
+        return path;
     }
 
     /// <summary>A wall to get up, or an edge to drop from.</summary>
