@@ -93,9 +93,11 @@ public static class Fighting
                 .Select(ring => (Ring?)ring)
                 .FirstOrDefault();
             var isNear = next is { } ring && Gap(ring) < RingClearance;
-            if (isNear && float.IsNaN(answering))
+
+            // An early press answers the ring that is coming, as a late one does the ring that came near.
+            if (next is { } seenRing && float.IsNaN(answering))
             {
-                answering = next!.Value.Since;
+                answering = seenRing.Since;
             }
 
             if (cue.IsNow(
