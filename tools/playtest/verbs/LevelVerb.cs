@@ -44,7 +44,8 @@ public static class LevelVerb
                 new CloseUps(photographer!, Path.Combine(closeUps, level.SceneName())).Watch(game);
             }
 
-            var result = LevelResult.Play(game, level, new Pilot(Hands.On(device), game.Step, manner, seed));
+            var pilot = new Pilot(Hands.On(device), game.Step, manner, seed);
+            var result = LevelResult.Play(game, level, pilot);
             if (result.Stuck is not null)
             {
                 Console.Error.WriteLine(result.Stuck);
@@ -52,6 +53,11 @@ public static class LevelVerb
             }
 
             Console.WriteLine(result);
+            foreach (var line in pilot.IsChild ? pilot.Tally.Lines() : [])
+            {
+                Console.WriteLine($"level {level.Number}: {line}");
+            }
+
             allComplete &= result.IsComplete;
             results.Add(result);
         }

@@ -136,7 +136,28 @@ public sealed partial class Course
                 return MathF.Abs(pilot.Position.Y - landing.Y) <= 1;
             }, $"the jump did not reach {landing:F1}");
         });
-        return Traced(path).Skip(across, rise);
+        return Traced(UpToSecondTop(path)).Skip(across, rise);
+    }
+
+    /// <summary>
+    /// A jump's path, or with a second jump in it only as far as the top of that: one who jumps again sooner or later than the path
+    /// comes down elsewhere, but all have passed near the first top and the climb from it.
+    /// </summary>
+    private static List<Vector3> UpToSecondTop(List<Vector3> path)
+    {
+        // The second jump is where the rise from one point to the next grows again.
+        var hasJumpedAgain = false;
+        for (var i = 2; i < path.Count; i++)
+        {
+            var rise = path[i].Y - path[i - 1].Y;
+            hasJumpedAgain |= rise > path[i - 1].Y - path[i - 2].Y + 1e-3f;
+            if (hasJumpedAgain && rise <= 0)
+            {
+                return path.GetRange(0, i);
+            }
+        }
+
+        return path;
     }
 
     /// <summary>A wall to get up, or an edge to drop from.</summary>
@@ -352,8 +373,9 @@ public sealed partial class Course
 
     private Vector3 Along(float share)
     {
-        // In the air, toward the top of the jump, which comes where it should however early or late one takes off.
-        share = _lastIsOnFoot ? share : 0.5f + ((share - 0.5f) * ArcSpread);
+        // In the air, toward the top of the jump, which comes where it should however early or late one takes off, and which a
+        // rough jump, lower or pushed on by a second one, passes nearest.
+        share = _lastIsOnFoot ? share : 0.5f + ((share - 0.5f) * (_lastPieces is null ? ArcSpread : SwingSpread));
         if (_lastPieces is not { } points)
         {
             return Along(_lastPath, share);
@@ -377,7 +399,10 @@ public sealed partial class Course
     }
 
     /// <summary>The share of a jump's path along which what hangs in it is spread.</summary>
-    private const float ArcSpread = 0.6f;
+    private const float ArcSpread = 0.35f;
+
+    /// <summary>As <see cref="ArcSpread"/>, for a path in pieces, such as the dips of swings, each of which is passed through.</summary>
+    private const float SwingSpread = 0.6f;
 
     private Course Gather(List<Collectable> pickups)
     {
