@@ -46,7 +46,7 @@ public sealed class Level01() : Level(1, presents: 58)
         cave.Step(1.2f).Floor(5);
         foreach (var (group, width) in new[] { (2, 2.5f), (3, 3.4f) })
         {
-            cave.Ground(cave.Ahead(0, -1.2f), cave.Ahead(width, -1.2f), thickness: 16).Hop(width, 0).Presents(group, 3).Floor(5);
+            cave.Ground(cave.Ahead(0, -1.2f), cave.Ahead(width, -1.2f), thickness: 16).Lip(Lip).Hop(width, 0).Presents(group, 3).Floor(5);
         }
 
         cave.Slope(10, -2).Floor(3);
