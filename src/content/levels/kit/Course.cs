@@ -26,6 +26,7 @@ public sealed partial class Course
     private List<Vector3> _lastPath = [];
     private int? _lastPieces;
     private bool _lastIsOnFoot;
+    private bool _lastIsOneJump;
     private bool _isThin;
     private bool _isOverGround;
     private float _solidHeight;
@@ -82,9 +83,10 @@ public sealed partial class Course
     /// <param name="pieces">
     /// Points in each of the pieces of which the path is made, when only they are sure to be passed through, and not what lies between.
     /// </param>
-    public Course Traced(IEnumerable<Vector3> path, bool onFoot = false, int? pieces = null)
+    /// <param name="isOneJump">It is the path of one jump, about whose top what hangs in it is gathered.</param>
+    public Course Traced(IEnumerable<Vector3> path, bool onFoot = false, int? pieces = null, bool isOneJump = false)
     {
-        (_lastPath, _lastIsOnFoot, _lastPieces) = ([.. path], onFoot, pieces);
+        (_lastPath, _lastIsOnFoot, _lastPieces, _lastIsOneJump) = ([.. path], onFoot, pieces, isOneJump);
         return this;
     }
 
@@ -136,7 +138,7 @@ public sealed partial class Course
                 return MathF.Abs(pilot.Position.Y - landing.Y) <= 1;
             }, $"the jump did not reach {landing:F1}");
         });
-        return Traced(UpToSecondTop(path)).Skip(across, rise);
+        return Traced(UpToSecondTop(path), isOneJump: true).Skip(across, rise);
     }
 
     /// <summary>
@@ -373,9 +375,9 @@ public sealed partial class Course
 
     private Vector3 Along(float share)
     {
-        // In the air, toward the top of the jump, which comes where it should however early or late one takes off, and which a
-        // rough jump, lower or pushed on by a second one, passes nearest.
-        share = _lastIsOnFoot ? share : 0.5f + ((share - 0.5f) * (_lastPieces is null ? ArcSpread : SwingSpread));
+        // In the air, toward the middle, and for one jump close about its top, which comes where it should however early or late
+        // one takes off, and which a rough jump, lower or pushed on by a second one, passes nearest.
+        share = _lastIsOnFoot ? share : 0.5f + ((share - 0.5f) * (_lastIsOneJump ? JumpSpread : AirSpread));
         if (_lastPieces is not { } points)
         {
             return Along(_lastPath, share);
@@ -398,11 +400,11 @@ public sealed partial class Course
         return Vector3.Blend(path[leg], path[leg + 1], Maths.Fraction(0, lengths[leg], left)) + Vector3.Up * PickupHeight;
     }
 
-    /// <summary>The share of a jump's path along which what hangs in it is spread.</summary>
-    private const float ArcSpread = 0.35f;
+    /// <summary>The share of a path through the air along which what hangs in it is spread.</summary>
+    private const float AirSpread = 0.6f;
 
-    /// <summary>As <see cref="ArcSpread"/>, for a path in pieces, such as the dips of swings, each of which is passed through.</summary>
-    private const float SwingSpread = 0.6f;
+    /// <summary>As <see cref="AirSpread"/>, for the path of one jump.</summary>
+    private const float JumpSpread = 0.35f;
 
     private Course Gather(List<Collectable> pickups)
     {
