@@ -63,8 +63,8 @@ public sealed partial class GameManager
     public void HideMessage() => Message.Hide();
 
     /// <summary>
-    /// Tells the player that the game cannot keep their progress just now, as soon as no load is under way and no other message
-    /// is up, so that the one that a screen is waiting for is not pushed aside.
+    /// Tells the player that the game cannot keep their progress just now, as soon as the logos and the age question are over, no
+    /// load is under way and no other message is up, so that the one that a screen is waiting for is not pushed aside.
     /// </summary>
     internal void TellProgressNotKept()
     {
@@ -72,7 +72,7 @@ public sealed partial class GameManager
 
         IEnumerator<Wait> WhenFree()
         {
-            yield return Wait.While(() => Statics.IsLoading || IsMessageShown);
+            yield return Wait.While(() => Statics.IsLoading || IsMessageShown || Scenes.Find<Starter>() != null || Scenes.Find<SplashScreen>() != null);
             ShowMessage(ProgressNotKeptMessage);
         }
     }
