@@ -16,50 +16,92 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
 
     private readonly Dice _dice = new(seed);
 
-    /// <summary>Random trees written and read back: how many, and how many came back other than they went.</summary>
+    /// <summary>
+    /// Random trees written to bytes and read back: how many, and how many came back other than they went without the
+    /// reading saying that the bytes do not decode.
+    /// </summary>
     public (int Tried, int Changed) Trees(int count)
     {
         var changed = 0;
         for (var i = 0; i < count; i++)
         {
             var tree = Tree(3);
-            changed += Exact(new TextMap("", tree.ToString())[0]) == Exact(tree) ? 0 : 1;
+            if (_dice.Chance(0.05f))
+            {
+                tree.Set("\uFEFF" + tree.As(""));
+            }
+
+            var text = TextMap.Decode(TextMap.Encode(tree.ToString()), out var invalidAt);
+            changed += invalidAt >= 0 || Exact(new TextMap("", text)[0]) == Exact(tree) ? 0 : 1;
         }
 
         return (count, changed);
     }
 
     /// <summary>
-    /// Damaged saves loaded: how many were reported, how many gave a level what the file holds under another level's name (or
-    /// under none) and how many lost what the file holds under a level's name, in both cases without a report, and the
-    /// exceptions, which loading has none of.
+    /// Damaged saves loaded. A load that is not reported must read what the file holds, exactly; one that is reported must be
+    /// reported once and leave a copy of the file's bytes by the time that the record is saved again. Collectables lost or
+    /// moved to another level without a report, and exceptions, which loading has none of, are counted apart.
     /// </summary>
     public SaveFigures Saves(int count)
     {
         var figures = new SaveFigures();
         for (var i = 0; i < count; i++)
         {
-            var bytes = Damage(Encoding.UTF8.GetBytes(Good().ToTextMap().ToString()));
-            File.WriteAllBytes(Session.FilePath, bytes);
-            var (before, record) = (reportsLogged(), new Session());
-            try
-            {
-                record.Load();
-            }
-            catch (Exception unexpected)
-            {
-                figures.Note(unexpected);
-                continue;
-            }
-
-            var reported = reportsLogged() > before;
-            var (moved, lost) = Compare(new TextMap().Load(Session.FilePath)[0]["Games"], record.ToTextMap()["Games"]);
-            figures.Add(reported, moved && !reported, lost && !reported);
+            Load(Damage(Encoding.UTF8.GetBytes(Good().ToTextMap().ToString())), figures);
         }
 
         return figures;
     }
 
+    /// <summary>Saves cut short at every length, from nothing to one character short of whole.</summary>
+    public SaveFigures Cuts(int records)
+    {
+        var figures = new SaveFigures();
+        for (var i = 0; i < records; i++)
+        {
+            var bytes = Encoding.UTF8.GetBytes(Good().ToTextMap().ToString());
+            for (var length = 0; length < bytes.Length; length++)
+            {
+                Load(bytes[..length], figures);
+            }
+        }
+
+        return figures;
+    }
+
+    private void Load(byte[] bytes, SaveFigures figures)
+    {
+        foreach (var copy in Directory.GetFiles(Device.DataFolder, "Session.damaged*"))
+        {
+            File.Delete(copy);
+        }
+
+        File.WriteAllBytes(Session.FilePath, bytes);
+        var (before, record) = (reportsLogged(), new Session());
+        try
+        {
+            record.Load();
+        }
+        catch (Exception unexpected)
+        {
+            figures.Note(unexpected);
+            return;
+        }
+
+        var reports = reportsLogged() - before;
+        var file = new TextMap("", TextMap.Decode(bytes, out _));
+        var changed = file.Count != 1 || Exact(file[0], "") != Exact(record.ToTextMap(), "");
+        var (moved, lost) = Compare(file[0]["Games"], record.ToTextMap()["Games"]);
+        var copied = true;
+        if (reports > 0)
+        {
+            record.Save("");
+            copied = Directory.GetFiles(Device.DataFolder, "Session.damaged*") is [var copy] && File.ReadAllBytes(copy).AsSpan().SequenceEqual(bytes);
+        }
+
+        figures.Add(reports, changed, moved, lost, copied);
+    }
     /// <summary>Damaged bytes given to the key/value store in each of its formats, and the exceptions other than invalid data.</summary>
     public SaveFigures Store(SavegameManager store, int count)
     {
@@ -90,7 +132,31 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
         return figures;
     }
 
+    /// <summary>Scalar values, which read the same however they are spelt ("007" and "7", "true" and "True").</summary>
+    private static readonly HashSet<string> Scalars =
+    [
+        "Version", "Started", "MasterVolume", "MusicVolume", "VoicesVolume", "HideData", "Achievements", "LevelProgression",
+        "LevelCurrent", "IsMirroMode", nameof(CollectableType.Puzzle), nameof(CollectableType.Extra),
+    ];
+
     private static string Exact(TextMap node) => $"{node.As("").Length}:{node.As("")}[{string.Concat(node.Select(Exact))}]";
+
+    /// <summary>The tree as <see cref="Exact(TextMap)"/> gives it, with scalars by their value.</summary>
+    private static string Exact(TextMap node, string parent)
+    {
+        var data = node.As("");
+        if (node.Count == 0 && Scalars.Contains(parent))
+        {
+            var invariant = CultureInfo.InvariantCulture;
+            data = bool.TryParse(data, out var flag) ? flag.ToString()
+                : long.TryParse(data, NumberStyles.Integer, invariant, out var whole) ? whole.ToString(invariant)
+                : ulong.TryParse(data, NumberStyles.Integer, invariant, out var bits) ? bits.ToString(invariant)
+                : float.TryParse(data, NumberStyles.Float | NumberStyles.AllowThousands, invariant, out var real) ? real.ToString(invariant)
+                : data;
+        }
+
+        return $"{data.Length}:{data}[{string.Concat(node.Select(child => Exact(child, node.As(""))))}]";
+    }
 
     /// <summary>The collectables of every level of every slot, by the level's name, as a plain reading of the tree finds them.</summary>
     private static Dictionary<(string Slot, int Level), SortedSet<string>> ByName(TextMap games)
@@ -150,12 +216,26 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
     /// <summary>A record with some progress in one slot or both, as the game would have written it.</summary>
     private Session Good()
     {
-        var record = new Session { Started = _dice.Chance(0.5f) };
+        var record = new Session
+        {
+            Started = _dice.Chance(0.5f),
+            masterVolume = _dice.Range(0, 5) / 4f,
+            musicVolume = _dice.Range(0, 11) / 10f,
+            language = _dice.Chance(0.3f) ? "en" : "",
+            resolution = _dice.Chance(0.2f) ? "1280x720" : "",
+        };
+        foreach (var place in Enum.GetValues<Session.HidePlace>().Where(_ => _dice.Chance(0.3f)))
+        {
+            record.HideIn(place);
+        }
+
+        AchievementManager.Instance.Achievements = _dice.Chance(0.5f) ? 0 : (ulong)_dice.Range(0, int.MaxValue) << _dice.Range(0, 33);
         if (_dice.Chance(0.3f))
         {
             record.PuzzleDone("Mirror");
         }
 
+        var levels = Statics.configuration.levels.Levels;
         foreach (var mirror in new[] { false, true })
         {
             record.IsMirrorMode = mirror;
@@ -169,19 +249,32 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
                 record.PuzzleDone(puzzle);
             }
 
-            for (var (level, levels) = (1, _dice.Range(0, 9)); level <= levels; level++)
+            // Only a level that was completed holds what was found in it, and the level select may have looked further.
+            record.lastLevelProgression = _dice.Range(0, levels.Length + 1);
+            record.currentLevelProgression = _dice.Range(0, Math.Min(record.lastLevelProgression + 1, levels.Length) + 1);
+            for (var level = 1; level <= record.lastLevelProgression; level++)
             {
-                var ids = Enumerable.Range(0, _dice.Range(0, 8))
-                    .Select(_ => CollectablesManager.GetID(_dice.Pick(Kinds), _dice.Range(0, 12)));
+                var ids = Enumerable.Range(0, _dice.Range(0, 8)).Select(_ => _dice.Pick(Kinds) switch
+                {
+                    CollectableType.Present when levels[level - 1].levelPresentsTotal > 0 =>
+                        CollectablesManager.GetID(CollectableType.Present, _dice.Range(0, levels[level - 1].levelPresentsTotal)),
+                    CollectableType.Puzzle => CollectablesManager.GetID(CollectableType.Puzzle, _dice.Range(1, CollectablePuzzle.PiecesPerLevel + 1)),
+                    _ => CollectablesManager.GetID(CollectableType.Extra, _dice.Range(0, 30)),
+                });
                 record.SetLevelsCollectableIDs(level, [.. ids.Distinct()]);
             }
+
+            record.GetLevelsCollectableIDs(Math.Min(levels.Length, record.currentLevelProgression + _dice.Range(0, 3)));
         }
 
         record.IsMirrorMode = _dice.Chance(0.5f);
         return record;
     }
 
-    /// <summary>One to three of the ways in which a file goes wrong, a byte, a brace or a whole level at a time.</summary>
+    /// <summary>
+    /// One to three of the ways in which a file goes wrong: as a disk damages it, a byte, a range or its end at a time, and as
+    /// a person does, a name, a number or a whole block at a time.
+    /// </summary>
     private byte[] Damage(byte[] bytes)
     {
         var damaged = bytes.ToList();
@@ -189,7 +282,7 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
         {
             var at = _dice.Range(0, damaged.Count + 1);
             var span = Math.Min(_dice.Range(1, 40), damaged.Count - at);
-            switch (_dice.Range(0, 8))
+            switch (_dice.Range(0, 16))
             {
                 case 0:
                     RemoveLevel(damaged);
@@ -212,13 +305,114 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
                 case 6:
                     damaged.Insert(at, 0xE9);
                     break;
-                default:
+                case 7:
                     RenameLevel(damaged);
+                    break;
+                case 8 or 9:
+                    damaged.RemoveRange(at, damaged.Count - at);
+                    break;
+                case 10 when BlockAt(damaged) is var (start, opening, end):
+                    damaged.RemoveRange(start, end - start);
+                    break;
+                case 11 when BlockAt(damaged) is var (_, opening, end):
+                    damaged.RemoveRange(opening, end - opening);
+                    break;
+                case 12 when BlockAt(damaged) is var (start, _, end):
+                    damaged.InsertRange(end, damaged.GetRange(start, end - start));
+                    break;
+                case 13 when WordAt(damaged, char.IsAsciiLetter) is var (start, end):
+                    Misspell(damaged, start, end);
+                    break;
+                case 14 when WordAt(damaged, char.IsAsciiDigit) is var (start, end):
+                    damaged.RemoveRange(start, end - start);
+                    damaged.InsertRange(start, Encoding.ASCII.GetBytes(_dice.Pick(OutOfRange)));
+                    break;
+                default:
+                    damaged.Insert(at, (byte)"{}\"\r\n /"[_dice.Range(0, 7)]);
                     break;
             }
         }
 
         return [.. damaged];
+    }
+
+    private static readonly string[] OutOfRange = ["99999", "19", "-1", "2147483648", "99999999999999999999", "1.5", "0x10", "00"];
+
+    /// <summary>A name misspelt as a hand would misspell it: two letters swapped, one dropped, doubled, changed or shouted.</summary>
+    private void Misspell(List<byte> bytes, int start, int end)
+    {
+        var at = _dice.Range(start, end);
+        switch (_dice.Range(0, 5))
+        {
+            case 0 when at + 1 < end:
+                (bytes[at], bytes[at + 1]) = (bytes[at + 1], bytes[at]);
+                break;
+            case 1:
+                bytes.RemoveAt(at);
+                break;
+            case 2:
+                bytes.Insert(at, bytes[at]);
+                break;
+            case 3:
+                bytes[at] = (byte)('a' + _dice.Range(0, 26));
+                break;
+            default:
+                bytes[at] = (byte)(char.IsAsciiLetterUpper((char)bytes[at]) ? char.ToLowerInvariant((char)bytes[at]) : char.ToUpperInvariant((char)bytes[at]));
+                break;
+        }
+    }
+
+    /// <summary>A run of characters of one kind, at random.</summary>
+    private (int Start, int End)? WordAt(List<byte> bytes, Func<char, bool> kind)
+    {
+        var starts = Enumerable.Range(0, bytes.Count).Where(i => kind((char)bytes[i]) && (i == 0 || !kind((char)bytes[i - 1]))).ToList();
+        if (starts.Count == 0)
+        {
+            return null;
+        }
+
+        var start = _dice.Pick(starts);
+        var end = start;
+        while (end < bytes.Count && kind((char)bytes[end]))
+        {
+            end++;
+        }
+
+        return (start, end);
+    }
+
+    /// <summary>An item with a block, at random: where its name starts, where its block opens, and past where it closes.</summary>
+    private (int Start, int Opening, int End)? BlockAt(List<byte> bytes)
+    {
+        var openings = Enumerable.Range(0, bytes.Count).Where(i => bytes[i] == '{').ToList();
+        if (openings.Count == 0)
+        {
+            return null;
+        }
+
+        var opening = _dice.Pick(openings);
+        var (depth, end) = (0, opening);
+        for (; end < bytes.Count; end++)
+        {
+            depth += bytes[end] switch { (byte)'{' => 1, (byte)'}' => -1, _ => 0 };
+            if (depth == 0)
+            {
+                break;
+            }
+        }
+
+        var start = opening;
+        while (start > 0 && bytes[start - 1] is (byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n')
+        {
+            start--;
+        }
+
+        while (start > 0 && bytes[start - 1] is not ((byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n' or (byte)'{' or (byte)'}'))
+        {
+            start--;
+        }
+
+        return (start, opening, Math.Min(end + 1, bytes.Count));
     }
 
     private void RemoveLevel(List<byte> bytes)
@@ -293,26 +487,45 @@ public sealed class Fuzzer(int seed, Func<int> reportsLogged)
 
         public int Reported { get; private set; }
 
+        /// <summary>Loads that did not read what the file holds, and said nothing.</summary>
+        public int ChangedUnreported { get; private set; }
+
         public int MovedUnreported { get; private set; }
 
         public int LostUnreported { get; private set; }
+
+        /// <summary>Loads that reported more than once.</summary>
+        public int ReportedAgain { get; private set; }
+
+        /// <summary>Reported loads after which the next save left no copy of the file as it was.</summary>
+        public int NotCopied { get; private set; }
 
         /// <summary>Exceptions other than those that the reader documents, by kind, with the first message of each.</summary>
         public Dictionary<string, (int Count, string First)> Unexpected { get; } = [];
 
         public int UnexpectedCount => Unexpected.Values.Sum(kind => kind.Count);
 
+        public int Faults => ChangedUnreported + MovedUnreported + LostUnreported + ReportedAgain + NotCopied + UnexpectedCount;
+
         public override string ToString() =>
-            $"{Tried} inputs, {Reported} reported, {MovedUnreported} moved collectables between levels without a report, "
-            + $"{LostUnreported} lost collectables without a report, {UnexpectedCount} exceptions outside the documented ones"
+            $"{Tried} inputs, {Reported} reported, {ChangedUnreported} read other than the file without a report, "
+            + $"{MovedUnreported} moved collectables between levels without a report, {LostUnreported} lost collectables without a report, "
+            + $"{ReportedAgain} reported more than once, {NotCopied} reported without a copy, "
+            + $"{UnexpectedCount} exceptions outside the documented ones"
             + string.Concat(Unexpected.Select(kind => $"\n  {kind.Value.Count} x {kind.Key}: {kind.Value.First}"));
 
-        internal void Add(bool reported, bool moved, bool lost)
+        internal void Add(bool reported, bool moved, bool lost) => Add(reported ? 1 : 0, false, moved, lost, true);
+
+        internal void Add(int reports, bool changed, bool moved, bool lost, bool copied)
         {
             Tried++;
+            var reported = reports > 0;
             Reported += reported ? 1 : 0;
-            MovedUnreported += moved ? 1 : 0;
-            LostUnreported += lost ? 1 : 0;
+            ChangedUnreported += changed && !reported ? 1 : 0;
+            MovedUnreported += moved && !reported ? 1 : 0;
+            LostUnreported += lost && !reported ? 1 : 0;
+            ReportedAgain += reports > 1 ? 1 : 0;
+            NotCopied += copied ? 0 : 1;
         }
 
         internal void Note(Exception unexpected)

@@ -25,8 +25,8 @@ public static class PuzzleMenuScene
         menu._labelPuzzlePieces = screen.Box("Pieces", Alignment.BottomRight, -150, 70, 220, 84).AsCounter<GUIHUDCounter>(Art.Piece);
         screen.Box("Hint", Alignment.Bottom, 0, 52, 820, 76).Picture(Art.Plaque).Cover("Text", 36, 8, 36, 8)
             .Says("PuzzleMenuMore", Lettering.Sign.Sized(36));
-        // The menu steers its own highlight over the cards, and goes back by "Cancel", so the selection stays out of its way.
-        screen.BackButton(menu.BackButtonPressed).ForPointerOnly();
+        // The menu steers its own highlight over the cards and onto the way back, so the selection stays out of its way.
+        menu.m_backButton = screen.BackButton(menu.BackButtonPressed).ForPointerOnly();
         (menu.m_notEnoughPiecesPopup, menu.m_notEnoughPiecesPopupFrame) =
             screen.Question("MessageNotEnoughPieces", ("PuzzleOK", menu.HideNotEnoughtPiecesPopup));
     }
@@ -64,8 +64,10 @@ public static class PuzzleMenuScene
     }
 
     /// <summary>Hangs the lantern that marks every menu's selection on its card, while that is the highlighted one.</summary>
-    private sealed class CardMarker : Component
+    private sealed class CardMarker : Component, ISelectionLook
     {
+        public bool ShowsSelection => Object.RequireChild("Mark").IsActive;
+
         protected override void OnLateFrame() =>
             Object.RequireChild("Mark").SetActive(GetInParents<MenuPuzzleProgression>()!.Highlighted?.goItem == Object);
     }

@@ -19,7 +19,7 @@ internal static class CreditsScene
         scroller.Add<CreditsScreen>(credits => (credits.credits, credits.scrollSpeed) = (TextAsset.Packaged("credits.txt"), 105));
 
         screen.Garlands();
-        var back = screen.BackButton(screen.Add<CancelForMainMenu>().BackToMainMenu).Shortcut();
+        var back = screen.BackButton(screen.Add<CancelForMainMenu>().BackToMainMenu).Shortcut().SelectedFirst();
         back.Shortcut("Submit");
     }
 

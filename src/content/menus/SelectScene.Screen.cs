@@ -19,10 +19,12 @@ internal static partial class SelectScene
 
         menu.enterPrompt = screen.Box("Enter Prompt", Alignment.Bottom, -70, 88, 640, 96).Picture(Art.Plaque);
         menu.enterPrompt.ButtonHint("Submit");
-        screen.BackButton(menu.BackButton);
-        (_, menu.puzzleAccessText) = SideButton("Jigsaws Button", 88, "MenuLevelsPuzzles", Art.Piece, "PuzzleAccess", menu.AccessPuzzle);
+        var back = screen.BackButton(menu.BackButton);
+        (var jigsaws, menu.puzzleAccessText) =
+            SideButton("Jigsaws Button", 88, "MenuLevelsPuzzles", Art.Piece, "PuzzleAccess", menu.AccessPuzzle);
         (menu.m_mirrorModeButton, menu.mirrorModeText) =
             SideButton("Mirror Button", 206, "MenuLevelsMirrorSwitchNoPrompt", Art.Mirror, "SnowBall", menu.ActivateMirrorMode);
+        screen.Add<TableLinks>(links => (links.Menu, links.Back, links.Jigsaws) = (menu, back, jigsaws.Require<Button>()));
         menu.puzzleAvailableSFX = Sfx.PuzzleWaiting;
         var levelName = menu.enterPrompt.Cover("Name", 40, 8, 60, 8).Says("MenuLevelName1", Lettering.Sign.Sized(48));
 
@@ -73,5 +75,58 @@ internal static partial class SelectScene
         menu.levelsTooltipPuzzlesText = required.Box("Count", Alignment.Right, -52, 0, 60, 70)
             .Writes("", Lettering.Sign with { Size = 54, Colour = Lettering.Amber });
         menu.levelsTooltipPuzzlesRequiredOffset = -104;
+    }
+
+    /// <summary>
+    /// Lays the screen out for keys and pads in three rows: the zone arrows at the top, the open levels of the table, and the
+    /// buttons at the bottom. Up and down go from row to row, to the nearer side, and the ends of the table's row lead on to the
+    /// corners below; from the other rows they come back to the level in view, which lies across from them rather than in line.
+    /// </summary>
+    private sealed class TableLinks : Component
+    {
+        internal MenuSelectManager Menu = null!;
+        internal Button Back = null!;
+        internal Button Jigsaws = null!;
+
+        protected override void OnLateFrame()
+        {
+            var level = Menu.LevelInView;
+            var (left, right) = (Menu.triggerLeftImage.Require<Button>(), Menu.triggerRightImage.Require<Button>());
+            var mirror = Menu.m_mirrorModeButton.Require<Button>();
+            var corner = mirror.Object.IsActive ? mirror : Jigsaws;
+            Back.Navigation = Navigation.Explicit(Back, level, level, Back);
+            Jigsaws.Navigation = Navigation.Explicit(level, Jigsaws, mirror.Object.IsActive ? mirror : level, Jigsaws);
+            mirror.Navigation = Navigation.Explicit(level, mirror, level, Jigsaws);
+            left.Navigation = Navigation.Explicit(left, Shown(right) ?? left, left, level);
+            right.Navigation = Navigation.Explicit(Shown(left) ?? right, right, right, level);
+            if (Menu.LevelsInView is not { } levels)
+            {
+                return;
+            }
+
+            // The table's row runs left to right on the screen, or right to left in the mirror.
+            var isMirrored = Statics.SessionData.IsMirrorMode;
+            for (var i = 0; i < levels.ChildCount; i++)
+            {
+                if (Open(i) is not { } button)
+                {
+                    continue;
+                }
+
+                var (before, after) = (Open(i - 1), Open(i + 1));
+                var isLeft = button.Rect.ScreenCentre.X < Screen.Size.X / 2;
+                var up = isLeft ? Shown(left) ?? Shown(right) : Shown(right) ?? Shown(left);
+                var (leftEnd, rightEnd) = isMirrored ? (after is null, before is null) : (before is null, after is null);
+                var (onLeft, onRight) = (leftEnd ? Back : null, rightEnd ? corner : null);
+                button.Navigation = isMirrored
+                    ? Navigation.Explicit(before ?? onRight, after ?? onLeft, up, isLeft ? Back : corner)
+                    : Navigation.Explicit(before ?? onLeft, after ?? onRight, up, isLeft ? Back : corner);
+            }
+
+            Button? Open(int i) =>
+                i >= 0 && i < levels.ChildCount && levels.Child(i).Object.Require<Button>() is { Interactable: true } open ? open : null;
+        }
+
+        private static Button? Shown(Button arrow) => arrow.Object.IsActive ? arrow : null;
     }
 }

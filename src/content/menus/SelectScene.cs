@@ -135,8 +135,12 @@ internal static partial class SelectScene
         box.Transform.SetLocal((spot + new Vector3(0, 0.85f, -0.55f)) / CanvasUnit, Quaternion.FromDegrees(ViewPitch, 0, 0), Vector3.One);
         var tag = box.Icon("Tag", Art.Round, Alignment.Bottom, 0, 14, 58);
         tag.Transform.LocalPosition += Vector3.Back * 70;
+        var lit = tag.Cover("Mark").Picture(Art.RoundLit).Hidden();
         tag.Cover("Number", bottom: 4).Writes($"{index + 1}", Lettering.Sign.Sized(32)).Object.Add<ReadableInMirror>();
         box.Pressable(menu.LoadSelectedLevel);
+
+        // A locked level's number stays as clear as any other: its padlock says that it is locked.
+        box.Add<ButtonLook>(look => (look.Body, look.Mark, look.LockedOpacity) = (tag.Group(), lit, 1));
         box.Add<MenuSelectLevelsButtonGraphicLinker>(linker => linker.graphic = graphic);
         EventTrigger.Of(box).On(UIEventType.Select, () =>
         {
@@ -146,7 +150,7 @@ internal static partial class SelectScene
             menu.arrowLevelSelection.Transform.Position = spot + Vector3.Up * SelectModels.TurntableTop;
             menu.arrowLevelSelection.SetActive(true);
             levelName.TextCode = $"MenuLevelName{index + 1}";
-        });
+        }).On(UIEventType.Deselect, () => menu.arrowLevelSelection.SetActive(false));
     }
 
     /// <summary>Turns lettering round in mirror mode, so that the mirror turns it back.</summary>

@@ -22,6 +22,8 @@ internal static class SlideshowScene
         new(18, TownProps.FairTree, 6, 0.65f, "Wave", "Wave", HasCookie: true, Presents: 5),
     ];
 
+    public static int SlideCount => Slides.Length;
+
     public static void Build()
     {
         CameraRig.AddMainCamera().CullingMask = default;
@@ -39,10 +41,12 @@ internal static class SlideshowScene
         (show.slideshowHorizontal, show.m_numberOfSlides, show.stepSize) = (strip, Slides.Length, new Vector2(SlideStep, 1080));
         show.m_previousButton = Arrow(-1);
         show.m_nextButton = Arrow(1).Shortcut("Submit");
-        screen.BackButton(screen.Add<CancelForMainMenu>().BackToMainMenu).Shortcut();
+        var back = screen.BackButton(screen.Add<CancelForMainMenu>().BackToMainMenu).Shortcut();
 
-        // The strip holds the selection, so that left and right come to it.
-        strip.HoldsStepsOf(show.m_previousButton, show.m_nextButton);
+        // The slide in view holds the selection, so that left and right page the album. Its place stays while the strip moves.
+        var slides = screen.Box("Slides", Alignment.Centre, 0, -10, 1130, 850).HoldsStepsOf(show.m_previousButton, show.m_nextButton);
+        slides.Navigation = Navigation.Explicit(down: back);
+        back.Navigation = Navigation.Explicit(right: slides, up: slides);
 
         Button Arrow(int side) => screen.Box(side < 0 ? "Previous Button" : "Next Button", Alignment.Centre, side * 640, 10, 124, 124)
             .AsRoundButton(Art.Arrow, () => show.ChangeCurrentSlideHorizontal(-side), flipped: side < 0);

@@ -56,6 +56,14 @@ public static partial class UIKit
         return button;
     }
 
+    /// <summary>Has the widget take the selection as its screen opens.</summary>
+    public static T SelectedFirst<T>(this T widget)
+        where T : Widget
+    {
+        widget.Object.Add<FirstSelection>();
+        return widget;
+    }
+
     /// <summary>Lets an input action press the button.</summary>
     public static Button Shortcut(this Button button, string action = "Cancel")
     {
@@ -94,14 +102,19 @@ public static partial class UIKit
 
     /// <summary>
     /// Makes a place the holder of the selection for what two arrows step: left and right on it press them, and up and down
-    /// go on to the nearest widget. The holder is selected when it first shows.
+    /// go on to the nearest widget. The place has no look of its own: while it is selected, the arrows light. It is selected
+    /// when it first shows. It should stay where it is, on screen, whatever the arrows move.
     /// </summary>
     public static Widget HoldsStepsOf(this SceneObject holder, Button previous, Button next)
     {
         var widget = holder.Add<Widget>(widget => widget.HoldsSideways = true);
-        (previous.Steps, next.Steps) = (widget, widget);
-        previous.ForPointerOnly();
-        next.ForPointerOnly();
+        foreach (var arrow in (Button[])[previous, next])
+        {
+            arrow.Steps = widget;
+            arrow.ForPointerOnly();
+        }
+
+        holder.Add<ArrowsLight>(look => look.Arrows = [previous.Require<ButtonLook>(), next.Require<ButtonLook>()]);
         EventTrigger.Of(holder).On(UIEventType.Move, move => (move.Delta.X < 0 ? previous : move.Delta.X > 0 ? next : null)?.Press());
         holder.Add<FirstSelection>();
         return widget;
@@ -132,6 +145,24 @@ public static partial class UIKit
 
     private static void CatchPointer(this SceneObject box) =>
         (box.Get<Graphic>() ?? box.Add<Image>(unseen => unseen.Colour = Colour.Clear)).CatchesPointer = true;
+
+    /// <summary>Lights the arrows beside a holder of the selection while it holds it.</summary>
+    public sealed class ArrowsLight : Component, ISelectionLook
+    {
+        internal ButtonLook[] Arrows = [];
+
+        /// <summary>Whether the holder is selected and an arrow shows it.</summary>
+        public bool ShowsSelection => Require<Widget>().IsSelected && Array.Exists(Arrows, arrow => arrow.ShowsSelection);
+
+        protected override void OnFrame()
+        {
+            var isSelected = Require<Widget>().IsSelected;
+            foreach (var arrow in Arrows)
+            {
+                arrow.IsMarked = isSelected;
+            }
+        }
+    }
 
     /// <summary>Takes the selection the first time its object shows.</summary>
     private sealed class FirstSelection : Component

@@ -9,24 +9,42 @@ public sealed class Preferences : EngineSystem
     private readonly SortedDictionary<string, object> _values = new(StringComparer.Ordinal);
     private bool _failureReported;
 
+    // The file held something that reading skipped, and is copied aside before it is first replaced.
+    private bool _needsKeeping;
+
+    // The file could not be read at all. It is then never replaced, since it may hold what the player chose.
+    private bool _unreadable;
+
     public Preferences()
     {
+        byte[] bytes;
         try
         {
+            if (Directory.Exists(_path))
+            {
+                throw new IOException($"'{_path}' is a folder, not a file.");
+            }
+
             if (!File.Exists(_path))
             {
                 return;
             }
 
-            using var document = JsonDocument.Parse(File.ReadAllBytes(_path));
-            foreach (var entry in document.RootElement.EnumerateObject())
-            {
-                _values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
-            }
+            bytes = File.ReadAllBytes(_path);
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException || WholeFile.IsFailure(e))
+        catch (Exception e) when (WholeFile.IsFailure(e))
         {
-            Log.Warning($"The preferences could not be read: {e.Message}");
+            _unreadable = true;
+            Log.Warning($"The preferences could not be read, and are left as they are: {e.Message}");
+            return;
+        }
+
+        var faults = Read(bytes);
+        if (faults.Count > 0)
+        {
+            _needsKeeping = true;
+            var more = faults.Count > 1 ? $", and {faults.Count - 1} more faults" : "";
+            Log.Warning($"The preferences are damaged: {faults[0]}{more}. The rest is kept, and the file is copied aside when next saved.");
         }
     }
 
@@ -77,18 +95,95 @@ public sealed class Preferences : EngineSystem
 
     private void Save()
     {
+        if (_unreadable)
+        {
+            Report("they are not saved, so that the file that failed to load is kept");
+            return;
+        }
+
         try
         {
+            if (_needsKeeping)
+            {
+                KeepFile();
+            }
+
             WholeFile.Write(_path, ToJson());
         }
         catch (Exception exception) when (WholeFile.IsFailure(exception))
         {
-            if (!_failureReported)
+            Report("they could not be saved: " + exception.Message);
+        }
+    }
+
+    private void Report(string what)
+    {
+        if (!_failureReported)
+        {
+            Log.Warning("The preferences hold for this run, but " + what);
+        }
+
+        _failureReported = true;
+    }
+
+    /// <summary>Reads entry by entry, so that a bad one costs only itself, and damage further on only what follows it.</summary>
+    /// <returns>What was skipped, in the order met.</returns>
+    private List<string> Read(byte[] bytes)
+    {
+        List<string> faults = [];
+        var json = new Utf8JsonReader(bytes);
+        try
+        {
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
             {
-                Log.Warning($"The preferences could not be saved: {exception.Message}");
+                faults.Add("it does not hold an object");
+                return faults;
             }
 
-            _failureReported = true;
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = json.GetString()!;
+                json.Read();
+                object? value = json.TokenType switch
+                {
+                    JsonTokenType.String => json.GetString()!,
+                    JsonTokenType.Number when json.TryGetInt32(out var number) => number,
+                    _ => null,
+                };
+                if (value is null)
+                {
+                    faults.Add($"'{key}' is neither a whole number nor a text");
+                    json.Skip();
+                }
+                else if (!_values.TryAdd(key, value))
+                {
+                    faults.Add($"'{key}' is given twice, and the later is kept");
+                    _values[key] = value;
+                }
+            }
+
+            // Anything but blanks after the closing brace is an error too.
+            json.Read();
         }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            faults.Add($"it stops reading at byte {json.BytesConsumed} ({e.Message})");
+        }
+
+        return faults;
+    }
+
+    private void KeepFile()
+    {
+        if (File.Exists(_path))
+        {
+            var copy = Enumerable.Range(1, int.MaxValue)
+                .Select(number => Path.Combine(Device.DataFolder, $"Preferences.damaged{number}.json"))
+                .First(path => !Path.Exists(path));
+            WholeFile.Write(copy, File.ReadAllBytes(_path));
+            Log.Warning("The preferences that could not be wholly read are kept as " + copy);
+        }
+
+        _needsKeeping = false;
     }
 }

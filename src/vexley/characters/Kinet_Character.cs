@@ -25,7 +25,8 @@ public class Kinet_Character : Walker
 
     private static Quaternion CameraRotation => Camera.Main?.Transform.Rotation ?? Quaternion.Identity;
 
-    private Vector3 DepthOffset => _zOffset == 0 ? Vector3.Zero : CameraRotation * Vector3.Forward * _zOffset;
+    /// <summary>Level, so that a camera that looks down on the play does not lift the body off its ground or sink it.</summary>
+    private Vector3 DepthOffset => _zOffset == 0 ? Vector3.Zero : (CameraRotation * Vector3.Forward).Flat().Unit() * _zOffset;
 
     public override Vector3 GetPosition() => base.GetPosition() - DepthOffset;
 

@@ -5,6 +5,8 @@ namespace Vexley;
 // The way in to the popups, the named sounds and the menu music.
 public sealed partial class GameManager
 {
+    internal const string ProgressNotKeptMessage = "SystemSaveFailed";
+
     public static EventSystem? EventSystem => Instance._event_system_go.OrNull()?.Get<EventSystem>();
 
     public float AlphaMessage => Message.Alpha;
@@ -59,6 +61,21 @@ public sealed partial class GameManager
         Message.Show(message_id, button, pause, onHide, onCancel);
 
     public void HideMessage() => Message.Hide();
+
+    /// <summary>
+    /// Tells the player that the game cannot keep their progress just now, as soon as the logos and the age question are over, no
+    /// load is under way and no other message is up, so that the one that a screen is waiting for is not pushed aside.
+    /// </summary>
+    internal void TellProgressNotKept()
+    {
+        StartRoutine(WhenFree());
+
+        IEnumerator<Wait> WhenFree()
+        {
+            yield return Wait.While(() => Statics.IsLoading || IsMessageShown || Scenes.Find<Starter>() != null || Scenes.Find<SplashScreen>() != null);
+            ShowMessage(ProgressNotKeptMessage);
+        }
+    }
 
     public void ShowDialog(string dialog_id) => Dialog.Show(dialog_id);
 

@@ -20,6 +20,9 @@ public sealed partial class GameManager
     /// <summary>The key of the current scene.</summary>
     public static string SceneCurrent => Instance._scene_current;
 
+    /// <summary>The key of the scene that the current one was loaded from.</summary>
+    public static string ScenePrevious => Instance._scene_prev;
+
     /// <summary>After a load, the panel stays until this is true.</summary>
     public bool LoadingWaitUntilIsReady { get; set; }
 

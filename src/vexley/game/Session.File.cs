@@ -9,8 +9,14 @@ public sealed partial class Session
     // Why the last save failed, while no save has succeeded since.
     private static (Type Kind, int Code)? s_failure;
 
+    // The player has been told that progress is not being kept. Once a run is enough.
+    private static bool s_told;
+
     // The file holds something that loading skipped, and has not been copied aside yet.
     private bool _fileNeedsKeeping;
+
+    // Why the file could not be read, if it could not. Then it is never written over: it may hold everything the player has done.
+    private string? _unreadable;
 
     public static string FilePath => Path.Combine(Device.DataFolder, "Session.txt");
 
@@ -21,24 +27,20 @@ public sealed partial class Session
         Log.Info("[Vexley] Sesion Load Init");
         var reader = new SaveReader();
         var file = new TextMap();
+        _unreadable = null;
         try
         {
-            file.Read(TextMap.Decode(File.Exists(FilePath) ? File.ReadAllBytes(FilePath) : [], out var invalidAt));
-            if (invalidAt >= 0)
-            {
-                reader.Reject($"the byte at {invalidAt} is not UTF-8, and it and any others like it read as replacement characters");
-            }
+            file = ReadFile(reader);
         }
         catch (Exception exception) when (WholeFile.IsFailure(exception))
         {
-            reader.Reject(exception.Message);
-        }
-        if (file.Count > 1)
-        {
-            reader.Reject("there is text after its end");
+            _unreadable = exception.Message;
+            Log.Error($"[Vexley] The save could not be read, and is left as it is: {exception.Message} Progress is not kept.");
+            TellPlayer();
         }
 
-        Read(file[0], reader);
+        ReadRecord(file, reader);
+        reader.Report();
         _fileNeedsKeeping = !reader.UnderstoodAll;
         _data = ToTextMap().ToString();
         Statics.VolumeChanged();
@@ -60,6 +62,12 @@ public sealed partial class Session
     {
         Log.Info("[Vexley] Sesion Save Init");
         data = data == "" ? ToTextMap().ToString() : data;
+        if (_unreadable is { } why)
+        {
+            Refuse(why);
+            return;
+        }
+
         try
         {
             if (_fileNeedsKeeping)
@@ -79,6 +87,8 @@ public sealed partial class Session
                 s_failure = cause;
             }
 
+            TellPlayer();
+
             return;
         }
 
@@ -88,10 +98,31 @@ public sealed partial class Session
     }
 
     /// <summary>Installs a fresh record in place of this one. Nothing is written.</summary>
-    public void ClearData() => Statics.SessionData = new Session { _fileNeedsKeeping = _fileNeedsKeeping };
+    public void ClearData() => Statics.SessionData = new Session { _fileNeedsKeeping = _fileNeedsKeeping, _unreadable = _unreadable };
 
     [ResetStatics]
-    private static void ResetStatics() => s_failure = null;
+    private static void ResetStatics() => (s_failure, s_told) = (null, false);
+
+    /// <summary>Says on screen, once in a run, that progress is not being kept. Play goes on.</summary>
+    private static void TellPlayer()
+    {
+        if (!s_told && GameManager.HasInstance())
+        {
+            s_told = true;
+            GameManager.Instance.TellProgressNotKept();
+        }
+    }
+
+    // The player was told at the load. A save that is not made is logged once, like any other failure.
+    private static void Refuse(string why)
+    {
+        var cause = (typeof(Session), 0);
+        if (cause != s_failure)
+        {
+            Log.Warning($"[Vexley] The game is not saved, so that the save on disk, which failed to load, is kept: {why}");
+            s_failure = cause;
+        }
+    }
 
     private void KeepFile()
     {

@@ -42,7 +42,23 @@ public sealed partial class Session
         return tm;
     }
 
-    public void FromTextMap(TextMap tm) => Read(tm, new SaveReader());
+    /// <summary>Reads the record from a tree; damage is logged once, and what it costs takes its default.</summary>
+    public void FromTextMap(TextMap tm)
+    {
+        var reader = new SaveReader();
+        Read(tm, reader);
+        reader.Report();
+    }
+
+    private static readonly string[] SessionKeys =
+        ["Version", "Started", "MasterVolume", "MusicVolume", "VoicesVolume", "Language", "Resolution", "Quality", "HideData", "Achievements", "Games"];
+
+    /// <summary>What the writer writes whatever the record holds.</summary>
+    private static readonly string[] AlwaysWritten = [.. SessionKeys.Except(["Language", "Resolution", "Quality"])];
+
+    private static readonly string[] GameKeys = ["LevelProgression", "LevelCurrent", "IsMirroMode", "DonePuzzles", "Levels"];
+
+    private static LevelsSO.LevelsSOLevel[] LevelData => Statics.configuration.levels.Levels;
 
     private static TextMap WriteLevel(int number, List<string> ids)
     {
@@ -58,21 +74,31 @@ public sealed partial class Session
     private static string BitString(HashSet<int> indexes) =>
         string.Concat(Enumerable.Range(0, indexes.Max() + 1).Select(index => indexes.Contains(index) ? '1' : '0'));
 
-    private static List<string> ReadLevel(TextMap level, SaveReader reader)
+    /// <summary>What a level's item holds, each kind within what the level can have.</summary>
+    private static List<string> ReadLevel(TextMap level, int number, SaveReader reader)
     {
         reader.ExpectOnly(level, Enum.GetNames<CollectableType>());
+        var presents = number >= 1 ? LevelData[number - 1].levelPresentsTotal : LevelData.Max(data => data.levelPresentsTotal);
         List<string> ids = [];
-        foreach (var kind in Enum.GetValues<CollectableType>())
+        foreach (var kind in Enum.GetValues<CollectableType>().Where(kind => level.Has(kind.ToString())))
         {
             var item = level[kind.ToString()];
-            foreach (var index in kind == CollectableType.Present ? reader.SetBits(item) : reader.Indexes(item))
+            var indexes = kind switch
             {
-                ids.Add(CollectablesManager.GetID(kind, index));
+                CollectableType.Present => reader.SetBits(item, presents),
+                CollectableType.Puzzle => reader.Indexes(item, 1, CollectablePuzzle.PiecesPerLevel),
+                _ => reader.Indexes(item, 0, int.MaxValue),
+            };
+            var count = ids.Count;
+            ids.AddRange(indexes.Select(index => CollectablesManager.GetID(kind, index)));
+            if (ids.Count == count && kind != CollectableType.Present)
+            {
+                // The writer leaves out a kind of which the level holds nothing.
+                reader.Reject(item, $"{kind} of level {number} holds nothing");
             }
         }
         return ids;
     }
-
     private static int? ParseIndex(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : null;
 
@@ -98,35 +124,54 @@ public sealed partial class Session
         return slot;
     }
 
+    /// <param name="tm">The record's item, with the lines that it was read from; or any other tree, of which nothing is expected.</param>
     private void Read(TextMap tm, SaveReader reader)
     {
-        // A version that cannot be read is no reason to give up the progress below it.
+        reader.Block(tm);
+        reader.Expect(tm, AlwaysWritten);
+        reader.ExpectOnly(tm, SessionKeys);
+
+        // A version that cannot be read is no reason to give up what the record holds: it is read as far as it goes.
         var version = reader.Single(tm["Version"]);
-        if (version.IsEmpty || (version.IsInt && version.As(0) < Version))
+        if (version.IsInt && version.As(0) < Version)
         {
-            if (!tm.IsEmpty || tm.Count > 0)
-            {
-                reader.Reject("its version is missing or too old");
-            }
-
-            tm = TextMap.Empty;
+            reader.Reject(version, $"its Version {version.As("")} is older than {Version}");
         }
-        else if (!version.IsInt || version.As(0) > Version)
+        else if (!version.IsEmpty && (!version.IsInt || version.As(0) > Version))
         {
-            reader.Reject($"'{version.As("")}' is not a known Version");
+            reader.Reject(version, $"'{version.As("")}' is not a known Version");
         }
 
-        reader.ExpectOnly(
-            tm, "Version", "Started", "MasterVolume", "MusicVolume", "VoicesVolume", "Language", "Resolution", "Quality", "HideData",
-            "Achievements", "Games");
         ReadSettings(tm, reader);
         _hideData = (HidePlace)reader.Flags(tm["HideData"], (int)(HidePlace.Bed | HidePlace.Table | HidePlace.Wardrobe));
         AchievementManager.Instance.Achievements = reader.Bits(tm["Achievements"]);
 
-        reader.ExpectDistinct(tm["Games"]);
-        foreach (var slot in tm["Games"])
+        var games = tm["Games"];
+        reader.Block(games);
+        reader.Expect(games, DefaultGame, MirrorGame);
+        string? mirrored = null;
+        foreach (var slot in games)
         {
-            ReadGame(slot, reader);
+            if (slot.As("") is not (DefaultGame or MirrorGame))
+            {
+                // Progress that no game plays: the copy of the file keeps it.
+                reader.Reject(slot, $"'{slot.As("")}' is not a slot of the game");
+            }
+            else if (!ReferenceEquals(games[slot.As("")], slot))
+            {
+                reader.Reject(slot, $"the slot '{slot.As("")}' is there twice");
+            }
+            else
+            {
+                var flag = reader.Single(slot["IsMirroMode"]).As("");
+                if (mirrored is not null && flag != "" && !string.Equals(flag, mirrored, StringComparison.OrdinalIgnoreCase))
+                {
+                    reader.Reject(slot, "the slots do not agree on IsMirroMode");
+                }
+
+                mirrored = flag == "" ? mirrored : flag;
+                ReadGame(slot, reader);
+            }
         }
     }
 
@@ -136,7 +181,7 @@ public sealed partial class Session
         masterVolume = reader.Volume(tm["MasterVolume"], 1);
         musicVolume = reader.Volume(tm["MusicVolume"], 0.5f);
         voicesVolume = reader.Volume(tm["VoicesVolume"], 1);
-        language = reader.Single(tm["Language"]);
+        language = reader.Text(tm["Language"], Tongue.TongueCodes.Contains);
         resolution = reader.Text(tm["Resolution"], text => ParseResolution(text) is not null);
         quality = reader.Text(tm["Quality"], text => ParseIndex(text) is not null);
 
@@ -158,7 +203,9 @@ public sealed partial class Session
 
     private void ReadGame(TextMap slot, SaveReader reader)
     {
-        reader.ExpectOnly(slot, "LevelProgression", "LevelCurrent", "IsMirroMode", "DonePuzzles", "Levels");
+        reader.Block(slot);
+        reader.Expect(slot, GameKeys);
+        reader.ExpectOnly(slot, GameKeys);
         var game = new Game
         {
             name = slot,
@@ -171,37 +218,81 @@ public sealed partial class Session
         var puzzles = Statics.configuration.puzzleProgressionSO.puzzleTiers.SelectMany(tier => tier.puzzles, (_, puzzle) => puzzle.Name);
         foreach (string puzzle in reader.Leaves(slot["DonePuzzles"]))
         {
-            if (puzzles.Contains(puzzle))
+            if (!puzzles.Contains(puzzle))
             {
-                game.donePuzzles.Add(puzzle);
+                reader.Reject(slot["DonePuzzles"], $"'{puzzle}' is not a puzzle");
             }
-            else
+            else if (!game.donePuzzles.Add(puzzle))
             {
-                reader.Reject($"'{puzzle}' is not a puzzle");
+                reader.Reject(slot["DonePuzzles"], $"the puzzle '{puzzle}' is there twice");
             }
         }
 
-        ReadLevels(slot["Levels"], game.levelsCollectableIDs, reader);
+        var named = ReadLevels(slot["Levels"], game.levelsCollectableIDs, reader);
+        CheckProgress(slot, game, named, reader);
         game.ComputeCollectables();
         AddGame(game);
     }
 
-    /// <summary>Each level by its number, so that one that is missing or out of place moves nothing to another.</summary>
-    private static void ReadLevels(TextMap levels, List<List<string>> read, SaveReader reader)
+    /// <summary>
+    /// Brings the slot's counters within the levels that it has reached. A level is completed before it is counted, and its
+    /// item is written from then on, so progress that no item of the file bears out opens nothing.
+    /// </summary>
+    private static void CheckProgress(TextMap slot, Game game, HashSet<int> named, SaveReader reader)
     {
-        reader.ExpectDistinct(levels);
+        if (game.levelProgression > LevelData.Length)
+        {
+            var found = game.levelsCollectableIDs.FindLastIndex(level => level.Count > 0);
+            reader.Reject(slot["LevelProgression"], $"LevelProgression {game.levelProgression} is beyond the last level");
+            game.levelProgression = Math.Clamp(found, 0, LevelData.Length);
+        }
+
+        var missing = Enumerable.Range(0, game.levelProgression > 0 ? game.levelProgression + 1 : 0).Where(level => !named.Contains(level));
+        foreach (var level in missing)
+        {
+            reader.Reject(slot["Levels"].Line > 0 ? slot["Levels"] : slot, $"level {level} of '{game.name}' is missing");
+        }
+
+        var open = Math.Min(game.levelProgression + 1, LevelData.Length);
+        if (game.levelCurrent > open)
+        {
+            reader.Reject(slot["LevelCurrent"], $"LevelCurrent {game.levelCurrent} is a level that is not open");
+            game.levelCurrent = open;
+        }
+    }
+
+    /// <summary>Each level by its number, so that one that is missing or out of place moves nothing to another.</summary>
+    /// <returns>The numbers of the levels read.</returns>
+    private static HashSet<int> ReadLevels(TextMap levels, List<List<string>> read, SaveReader reader)
+    {
+        reader.Block(levels);
+        var named = new HashSet<int>();
+
+        // Levels that hold nothing are written as bare names, unless another level has a block, when each has one.
+        var blocks = levels.Any(level => level.HasBlock);
         foreach (var (position, level) in levels.Index())
         {
             string name = level;
-            if (ParseIndex(name) is not int number || number > Statics.configuration.levels.Levels.Length)
+            if (blocks && !level.HasBlock)
             {
-                reader.Reject($"'{name}' is not a level");
+                reader.Reject(level, $"level {name} has no block");
+            }
+
+            if (ParseIndex(name) is not int number || number > LevelData.Length)
+            {
+                reader.Reject(level, $"'{name}' is not a level");
+                continue;
+            }
+
+            if (!ReferenceEquals(levels[name], level))
+            {
+                reader.Reject(level, $"level {name} is there twice");
                 continue;
             }
 
             if (name != position.ToString(CultureInfo.InvariantCulture))
             {
-                reader.Reject($"level {name} is not in its place");
+                reader.Reject(level, $"level {name} is not in its place");
             }
 
             while (read.Count <= number)
@@ -209,10 +300,10 @@ public sealed partial class Session
                 read.Add([]);
             }
 
-            if (ReferenceEquals(levels[name], level))
-            {
-                read[number] = ReadLevel(level, reader);
-            }
+            read[number] = ReadLevel(level, number, reader);
+            named.Add(number);
         }
+
+        return named;
     }
 }

@@ -9,6 +9,9 @@ public static partial class Tongue
 
     private static State? _state;
 
+    // What has been said about a file of texts, which is read again at every change of language.
+    private static readonly HashSet<string> _reported = [];
+
     public static string TongueCode
     {
         get => Loaded.Code;
@@ -138,7 +141,14 @@ public static partial class Tongue
     }
 
     [ResetStatics]
-    private static void ResetStatics() => _state = null;
+    private static void ResetStatics()
+    {
+        _state = null;
+        _reported.Clear();
+    }
+
+    /// <returns>True the first time in a run that this is asked about the report.</returns>
+    private static bool ReportOnce(string report) => _reported.Add(report);
 
     private sealed class State(TongueSettingsSO settings)
     {

@@ -182,6 +182,36 @@ public sealed class MoverTests : IDisposable
         Assert.Equal(-ball.Velocity.X / 0.9f, ball.AngularVelocity.Z, 0.3f);
     }
 
+    [Theory]
+    [InlineData(false, 0f, false)]
+    [InlineData(false, 0.3f, false)]
+    [InlineData(true, 0.3f, false)]
+    [InlineData(false, 0f, true)]
+    public void A_walker_that_keeps_clear_of_another_gives_way_to_it_and_is_never_inside_it(bool lockDepth, float depth, bool cornered)
+    {
+        Yard.Floor(-5, 20);
+        if (cornered)
+        {
+            Yard.Box(new(6.5f, 1, 0), new(1, 2, 8));
+        }
+
+        var (pusher, giver) = (Yard.Walker(0, lockDepth: lockDepth), Yard.Walker(3, lockDepth: lockDepth));
+        giver.Transform.Position += new Vector3(0, 0, depth);
+        giver.Mover.KeepsClearOf = pusher.Mover;
+        (pusher.MovementDirection, pusher.MaxWalkSpeed) = (Vector3.Right, 6);
+        var apart = pusher.Mover.Radius + giver.Mover.Radius;
+        _yard.Watch(1.5f, () =>
+        {
+            var gap = (giver.GetPosition() - pusher.GetPosition()).Flat().Length() - apart;
+            Assert.True(gap > -0.01f, $"{gap:0.000} m apart at {pusher.GetPosition()}");
+        });
+
+        // The one that gives way is put aside and does not block: the other walks on as if it were not there.
+        Assert.InRange(pusher.GetPosition().X, cornered ? 6 - pusher.Mover.Radius - 0.1f : 8.5f, 20);
+        Assert.Equal(lockDepth ? depth : giver.GetPosition().Z, giver.GetPosition().Z, tolerance: 1e-4f);
+        Assert.True(!cornered || MathF.Abs(giver.GetPosition().Z) > apart - 0.05f, $"not slid along the wall: {giver.GetPosition()}");
+    }
+
     [Fact]
     public void A_walker_pushes_a_door_round_its_hinge()
     {

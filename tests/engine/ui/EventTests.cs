@@ -71,6 +71,7 @@ public class EventTests
         Assert.Null(left.Neighbour(-Vector2.UnitY));
         Assert.Null(row.Neighbour(Vector2.UnitX));
         Assert.Same(above, row.Neighbour(-Vector2.UnitY));
+        Assert.Null(above.Neighbour(-Vector2.UnitX));
 
         left.Navigation = Navigation.Explicit(up: row);
         Assert.Same(row, left.Neighbour(Vector2.UnitY));

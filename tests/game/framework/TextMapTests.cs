@@ -36,24 +36,16 @@ public class TextMapTests
         Gen.OneOf(Gen.Byte, Gen.Char["{}\"/ \n"].Select(character => (byte)character)).Array[0, 400]
             .Sample(bytes => new TextMap("", Encoding.UTF8.GetString(bytes)).Count <= bytes.Length, iter: 5000);
 
-    [Fact]
-    public void Very_deep_nesting_does_not_overflow_the_stack()
-    {
-        const int Depth = 20000;
-        var deep = new TextMap("", string.Concat(Enumerable.Repeat("a{", Depth)));
-        Assert.Equal(Depth, deep.ToStringFast().Length);
-    }
-
     [Theory]
     [InlineData("a{", "")]
     [InlineData("{", "}")]
-    public void Deep_nesting_is_read_in_one_pass_over_the_text(string opening, string closing)
+    public void Nesting_past_the_limit_is_skipped_in_one_pass_over_the_text(string opening, string closing)
     {
         // Searching each block's end afresh at every level would take tens of seconds here.
         const int Depth = 100_000;
         var text = string.Concat(Enumerable.Repeat(opening, Depth)) + string.Concat(Enumerable.Repeat(closing, Depth));
-        var deep = TextMap.Empty;
-        var milliseconds = WorkClock.Time(() => deep = new TextMap("", text));
+        var (deep, faults) = (new TextMap(), 0);
+        var milliseconds = WorkClock.Time(() => deep.ReadChecked(text, out faults));
 
         var levels = 0;
         for (var node = deep; node.Count > 0; node = node[0])
@@ -61,8 +53,55 @@ public class TextMapTests
             levels++;
         }
 
-        Assert.Equal(Depth, levels);
+        Assert.Equal((TextMap.MaxDepth, true), (levels, faults > 0));
         Assert.True(milliseconds < 2000, $"{milliseconds:F0} ms");
+    }
+
+    [Fact]
+    public void The_writer_refuses_a_tree_deeper_than_the_reader_reads()
+    {
+        var whole = Chain(TextMap.MaxDepth);
+        Assert.Equal(whole.ToString(), new TextMap("", whole.ToString())[0].ToString());
+        Assert.Null(new TextMap().ReadChecked(whole.ToString()));
+        Assert.Throws<InvalidOperationException>(() => Chain(TextMap.MaxDepth + 1).ToString());
+        Assert.Throws<InvalidOperationException>(() => Chain(1_000_000).ToString());
+
+        static TextMap Chain(int depth)
+        {
+            var root = new TextMap("a b");
+            for (var (node, level) = (root, 1); level < depth; level++)
+            {
+                node = node.Add("c");
+            }
+
+            return root;
+        }
+    }
+
+    [Theory]
+    [InlineData("\uFEFFkey")]
+    [InlineData("\uFEFF")]
+    [InlineData("a\uFEFF")]
+    public void A_key_that_starts_like_a_byte_order_mark_reads_back_through_bytes(string key)
+    {
+        var tree = new TextMap(key);
+        tree.Add("\uFEFF").Add("1");
+        var read = new TextMap("", TextMap.Decode(TextMap.Encode(tree.ToString()), out var invalidAt))[0];
+        Assert.Equal((-1, key, "\uFEFF"), (invalidAt, read.As(""), read[0].As("")));
+    }
+
+    [Theory]
+    [InlineData("a", 0xD800, "b", 1)]
+    [InlineData("", 0xDFFF, "", 0)]
+    [InlineData("a", 0xDBFF, "", 1)]
+    public void A_lone_surrogate_is_written_as_bytes_that_the_reader_reports(string before, int surrogate, string after, int at)
+    {
+        var key = before + (char)surrogate + after;
+        var bytes = TextMap.Encode(key);
+        Assert.Equal(key.Length + 2, bytes.Length);
+        TextMap.Decode(bytes, out var invalidAt);
+        Assert.Equal(at, invalidAt);
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes("aé\U0001F600"), TextMap.Encode("aé\U0001F600"));
     }
 
     [Fact]

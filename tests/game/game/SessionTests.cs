@@ -1,4 +1,5 @@
 using CsCheck;
+using Engine.Tests;
 using Vexley.Content;
 using Vexley.Playtest;
 
@@ -100,16 +101,25 @@ public sealed class SessionTests : IDisposable
                 Assert.Equal(Describe(written), Describe(read));
             },
             threads: 1);
-        Assert.DoesNotContain(game.Lines, line => line.Contains("skipped"));
+        Assert.True(!game.Lines.Any(line => line.Contains("skipped")), string.Join("\n", game.Lines.Where(line => line.Contains("skipped")).Take(3)));
 
+        // Each level's own collectables, and an item for every level completed, as the game leaves them.
         static void Fill(Session record, (int Completed, string[] Puzzles, string[][] Levels) slot)
         {
             record.lastLevelProgression = record.currentLevelProgression = slot.Completed;
             Array.ForEach(slot.Puzzles, record.PuzzleDone);
             foreach (var (level, found) in slot.Levels.Index())
             {
-                record.SetLevelsCollectableIDs(level + 1, found.ToHashSet());
+                var presents = Statics.configuration.levels.Levels[level].levelPresentsTotal;
+                record.SetLevelsCollectableIDs(level + 1, found.Select(id => (CollectablesManager.GetType(id), CollectablesManager.GetIndex(id)) switch
+                {
+                    (CollectableType.Present, var index) => CollectablesManager.GetID(CollectableType.Present, index % presents),
+                    (CollectableType.Puzzle, var index) => CollectablesManager.GetID(CollectableType.Puzzle, 1 + index % CollectablePuzzle.PiecesPerLevel),
+                    _ => id,
+                }).ToHashSet());
             }
+
+            record.GetLevelsCollectableIDs(slot.Completed);
         }
 
         static string Describe(Session record) =>
@@ -154,16 +164,105 @@ public sealed class SessionTests : IDisposable
     [InlineData("Cape")]
     public void A_puzzle_that_does_not_read_as_one_is_reported_and_its_file_kept(string puzzle)
     {
-        var bytes = System.Text.Encoding.Latin1.GetBytes(
-            $"Session {{ Version {{ 2 }} Games {{ default {{ DonePuzzles {{ Hat {puzzle} }} }} }} }}");
-        File.WriteAllBytes(FilePath, bytes);
         using var game = Boot();
+        Record.PuzzleDone("Hat");
+        var bytes = System.Text.Encoding.Latin1.GetBytes(Record.ToTextMap().ToString().Replace("{ Hat }", $"{{ Hat {puzzle} }}"));
+        File.WriteAllBytes(FilePath, bytes);
+        Record.ClearData();
+        Record.Load();
 
         Assert.Equal((true, false, 1), (Record.HasHat, Record.HasDoubleJump, Record.PuzzlesCompletedAmount()));
         Assert.Single(game.Lines, line => line.Contains("skipped") && line.Contains(puzzle.Contains('\xE9') ? "UTF-8" : puzzle));
         Record.masterVolume = 0.25f;
         Record.UpdateSave();
         Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
+    }
+
+    // An edit of a save with five levels done: "old→new" replaces the first old, "✂text" cuts the file before the first text and
+    // "text✂" after it. What is kept is the levels completed, the current level, a jigsaw, and the levels whose collectables are
+    // as they were.
+    [Theory]
+    [InlineData("✂\t\t\t\t5\r\n", "5 6 Hat 1,2,3,4")]
+    [InlineData("\t\t\t\t5\r\n\t\t\t\t{✂", "5 6 Hat 1,2,3,4")]
+    [InlineData("LevelProgression {✂", "0 0 - ")]
+    [InlineData("✂\t}\r\n}\r\n", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("\t\t\t\t1\r\n\t\t\t\t{\r\n\t\t\t\t\tPresent { 01 }\r\n\t\t\t\t\tPuzzle { 1 }\r\n\t\t\t\t}\r\n→\t\t\t\t1\r\n", "5 6 Hat 2,3,4,5")]
+    [InlineData("\t\t\t\t5\r\n\t\t\t\t{\r\n\t\t\t\t\tPresent { 000001 }\r\n\t\t\t\t\tPuzzle { 5 }\r\n\t\t\t\t}\r\n→", "5 6 Hat 1,2,3,4")]
+    [InlineData("\tGames\r\n→\tGamez\r\n", "0 0 - ")]
+    [InlineData("\t\t\tLevels\r\n→\t\t\tLevel\r\n", "5 6 Hat ")]
+    [InlineData("Versio→Versiom", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("\tVersion { 2 }\r\n→\tVersion { 2 }\r\n}\r\n", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("Version { 2 }→Version { 1 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("Version { 2 }→Version 2", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("Started { False }→Started { }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("\tMasterVolume→\tMasterVolume { 1 }\r\n\tMasterVolume", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("LevelProgression { 5 }→LevelProgression { 99999 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("LevelCurrent { 6 }→LevelCurrent { 99999 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("LevelCurrent { 6 }→LevelCurrent { 9 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("Present { 01 }→Present { 01many }", "5 6 Hat 2,3,4,5")]
+    [InlineData("Present { 01 }→Present { 010 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("Puzzle { 3 }→Puzzle { 3 3 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("Puzzle { 3 }→Puzzle { 3 9 }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("{ Hat }→{ Hat Hat }", "5 6 Hat 1,2,3,4,5")]
+    [InlineData("\t\tdefault\r\n→\t\tdefualt\r\n", "0 0 - ")]
+    public void Damage_is_reported_once_with_a_copy_and_what_can_be_read_is_kept(string edit, string kept)
+    {
+        using var game = Boot();
+        (Record.lastLevelProgression, Record.currentLevelProgression) = (5, 6);
+        Record.PuzzleDone("Hat");
+        for (var level = 1; level <= 5; level++)
+        {
+            Record.SetLevelsCollectableIDs(level, Found(level));
+        }
+
+        var whole = Record.ToTextMap().ToString();
+        var damaged = edit.Replace("many", new string('1', 1000)).Split('→') switch
+        {
+            [var old, var replacement] => whole.Remove(whole.IndexOf(old, StringComparison.Ordinal), old.Length).Insert(whole.IndexOf(old, StringComparison.Ordinal), replacement),
+            [['✂', .. var text]] => whole[..whole.IndexOf(text, StringComparison.Ordinal)],
+            [[.. var text, '✂']] => whole[..(whole.IndexOf(text, StringComparison.Ordinal) + text.Length)],
+            _ => throw new ArgumentException(edit),
+        };
+        Assert.NotEqual(whole, damaged);
+        File.WriteAllText(FilePath, damaged);
+        Record.ClearData();
+        Record.Load();
+        Assert.Equal(kept, Kept());
+        Assert.Single(game.Lines, line => line.Contains(FuzzVerb.Report));
+
+        // The next save keeps a copy, and what was read.
+        Record.masterVolume = 0.3f;
+        Record.UpdateSave();
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
+        Record.Load();
+        Assert.Equal(kept, Kept());
+        Assert.Single(game.Lines, line => line.Contains(FuzzVerb.Report));
+
+        static string[] Found(int level) => [$"Present@{level}", $"Puzzle@{level}"];
+
+        static string Kept() =>
+            $"{Record.lastLevelProgression} {Record.currentLevelProgression} {(Record.HasHat ? "Hat" : "-")} "
+            + string.Join(',', Enumerable.Range(1, 5).Where(level => Record.GetLevelsCollectableIDs(level).SequenceEqual(Found(level))));
+    }
+
+    [Theory]
+    [InlineData("Session { Version { 2 } Games { default { Levels { 0 { } ", "{ } ", 200_000, "1 { Present { 01 } } } } } }")]
+    [InlineData("", "{", 7_000_000, "")]
+    [InlineData("", "{", 9_000_000, "")]
+    [InlineData("", "{}", 4_000_000, "")]
+    public void Any_file_loads_in_bounded_time_with_one_report(string before, string repeated, int times, string after)
+    {
+        using var game = Boot();
+        var text = new System.Text.StringBuilder(before).Insert(before.Length, repeated, times).Append(after).ToString();
+        File.WriteAllText(FilePath, text);
+        var milliseconds = WorkClock.Time(Record.Load);
+
+        Assert.Single(game.Lines, line => line.Contains(FuzzVerb.Report));
+        Assert.True(milliseconds < 5000, $"{milliseconds:F0} ms");
+        Assert.Equal(after == "" ? [] : ["Present@1"], Record.GetLevelsCollectableIDs(1));
+        Record.masterVolume = 0.3f;
+        Record.UpdateSave();
+        Assert.Equal(text.Length, new FileInfo(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))).Length);
     }
 
     [Fact]
@@ -243,25 +342,29 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
-    public void A_slot_of_another_name_is_carried_along_and_is_no_damage()
+    public void A_slot_that_no_game_plays_is_reported_and_left_to_the_copy()
     {
-        File.WriteAllText(FilePath, "Session { Version { 2 } Games { spare { LevelProgression { 3 } } } }");
         using var game = Boot();
+        var text = Record.ToTextMap().ToString().Replace("\t\tdefault\r\n", "\t\tdefualt\r\n");
+        File.WriteAllText(FilePath, text);
+        Record.Load();
         Record.PuzzleDone("Hat");
         Record.UpdateSave();
 
-        Assert.Equal(3, new TextMap().Load(FilePath)[0]["Games"]["spare"]["LevelProgression"][0].As(0));
-        Assert.Empty(Directory.GetFiles(_folder.Path, "Session.damaged*"));
+        Assert.Single(game.Lines, line => line.Contains("skipped: line 10: 'default' is missing from Games (1 more)"));
+        Assert.DoesNotContain("defualt", File.ReadAllText(FilePath));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
     }
 
     [Fact]
-    public void An_old_file_reads_as_empty_and_is_left_alone_while_nothing_changes()
+    public void An_older_version_is_read_as_far_as_it_goes_and_is_left_alone_while_nothing_changes()
     {
         var text = $"Session {{ Version {{ 1 }} {Progress} }}";
         File.WriteAllText(FilePath, text);
-        using (new TestGame(adjust: InFolder).UntilIn(SplashScene.Name))
+        using (var game = new TestGame(adjust: InFolder).UntilIn(SplashScene.Name))
         {
-            Assert.Equal((0, 1, 0.5f, 1), (Record.lastLevelProgression, Record.masterVolume, Record.musicVolume, Record.voicesVolume));
+            Assert.Equal((7, 1, 0.5f, 1), (Record.lastLevelProgression, Record.masterVolume, Record.musicVolume, Record.voicesVolume));
+            Assert.Single(game.Lines, line => line.Contains("skipped"));
         }
 
         Assert.Equal(text, File.ReadAllText(FilePath));

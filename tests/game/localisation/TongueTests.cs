@@ -42,21 +42,34 @@ public sealed class TongueTests : IDisposable
     public void A_placeholder_survives_in_Arabic_beside_punctuation(string format) => Assert.Equal(format, Tongue.ArabicFix(format));
 
     [Theory]
+    [InlineData("Hello { Hallo.\nPageBook1 { Seite }\n", null, "Seite", "line 1: the text of 'Hello' is never closed, and is left out")]
     [InlineData(
-        "Hello { Hallo.\nPageBook1 { Seite }\n", "Hello there.\nCome in!", "1 < 2 <Jump> <em>",
-        "line 1: the block of 'Hello' is never closed")]
-    [InlineData("Hello Hallo. }\nPageBook1 { Seite }\n", "Hello there.\nCome in!", "Seite", "line 1: a closing brace closes nothing")]
-    [InlineData("// Hello { Hallo. }\nPageBook1 { Seite }\n", "Hello there.\nCome in!", "Seite", null)]
-    public void A_translation_that_does_not_read_whole_is_named_and_English_stands_in(
-        string text, string hello, string page, string? fault)
+        "Hello Hallo. }\nPageBook1 { Seite }\n", null, "Seite",
+        "line 1: 'Hello' has no text in braces; line 1: 'Hallo.' has no text in braces; line 1: a closing brace closes nothing")]
+    [InlineData(
+        "Hello { \"Hallo. }\nPageBook1 { \"Seite\" }\n", null, "Seite",
+        "line 1: a quote in the text of 'Hello' is not closed on its line, and is left out")]
+    [InlineData(
+        "PageBook1 { Seite }\n\nHello { \"Hallo. }\n", null, "Seite",
+        "line 3: the text of 'Hello': a quote is never closed, and is left out")]
+    [InlineData(
+        "PageBook1 { Seite }\nHello { Hallo. }\nPageBook1 { \"Seite 2\" }\n", "Hallo.", "Seite 2",
+        "line 3: 'PageBook1' is given again after line 1, and this one is used")]
+    [InlineData("// Hello { Hallo. }\nPageBook1 { Seite }\n", null, "Seite", null)]
+    public void A_translation_that_does_not_read_whole_is_named_once_with_its_lines_and_English_stands_in(
+        string text, string? hello, string page, string? faults)
     {
         _german = text;
-        Tongue.TongueChange("deDE");
+        for (var visit = 0; visit < 2; visit++)
+        {
+            Tongue.TongueChange("deDE");
+            Assert.Equal((hello ?? "Hello there.\nCome in!", page), (Tongue.TextGet("Hello"), Tongue.TextGet("PageBook1")));
+            Tongue.TongueChange("en");
+        }
 
-        Assert.Equal((hello, page), (Tongue.TextGet("Hello"), Tongue.TextGet("PageBook1")));
-        Assert.Equal(fault is null ? [] : [$"[Tongue] text/deDE.txt does not read whole: {fault}"],
+        Assert.Equal(faults is null ? [] : [$"[Tongue] text/deDE.txt does not read whole: {faults}"],
             _game.Lines.Where(line => line.Contains("does not read whole")));
-        Assert.Single(_game.Lines, line => line.Contains("[Tongue] text/deDE.txt lacks") && line.Contains("Hello"));
+        Assert.Equal(hello is null ? 1 : 0, _game.Lines.Count(line => line.Contains("[Tongue] text/deDE.txt lacks") && line.Contains("Hello")));
     }
 
     [Fact]

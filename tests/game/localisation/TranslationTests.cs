@@ -36,6 +36,7 @@ public sealed partial class TranslationTests
             Assert.DoesNotContain(text.EnumerateRunes(), letter => letter.Value != '\n' && !Font.Default.CanDraw(letter.Value));
         });
         Assert.Equal(10, Tongue.TextGet("MobileGATE_NUMBERS_SET").Split(',').Length);
+        Assert.DoesNotContain(game.Lines, line => line.Contains("does not read whole") || line.Contains("lacks"));
     }
 
     [Theory]

@@ -268,6 +268,7 @@ public class MenuTests
     [Theory]
     [InlineData("Start")]
     [InlineData("Slideshow")]
+    [InlineData("Select")]
     public void An_idle_menu_allocates_nothing(string scene)
     {
         using var game = TestGame.At(scene);

@@ -60,9 +60,9 @@ public sealed class PuzzleHands(MenuDevice device, Action step)
                 throw new StuckException($"The card of '{name}' cannot be reached");
             }
 
-            // No card is highlighted on the empty tier, which comes last.
-            var from = Steers ? Menu.Highlighted?.goItem.Require<UIRect>().ScreenCentre : Screen.Size / 2;
-            var way = place.ScreenCentre - from ?? -2 * Vector2.UnitX;
+            // The highlight may stand on the way back, at the bottom left, as well as on a card.
+            var from = Steers ? Menu.Pointed?.Require<UIRect>().ScreenCentre : Screen.Size / 2;
+            var way = place.ScreenCentre - from ?? Vector2.UnitX;
             if (Steers)
             {
                 _menus.Push(MathF.Abs(way.X) > 1 ? new Vector2(way.X, 0) : way);

@@ -28,9 +28,11 @@ public static class FuzzVerb
         Console.WriteLine($"Trees: {trees} written and read, {changed} changed");
         var saves = fuzzer.Saves(inputs);
         Console.WriteLine($"Saves: {saves}");
+        var cuts = fuzzer.Cuts(Math.Max(1, inputs / 20_000));
+        Console.WriteLine($"Cut at every length: {cuts}");
         var store = fuzzer.Store(new SceneObject("Store").Add<SavegameManager>(), inputs);
         Console.WriteLine($"Store: {store.Tried} inputs, {store.Reported} read as invalid data, {store.UnexpectedCount} other exceptions"
             + string.Concat(store.Unexpected.Select(kind => $"\n  {kind.Value.Count} x {kind.Key}: {kind.Value.First}")));
-        return changed == 0 && saves.MovedUnreported == 0 && saves.UnexpectedCount == 0 && store.UnexpectedCount == 0;
+        return changed == 0 && saves.Faults == 0 && cuts.Faults == 0 && store.UnexpectedCount == 0;
     }
 }

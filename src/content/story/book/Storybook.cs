@@ -157,13 +157,15 @@ public sealed class Storybook
             HurriesWhileHeld(Arrow(screen.Box("Next", Alignment.Right, -84, 40, 130, 130), manager.TurnPageNext, side: 1));
         manager.m_nextButton.Object.Add<SubmitShortcut>();
         var pages = screen.Cover("Pages", 300, 300, 300, 300).Hidden();
-        pages.HoldsStepsOf(manager.m_previousButton, manager.m_nextButton);
+        var turner = pages.HoldsStepsOf(manager.m_previousButton, manager.m_nextButton);
         screen.Add<ShownWhile>(shown => (shown.Target, shown.Condition) = (pages, () => manager.m_nextButton.Object.ActiveSelf));
         manager.m_nextButtonPressedColour = Colour.Hex(0xFF7A6A);
 
         var back = screen.Box("Back Button", Alignment.TopLeft, 90, -86, 116, 116);
         manager.m_backButton = back.AsRoundButton(Art.Arrow, back.Add<CancelForMainMenu>().BackToMainMenu, flipped: true).Shortcut();
         back.ButtonHint("Cancel");
+        manager.m_backButton.Navigation = Navigation.Explicit(right: turner, down: turner);
+        turner.Navigation = Navigation.Explicit(up: manager.m_backButton);
     }
 
     private static Button Arrow(SceneObject box, Action pressed, int side) => box.AsRoundButton(Art.Arrow, pressed, flipped: side < 0);

@@ -87,6 +87,62 @@ public sealed partial class Mover
         }
     }
 
+    /// <summary>Steps out of <see cref="KeepsClearOf"/>, along a wall if one is in the way, and stops walking into it.</summary>
+    private void StandClear()
+    {
+        if (KeepsClearOf is not { } other || other == this || !other.Object.IsLive || !other.Collider.Enabled)
+        {
+            return;
+        }
+
+        // Straight above or below the other, it backs away from where it faces.
+        var away = InPlane((_feet - other.Transform.Position).Flat()).Unit();
+        away = away != Vector3.Zero ? away : InPlane(-Transform.Forward.Flat()).Unit();
+        away = away != Vector3.Zero ? away : Vector3.UnitX;
+        for (var i = 0; i < 3 && OutOf(other, away) is var motion && motion != Vector3.Zero; i++)
+        {
+            if (i == 0)
+            {
+                Velocity = Without(Velocity, away);
+            }
+
+            if (!Advance(ref motion, out var touch))
+            {
+                return;
+            }
+
+            var wall = Facing(touch.Gap.Normal).Flat().Unit();
+            var alongWall = InPlane(away - (wall * Vector3.Dot(away, wall))).Unit();
+            away = alongWall != Vector3.Zero ? alongWall : InPlane(Vector3.Cross(Vector3.UnitY, wall)).Unit();
+            if (away == Vector3.Zero)
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>The shortest move along <paramref name="away"/> that leaves the capsule clear of the other's, or zero when it is clear.</summary>
+    private Vector3 OutOf(Mover other, Vector3 away)
+    {
+        var theirs = other.Transform.Position;
+        var (radius, theirRadius) = (SweptRadius, other.SweptRadius);
+        var below = (theirs.Y + theirRadius) - (_feet.Y + Height - radius);
+        var above = (_feet.Y + radius) - (theirs.Y + other.Height - theirRadius);
+        var apart = radius + theirRadius + Skin;
+        var upright = MathF.Max(0f, MathF.Max(below, above));
+        var level = (_feet - theirs).Flat();
+        var needed = (apart * apart) - (upright * upright);
+        if (upright >= apart || level.LengthSquared() >= needed)
+        {
+            return Vector3.Zero;
+        }
+
+        // Only the part that it can move along counts; in side view that leaves out the depth between the two.
+        var along = Vector3.Dot(level, away);
+        var reach = needed - (level.LengthSquared() - (along * along));
+        return reach > 0f ? away * (MathF.Sqrt(reach) - along) : Vector3.Zero;
+    }
+
     private void Fly(float seconds)
     {
         var motion = Velocity * seconds;

@@ -61,6 +61,12 @@ public sealed partial class Mover : Component
     /// <summary>Whether it pushes the dynamic bodies that it walks into.</summary>
     public bool PushesBodies { get; set; }
 
+    /// <summary>
+    /// A character whose capsule this one never stays inside: whichever of the two moved, this one gives way, level and only as
+    /// far as the way is free. The other feels nothing of it.
+    /// </summary>
+    public Mover? KeepsClearOf { get; set; }
+
     /// <summary>What it stands on, with the normal of the surface; meaningful only while <see cref="IsOnGround"/>.</summary>
     public CastHit Ground { get; private set; }
 
@@ -145,6 +151,7 @@ public sealed partial class Mover : Component
             Fly(seconds);
         }
 
+        StandClear();
         _constraintPause -= seconds;
         RememberFoothold();
         Transform.Position = _feet;

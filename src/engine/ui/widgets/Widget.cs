@@ -43,7 +43,8 @@ public class Widget : UIComponent, IUIEventHandler
 
     /// <summary>
     /// The usable widget that a step in this direction leads to. An explicit link wins; where there is none, or it leads to
-    /// something that cannot be used now, the nearest widget that way on screen that a pointer could press.
+    /// something that cannot be used now, the nearest widget that way on screen that a pointer could press, and for a step
+    /// sideways only one in the same row.
     /// </summary>
     public Widget? Neighbour(Vector2 direction)
     {
@@ -112,15 +113,21 @@ public class Widget : UIComponent, IUIEventHandler
         Host.System<UISystem>().Widgets.Remove(this);
     }
 
+    // An arrow that steps a row hands the selection to that row, so that keys and pads go on from what was clicked.
     private void SelectByPointer()
     {
         if (Navigation.Mode != NavigationMode.None && IsUsable)
         {
             Select();
         }
+        else if (IsUsable && Steps is { IsUsable: true } row && row.Navigation.Mode != NavigationMode.None)
+        {
+            row.Select();
+        }
     }
 
-    // Widgets in line with this one come first, then the rest; among them the nearest along the way, and then across it.
+    // Widgets in line with this one come first, then the rest; among them the nearest along the way, and then across it. Left
+    // and right keep to the row: a row alone across its column has nothing beside it, and a push sideways leaves it be.
     private Widget? Nearest(Vector2 direction)
     {
         if (Rect.Canvas is { Mode: CanvasMode.World } && EventSystem.Current?.Module is { IsMirrored: true })
@@ -148,6 +155,11 @@ public class Widget : UIComponent, IUIEventHandler
 
             var gap = MathF.Max(0, sign > 0 ? otherLow[along] - high[along] : low[along] - otherHigh[along]);
             var aside = MathF.Max(0, MathF.Max(otherLow[across] - high[across], low[across] - otherHigh[across]));
+            if (aside > 0 && along == 0)
+            {
+                continue;
+            }
+
             var score = (aside > 0 ? 1e6f : 0) + gap + (2 * aside);
             if (score < bestScore)
             {

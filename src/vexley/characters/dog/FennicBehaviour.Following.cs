@@ -128,6 +128,7 @@ public partial class FennicBehaviour
         }
 
         _pathHandler.HandleResult(_findPathResult, _bestPath, _closestNode, heroFooting, _rotationSpeed, ref _shouldFindBestPathAgain);
+        KeepOutOfVexleysWay();
         _movementState = GaitFor(Vector3.Distance(GetPosition(), heroFooting));
     }
 
@@ -197,6 +198,11 @@ public partial class FennicBehaviour
         var direction = _character.MovementDirection;
         var isSteered = direction.XZ().Length() > WalkThreshold;
         if (Statics.IsCinematic || (!isSteered && _character.IsOnWalkableGround()))
+        {
+            return false;
+        }
+
+        if (_isMakingRoom)
         {
             return false;
         }

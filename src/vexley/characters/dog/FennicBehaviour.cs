@@ -49,6 +49,7 @@ public partial class FennicBehaviour : PlayableCharacter
         _wakeUpState = new WakeUpState(this);
         _deathState = new DeathState(this);
         _pathHandler = new FennicPathHandler(this);
+        _characterMovement.KeepsClearOf = _vexleyBehaviour.GetCharacterMovement();
     }
 
     public override void LateUpdateBehaviour()

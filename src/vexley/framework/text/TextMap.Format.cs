@@ -10,6 +10,12 @@ public sealed partial class TextMap
     private const string Blank = "\r\n\t ";
     private const string WordEnd = Blank + "{}";
     private const string NeverClosed = " is never closed";
+
+    /// <summary>
+    /// How deep items may nest, a document's own items being at depth 1. The reader skips a block that would go deeper, and the
+    /// writer refuses a tree that does, so that no text costs more than its own length to read or write.
+    /// </summary>
+    public const int MaxDepth = 64;
     private static readonly SearchValues<char> QuotedOnly = SearchValues.Create(WordEnd + "\"");
 
     /// <summary>Appends the items of the text. Nothing is rejected; a closing brace that closes nothing is skipped.</summary>
@@ -17,10 +23,14 @@ public sealed partial class TextMap
 
     /// <summary>Appends the items of the text, as <see cref="Read(string)"/> does.</summary>
     /// <returns>The first place where the text does not read whole, or null when it does.</returns>
-    public TextFault? ReadChecked(string text)
+    public TextFault? ReadChecked(string text) => ReadChecked(text, out _);
+
+    /// <param name="faults">How many places there are, the first included, where the text does not read whole.</param>
+    public TextFault? ReadChecked(string text, out int faults)
     {
         var fault = new FirstFault();
         Read(text, fault);
+        faults = fault.Count;
         return fault.What is { } what ? new TextFault(LineOf(text, fault.Position), what) : null;
     }
 
@@ -28,8 +38,8 @@ public sealed partial class TextMap
     public TextMap Load(string fileName)
     {
         Set("");
-        m_map.Clear();
-        m_blocks.Clear();
+        m_map?.Clear();
+        m_blocks?.Clear();
         Read(File.Exists(fileName) ? Decode(File.ReadAllBytes(fileName), out _) : "");
         return this;
     }
@@ -51,18 +61,53 @@ public sealed partial class TextMap
 
         var start = bytes.AsSpan().StartsWith(utf8Mark) ? utf8Mark.Length : 0;
         var text = bytes.AsSpan(start);
-        if (Utf8.ToUtf16(text, new char[text.Length], out var valid, out _, replaceInvalidSequences: false) == OperationStatus.InvalidData)
+        if (!Utf8.IsValid(text))
         {
-            invalidAt = start + valid;
+            // Decoded a piece at a time, only to find where, so that a large file needs no second copy of its text.
+            Span<char> piece = stackalloc char[1024];
+            for (var done = 0; ; )
+            {
+                if (Utf8.ToUtf16(text[done..], piece, out var read, out _, replaceInvalidSequences: false) == OperationStatus.InvalidData)
+                {
+                    invalidAt = start + done + read;
+                    break;
+                }
+
+                done += read;
+            }
         }
 
         return Encoding.UTF8.GetString(text);
     }
 
-    public void Save(string fileName) => WholeFile.Write(fileName, ToString());
+    /// <summary>
+    /// A text as UTF-8 without a byte-order mark. A lone surrogate, which UTF-8 cannot hold, is written as the three bytes that
+    /// its code would take, which no reader decodes: <see cref="Decode"/> reports them instead of changing the text unseen.
+    /// </summary>
+    public static byte[] Encode(string text)
+    {
+        var bytes = new byte[Encoding.UTF8.GetMaxByteCount(text.Length)];
+        var source = text.AsSpan();
+        var written = 0;
+        while (Utf8.FromUtf16(source, bytes.AsSpan(written), out var read, out var wrote, replaceInvalidSequences: false)
+            == OperationStatus.InvalidData)
+        {
+            int lone = source[read];
+            bytes[written + wrote] = (byte)(0xE0 | lone >> 12);
+            bytes[written + wrote + 1] = (byte)(0x80 | (lone >> 6 & 0x3F));
+            bytes[written + wrote + 2] = (byte)(0x80 | (lone & 0x3F));
+            source = source[(read + 1)..];
+            written += wrote + 3;
+        }
+
+        return bytes[..(written + Encoding.UTF8.GetByteCount(source))];
+    }
+
+    public void Save(string fileName) => WholeFile.Write(fileName, Encode(ToString()));
 
     public override string ToString() => ToString(0);
 
+    /// <exception cref="InvalidOperationException">The tree nests deeper than <see cref="MaxDepth"/>.</exception>
     public string ToString(int indent)
     {
         var text = new StringBuilder();
@@ -73,12 +118,17 @@ public sealed partial class TextMap
         while (pending.TryPop(out var next))
         {
             var (node, depth) = next;
+            if (node is { Count: > 0 } && depth - indent + 1 >= MaxDepth)
+            {
+                throw new InvalidOperationException($"The tree nests deeper than {MaxDepth} items, which the reader would not read back.");
+            }
+
             text.Append('\t', depth);
             if (node is null)
             {
                 text.Append("}\r\n");
             }
-            else if (node.m_blocks.TrueForAll(child => child.Count == 0))
+            else if (node.m_blocks is not { } children || children.TrueForAll(child => child.Count == 0))
             {
                 text.Append(node.ToStringData()).Append(" { ");
                 foreach (var leaf in node)
@@ -103,10 +153,11 @@ public sealed partial class TextMap
 
     /// <summary>
     /// The data as a key: quoted when the reader would not read it back as one word, that is when it is empty, holds a blank,
-    /// a brace or a quote, or starts like a comment.
+    /// a brace or a quote, or starts like a comment; and when it starts with U+FEFF, which at the start of a file would read as
+    /// a byte-order mark.
     /// </summary>
     public string ToStringData() =>
-        !IsEmpty && !m_data.AsSpan().ContainsAny(QuotedOnly) && !m_data.StartsWith("//", StringComparison.Ordinal)
+        !IsEmpty && !m_data.AsSpan().ContainsAny(QuotedOnly) && !m_data.StartsWith("//", StringComparison.Ordinal) && m_data[0] != '\uFEFF'
             ? m_data
             : '"' + m_data.Replace("\"", "\"\"") + '"';
 
@@ -131,6 +182,8 @@ public sealed partial class TextMap
 
     private void Read(string text, FirstFault? fault)
     {
+        // Items come in the order of the text, so one count of line ends serves them all.
+        var (line, counted) = (1, 0);
         var open = new Stack<(TextMap Node, TextParse Scanner)>();
         open.Push((this, new TextParse(text, Blank)));
         while (open.TryPeek(out var level))
@@ -148,7 +201,10 @@ public sealed partial class TextMap
             }
             else
             {
+                line += text.AsSpan(counted, start - counted).Count('\n');
+                counted = start;
                 var item = level.Node.Add(scanner.GetString(WordEnd));
+                item.Line = line;
                 if (scanner.UnclosedQuote)
                 {
                     fault?.NoteQuote(start);
@@ -158,12 +214,20 @@ public sealed partial class TextMap
                 var opening = scanner.Position;
                 if (scanner.EnterBlock('{', '}') is { } block)
                 {
+                    item.HasBlock = true;
                     if (scanner.UnclosedBlock)
                     {
                         fault?.Note(opening, $"the block of '{item.m_data}'" + NeverClosed);
                     }
 
-                    open.Push((item, block));
+                    if (open.Count < MaxDepth)
+                    {
+                        open.Push((item, block));
+                    }
+                    else
+                    {
+                        fault?.Note(opening, $"the block of '{item.m_data}' nests deeper than {MaxDepth} items, and is skipped");
+                    }
                 }
             }
         }
@@ -178,8 +242,11 @@ public sealed partial class TextMap
 
         public string? What { get; private set; }
 
+        public int Count { get; private set; }
+
         public void Note(int position, string what)
         {
+            Count++;
             if (position < Position)
             {
                 (Position, What) = (position, what);

@@ -12,8 +12,9 @@ public sealed partial class TextMap : IEnumerable<TextMap>
     private static readonly TextMap m_empty = new("");
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    private readonly Dictionary<string, TextMap> m_map = [];
-    private readonly List<TextMap> m_blocks = [];
+    // Made with the first child: most nodes of a document are values, which have none.
+    private Dictionary<string, TextMap>? m_map;
+    private List<TextMap>? m_blocks;
     private string m_data;
 
     public TextMap(string data = "") => m_data = data;
@@ -23,7 +24,13 @@ public sealed partial class TextMap : IEnumerable<TextMap>
 
     public static TextMap Empty => m_empty;
 
-    public int Count => m_blocks.Count;
+    public int Count => m_blocks?.Count ?? 0;
+
+    /// <summary>The line that the node's item starts on, counted from 1, when it was read from a text; else 0.</summary>
+    public int Line { get; private set; }
+
+    /// <summary>The node was read from a text, where its key had a block, even an empty one.</summary>
+    public bool HasBlock { get; private set; }
 
     public bool IsEmpty => m_data.Length == 0;
 
@@ -69,13 +76,13 @@ public sealed partial class TextMap : IEnumerable<TextMap>
         return node;
     }
 
-    public TextMap Get(int position) => Has(position) ? m_blocks[position] : m_empty;
+    public TextMap Get(int position) => Has(position) ? m_blocks![position] : m_empty;
 
-    public TextMap Get(string key) => m_map.GetValueOrDefault(key, m_empty);
+    public TextMap Get(string key) => m_map?.GetValueOrDefault(key, m_empty) ?? m_empty;
 
     public bool Has(int position) => position >= 0 && position < Count;
 
-    public bool Has(string key) => m_map.ContainsKey(key);
+    public bool Has(string key) => m_map?.ContainsKey(key) ?? false;
 
     public string As(string fallback) => IsEmpty ? fallback : m_data;
 
@@ -109,8 +116,8 @@ public sealed partial class TextMap : IEnumerable<TextMap>
     public TextMap Add(TextMap node)
     {
         RefuseIfShared();
-        m_blocks.Add(node);
-        m_map[node.m_data] = node;
+        (m_blocks ??= []).Add(node);
+        (m_map ??= [])[node.m_data] = node;
         return node;
     }
 
@@ -118,12 +125,12 @@ public sealed partial class TextMap : IEnumerable<TextMap>
 
     public bool Sub(string key)
     {
-        if (!m_map.Remove(key, out var child))
+        if (m_map is null || !m_map.Remove(key, out var child))
         {
             return false;
         }
 
-        m_blocks.Remove(child);
+        m_blocks!.Remove(child);
         return true;
     }
 
@@ -134,7 +141,7 @@ public sealed partial class TextMap : IEnumerable<TextMap>
             return false;
         }
 
-        m_map.Remove(m_blocks[position].m_data);
+        m_map!.Remove(m_blocks![position].m_data);
         m_blocks.RemoveAt(position);
         return true;
     }
@@ -142,14 +149,14 @@ public sealed partial class TextMap : IEnumerable<TextMap>
     /// <summary>Puts the node in the place of the child that has the same data.</summary>
     public bool Replace(TextMap node)
     {
-        var position = m_map.TryGetValue(node.m_data, out var old) ? m_blocks.IndexOf(old) : -1;
+        var position = m_map is not null && m_map.TryGetValue(node.m_data, out var old) ? m_blocks!.IndexOf(old) : -1;
         if (position < 0)
         {
             return false;
         }
 
-        m_blocks[position] = node;
-        m_map[node.m_data] = node;
+        m_blocks![position] = node;
+        m_map![node.m_data] = node;
         return true;
     }
 

@@ -4,16 +4,21 @@ public sealed partial class InputControls
     public interface IUIMessageActions
     {
         void OnMessageSubmit(InputAction action);
+
+        void OnMessageCancel(InputAction action);
     }
 
-    /// <summary>Closing a message, which works while the other maps are off.</summary>
+    /// <summary>Closing a message, by its button or by going back, which works while the other maps are off.</summary>
     public sealed class UIMessageActions(ActionMap source) : MapActions<IUIMessageActions>(source)
     {
         public InputAction MessageSubmit { get; } = Find(source, nameof(MessageSubmit));
 
+        public InputAction MessageCancel { get; } = Find(source, nameof(MessageCancel));
+
         protected override Action<InputAction>[] MethodsOf(IUIMessageActions listener) =>
         [
             listener.OnMessageSubmit,
+            listener.OnMessageCancel,
         ];
     }
 }

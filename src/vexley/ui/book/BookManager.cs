@@ -57,6 +57,9 @@ public partial class BookManager : MonoBaseVO
     private Page _page = new(0);
     private Page? _pageBackward;
 
+    /// <summary>How many pages are finished, in the order read: the browse bounds count these.</summary>
+    internal int PagesFinished => _pages.Count;
+
     /// <summary>Higher each time it is read, so that every later camera wins.</summary>
     public int CameraPriority => _cameraPriority++;
 

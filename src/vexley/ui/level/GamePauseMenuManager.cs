@@ -72,8 +72,10 @@ public sealed class GamePauseMenuManager : MonoSingleton<GamePauseMenuManager>
     public void SubmitControls()
     {
         GameManager.AudioPlay("MenuSubmit");
-        Menus.Select(null);
         ShowPage(PauseMenuState.Controls);
+
+        // The page is only to be read, and its way back is all that keys and pads have to take.
+        Menus.Select(m_backButtonControlsSceneObject);
     }
 
     public void CancelControls() => BackTo("Controls");

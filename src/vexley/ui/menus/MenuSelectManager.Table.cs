@@ -72,7 +72,10 @@ public sealed partial class MenuSelectManager
         var open = ButtonsOf(_currentZone).TakeWhile(button => button.Interactable);
         var chosen = zoneChange > 0 ? open.FirstOrDefault() : open.LastOrDefault();
         arrowLevelSelection.SetActive(chosen is not null);
-        EndChange(chosen?.Object);
+
+        // A zone with no open level keeps the selection on the arrow that turns the table back.
+        var (previous, next) = Session.IsMirrorMode ? (triggerRightImage, triggerLeftImage) : (triggerLeftImage, triggerRightImage);
+        EndChange(chosen?.Object ?? (zoneChange > 0 ? previous : next));
     }
 
     private IEnumerator<Wait> MirrorUpdateCoroutine()

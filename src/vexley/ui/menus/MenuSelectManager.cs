@@ -36,6 +36,42 @@ public sealed partial class MenuSelectManager : Component
 
     private bool CanLeave => Menus.CanChangeScene && _currentInputState != MenuSelectInputState.Loading;
 
+    /// <summary>The level buttons of the zone in view, in order; none before the first zone is shown.</summary>
+    public Transform? LevelsInView =>
+        _currentZone < 0 ? null : zonesParent.Transform.Child(_currentZone).Object.RequireChild("Buttons Canvas").Transform;
+
+    /// <summary>
+    /// The level of the zone in view that keys and pads come back to from the buttons around the table: the one selected
+    /// last, while it is in view, or else the zone's first open level. None while the zone has no open level.
+    /// </summary>
+    public Button? LevelInView
+    {
+        get
+        {
+            // Read every frame, so it makes no list.
+            if (LevelsInView is not { } buttons)
+            {
+                return null;
+            }
+
+            if (int.TryParse(m_selectedLevel, out var index) && index / LevelsInZone == _currentZone
+                && buttons.Child(index % LevelsInZone).Object.Require<Button>() is { Interactable: true } last)
+            {
+                return last;
+            }
+
+            for (var i = 0; i < buttons.ChildCount; i++)
+            {
+                if (buttons.Child(i).Object.Require<Button>() is { Interactable: true } open)
+                {
+                    return open;
+                }
+            }
+
+            return null;
+        }
+    }
+
     public void SetSelectedLevel(string level)
     {
         if (!int.TryParse(level, out var index))
@@ -139,6 +175,13 @@ public sealed partial class MenuSelectManager : Component
         m_requiredPuzzleMessagePopup.SetActive(false);
         enterPrompt.SetActive(false);
         Setup(reset: true, afterMirrorSwitch: false);
+
+        // Back from the jigsaw menu, the selection stands on the button that opened it.
+        if (GameManager.ScenePrevious == "PuzzleSelector" && puzzleAccessText.Object.IsActive)
+        {
+            Menus.Select(puzzleAccessText.GetInParents<Button>()?.Object);
+        }
+
         Mobile.ShowReview(null);
     }
 

@@ -37,7 +37,10 @@ public sealed partial class MenuStartManager
     {
         GameManager.AudioPlay("MenuSubmit");
         _lastSelectedSceneObject = Menus.Selected;
-        Turn(settingsMenuParent, controllerMappingsCanvas, MainMenuState.ShowingControls, null);
+
+        // The page is only to be read, and its way back is all that keys and pads have to take.
+        Turn(settingsMenuParent, controllerMappingsCanvas, MainMenuState.ShowingControls,
+            controllerMappingsCanvas.FindDescendant("Back Button"));
     }
 
     public void MenuStartControlsCancel()

@@ -1,7 +1,7 @@
 /// <summary>
 /// Shows the state of the widget beside it: it lights up and swells when selected, dips when pressed, and dims when locked.
 /// </summary>
-public sealed class ButtonLook : Component
+public sealed class ButtonLook : Component, ISelectionLook
 {
     private const float SelectedScale = 1.06f;
     private const float PressedScale = 0.96f;
@@ -20,6 +20,14 @@ public sealed class ButtonLook : Component
     /// <summary>Tints the mark while the widget is held down.</summary>
     public Colour PressedColour { get; set; } = Colour.White;
 
+    /// <summary>Lights it as if selected, for a screen that steers a highlight of its own onto it.</summary>
+    public bool IsMarked { get; set; }
+
+    public bool ShowsSelection => Mark is { IsActive: true };
+
+    /// <summary>How much of it shows while the widget is locked.</summary>
+    internal float LockedOpacity { get; set; } = LockedAlpha;
+
     protected override void OnEnable()
     {
         _widget = Require<Widget>();
@@ -31,10 +39,11 @@ public sealed class ButtonLook : Component
 
     private void Show(float maxChange)
     {
-        var isLit = _widget.Interactable && (_widget.Navigation.Mode == NavigationMode.None ? _widget.IsHovered : _widget.IsSelected);
+        var isLit = _widget.Interactable
+            && (IsMarked || (_widget.Navigation.Mode == NavigationMode.None ? _widget.IsHovered : _widget.IsSelected));
         var scale = _widget.IsPressed ? PressedScale : isLit ? SelectedScale : 1;
         Body.Transform.LocalScale = new Vector3(Maths.Approach(Body.Transform.LocalScale.X, scale, maxChange));
-        Body.Alpha = _widget.Interactable ? 1 : LockedAlpha;
+        Body.Alpha = _widget.Interactable ? 1 : LockedOpacity;
         Mark?.SetActive(isLit || _widget.IsPressed);
         _markGraphic?.Colour = _widget.IsPressed ? PressedColour : Colour.White;
     }

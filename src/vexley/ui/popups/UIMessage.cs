@@ -70,7 +70,9 @@ public sealed class UIMessage : Component
         }
 
         // The press that brought the box up is not an answer to it.
-        if (Clock.Frame != _shownInFrame && InputManager.GetButtonDown(-1, _button))
+        // Going back closes it as its button does; a box without a button is closed by the screen that showed it.
+        if (Clock.Frame != _shownInFrame && _button.Length > 0
+            && (InputManager.GetButtonDown(-1, _button) || InputManager.GetButtonDown(-1, "MessageCancel")))
         {
             Acknowledge();
         }
