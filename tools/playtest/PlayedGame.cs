@@ -27,9 +27,10 @@ public sealed class PlayedGame : IDisposable
     public bool IsQuiet { get; init; }
 
     /// <summary>Boots straight into a level, with a save that holds only what the level requires.</summary>
-    public static PlayedGame InLevel(string dataFolder, Level level, bool mirror, bool verbose = false)
+    /// <param name="seed">Seeds the game's own chance.</param>
+    public static PlayedGame InLevel(string dataFolder, Level level, bool mirror, bool verbose = false, int seed = 0)
     {
-        var game = new PlayedGame(dataFolder, level.SceneName(), verbose: verbose);
+        var game = new PlayedGame(dataFolder, level.SceneName(), seed, verbose);
         Scenes.Find<DirectStart>()!.Prepare = save => Saves.PrepareFor(save, level.Number, mirror);
         return game;
     }

@@ -69,8 +69,8 @@ public static class EnemyKit
             course.Root.AddMarker("Boss Gate", course.Ahead(BossFight.BossAt + 4.5f)).Object.Add<BossFight>(gate => gate.Build(boss));
         return course.View(new Vector3(2 * heading, 1.5f, -4.5f), length: 24).Floor(30).Then("beat the boss", pilot =>
         {
-            pilot.RunPast(stand.X - (4 * heading), heading);
             var dodge = pilot.RingDodger(stand.X);
+            pilot.RunPast(stand.X - (4 * heading), heading);
             pilot.Fight(boss, stand.X, dodge);
             pilot.Until(() => fight.IsOpen, () => dodge(true));
         });

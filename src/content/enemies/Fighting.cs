@@ -3,10 +3,17 @@ namespace Vexley.Content;
 /// <summary>How the pilot deals with enemies in side view.</summary>
 public static class Fighting
 {
+    /// <summary>Metres from the edge of a ring coming at him at which the pilot jumps it.</summary>
+    private const float RingClearance = 2.2f;
+
+    /// <summary>A shock wave as the pilot takes it in: its middle, its radius and how fast it grows, and since when it is there.</summary>
+    private readonly record struct Ring(float X, float Radius, float Speed, float Since);
+
     /// <summary>Jumps on an enemy until it is knocked out, staying between two x.</summary>
     public static void Stomp(this Pilot pilot, EnemyBehaviour enemy, float fromX, float toX)
     {
         var seen = pilot.Watch(() => (enemy.Transform.Position.X, enemy._character.Velocity.X));
+        pilot.TakeIn();
         float Aim()
         {
             var (x, speed) = seen();
@@ -41,8 +48,10 @@ public static class Fighting
             var isFallen =
                 boss.GetActiveState(0) is CookieBossBehaviour.FallAttackState { Phase: CookieBossBehaviour.FallAttackState.State.Fallen };
             var canLeap = pilot.OnGround && !Pilot.Hero.IsHit();
-            if (cue.IsNow(pilot.HasSeen(isFallen, ref fallenSince) && canLeap, () => canLeap ? pilot.SecondsToSeeing(fallenSince) : float.PositiveInfinity))
+            // His fall cannot be answered before it has been seen.
+            if (cue.IsNow(pilot.HasSeen(isFallen, ref fallenSince) && canLeap, () => float.PositiveInfinity))
             {
+                pilot.Answered(fallenSince, "him lying flat");
                 cue = pilot.CueJump();
                 var health = boss.RemainingHealth;
                 pilot.Leap();
@@ -61,10 +70,13 @@ public static class Fighting
     /// </summary>
     public static Action<bool> RingDodger(this Pilot pilot, float standX)
     {
+        // When each ring was first there, which its answer is counted from.
+        Dictionary<ShockWave, float> thrown = [];
         var seen = pilot.Watch(() => Scenes.FindAll<ShockWave>()
-            .Where(ring => ring.IsAlive)
-            .Select(ring => (ring._rootTransform.Position.X, Radius: ring._rootTransform.LocalScale.X))
+            .Where(IsThere)
+            .Select(ring => new Ring(ring._rootTransform.Position.X, ring._rootTransform.LocalScale.X, ring._speed, Since(ring)))
             .ToArray());
+        var (cue, answering) = (pilot.CueJump(), float.NaN);
         return acts =>
         {
             var rings = seen();
@@ -74,11 +86,35 @@ public static class Fighting
             }
 
             pilot.SteerTo(standX);
-            if (pilot.OnGround && rings.Any(ring => (MathF.Abs(pilot.Position.X - ring.X) - ring.Radius) is > 0 and < 2.2f))
+
+            // The ring whose edge comes to him first.
+            var next = rings.Where(ring => Gap(ring) > 0)
+                .OrderBy(ring => Gap(ring) / MathF.Max(ring.Speed, 0.1f))
+                .Select(ring => (Ring?)ring)
+                .FirstOrDefault();
+            var isNear = next is { } ring && Gap(ring) < RingClearance;
+
+            // An early press answers the ring that is coming, as a late one does the ring that came near.
+            if (next is { } seenRing && float.IsNaN(answering))
             {
+                answering = seenRing.Since;
+            }
+
+            if (cue.IsNow(
+                pilot.OnGround && isNear,
+                () => pilot.OnGround && next is { } coming ? (Gap(coming) - RingClearance) / MathF.Max(coming.Speed, 0.1f) : float.PositiveInfinity))
+            {
+                pilot.Answered(float.IsNaN(answering) ? Clock.Time : answering, "a ring");
                 pilot.Leap();
+                (cue, answering) = (pilot.CueJump(), float.NaN);
             }
         };
+
+        float Gap(Ring ring) => MathF.Abs(pilot.Position.X - ring.X) - ring.Radius;
+        float Since(ShockWave ring) => thrown.TryGetValue(ring, out var at) ? at : thrown[ring] = Clock.Time;
+
+        // A ring is used again after it has faded.
+        bool IsThere(ShockWave ring) => ring.IsAlive || (thrown.Remove(ring) && false);
     }
 
     /// <summary>A press takes a frame longer to arrive on some devices than on others.</summary>

@@ -150,7 +150,12 @@ internal static partial class SelectScene
             menu.arrowLevelSelection.Transform.Position = spot + Vector3.Up * SelectModels.TurntableTop;
             menu.arrowLevelSelection.SetActive(true);
             levelName.TextCode = $"MenuLevelName{index + 1}";
-        }).On(UIEventType.Deselect, () => menu.arrowLevelSelection.SetActive(false));
+        }).On(UIEventType.Deselect, () =>
+        {
+            // What "Submit" does then is the selected button's, not this level's.
+            menu.arrowLevelSelection.SetActive(false);
+            menu.enterPrompt.SetActive(false);
+        });
     }
 
     /// <summary>Turns lettering round in mirror mode, so that the mirror turns it back.</summary>

@@ -45,16 +45,19 @@ public sealed class MannerTests : IDisposable
             lets.Add(Clock.Time - letGoAt);
         }
 
-        Assert.All(lets, late => Assert.InRange(late, 0, ChildsHands.LatestLetGo + Clock.FrameLength));
-        Assert.True(lets.Max() > ChildsHands.LatestLetGo / 2 && lets.Distinct().Count() > 5, string.Join(' ', lets));
+        Assert.All(lets, late => Assert.InRange(late, 0, Roughness.Child.LatestLetGo + Clock.FrameLength));
+        Assert.True(lets.Max() > Roughness.Child.LatestLetGo / 2 && lets.Distinct().Count() > 5, string.Join(' ', lets));
     }
 
-    [Fact]
-    public void A_childs_timing_stays_within_its_figures_and_repeats_with_its_seed()
+    [Theory]
+    [InlineData(Manner.Child)]
+    [InlineData(Manner.Tired)]
+    public void A_childs_timing_stays_within_its_figures_and_repeats_with_its_seed(Manner manner)
     {
-        static List<float> Draws(int seed)
+        var figures = Roughness.Of(manner)!;
+        List<float> Draws(int seed)
         {
-            var hands = new ChildsHands(new GivenWays(), seed);
+            var hands = new ChildsHands(new GivenWays(), seed, figures);
             return [.. Enumerable.Range(0, 200).SelectMany(_ => new[] { hands.JumpLag(), hands.HoldShare() })];
         }
 
@@ -62,26 +65,71 @@ public sealed class MannerTests : IDisposable
         Assert.Equal(draws, Draws(3));
         Assert.NotEqual(draws, Draws(4));
         var (lags, shares) = (draws.Where((_, i) => i % 2 == 0).ToList(), draws.Where((_, i) => i % 2 == 1).ToList());
-        Assert.All(lags, lag => Assert.InRange(lag, -ChildsHands.EarliestJump, ChildsHands.LatestJump));
-        Assert.All(shares, share => Assert.InRange(share, ChildsHands.ShortestHold, 1));
-        Assert.True(lags.Min() < -0.1f && lags.Max() > 0.05f && shares.Min() < 0.7f, "the draws do not spread over their range");
+        Assert.All(lags, lag => Assert.InRange(lag, -figures.EarliestJump, figures.LatestJump));
+        Assert.All(shares, share => Assert.InRange(share, figures.ShortestHold, 1));
+        Assert.True(
+            lags.Min() < -0.1f && lags.Max() > figures.LatestJump - 0.03f && shares.Min() < 0.7f,
+            "the draws do not spread over their range");
     }
 
     [Fact]
-    public void A_child_sees_what_moves_as_it_was_a_moment_ago_and_anyone_else_as_it_is()
+    public void A_child_sees_what_moves_as_it_was_a_moment_ago_also_after_a_pause_in_looking_and_anyone_else_as_it_is()
     {
         using var game = new PlayedGame(_folder.Path, "Level01") { IsQuiet = true };
-        var child = new Pilot(new GivenWays(), game.Step, Manner.Child).Watch(() => Clock.Time);
+        var pilot = new Pilot(new GivenWays(), game.Step, Manner.Child);
+        pilot.Until(() => !Statics.IsLoading);
+        var child = pilot.Watch(() => Clock.Time);
         var ordinary = new Pilot(new GivenWays(), game.Step).Watch(() => Clock.Time);
-        var start = Clock.Time;
-        for (var frame = 0; frame < 60; frame++)
+        pilot.TakeIn();
+        for (var frame = 0; frame < 120; frame++)
         {
-            game.Step();
+            pilot.Tick();
             Assert.Equal(Clock.Time, ordinary());
-            var late = Clock.Time - child();
-            var soonest = Clock.Time - start > ChildsHands.ReactionDelay ? ChildsHands.ReactionDelay - 1e-4f : 0;
-            Assert.InRange(late, soonest, ChildsHands.ReactionDelay + Clock.FrameLength);
+
+            // It is asked only now and then.
+            if (frame % 30 < 3)
+            {
+                Assert.InRange(Clock.Time - child(), Roughness.Child.ReactionDelay - 1e-4f, Roughness.Child.ReactionDelay + Clock.FrameLength);
+            }
         }
+
+        Assert.Equal(0, pilot.Tally.YoungSights);
+    }
+
+    [Theory]
+    [InlineData(Manner.Child)]
+    [InlineData(Manner.Tired)]
+    public void A_childs_press_that_cannot_be_foreseen_comes_late_and_one_that_can_comes_early_or_late(Manner manner)
+    {
+        using var game = new PlayedGame(_folder.Path, "Level01") { IsQuiet = true };
+        var (pilot, figures) = (new Pilot(new GivenWays(), game.Step, manner, seed: 5), Roughness.Of(manner)!);
+        List<float> unforeseen = [], foreseen = [];
+        for (var i = 0; i < 60; i++)
+        {
+            foreach (var (canTell, lags) in new[] { (false, unforeseen), (true, foreseen) })
+            {
+                var (cue, wantedAt, dueAt) = (pilot.CueJump(), Clock.Time + 0.3f, float.NaN);
+                bool IsDue()
+                {
+                    dueAt = Clock.Time >= wantedAt && float.IsNaN(dueAt) ? Clock.Time : dueAt;
+                    return !float.IsNaN(dueAt);
+                }
+
+                while (!cue.IsNow(IsDue(), () => canTell ? wantedAt - Clock.Time : float.PositiveInfinity))
+                {
+                    pilot.Tick();
+                }
+
+                lags.Add(Clock.Time - (float.IsNaN(dueAt) ? wantedAt : dueAt));
+            }
+        }
+
+        Assert.All(unforeseen, lag => Assert.InRange(lag, 0, figures.LatestJump + Clock.FrameLength));
+        Assert.All(foreseen, lag => Assert.InRange(lag, -figures.EarliestJump - Clock.FrameLength, figures.LatestJump + Clock.FrameLength));
+
+        // An early press that is not made early is made late by as much, not on the very moment, as no child's is.
+        Assert.True(unforeseen.Count(lag => lag < Clock.FrameLength / 2) < unforeseen.Count / 3, string.Join(' ', unforeseen));
+        Assert.True(unforeseen.Max() > figures.LatestJump * 0.8f && foreseen.Min() < -figures.EarliestJump * 0.8f);
     }
 
     [Theory]
@@ -106,9 +154,10 @@ public sealed class MannerTests : IDisposable
     [InlineData(3, 4)]
     public void A_child_finishes_a_first_level_and_loses_little_to_a_death(int number, int seed)
     {
-        var result = PlayAsChild(number, seed);
+        var (result, tally) = PlayAsChild(number, seed);
 
         Assert.True(result is { IsComplete: true, Deaths: <= 1, WorstSetback: <= 30 }, $"{result} {result.Stuck}");
+        AssertKeptToFigures(tally);
     }
 
     [Theory]
@@ -116,16 +165,41 @@ public sealed class MannerTests : IDisposable
     [InlineData(17, 1)]
     public void A_child_who_sees_the_boss_s_rings_late_still_beats_him(int number, int seed)
     {
-        var result = PlayAsChild(number, seed);
+        var (result, tally) = PlayAsChild(number, seed);
 
         Assert.True(result is { IsComplete: true, WorstSetback: <= 60 }, $"{result} {result.Stuck}");
+        AssertKeptToFigures(tally);
     }
 
-    private LevelResult PlayAsChild(int number, int seed)
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(11, 1)]
+    public void A_child_keeps_to_his_figures_among_guards_and_in_a_run(int number, int seed)
+    {
+        var (result, tally) = PlayAsChild(number, seed);
+
+        Assert.True(result.IsComplete, $"{result} {result.Stuck}");
+        AssertKeptToFigures(tally);
+    }
+
+    /// <summary>
+    /// Every press went through a cue, nothing was answered sooner than the reaction after it was first there, nothing was taken in
+    /// as it was less than that ago, and most jumps that were still in the air were let go of while they still rose.
+    /// </summary>
+    private static void AssertKeptToFigures(HandsTally tally)
+    {
+        var lines = string.Join('\n', tally.Lines());
+        Assert.True(tally.Uncued.Count == 0 && tally.YoungSights == 0, lines);
+        Assert.All(tally.Reactions.Values, reaction => Assert.True(reaction.Sooner == 0, lines));
+        Assert.True(tally.LetGoRising >= (tally.LetGo - tally.LetGoLanded) * 0.8f, lines);
+    }
+
+    private (LevelResult Result, HandsTally Tally) PlayAsChild(int number, int seed)
     {
         var level = Levels.Numbered(number);
-        using var game = PlayedGame.InLevel(_folder.Path, level, mirror: false);
-        return LevelResult.Play(game, level, new Pilot(Hands.On(HandsKind.Keyboard), game.Step, Manner.Child, seed));
+        using var game = PlayedGame.InLevel(_folder.Path, level, mirror: false, seed: seed);
+        var pilot = new Pilot(Hands.On(HandsKind.Keyboard), game.Step, Manner.Child, seed);
+        return (LevelResult.Play(game, level, pilot), pilot.Tally);
     }
 
     private sealed class GivenWays : IHands

@@ -318,17 +318,24 @@ public class MenuNavigationTests
     {
         using var game = Select(open: 3, current: 2);
         var hands = new MenuHands(MenuDevice.Keyboard, game.Host.Step);
-        var arrow = Scenes.Find<MenuSelectManager>()!.arrowLevelSelection;
-        Assert.Equal(("Level 2 Button", true, "Level 2 Button"), (Menus.Selected?.Name, arrow.ActiveSelf, LitLevels()));
+        var menu = Scenes.Find<MenuSelectManager>()!;
+        Assert.Equal(("Level 2 Button", true, "Level 2 Button"), Shown());
 
         hands.Push(Vector2.UnitX);
-        Assert.Equal(("Level 3 Button", true, "Level 3 Button"), (Menus.Selected?.Name, arrow.ActiveSelf, LitLevels()));
+        Assert.Equal(("Level 3 Button", true, "Level 3 Button"), Shown());
 
+        // Nor does the prompt to enter a level stay, since "Submit" now goes back.
         hands.Push(-Vector2.UnitY);
-        Assert.Equal(("Back Button", false, ""), (Menus.Selected?.Name, arrow.ActiveSelf, LitLevels()));
+        Assert.Equal(("Back Button", false, ""), Shown());
 
         hands.Push(Vector2.UnitX);
-        Assert.Equal(("Level 3 Button", true, "Level 3 Button"), (Menus.Selected?.Name, arrow.ActiveSelf, LitLevels()));
+        Assert.Equal(("Level 3 Button", true, "Level 3 Button"), Shown());
+
+        (string?, bool, string) Shown()
+        {
+            Assert.Equal(menu.arrowLevelSelection.ActiveSelf, menu.enterPrompt.ActiveSelf);
+            return (Menus.Selected?.Name, menu.arrowLevelSelection.ActiveSelf, LitLevels());
+        }
 
         static string LitLevels() => string.Join(", ", Scenes.FindAll<ButtonLook>().Where(IsLitLevel).Select(look => look.Name));
 

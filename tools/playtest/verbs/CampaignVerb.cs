@@ -3,7 +3,7 @@ namespace Vexley.Playtest;
 /// <summary>Plays the whole game from an empty data folder, quitting between zones, and reports what the save holds at the end.</summary>
 public static class CampaignVerb
 {
-    public const string Usage = "[--mirror] [--device keyboard|pad|mouse|touch] [--pilot ordinary|child|careless] [--seed N] [--verbose]";
+    public const string Usage = "[--mirror] [--device keyboard|pad|mouse|touch] [--pilot ordinary|child|tired|careless] [--seed N] [--verbose]";
 
     private const int AllAchievements = 15;
     private const int AllPieces = LevelTable.Count * CollectablePuzzle.PiecesPerLevel;
@@ -20,7 +20,7 @@ public static class CampaignVerb
         var (seconds, errors, isStuck) = (0f, 0, false);
         foreach (var (slot, zone) in slots.SelectMany(_ => Enum.GetValues<Zone>(), (slot, zone) => (slot, zone)).TakeWhile(_ => !isStuck))
         {
-            var game = new PlayedGame(folder.Path, verbose: verbose);
+            var game = new PlayedGame(folder.Path, seed: seed, verbose: verbose);
             using (game)
             {
                 try

@@ -1,7 +1,7 @@
 namespace Vexley.Playtest;
 
 /// <summary>How one play of a level went. The counts are those that the save holds afterwards, or those in hand when stuck.</summary>
-/// <param name="WorstSetback">For the child, the most seconds of play that one death took back.</param>
+/// <param name="WorstSetback">For a child, tired or not, the most seconds of play that one death took back.</param>
 public sealed record LevelResult(
     int Level, int Presents, int PresentsThere, int Pieces, int Deaths, float Seconds, int Errors, string? Stuck, float? WorstSetback)
 {
@@ -35,7 +35,7 @@ public sealed record LevelResult(
             Clock.UnscaledTime - start,
             game.Errors.Count - errorsBefore,
             stuck,
-            pilot.Manner == Manner.Child ? pilot.WorstSetback : null);
+            pilot.IsChild ? pilot.WorstSetback : null);
     }
 
     public override string ToString() =>

@@ -8,7 +8,7 @@ namespace Vexley.Playtest;
 /// </summary>
 public static class LevelVerb
 {
-    public const string Usage = "N|all [--mirror] [--device keyboard|pad|touch] [--pilot ordinary|child|careless] [--seed N] "
+    public const string Usage = "N|all [--mirror] [--device keyboard|pad|touch] [--pilot ordinary|child|tired|careless] [--seed N] "
         + "[--shots DIR] [--every SECONDS] [--size 1280x720] [--closeups DIR] [--verbose]";
 
     private const float ShortestRoute = 75;
@@ -31,7 +31,7 @@ public static class LevelVerb
         foreach (var level in levels)
         {
             using var folder = new ScratchFolder();
-            using var game = PlayedGame.InLevel(folder.Path, level, mirror, verbose);
+            using var game = PlayedGame.InLevel(folder.Path, level, mirror, verbose, seed);
             Screen.Size = size;
             var prefix = Path.Combine(shots ?? "", level.SceneName());
             if (shots is not null)
@@ -44,7 +44,8 @@ public static class LevelVerb
                 new CloseUps(photographer!, Path.Combine(closeUps, level.SceneName())).Watch(game);
             }
 
-            var result = LevelResult.Play(game, level, new Pilot(Hands.On(device), game.Step, manner, seed));
+            var pilot = new Pilot(Hands.On(device), game.Step, manner, seed);
+            var result = LevelResult.Play(game, level, pilot);
             if (result.Stuck is not null)
             {
                 Console.Error.WriteLine(result.Stuck);
@@ -52,6 +53,11 @@ public static class LevelVerb
             }
 
             Console.WriteLine(result);
+            foreach (var line in pilot.IsChild ? pilot.Tally.Lines() : [])
+            {
+                Console.WriteLine($"level {level.Number}: {line}");
+            }
+
             allComplete &= result.IsComplete;
             results.Add(result);
         }

@@ -1,6 +1,6 @@
 namespace Vexley.Playtest;
 
-/// <summary>Who plays: <c>--pilot ordinary|child|careless</c>, and the seed of the child's roughness, <c>--seed N</c>.</summary>
+/// <summary>Who plays: <c>--pilot ordinary|child|tired|careless</c>, and the seed of the game's chance and of the child's roughness, <c>--seed N</c>.</summary>
 public static class PilotOptions
 {
     public static (Manner Manner, int Seed) Read(Arguments arguments)

@@ -121,6 +121,23 @@ public sealed partial class Course
         }
     }
 
+    /// <summary>Where one kind of ground turns into another end to end, they run into each other instead of meeting along a line.</summary>
+    private void DressSeams()
+    {
+        for (var i = 0; i < _blocks.Count; i++)
+        {
+            for (var j = 0; j < _blocks.Count; j++)
+            {
+                var (left, right) = (_blocks[i], _blocks[j]);
+                if (left.Thickness > 3 && right.Thickness > 3 && Grounds.Blends(left.Kind, right.Kind)
+                    && Vector3.Distance(left.Right, right.Left) < 0.05f)
+                {
+                    Root.AddScenery(Grounds.Seam(left.Kind, right.Kind, (int)left.Right.X).ToMesh("Seam"), left.Right);
+                }
+            }
+        }
+    }
+
     /// <summary>Marks the next metres as a deadly fall, in the same way in every level.</summary>
     private void DressPit(float width, float rise)
     {
@@ -140,6 +157,7 @@ public sealed partial class Course
 
         Theme.Staged().Light(Root);
         HoldUpOverhangs();
+        DressSeams();
         Theme.Dress(Root, new Stretch(first.X - Overrun, last.X + Overrun, LowestGround)
         {
             Seed = Stage.Level.Number * 31 + _tops.Count,

@@ -15,6 +15,9 @@ public sealed partial class Course
     /// <summary>How far short of a wall the pilot jumps up it.</summary>
     private const float StepRunUp = 1.3f;
 
+    /// <summary>How steeply a lip falls away: gently enough that a runner keeps his feet on it.</summary>
+    private const float LipFall = 0.35f;
+
     private const float SolidDepth = 18;
     private const float ColliderWidth = 5;
     private const float PickupHeight = 0.9f;
@@ -23,6 +26,7 @@ public sealed partial class Course
     private List<Vector3> _lastPath = [];
     private int? _lastPieces;
     private bool _lastIsOnFoot;
+    private bool _lastIsOneJump;
     private bool _isThin;
     private bool _isOverGround;
     private float _solidHeight;
@@ -79,9 +83,10 @@ public sealed partial class Course
     /// <param name="pieces">
     /// Points in each of the pieces of which the path is made, when only they are sure to be passed through, and not what lies between.
     /// </param>
-    public Course Traced(IEnumerable<Vector3> path, bool onFoot = false, int? pieces = null)
+    /// <param name="isOneJump">It is the path of one jump, about whose top what hangs in it is gathered.</param>
+    public Course Traced(IEnumerable<Vector3> path, bool onFoot = false, int? pieces = null, bool isOneJump = false)
     {
-        (_lastPath, _lastIsOnFoot, _lastPieces) = ([.. path], onFoot, pieces);
+        (_lastPath, _lastIsOnFoot, _lastPieces, _lastIsOneJump) = ([.. path], onFoot, pieces, isOneJump);
         return this;
     }
 
@@ -133,14 +138,54 @@ public sealed partial class Course
                 return MathF.Abs(pilot.Position.Y - landing.Y) <= 1;
             }, $"the jump did not reach {landing:F1}");
         });
-        return Traced(path).Skip(across, rise);
+        return Traced(UpToSecondTop(path), isOneJump: true).Skip(across, rise);
+    }
+
+    /// <summary>
+    /// A jump's path, or with a second jump in it only as far as the top of that: one who jumps again sooner or later than the path
+    /// comes down elsewhere, but all have passed near the first top and the climb from it.
+    /// </summary>
+    private static List<Vector3> UpToSecondTop(List<Vector3> path)
+    {
+        // The second jump is where the rise from one point to the next grows again.
+        var hasJumpedAgain = false;
+        for (var i = 2; i < path.Count; i++)
+        {
+            var rise = path[i].Y - path[i - 1].Y;
+            hasJumpedAgain |= rise > path[i - 1].Y - path[i - 2].Y + 1e-3f;
+            if (hasJumpedAgain && rise <= 0)
+            {
+                return path.GetRange(0, i);
+            }
+        }
+
+        return path;
     }
 
     /// <summary>A wall to get up, or an edge to drop from.</summary>
     public Course Step(float rise) => Hop(0, rise);
 
     /// <summary>A jump over a deadly fall.</summary>
-    public Course Gap(float width, float rise = 0) => Pit(width, rise).Hop(width, rise);
+    /// <param name="lip">
+    /// Metres of the near side that round off down into the fall. The jump is still meant from the top of the lip, and one pressed a
+    /// moment late leaves from the lip instead of the air.
+    /// </param>
+    public Course Gap(float width, float rise = 0, float lip = 0)
+    {
+        if (lip <= 0)
+        {
+            return Pit(width, rise).Hop(width, rise);
+        }
+
+        var drop = lip * LipFall;
+        return Slope(lip, -drop).Pit(width - lip, rise + drop).Skip(-lip, drop).Hop(width, rise);
+    }
+
+    /// <summary>
+    /// Rounds off the next metres of the edge ahead down into what follows, without moving on: a jump meant from here and pressed a
+    /// moment late still leaves from the lip instead of the air. Build the jump from here.
+    /// </summary>
+    public Course Lip(float length) => Slope(length, -length * LipFall).Skip(-length, length * LipFall);
 
     /// <summary>Makes the next metres a deadly fall, without moving on: something must be built to cross them.</summary>
     /// <param name="rise">How much higher, or lower, the far side is.</param>
@@ -162,7 +207,8 @@ public sealed partial class Course
     public Course Stairs(int count, float rise, float tread = 3) => Repeat(count, () => Step(rise).Floor(tread));
 
     /// <summary>Pillars with a deadly fall before each.</summary>
-    public Course Stones(int count, float gap, float length, float rise = 0) => Repeat(count, () => Gap(gap, rise).Floor(length));
+    public Course Stones(int count, float gap, float length, float rise = 0, float lip = 0) =>
+        Repeat(count, () => Gap(gap, rise, lip).Floor(length));
 
     /// <summary>Some metres of overhanging floor and a drop, with a nook beneath them for a pickup, behind whoever has come down.</summary>
     public Course Nook(float drop, float depth = 6)
@@ -329,8 +375,9 @@ public sealed partial class Course
 
     private Vector3 Along(float share)
     {
-        // In the air, toward the top of the jump, which comes where it should however early or late one takes off.
-        share = _lastIsOnFoot ? share : 0.5f + ((share - 0.5f) * ArcSpread);
+        // In the air, toward the middle, and for one jump close about its top, which comes where it should however early or late
+        // one takes off, and which a rough jump, lower or pushed on by a second one, passes nearest.
+        share = _lastIsOnFoot ? share : 0.5f + ((share - 0.5f) * (_lastIsOneJump ? JumpSpread : AirSpread));
         if (_lastPieces is not { } points)
         {
             return Along(_lastPath, share);
@@ -353,8 +400,11 @@ public sealed partial class Course
         return Vector3.Blend(path[leg], path[leg + 1], Maths.Fraction(0, lengths[leg], left)) + Vector3.Up * PickupHeight;
     }
 
-    /// <summary>The share of a jump's path along which what hangs in it is spread.</summary>
-    private const float ArcSpread = 0.6f;
+    /// <summary>The share of a path through the air along which what hangs in it is spread.</summary>
+    private const float AirSpread = 0.6f;
+
+    /// <summary>As <see cref="AirSpread"/>, for the path of one jump.</summary>
+    private const float JumpSpread = 0.35f;
 
     private Course Gather(List<Collectable> pickups)
     {

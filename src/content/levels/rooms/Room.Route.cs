@@ -15,7 +15,12 @@ public sealed partial class Room
     private bool _isDogErrand;
 
     /// <summary>Adds a leg to the route.</summary>
-    public Room Then(string what, Action<Sneak> play) => Do(() => Stage.Route.Add(what, pilot => play(new Sneak(pilot, Plan))));
+    public Room Then(string what, Action<Sneak> play) => Do(() => Stage.Route.Add(what, pilot =>
+    {
+        var sneak = new Sneak(pilot, Plan);
+        sneak.LookAround();
+        play(sneak);
+    }));
 
     /// <summary>The door in the left wall, by which the hero comes in.</summary>
     /// <param name="backTo">

@@ -11,29 +11,43 @@ public enum Manner
 
     /// <summary>Sprints wherever it can, never hides, and takes no notice of the noise or of the guards.</summary>
     Careless,
+
+    /// <summary>A child at the end of the day: slower to react and later with a press, see <see cref="Roughness.Tired"/>.</summary>
+    Tired,
+}
+
+/// <summary>The figures of a child's hands. A level that a child cannot finish is mended, not these.</summary>
+/// <param name="ReactionDelay">Seconds between something appearing or moving and the child doing something about it.</param>
+/// <param name="EarliestJump">Seconds by which a jump may be pressed before the moment that it wants.</param>
+/// <param name="LatestJump">Seconds by which a jump may be pressed after the moment that it wants.</param>
+/// <param name="ShortestHold">The least part of the hold that a jump asks for for which the button is held.</param>
+/// <param name="LatestLetGo">Seconds by which a direction may still be held after the moment to let go of it.</param>
+public sealed record Roughness(float ReactionDelay, float EarliestJump, float LatestJump, float ShortestHold, float LatestLetGo)
+{
+    /// <summary>A six-year-old.</summary>
+    public static readonly Roughness Child = new(
+        ReactionDelay: 0.25f, EarliestJump: 0.15f, LatestJump: 0.08f, ShortestHold: 0.6f, LatestLetGo: 0.2f);
+
+    /// <summary>The same child, tired.</summary>
+    public static readonly Roughness Tired = Child with { ReactionDelay = 0.35f, LatestJump = 0.12f };
+
+    /// <summary>The figures for a manner of playing, or null for one that is not rough.</summary>
+    public static Roughness? Of(Manner manner) => manner switch
+    {
+        Manner.Child => Child,
+        Manner.Tired => Tired,
+        _ => null,
+    };
 }
 
 /// <summary>
-/// The hands of a six-year-old. The figures are what a child does; a level that a child cannot finish is mended, not these.
+/// The hands of a child, as rough as its <see cref="Roughness"/>: by default those of a six-year-old.
 /// </summary>
-public sealed class ChildsHands(IHands hands, int seed) : IHands
+public sealed class ChildsHands(IHands hands, int seed, Roughness? figures = null) : IHands
 {
-    /// <summary>Seconds between something appearing or moving and the child doing something about it.</summary>
-    public const float ReactionDelay = 0.25f;
-
-    /// <summary>Seconds by which a jump may be pressed before the moment that it wants.</summary>
-    public const float EarliestJump = 0.15f;
-
-    /// <summary>Seconds by which a jump may be pressed after the moment that it wants.</summary>
-    public const float LatestJump = 0.08f;
-
-    /// <summary>The least part of the hold that a jump asks for for which the button is held.</summary>
-    public const float ShortestHold = 0.6f;
-
-    /// <summary>Seconds by which a direction may still be held after the moment to let go of it.</summary>
-    public const float LatestLetGo = 0.2f;
-
     private readonly Dice _dice = new(seed);
+
+    public Roughness Figures { get; } = figures ?? Roughness.Child;
 
     private Vector2 _wanted;
     private Vector2 _given;
@@ -45,10 +59,10 @@ public sealed class ChildsHands(IHands hands, int seed) : IHands
     private Vector2 _letGoAt;
 
     /// <summary>Seconds from the moment that a jump wants to the moment that it is pressed: below zero for an early press.</summary>
-    public float JumpLag() => _dice.Range(-EarliestJump, LatestJump);
+    public float JumpLag() => _dice.Range(-Figures.EarliestJump, Figures.LatestJump);
 
     /// <summary>The part of the hold that a jump asks for for which it is held.</summary>
-    public float HoldShare() => _dice.Range(ShortestHold, 1);
+    public float HoldShare() => _dice.Range(Figures.ShortestHold, 1);
 
     public void Steer(Vector2 direction)
     {
@@ -76,7 +90,7 @@ public sealed class ChildsHands(IHands hands, int seed) : IHands
     /// <summary>A way that is given up stays down for a moment, unless one is still down already.</summary>
     private (float StillDown, float LetGoAt) GiveUp(float was, float now, float stillDown, float letGoAt) =>
         stillDown == 0 && was != 0 && MathF.Sign(now) != MathF.Sign(was)
-            ? (was, Clock.Time + _dice.Range(0, LatestLetGo))
+            ? (was, Clock.Time + _dice.Range(0, Figures.LatestLetGo))
             : (stillDown, letGoAt);
 
     /// <summary>The key for a new way goes down on time; with the old one still down, the two cancel out.</summary>

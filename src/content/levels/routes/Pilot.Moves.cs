@@ -66,7 +66,7 @@ public sealed partial class Pilot
     }
 
     /// <summary>The moment for the next press of the jump button, which the leg then asks about every frame.</summary>
-    public JumpCue CueJump() => new(Child?.JumpLag());
+    public JumpCue CueJump() => new(this, Child?.JumpLag(), Child?.Figures);
 
     /// <summary>Plays frames until the moment to press jump, as <see cref="JumpCue"/> has it, doing <paramref name="meanwhile"/>.</summary>
     /// <param name="isDue">What a careful player presses on.</param>
@@ -78,13 +78,18 @@ public sealed partial class Pilot
     }
 
     /// <summary>
-    /// As <see cref="Notice"/>, ending at the moment to jump at what was seen: a child's press comes about his reaction's end.
+    /// As <see cref="Notice"/>, ending at the moment to jump at what was seen: a child's press comes after his reaction, as late as
+    /// his hands are.
     /// </summary>
     public void NoticeToJump(Func<bool> seen, Action? meanwhile = null, float seconds = 20)
     {
         Until(seen, meanwhile, seconds);
-        var at = Clock.Time + (Child is null ? 0 : ChildsHands.ReactionDelay);
-        AwaitJump(() => Clock.Time >= at, () => at - Clock.Time, meanwhile);
+        var seenAt = Clock.Time;
+        var at = seenAt + ReactionDelay;
+
+        // What has only just been seen cannot be answered early.
+        AwaitJump(() => Clock.Time >= at, () => float.PositiveInfinity, meanwhile);
+        Answered(seenAt);
     }
 
     /// <summary>Seconds, at the present speed, until beyond an x in a direction, 1 or -1.</summary>
@@ -99,7 +104,6 @@ public sealed partial class Pilot
         // The leg has met the moment to press already.
         Until(() => Me.CanMove());
         Hold(Verb.Jump);
-        LetGoOfJumpAt(landing(), faceX);
         Until(() => !OnGround, () => SteerTo(landing().X), seconds: 1);
         FlyTo(landing, faceX, twice, jumpsOn);
     }
@@ -141,7 +145,6 @@ public sealed partial class Pilot
             {
                 mayJumpAgain = false;
                 JumpAgain();
-                LetGoOfJumpAt(goal, faceX);
                 cue = CueJump();
             }
         });
@@ -152,23 +155,6 @@ public sealed partial class Pilot
     /// <summary>Seconds until, falling, the feet come down to a height; none on the ground.</summary>
     private float SecondsToLanding(float y) =>
         OnGround ? 0 : Velocity.Y >= 0 ? float.PositiveInfinity : MathF.Max(Position.Y - y, 0) / -Velocity.Y;
-
-    /// <summary>Seconds until a child has seen something for long enough to act on it; none for anyone else.</summary>
-    /// <param name="since">As <see cref="HasSeen"/> keeps it: NaN while it is not there.</param>
-    public float SecondsToSeeing(float since) =>
-        float.IsNaN(since) ? float.PositiveInfinity : since + (Child is null ? 0 : ChildsHands.ReactionDelay) - Clock.Time;
-
-    /// <summary>A child lets go of the jump button after only a part of the flight that the leg holds it for.</summary>
-    private void LetGoOfJumpAt(Vector3 landing, float? faceX)
-    {
-        if (Child is not { } child)
-        {
-            return;
-        }
-
-        var flight = Flight.Path(Position, landing, faceX ?? landing.X, hasDoubleJump: false).Count * Clock.FrameLength;
-        _letGoOfJumpAt = Clock.Time + (child.HoldShare() * flight);
-    }
 
     /// <summary>Lets go of the jump button for a frame and holds it again.</summary>
     public void JumpAgain()

@@ -12,11 +12,16 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     /// <summary>How many goes a child has at something that he can try again where he is.</summary>
     private const int ChildsTries = 3;
 
-    private readonly IHands _hands = manner == Manner.Child ? new ChildsHands(hands, seed) : hands;
+    private readonly IHands _hands = Roughness.Of(manner) is { } figures ? new ChildsHands(hands, seed, figures) : hands;
     private Route? _route;
     private string _doing = "start";
     private bool _failed;
     private bool _completed;
+    private bool _isJumpHeld;
+
+    /// <summary>What the pilot keeps an eye on, taken in after every frame: the leg's, and the scene's by what they watch.</summary>
+    private readonly List<Action> _legEyes = [];
+    private readonly Dictionary<object, Action> _sceneEyes = [];
 
     /// <summary>The leg being played may take the hero out of the scene: its last, or one that he comes back from.</summary>
     private bool _isLeaving;
@@ -34,7 +39,19 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     /// <summary>The most play, in seconds, that one death in the level took back: from the last checkpoint, or the scene's start.</summary>
     public float WorstSetback { get; private set; }
 
+    /// <summary>What a child's hands did in the level; it stays empty for anyone else.</summary>
+    public HandsTally Tally { get; private set; } = new();
+
+    /// <summary>The frame in which a <see cref="JumpCue"/> last said to press.</summary>
+    internal int CuedFrame { get; set; } = -1000;
+
     private ChildsHands? Child => _hands as ChildsHands;
+
+    /// <summary>Whether it plays with a child's hands, tired or not.</summary>
+    public bool IsChild => Child is not null;
+
+    /// <summary>Seconds between something appearing or moving and the pilot doing something about it: none, but for a child.</summary>
+    public float ReactionDelay => Child?.Figures.ReactionDelay ?? 0;
 
     /// <summary>The spawn location that a death goes back to, and in a run the checkpoint passed.</summary>
     private static (string, int) Checkpoint => (
@@ -44,6 +61,9 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
             : 0);
 
     public static VexleyBehaviour Hero => LevelManager.VexleyBehaviour!;
+
+    /// <summary>Whether the hero is there on his feet, as he is but in a run.</summary>
+    private static bool IsOnFoot => LevelManager.HasInstance() && LevelManager.VexleyBehaviour.Exists();
 
     /// <summary>The hero, or the dog while the first player has switched to him.</summary>
     public PlayableCharacter Me => !Hero.HaveControl() && LevelManager.FennicBehaviour is { } dog && dog.HaveControl() ? dog : Hero;
@@ -58,7 +78,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
     /// <exception cref="StuckException">A leg could not be played, or killed the hero too often.</exception>
     public void PlayLevel()
     {
-        (_completed, Deaths, WorstSetback) = (false, 0, 0);
+        (_completed, Deaths, WorstSetback, Tally) = (false, 0, 0, new HandsTally());
         Statics.OnLevelFailed += OnFailed;
         Statics.OnLevelCompleted += OnCompleted;
         try
@@ -94,10 +114,15 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
         Child?.Update();
         if (Clock.Time >= _letGoOfJumpAt)
         {
+            if (IsOnFoot)
+            {
+                Tally.CountLetGo(Velocity.Y > 0 && Me.GetCharacter().IsJumping(), OnGround);
+            }
+
             Release(Verb.Jump);
         }
 
-        step();
+        Step();
         if (_route is null)
         {
             return;
@@ -157,8 +182,20 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
         Until(seen, meanwhile, seconds);
         if (Child is not null)
         {
-            var at = Clock.Time + ChildsHands.ReactionDelay;
+            var seenAt = Clock.Time;
+            var at = seenAt + ReactionDelay;
             Until(() => Clock.Time >= at, meanwhile);
+            Answered(seenAt);
+        }
+    }
+
+    /// <summary>Counts an answer to something that was first there at a game time.</summary>
+    /// <param name="what">What was answered, where the leg answers more than one kind of thing.</param>
+    public void Answered(float seenAt, string? what = null)
+    {
+        if (Child is not null)
+        {
+            Tally.CountReaction(what is null ? _doing : $"{_doing}: {what}", Clock.Time - seenAt, ReactionDelay);
         }
     }
 
@@ -178,19 +215,18 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
         }
     }
 
-    /// <summary>Seconds from the moment that a jump wants to its press: always none, but for a child.</summary>
-    public float JumpLag() => Child?.JumpLag() ?? 0;
-
     /// <summary>Whether something has been there long enough to be acted on: at once, or a moment later for a child.</summary>
     /// <param name="since">The game time since which it has been there; NaN while it is not.</param>
     public bool HasSeen(bool isThere, ref float since)
     {
         since = !isThere ? float.NaN : float.IsNaN(since) ? Clock.Time : since;
-        return isThere && Clock.Time - since >= (Child is null ? 0 : ChildsHands.ReactionDelay);
+        return isThere && Clock.Time - since >= ReactionDelay;
     }
 
     /// <summary>
-    /// Something that moves, as the pilot takes it in: as it is, or for a child as it was a moment ago. Look at it every frame.
+    /// Something that moves, as the pilot takes it in: as it is, or for a child as it was a moment ago. It is looked at after every
+    /// frame of the leg, whether or not it is asked for; give a child a moment to take it in before he goes by it, see
+    /// <see cref="TakeIn"/>.
     /// </summary>
     public Func<T> Watch<T>(Func<T> look)
     {
@@ -199,38 +235,75 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
             return look;
         }
 
-        Queue<(float At, T Value)> seen = [];
+        Queue<(float At, T Value)> seen = new([(Clock.Time, look())]);
+        _legEyes.Add(() => seen.Enqueue((Clock.Time, look())));
         return () =>
         {
-            var now = Clock.Time;
-            if (seen.Count == 0 || seen.Last().At < now)
-            {
-                seen.Enqueue((now, look()));
-            }
-
-            while (seen.Count > 1 && seen.ElementAt(1).At <= now - ChildsHands.ReactionDelay)
+            // The newest of what is old enough stays at the front.
+            while (seen.Count > 1 && seen.ElementAt(1).At <= Clock.Time - ReactionDelay + 1e-4f)
             {
                 seen.Dequeue();
             }
 
+            CountSight(seen.Peek().At);
             return seen.Peek().Value;
         };
     }
+
+    /// <summary>
+    /// Keeps an eye on something for the rest of the scene, after every frame; the first to watch it for a scene starts it.
+    /// </summary>
+    /// <param name="watched">What is watched, which it is known by.</param>
+    /// <returns>Whether it was being watched already.</returns>
+    public bool KeepWatching(object watched, Action look)
+    {
+        if (Child is null || _sceneEyes.ContainsKey(watched))
+        {
+            return true;
+        }
+
+        _sceneEyes[watched] = look;
+        look();
+        return false;
+    }
+
+    /// <summary>Goes on as it was for the moment that a child takes to take in what it has begun to watch.</summary>
+    public void TakeIn() => Wait(ReactionDelay);
 
     /// <summary>Holds a direction until told otherwise: x is the world's, also in the mirrored game, and y is up or away.</summary>
     public void Steer(float x, float y = 0) => _hands.Steer(new Vector2(Statics.SessionData.IsMirrorMode ? -x : x, y));
 
     /// <summary>
-    /// A jump is pressed when its <see cref="JumpCue"/> says. A child lets go of it after a part of the hold that it asks for: one
-    /// that is left open asks for all that holding can do, which <see cref="LetGoOfJumpAt"/> shortens to the flight where it is known.
+    /// A jump is pressed when its <see cref="JumpCue"/> says. A child lets go of it after a part of what its rise still needs: the
+    /// time for which holding carries the jump that it makes higher.
     /// </summary>
     public void Hold(Verb verb)
     {
-        _hands.Set(verb, true);
-        if (verb == Verb.Jump && Child is { } child)
+        if (verb == Verb.Jump && Child is { } child && !_isJumpHeld)
         {
-            _letGoOfJumpAt = Clock.Time + (child.HoldShare() * PlayableParts.JumpHold);
+            if (Clock.Frame - CuedFrame > 2)
+            {
+                Tally.CountUncued(_doing);
+            }
+
+            _letGoOfJumpAt = Clock.Time + (child.HoldShare() * RiseToCome());
         }
+
+        _isJumpHeld |= verb == Verb.Jump;
+        _hands.Set(verb, true);
+    }
+
+    /// <summary>Seconds for which holding the jump that a press makes now would still carry it higher.</summary>
+    private float RiseToCome()
+    {
+        if (!IsOnFoot)
+        {
+            return PlayableParts.JumpHold;
+        }
+
+        var takesOff = OnGround || IsOnWall || Me.IsAttachedToRope() || Me.IsAttachedToHook();
+        var rise = takesOff ? Me._jumpImpulse : MathF.Max(Velocity.Y, Me._doubleJumpImpulse);
+        return MathF.Min(PlayableParts.JumpHold, rise / (PlayableParts.Gravity / 2));
     }
 
     public void Release(Verb verb)
@@ -238,7 +311,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
         _hands.Set(verb, false);
         if (verb == Verb.Jump)
         {
-            _letGoOfJumpAt = float.PositiveInfinity;
+            (_letGoOfJumpAt, _isJumpHeld) = (float.PositiveInfinity, false);
         }
     }
 
@@ -261,6 +334,15 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
         Steer(0);
     }
 
+    /// <summary>Counts a sight taken in at a game time that is younger than the reaction delay.</summary>
+    internal void CountSight(float at)
+    {
+        if (Child is not null && Clock.Time - at < ReactionDelay - (Clock.FrameLength / 2))
+        {
+            Tally.CountYoungSight();
+        }
+    }
+
     public StuckException Stuck(string why)
     {
         var place = LevelManager.HasInstance() && LevelManager.VexleyBehaviour.Exists() ? $" at {Position:F1}" : "";
@@ -271,7 +353,9 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
 
     private void PlayScene()
     {
-        _route = null;
+        (_route, CuedFrame) = (null, -1000);
+        _legEyes.Clear();
+        _sceneEyes.Clear();
         LetGo();
         Until(() => !Statics.IsLoading && Scenes.Find<Route>() is not null && LevelManager.VexleyBehaviour?.IsAlive() != false);
         (_route, _failed, _letGoOfJumpAt) = (Scenes.Find<Route>()!, false, float.PositiveInfinity);
@@ -282,6 +366,7 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
             foreach (var (index, leg) in legs.Index())
             {
                 (_doing, _isLeaving) = (leg.What, leg.Leaves || index == legs.Count - 1);
+                _legEyes.Clear();
                 leg.Play(this);
             }
 
@@ -317,10 +402,26 @@ public sealed partial class Pilot(IHands hands, Action step, Manner manner = Man
                 _hands.Confirm();
             }
 
-            step();
+            Step();
 
             // Watching is not play that a death could take back.
             _since.Time += Clock.FrameLength;
+        }
+    }
+
+    /// <summary>Steps the game, and takes in what is being watched as it is after the frame.</summary>
+    private void Step()
+    {
+        step();
+        if (_failed)
+        {
+            return;
+        }
+
+        _legEyes.ForEach(look => look());
+        foreach (var look in _sceneEyes.Values)
+        {
+            look();
         }
     }
 

@@ -10,11 +10,20 @@ public sealed class RunPilot(Pilot pilot, SurfingVexley rider, Track track)
     private const float SwerveAhead = 0.7f;
     private const float JumpAhead = 0.36f;
 
+    /// <summary>How far ahead of the moment to jump it a hurdle is looked out for, in seconds of riding.</summary>
+    private const float HurdleAhead = JumpAhead + 0.5f;
+
     private readonly List<SurfingSpawnInfo> _things = [.. Scenes.FindAll<SurfingSpawnInfo>().OrderBy(thing => thing.sPos)];
     private readonly List<DeliveryHouse> _houses = [.. Scenes.FindAll<DeliveryHouse>().OrderBy(house => house.Along)];
 
-    /// <summary>Seconds of riding before a hurdle at which the next jump comes: a child's comes a little earlier or later.</summary>
-    private float _jumpAhead = JumpAhead;
+    /// <summary>
+    /// The game time at which each thing came within each distance that the rider looks ahead, in seconds of riding: he goes by it
+    /// only once he has had it in sight for his reaction.
+    /// </summary>
+    private readonly Dictionary<(SurfingSpawnInfo Thing, float Ahead), float> _seenSince = [];
+
+    /// <summary>The next jump, and the hurdle that it is for.</summary>
+    private (JumpCue Cue, SurfingSpawnInfo? Hurdle) _jump = (pilot.CueJump(), null);
 
     private float Along => rider.PlayerArcwayController.Position * track.Length;
 
@@ -35,34 +44,86 @@ public sealed class RunPilot(Pilot pilot, SurfingVexley rider, Track track)
 
     private float MetresTo(SurfingSpawnInfo thing) => thing.sPos * track.Length - Along;
 
-    private SurfingSpawnInfo? Next(float withinSeconds, Predicate<SurfingSpawnInfo> isWanted) =>
-        _things.Find(thing => MetresTo(thing) > -Passed && MetresTo(thing) < withinSeconds * rider._runSpeed && isWanted(thing));
+    /// <summary>The first thing that is wanted of those that the rider has had in sight, within some seconds of riding, for long enough.</summary>
+    private SurfingSpawnInfo? Next(float withinSeconds, Predicate<SurfingSpawnInfo> isWanted)
+    {
+        SurfingSpawnInfo? first = null;
+        foreach (var thing in _things)
+        {
+            var isThere = MetresTo(thing) > -Passed && MetresTo(thing) < withinSeconds * rider._runSpeed;
+            var key = (thing, withinSeconds);
+            var since = _seenSince.GetValueOrDefault(key, float.NaN);
+            if (pilot.HasSeen(isThere, ref since) && first is null && isWanted(thing))
+            {
+                first = thing;
+            }
 
-    private bool IsBlocked(int lane) =>
-        Next(SwerveAhead, thing => thing is { type: SurfingSpawnInfo.Type.Obstacle, laneCount: 1 } && LaneOf(thing) == lane) is not null;
+            if (float.IsNaN(since))
+            {
+                _seenSince.Remove(key);
+            }
+            else
+            {
+                _seenSince[key] = since;
+            }
+        }
+
+        return first;
+    }
+
+    private SurfingSpawnInfo? Blocking(int lane) =>
+        Next(SwerveAhead, thing => thing is { type: SurfingSpawnInfo.Type.Obstacle, laneCount: 1 } && LaneOf(thing) == lane);
+
+    private bool IsBlocked(int lane) => Blocking(lane) is not null;
 
     private void Act()
     {
         var lane = rider._laneIndex;
         var step = Math.Sign(WantedLane() - lane);
-        if (IsBlocked(lane + step))
+        var obstacle = Blocking(lane + step);
+        if (obstacle is not null)
         {
             step = !IsBlocked(lane) ? 0 : lane == 0 ? (IsBlocked(1) ? -1 : 1) : -lane;
         }
 
-        if (Next(_jumpAhead, IsHurdle) is not null && rider.GetCharacter().IsOnGround())
+        if (IsTimeToJump())
         {
             pilot.Tap(Verb.Jump);
-            _jumpAhead = JumpAhead - pilot.JumpLag();
         }
         else if (step != 0)
         {
+            if (obstacle is not null || Blocking(lane) is not null)
+            {
+                pilot.Answered(_seenSince[(obstacle ?? Blocking(lane)!, SwerveAhead)], "an obstacle");
+            }
+
             ChangeLane(step);
         }
         else if (HasPresents && HouseAhead() is { } house && house.Side == -lane && house.Along - Along < 2 * DeliveryHouse.CatchLength)
         {
             pilot.Tap(Verb.Snowball);
         }
+    }
+
+    /// <summary>Whether the cue for the next hurdle says to jump, on the ground, some way before it.</summary>
+    private bool IsTimeToJump()
+    {
+        var hurdle = Next(HurdleAhead, IsHurdle);
+        if (hurdle != _jump.Hurdle)
+        {
+            _jump = (pilot.CueJump(), hurdle);
+        }
+
+        var isOnGround = rider.GetCharacter().IsOnGround();
+        float SecondsLeft() => isOnGround ? (MetresTo(hurdle!) / rider._runSpeed) - JumpAhead : float.PositiveInfinity;
+        if (hurdle is null || !_jump.Cue.IsNow(isOnGround && SecondsLeft() <= 0, SecondsLeft))
+        {
+            return false;
+        }
+
+        // A press that did not take him up is pressed again.
+        _jump = (pilot.CueJump(), hurdle);
+        return true;
     }
 
     private int WantedLane()

@@ -30,10 +30,10 @@ public sealed class Level15() : Level(15, presents: 54)
         .BackWall(6, 20, Hangings.Sconce, Hangings.Window, Hangings.CuckooClock, Hangings.Window, Hangings.Sconce)
         .LeftWall(Hangings.Landscape, 6).RightWall(Hangings.Wreath, 6)
         .RoundRug(13, 4.5f, 2.6f, Sky).Rug(3.5f, 8.5f, 3, 2).Rug(22.5f, 8.5f, 3, 2)
-        .Put(Home.Parcels, 13, 4.5f).Put(Home.Toys, (5, 4), (19, 8)).Put(Home.Trunk, 13, 11.3f).Put(Home.FloorLamp, (1, 1), (25, 1))
+        .Put(Home.Parcels, 13, 4.5f).Put(Home.Toys, (5, 4), (18.5f, 3.5f)).Put(Home.Trunk, 13, 11.3f).Put(Home.FloorLamp, (1, 1), (25, 1))
         .Noisy(Home.RockingHorse, 6, 6.5f).Noisy(Home.Drum, (20.5f, 5), (7, 1))
         .Bed(9.5f).Bed(16.5f).Table(23, 3)
-        .Guard(Patrol.Round((17, 2), (9, 2), (9, 7), (17, 7)))
+        .Guard(Patrol.OutAndBack((10, 7.6f), (23.5f, 7.6f)))
         .Guide("GuideHearth", 5.5f)
         .Presents(4, (3.5f, 6.5f), (4, 3), (7, 9)).Piece(3, 13, 11.3f).Presents(5, (13, 4.5f), (20, 9), (23, 6.5f))
         .ExitByChimney(22.5f, scene: 3);
@@ -45,8 +45,8 @@ public sealed class Level15() : Level(15, presents: 54)
         roofs.Floor(3).Tutorial("TutoFuel", 20).Floor(2).Ground(roofs.Ahead(4, -2), roofs.Ahead(22, -2), thickness: 16);
         roofs.OverGround(over => over.JetpackGap(18)).Floor(4).Presents(6, 4);
         Gable(roofs, 3).Floor(2).Checkpoint();
-        Flight(roofs, 18, rise: 0).Presents(7, 5).Floor(4).Prop(Cat, 2).Floor(3).DivingBat().Floor(2).Checkpoint().Heart();
-        Flight(roofs, 24, rise: 4).Piece(4).Floor(6).CrumblingGap(2, rise: -1).Floor(4);
+        Flight(roofs, 18, rise: 0).Floor(4).Presents(7, 5).Prop(Cat, 2).Floor(3).DivingBat().Floor(2).Checkpoint().Heart();
+        Flight(roofs, 24, rise: 4).Floor(6).Piece(4, at: 0.7f).CrumblingGap(2, rise: -1).Floor(4);
         roofs.Landmark(Observatory, 0).Floor(6).Presents(8, 3).DownTheChimney(4);
     }
 
@@ -62,7 +62,7 @@ public sealed class Level15() : Level(15, presents: 54)
         .Put(Hall.Desk, 20, 6).Put(Workshop.Papers, (6, 3), (17, 10), (24, 2)).Put(Home.FloorLamp, (1, 1), (27, 1))
         .Noisy(Workshop.Telescope, (18.7f, 10.8f), (5.5f, 5.5f)).Noisy(Home.Stool, 13.5f, 1.2f)
         .Table(10.5f, 3.5f).Table(26, 4.5f, 90)
-        .Guard(Patrol.Round((23.3f, 3), (16.5f, 3), (16.5f, 8.6f), (23.3f, 8.6f)))
+        .Guard(Patrol.OutAndBack((15, 8.4f), (24.5f, 8.4f)))
         .Presents(9, (3, 6), (6.5f, 3.2f))
         .ByDog(10.5f, 3.5f, pen => pen.Presents(10, (10.5f, 9.8f), (8.2f, 9.8f)).Piece(5, 12.8f, 10.5f))
         .Presents(11, (14, 5.5f), (20, 6))
@@ -77,7 +77,7 @@ public sealed class Level15() : Level(15, presents: 54)
         roofs.View(new Vector3(0, 1.5f, -3), length: 14);
         roofs.On(GroundKind.Timber).Branch(planks => planks.JetpackHop(0.6f, 6.2f).Floor(3).Hop(3.5f, 0.5f).Floor(3).Piece(6));
         roofs.On(GroundKind.Roof).Floor(13).Checkpoint().Landmark(TownProps.ClockTower, 44);
-        Flight(roofs, 26, rise: 5).Presents(14, 6).Floor(3).Checkpoint();
+        Flight(roofs, 26, rise: 5).Floor(6).Presents(14, 6).Checkpoint();
         Flight(roofs, 28, rise: -3).Floor(5).Piece(7);
         Gable(roofs, 3).Presents(15, 3).Floor(3).Prop(Cat, 2);
         roofs.Nook(drop: 3.4f).Piece(8).Floor(10).Presents(16, 5).Exit();
@@ -86,7 +86,10 @@ public sealed class Level15() : Level(15, presents: 54)
     /// <summary>Up one side of a roof and down the other.</summary>
     private static Course Gable(Course roofs, float rise) => roofs.Slope(rise * 2, rise).Floor(1).Slope(rise * 2, -rise);
 
-    /// <summary>A flight on fuel, with balloons to mark the way and the camera drawn back to show where it ends.</summary>
+    /// <summary>
+    /// A flight on fuel, with balloons to mark the way and the camera drawn back to show where it ends. Nothing to collect hangs in
+    /// it: a flight over the streets cannot be flown again for what it passed.
+    /// </summary>
     private static Course Flight(Course roofs, float width, float rise)
     {
         int[] colours = [0xFF6A5C, 0x5FE0C8, 0xFF8FD0];

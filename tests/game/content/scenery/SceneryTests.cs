@@ -44,6 +44,25 @@ public sealed class SceneryTests
         static float? Ground(float x) => x switch { < 40 => 0, < 45 => null, < 70 => (x - 45) / 4, < 110 => 25, _ => 3 };
     }
 
+    /// <summary>Rock meets snow at x = 10 on a lane whose top is at 0, one way round and the other.</summary>
+    [Theory]
+    [InlineData(GroundKind.Rock, GroundKind.Snow)]
+    [InlineData(GroundKind.Snow, GroundKind.Rock)]
+    public void Snow_spills_over_the_ground_that_it_meets_without_entering_or_hiding_the_lane(GroundKind left, GroundKind right)
+    {
+        const float Joint = 10;
+        using var game = TestGame.In(lane => lane.On(left).Floor(Joint - lane.Here.X).On(right).Floor(10));
+        var seams = Scenes.FindAll<MeshRenderer>()
+            .Where(renderer => renderer.Mesh?.Name == "Seam" && MathF.Abs(renderer.Transform.Position.X - Joint) < 0.01f).ToList();
+
+        var corners = seams.SelectMany(seam => seam.Mesh!.Vertices.Select(vertex => seam.Transform.PointToWorld(vertex.Position))).ToList();
+        var bare = left == GroundKind.Snow ? 1 : -1;
+        Assert.Single(seams);
+        Assert.Contains(corners, at => (at.X - Joint) * bare > 1.2f && MathF.Abs(at.Y) < 0.05f && MathF.Abs(at.Z) < 1);
+        Assert.DoesNotContain(corners, at => MathF.Abs(at.Z) < 1 && at.Y > 0.031f && at.Y < 7);
+        Assert.DoesNotContain(corners, at => at.Z < -1 && at.Y > 0.8f);
+    }
+
     private static List<Vector3> Corners(SceneObject root) =>
     [
         .. from renderer in root.GetAllInChildren<MeshRenderer>()

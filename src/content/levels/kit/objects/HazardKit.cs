@@ -134,8 +134,10 @@ public static class HazardKit
                 pilot.Steer(heading);
                 var offset = ball._body.Transform.Position - pilot.Position;
                 var isClose = offset.X * heading is > 0 and < 4.6f && offset.Y < 3.5f && ball._bodyCollider.Enabled;
-                if (cue.IsNow(pilot.HasSeen(isClose, ref closeSince) && pilot.OnGround, () => pilot.SecondsToSeeing(closeSince)))
+                // A ball that has only just been seen cannot be answered early.
+                if (cue.IsNow(pilot.HasSeen(isClose, ref closeSince) && pilot.OnGround, () => float.PositiveInfinity))
                 {
+                    pilot.Answered(closeSince);
                     pilot.JumpAgain();
                     cue = pilot.CueJump();
                 }

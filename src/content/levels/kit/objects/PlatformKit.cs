@@ -161,10 +161,10 @@ public static class PlatformKit
         course.Waypoints.Riding(path[0], carriage, platform._aiParent);
         course.Pit(width, rise).Then("ride the platform", pilot =>
         {
+            var deckAt = pilot.Watch(() => deck.Position);
             pilot.StopAt(edge.X);
             pilot.NoticeToJump(
                 () => carriage.Direction == SplineDirection.Backward && carriage.Position * carriage.Length < 0.7f, seconds: 40);
-            var deckAt = pilot.Watch(() => deck.Position);
             pilot.JumpTo(deckAt);
             pilot.Notice(() => (1 - carriage.Position) * carriage.Length < 0.3f, () => pilot.SteerTo(deckAt().X), seconds: 40);
             var off = deck.Position.X + heading;

@@ -21,7 +21,9 @@ public static class SwingKit
     {
         var tops = Spread(course, count, RopeSpacing, rise * 0.4f, height: 7.5f);
         Array.ForEach(tops, top => course.Root.AddRope(course.Zone, top, length: 9));
-        return Swing(course, tops, rise, safeDrop, hangsBy: 6, "swing by rope", static (_, _) => { });
+
+        // A rope caught after a short jump is caught low, and swung on lower: what hangs in the swing hangs within reach of both.
+        return Swing(course, tops, rise, safeDrop, hangsBy: 6.7f, "swing by rope", static (_, _) => { });
     }
 
     /// <summary>Rings for the lasso over a fall 2 + 8.5 × count metres wide; otherwise as <see cref="RopeGap"/>.</summary>
@@ -170,7 +172,7 @@ public static class SwingKit
     private static Vector3[] Spread(Course course, int count, float spacing, float rise, float height) =>
         [.. Enumerable.Range(0, count).Select(i => course.Ahead(FirstSwing + (i * spacing), height + (rise * i / count)))];
 
-    /// <param name="hangsBy">Metres from a rope's top or a ring down to the feet of whoever hangs there.</param>
+    /// <param name="hangsBy">Metres from a rope's top or a ring down to where the feet of whoever hangs there pass.</param>
     /// <param name="reachFor">What the pilot does in each frame of his flight towards one of them.</param>
     private static Course Swing(
         Course course, Vector3[] pivots, float rise, float? safeDrop, float hangsBy, string what, Action<Pilot, Vector3> reachFor)

@@ -11,26 +11,32 @@ internal readonly record struct GuardSight(Vector3 Place, Vector3 Facing, bool W
 /// <summary>The guards of a room as they were seen lately, for one who is slow to take in what they do.</summary>
 internal sealed class GuardMemory
 {
-    /// <summary>Seconds beyond the delay after which a sight is too old to be of use.</summary>
+    /// <summary>Seconds without a look after which what was seen before is forgotten.</summary>
     private const float Forgotten = 0.1f;
 
     private readonly Queue<(float At, GuardSight[] Sights)> _seen = [];
 
-    /// <summary>Takes in the guards as they are, and answers how they were some seconds ago, or as long ago as is remembered.</summary>
-    public GuardSight[] Recall(List<CookieManBehaviour> guards, float secondsAgo)
+    /// <summary>Takes in the guards as they are. It is meant for every frame; after a spell of not looking, it starts afresh.</summary>
+    public void See(List<CookieManBehaviour> guards)
     {
-        var now = Clock.Time;
-        if (!_seen.TryPeek(out _) || _seen.Last().At < now)
+        if (_seen.Count > 0 && _seen.Last().At < Clock.Time - Forgotten)
         {
-            _seen.Enqueue((now, [.. guards.Select(GuardSight.Of)]));
+            _seen.Clear();
         }
 
-        // The newest of what is old enough stays at the front; what was seen before a spell of not looking is forgotten.
-        while (_seen.Count > 1 && (_seen.ElementAt(1).At <= now - secondsAgo || _seen.Peek().At < now - secondsAgo - Forgotten))
+        _seen.Enqueue((Clock.Time, [.. guards.Select(GuardSight.Of)]));
+    }
+
+    /// <summary>How the guards were some seconds ago, or as long ago as is remembered, and when that was.</summary>
+    public GuardSight[] Recall(float secondsAgo, out float seenAt)
+    {
+        // The newest of what is old enough stays at the front.
+        while (_seen.Count > 1 && _seen.ElementAt(1).At <= Clock.Time - secondsAgo + 1e-4f)
         {
             _seen.Dequeue();
         }
 
-        return _seen.Peek().Sights;
+        (seenAt, var sights) = _seen.Peek();
+        return sights;
     }
 }

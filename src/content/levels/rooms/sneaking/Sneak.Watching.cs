@@ -12,6 +12,17 @@ public sealed partial class Sneak
 
     private static float Noise => NoiseManager.Instance.NoisePercentage;
 
+    /// <summary>
+    /// A child keeps an eye on the guards all the while that he is in the room, and takes a moment to see them when he comes in.
+    /// </summary>
+    public void LookAround()
+    {
+        if (!pilot.KeepWatching(plan.Memory, () => plan.Memory.See(plan.Guards)))
+        {
+            pilot.TakeIn();
+        }
+    }
+
     private bool IsChased => Array.Exists(Sights, sight => sight.IsAlert);
 
     /// <summary>The guards as the pilot sees them this frame: a child sees them as they were a moment ago.</summary>
@@ -19,11 +30,19 @@ public sealed partial class Sneak
     {
         get
         {
-            if (_sightsFrame != Clock.Frame)
+            if (_sightsFrame == Clock.Frame)
             {
-                var lag = pilot.Manner == Manner.Child ? ChildsHands.ReactionDelay : 0;
-                (_sights, _sightsFrame) = (plan.Memory.Recall(plan.Guards, lag), Clock.Frame);
+                return _sights;
             }
+
+            _sightsFrame = Clock.Frame;
+            if (!pilot.IsChild)
+            {
+                return _sights = [.. plan.Guards.Select(GuardSight.Of)];
+            }
+
+            _sights = plan.Memory.Recall(pilot.ReactionDelay, out var seenAt);
+            pilot.CountSight(seenAt);
 
             return _sights;
         }
