@@ -33,7 +33,7 @@ public sealed class Level07() : Level(7, presents: 58)
     /// <summary>The first rope hangs over a dip, the second over the brook, and the third leads up.</summary>
     private static void Brook(Course wood)
     {
-        wood.Checkpoint().Tutorial("TutoRope", 16).Floor(5).RopeGap(safeDrop: 2.6f).Presents(3, 3).Floor(5);
+        wood.Checkpoint().Tutorial("TutoRope", 16).Floor(5).RopeGap(safeDrop: 2.6f).Floor(5).Presents(3, 3);
         wood.Do(() => wood.Root.AddOwl(wood.Behind(3))).Beetle(13).Floor(3);
         wood.Prop(Reeds, -1).RopeGap().Floor(5).Presents(4, 3);
 

@@ -306,11 +306,10 @@ public sealed partial class Course
     }
 
     /// <summary>Spreads presents along the last stretch. See <see cref="Stage.Presents"/> for the group.</summary>
-    public Course Presents(int group, int count) =>
-        Gather(Stage.Presents(group, Enumerable.Range(0, count).Select(i => Along((i + 1f) / (count + 1)))));
+    public Course Presents(int group, int count) => Gather(Stage.Presents(group, Spaced(count)));
 
     /// <summary>Puts a jigsaw piece on the last stretch, at a share of its length.</summary>
-    public Course Piece(int number, float at = 0.5f) => Gather([Stage.Piece(number, Along(at) + Vector3.Up * 0.2f)]);
+    public Course Piece(int number, float at = 0.5f) => Gather([Stage.Piece(number, Along(at, Spread) + Vector3.Up * 0.2f)]);
 
     /// <summary>Four metres of floor with a checkpoint in the middle.</summary>
     public Course Checkpoint()
@@ -373,11 +372,71 @@ public sealed partial class Course
         Floor(14).Then("reach the exit", pilot => pilot.RunPast(gate.X + heading * 2, heading));
     }
 
-    private Vector3 Along(float share)
+    /// <summary>
+    /// Places along the last stretch, as close about its middle as its spread allows, and no closer to each other than a spinning
+    /// present reaches: the group opens out towards the widest spread until they clear each other, or as far as it may.
+    /// </summary>
+    private Vector3[] Spaced(int count)
     {
-        // In the air, toward the middle, and for one jump close about its top, which comes where it should however early or late
-        // one takes off, and which a rough jump, lower or pushed on by a second one, passes nearest.
-        share = _lastIsOnFoot ? share : 0.5f + ((share - 0.5f) * (_lastIsOneJump ? JumpSpread : AirSpread));
+        var (least, most) = (Spread, _lastIsOnFoot ? 1 : MathF.Max(Spread, AirSpread));
+        var placed = At(least);
+        if (count < 2 || Clear(placed))
+        {
+            return placed;
+        }
+
+        // Too many for the stretch: every other one hangs a little off the way, on the ground lifted towards the hero's head and in
+        // the air below the way, where a jump that comes up short passes too; his body sweeps both rows. What hangs by a rope or a
+        // hook passes only where the pivot swings him, and stays in its row.
+        if (!Clear(placed = At(most)))
+        {
+            var (low, high) = (0f, _lastPieces is null ? MaxStagger : 0);
+            for (var step = 0; step < 12; step++)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = Clear(At(most, middle)) ? (low, middle) : (middle, high);
+            }
+
+            return At(most, high);
+        }
+
+        for (var step = 0; step < 12; step++)
+        {
+            var middle = (least + most) / 2;
+            (least, most) = Clear(At(middle)) ? (least, middle) : (middle, most);
+        }
+
+        return At(most);
+
+        Vector3[] At(float spread, float stagger = 0) => [.. Enumerable.Range(0, count).Select(i => Along((i + 1f) / (count + 1), spread)
+            + ((_lastIsOnFoot ? Vector3.Up : -Across((i + 1f) / (count + 1), spread)) * (i % 2) * 2 * stagger))];
+
+        // Square to the way at a share of it, on the side above it.
+        Vector3 Across(float share, float spread)
+        {
+            var way = Along(share + 0.01f, spread) - Along(share - 0.01f, spread);
+            var across = way.LengthSquared() < 1e-8f ? Vector3.Up : Vector3.Normalize(new Vector3(-way.Y, way.X, 0));
+
+            // Beside a way that climbs straight up, always on the side ahead.
+            return across.Y < -0.01f || (across.Y <= 0.01f && across.X * Heading < 0) ? -across : across;
+        }
+
+        // Not only neighbours: the arms of a swing's dip, or the legs of a winding way, can bring others together.
+        static bool Clear(Vector3[] places) => places
+            .Select((place, i) => places.Skip(i + 1).All(other => Vector3.Distance(place, other) >= PickupsApart))
+            .All(clear => clear);
+    }
+
+    /// <summary>
+    /// The share of the last stretch along which what hangs in it is spread at the closest: in the air, toward the middle, and for
+    /// one jump close about its top, which comes where it should however early or late one takes off, and which a rough jump, lower
+    /// or pushed on by a second one, passes nearest.
+    /// </summary>
+    private float Spread => _lastIsOnFoot ? 1 : _lastIsOneJump ? JumpSpread : AirSpread;
+
+    private Vector3 Along(float share, float spread)
+    {
+        share = 0.5f + ((share - 0.5f) * spread);
         if (_lastPieces is not { } points)
         {
             return Along(_lastPath, share);
@@ -405,6 +464,12 @@ public sealed partial class Course
 
     /// <summary>As <see cref="AirSpread"/>, for the path of one jump.</summary>
     private const float JumpSpread = 0.35f;
+
+    /// <summary>How near the middles of two pickups may come with neither spinning into the other: a present's diagonal.</summary>
+    private const float PickupsApart = 1.05f;
+
+    /// <summary>Half how far off the way a present may hang where the way is too short for a row.</summary>
+    private const float MaxStagger = 0.45f;
 
     private Course Gather(List<Collectable> pickups)
     {

@@ -111,7 +111,7 @@ public sealed class Level17() : Level(17, presents: 52)
     /// <summary>The bell ropes, and the jetpack again.</summary>
     private static void Belfry(Course way, float left)
     {
-        way.Floor(2).Checkpoint().RopeGap(2).Floor(2).Presents(13, 4).Floor(2).Piece(6, at: 0).DivingBat().FloorTo(left + 4);
+        way.Floor(2).Checkpoint().RopeGap(2).Floor(4).Presents(13, 4).Floor(2).Piece(6).DivingBat().FloorTo(left + 4);
         TwoLeaps(way.On(GroundKind.Cobbles), group: 14);
     }
 

@@ -166,6 +166,21 @@ public sealed partial class SceneCheck
         }
     }
 
+    // Presents spin, so two of them clear each other only when their centres lie a present's diagonal apart.
+    private void PickupSpacing()
+    {
+        const float Apart = 1;
+        var pickups = All<Collectable>();
+        for (var i = 0; i < pickups.Count; i++)
+        {
+            foreach (var other in pickups.Skip(i + 1))
+            {
+                var gap = Vector3.Distance(pickups[i].Object.Transform.Position, other.Object.Transform.Position);
+                Require(gap >= Apart, pickups[i], $"is drawn into {other.Name}, {gap:F2} m away");
+            }
+        }
+    }
+
     private void Paths()
     {
         var (beetles, guards) = (All<BeetleBehaviour>(), All<CookieManBehaviour>());

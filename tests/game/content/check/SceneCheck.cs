@@ -27,6 +27,7 @@ public sealed partial class SceneCheck
             check.Spawns();
             check.Triggers();
             check.PresentNames();
+            check.PickupSpacing();
             check.Paths();
             check.ActiveAreas();
             check.Gates();
