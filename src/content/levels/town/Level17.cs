@@ -146,7 +146,7 @@ public sealed class Level17() : Level(17, presents: 52)
     private static void TwoLeaps(Course way, int group)
     {
         way.Ground(way.Here, way.Ahead(4), Course.ShelfThickness).View(new Vector3(0, 1.5f, -3), length: 4, below: 1, above: 10);
-        way.JetpackHop(0.5f, Storey / 2).Presents(group, 2).Floor(3.5f).Turn().Skip(2.7f).JetpackHop(2, Storey / 2);
+        way.JetpackHop(0.5f, Storey / 2).Floor(3.5f).Presents(group, 2).Turn().Skip(2.7f).JetpackHop(2, Storey / 2);
     }
 
     /// <summary>Strains at five to twelve, and creeps on towards midnight once the works are let go.</summary>
