@@ -180,10 +180,7 @@ public sealed class Preferences : EngineSystem
     {
         if (File.Exists(_path))
         {
-            var copy = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Path.Combine(Device.DataFolder, $"Preferences.damaged{number}.json"))
-                .First(path => !Path.Exists(path));
-            WholeFile.Write(copy, File.ReadAllBytes(_path));
+            var copy = WholeFile.KeepCopy(_path, Device.DataFolder, "Preferences.damaged", ".json");
             Log.Warning("The preferences that could not be wholly read are kept as " + copy);
         }
 
