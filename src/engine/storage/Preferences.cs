@@ -131,7 +131,10 @@ public sealed class Preferences : EngineSystem
     private List<string> Read(byte[] bytes)
     {
         List<string> faults = [];
-        var json = new Utf8JsonReader(bytes);
+
+        // Some editors begin the files that they save with a byte-order mark, which the reader does not take for blank.
+        var mark = bytes.AsSpan().StartsWith("\uFEFF"u8) ? 3 : 0;
+        var json = new Utf8JsonReader(bytes.AsSpan(mark));
         try
         {
             if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
@@ -167,7 +170,7 @@ public sealed class Preferences : EngineSystem
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
-            faults.Add($"it stops reading at byte {json.BytesConsumed} ({e.Message})");
+            faults.Add($"it stops reading at byte {mark + json.BytesConsumed} ({e.Message})");
         }
 
         return faults;
@@ -177,10 +180,7 @@ public sealed class Preferences : EngineSystem
     {
         if (File.Exists(_path))
         {
-            var copy = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Path.Combine(Device.DataFolder, $"Preferences.damaged{number}.json"))
-                .First(path => !Path.Exists(path));
-            WholeFile.Write(copy, File.ReadAllBytes(_path));
+            var copy = WholeFile.KeepCopy(_path, Device.DataFolder, "Preferences.damaged", ".json");
             Log.Warning("The preferences that could not be wholly read are kept as " + copy);
         }
 

@@ -35,6 +35,20 @@ public static class WholeFile
         }
     }
 
+    /// <summary>
+    /// Copies a file byte for byte into a folder under the first free name made of the stem, a number from 1 and the extension,
+    /// so that what it held outlives the writes that follow. Throws what <see cref="IsFailure"/> recognises.
+    /// </summary>
+    /// <returns>The copy's path.</returns>
+    public static string KeepCopy(string path, string folder, string stem, string extension)
+    {
+        var copy = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(folder, $"{stem}{number}{extension}"))
+            .First(name => !Path.Exists(name));
+        Write(copy, File.ReadAllBytes(path));
+        return copy;
+    }
+
     /// <summary>True for the exceptions by which the file system says no.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 

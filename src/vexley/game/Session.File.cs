@@ -128,10 +128,7 @@ public sealed partial class Session
     {
         if (File.Exists(FilePath))
         {
-            var copy = Enumerable.Range(1, int.MaxValue)
-                .Select(number => Path.Combine(Device.DataFolder, $"Session.damaged{number}.txt"))
-                .First(path => !File.Exists(path));
-            WholeFile.Write(copy, File.ReadAllBytes(FilePath));
+            var copy = WholeFile.KeepCopy(FilePath, Device.DataFolder, "Session.damaged", ".txt");
             Log.Warning("[Vexley] The save that could not be wholly read is kept as " + copy);
         }
         _fileNeedsKeeping = false;

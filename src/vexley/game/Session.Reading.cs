@@ -76,11 +76,17 @@ public sealed partial class Session
                 continue;
             }
 
-            reader.Reject(item, $"'{item.As("")}' lies outside the record");
             if (after)
             {
                 record.Add(item);
+                if (!SessionKeys.Contains(item.As("")))
+                {
+                    // Reported once, by the record that does not expect it.
+                    continue;
+                }
             }
+
+            reader.Reject(item, $"'{item.As("")}' lies outside the record");
         }
 
         try

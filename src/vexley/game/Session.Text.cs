@@ -179,6 +179,13 @@ public sealed partial class Session
                 ReadGame(slot, reader);
             }
         }
+
+        // The flag holds only where the slots read before the last of them have won the mirror, as they have in every save
+        // that the writer makes with it set.
+        if (bool.TryParse(mirrored, out var set) && set && !IsMirrorMode)
+        {
+            reader.Reject(games, "IsMirroMode is True, and the mirror is not won");
+        }
     }
 
     private void ReadSettings(TextMap tm, SaveReader reader)
@@ -189,7 +196,7 @@ public sealed partial class Session
         voicesVolume = reader.Volume(tm["VoicesVolume"], 1);
         language = reader.Text(tm["Language"], Tongue.TongueCodes.Contains);
         resolution = reader.Text(tm["Resolution"], text => ParseResolution(text) is not null);
-        quality = reader.Text(tm["Quality"], text => ParseIndex(text) is not null);
+        quality = reader.Text(tm["Quality"], text => ParseIndex(text) is >= Rendering.LowestQuality and <= Rendering.HighestQuality);
 
         if (language != "")
         {

@@ -50,6 +50,16 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_an_editor_began_with_a_byte_order_mark_reads_whole()
+    {
+        Directory.CreateDirectory(Device.DataFolder);
+        File.WriteAllText(FilePath, """{"A":1}""", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal(1, Preferences.Get("A"));
+        Assert.DoesNotContain(_game.Lines, line => line.Contains("preferences"));
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_read_is_never_replaced_and_the_values_hold_for_the_run()
     {
         Directory.CreateDirectory(FilePath);

@@ -137,6 +137,7 @@ public sealed class SessionTests : IDisposable
     [InlineData("Resolution { 1920 }")]
     [InlineData("Resolution { 0x600 }")]
     [InlineData("Quality { best }")]
+    [InlineData("Quality { 9 }")]
     [InlineData("Unheard { of }")]
     public void A_bad_value_takes_its_default_the_rest_loads_and_the_file_is_kept(string item)
     {
@@ -355,6 +356,43 @@ public sealed class SessionTests : IDisposable
         Assert.Single(game.Lines, line => line.Contains("skipped: line 10: 'default' is missing from Games (1 more)"));
         Assert.DoesNotContain("defualt", File.ReadAllText(FilePath));
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path, "Session.damaged*"))));
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("Foo { }\r\n", "line 37: 'Foo' does not belong in Session")]
+    [InlineData("mirror first", "line 10: IsMirroMode is True, and the mirror is not won")]
+    [InlineData("{ Mirror }→{ }", "line 10: IsMirroMode is True, and the mirror is not won")]
+    public void A_save_in_mirror_mode_reads_back_as_it_was_or_is_reported_once(string edit, string report)
+    {
+        using var game = Boot();
+        Record.PuzzleDone("Mirror");
+        Record.IsMirrorMode = true;
+        Record.SetLevelsCollectableIDs(1, ["Present@1"]);
+        var whole = Record.ToTextMap().ToString();
+        var (first, second) = (whole.IndexOf("\t\tdefault", StringComparison.Ordinal), whole.IndexOf("\t\tmirror", StringComparison.Ordinal));
+        var end = whole.LastIndexOf("\t}", StringComparison.Ordinal);
+        var damaged = edit.Split('→') switch
+        {
+            ["mirror first"] => whole[..first] + whole[second..end] + whole[first..second] + whole[end..],
+            [var old, var replacement] => whole.Replace(old, replacement),
+            [var after] => whole + after,
+            _ => throw new ArgumentException(edit),
+        };
+        File.WriteAllText(FilePath, damaged);
+        Record.ClearData();
+        Record.Load();
+
+        var reports = game.Lines.Where(line => line.Contains(FuzzVerb.Report)).ToList();
+        if (report == "")
+        {
+            Assert.Empty(reports);
+            Assert.Equal(whole, Record.ToTextMap().ToString());
+        }
+        else
+        {
+            Assert.EndsWith("skipped: " + report, Assert.Single(reports));
+        }
     }
 
     [Fact]
