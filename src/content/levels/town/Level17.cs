@@ -44,7 +44,7 @@ public sealed class Level17() : Level(17, presents: 52)
         way.Checkpoint().Floor(2).TumblingSlope(22, 4.5f).Floor(5);
         way.Checkpoint().Floor(1).CrumblingGap(2, rise: 0.6f).Presents(4, 3).Floor(4);
         way.Checkpoint().WallShaft(8).Presents(5, 3).Floor(4);
-        way.Checkpoint().View(new Vector3(3, 1, -6), length: 24).JetpackGap(20).Piece(2).Floor(4);
+        way.Checkpoint().View(new Vector3(3, 1, -6), length: 24).JetpackGap(20).Floor(4).Piece(2, at: 0.3f);
         way.Checkpoint().HeldGate().Guide("GuideTower").View(new Vector3(5, 6.5f, -15), length: 12, above: 8).Floor(12).Presents(6, 3);
     }
 
@@ -104,7 +104,7 @@ public sealed class Level17() : Level(17, presents: 52)
     /// <summary>The ferry between the cogs, and the jetpack.</summary>
     private static void Works(Course way, float left)
     {
-        way.Floor(2).Checkpoint().MovingGap(12).Presents(11, 3).Floor(2).Beetle().Piece(5, at: 0.9f).FloorTo(left + Width - 4);
+        way.Floor(2).Checkpoint().MovingGap(12).Presents(11, 3).Floor(4).Beetle().Piece(5, at: 0.9f).FloorTo(left + Width - 4);
         TwoLeaps(way.On(GroundKind.Timber), group: 12);
     }
 
