@@ -122,12 +122,12 @@ public sealed class Level01() : Level(1, presents: 58)
     private static void UpperGallery(Course cave)
     {
         cave.Checkpoint().Floor(6).Gap(3, lip: Lip).Floor(3.5f).Gap(3.2f, rise: 0.8f, lip: Lip).Presents(15, 3).Floor(3.5f).Gap(3.4f, rise: -0.8f, lip: Lip).Floor(9);
-        cave.Step(3.2f).Floor(6);
+        cave.Step(2.8f).Floor(6);
         cave.Lip(Lip).Branch(ridge => ridge.Hop(2.6f, Shelf.Rise).Floor(6).Piece(7));
         cave.Ground(cave.Ahead(0, -Shelf.Drop), cave.Ahead(20, -Shelf.Drop), thickness: 16).Skip(20, -Shelf.Drop).Floor(4);
         cave.Checkpoint().Slope(12, 3).Presents(16, 3).Floor(3);
         cave.Stones(2, gap: 2.8f, length: 3.5f, lip: Lip).Gap(3.6f, rise: -1, lip: Lip).Presents(17, 3).Floor(8);
-        cave.Step(3.2f).Floor(4);
+        cave.Step(2.8f).Floor(4);
         cave.Lip(Lip).Branch(loft => loft.Hop(2.4f, Shelf.Rise).Floor(3.5f).Piece(8));
         cave.Step(-Shelf.Drop).Floor(13).Slope(14, Shelf.Drop - 5.2f).Presents(18, 5).Floor(4).Exit();
     }

@@ -35,7 +35,7 @@ public sealed class Level12() : Level(12, presents: 54)
     private static void Towpath(Course road)
     {
         road.Checkpoint().View(new Vector3(2, -1, -3), length: 22, below: 12).Slope(18, -7).Presents(3, 4).Floor(4);
-        road.Landmark(TollBridge, 10).CrumblingGap(3, rise: -0.5f).Presents(4, 5).Floor(4);
+        road.Landmark(TollBridge, 10).CrumblingGap(3, rise: -0.5f).Floor(6).Presents(4, 5);
         road.Nook(drop: 3.4f).Piece(2).Floor(4);
     }
 
