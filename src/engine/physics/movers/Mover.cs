@@ -13,7 +13,7 @@ public sealed partial class Mover : Component
     private const float SlopeLimit = 50f;
 
     /// <summary>Metres that it walks up without a jump.</summary>
-    private const float StepHeight = 0.4f;
+    public const float StepHeight = 0.4f;
 
     private readonly List<Piece> _near = [];
     private Body? _body;

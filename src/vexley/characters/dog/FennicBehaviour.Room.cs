@@ -10,9 +10,6 @@ public partial class FennicBehaviour
     /// <summary>Metres beyond his body at which he looks for ground before he steps aside, and the most that it may lie below.</summary>
     private const float LookBeforeStepping = 0.4f;
 
-    /// <summary>Metres that a walker goes up or down without a jump.</summary>
-    private const float StepHeight = 0.4f;
-
     private bool _isMakingRoom;
     private float _timeMakingRoom;
     private Vector3 _wayToMakeRoom;
@@ -85,9 +82,9 @@ public partial class FennicBehaviour
     private bool HasGroundToStepOnto(Vector3 way)
     {
         var feet = _character.Transform.Position;
-        var ahead = feet + (way * (_characterMovement.Radius + LookBeforeStepping)) + (Vector3.Up * StepHeight);
-        return PathManager.FindGroundPosition(ahead, out var ground, out var normal, StepHeight * 2)
-            && MathF.Abs(feet.Y - ground.Y) <= StepHeight
+        var ahead = feet + (way * (_characterMovement.Radius + LookBeforeStepping)) + (Vector3.Up * Mover.StepHeight);
+        return PathManager.FindGroundPosition(ahead, out var ground, out var normal, Mover.StepHeight * 2)
+            && MathF.Abs(feet.Y - ground.Y) <= Mover.StepHeight
             && normal.Y > 0.7f;
     }
 }
