@@ -55,8 +55,8 @@ public static class SwingKit
             {
                 pilot.StopToJumpAt(foot.X);
                 pilot.Hold(Verb.Jump);
-                pilot.Until(() => Pilot.Hero.IsAttachedToRope() || !pilot.OnGround, seconds: 1);
-                pilot.Until(() => Pilot.Hero.IsAttachedToRope() || pilot.OnGround, seconds: 2);
+                pilot.Until(() => Pilot.Hero.IsAttachedToRope() || !pilot.OnGround, () => pilot.SteerTo(foot.X), seconds: 1);
+                pilot.Until(() => Pilot.Hero.IsAttachedToRope() || pilot.OnGround, () => pilot.SteerTo(foot.X), seconds: 2);
                 if (!Pilot.Hero.IsAttachedToRope())
                 {
                     pilot.Release(Verb.Jump);
