@@ -6,6 +6,9 @@ public static class Platforms
     /// <summary>Seconds from a landing until a crumbling platform gives way.</summary>
     public const float CrumblingTime = 1.1f;
 
+    /// <summary>Metres from either end of a deck to that of the sensor under it, which sends the deck back when it is bumped.</summary>
+    public const float UndersideInset = 0.1f;
+
     private const float Thickness = 0.5f;
     private const float Depth = 2.6f;
     private const int Chunks = 4;
@@ -57,7 +60,7 @@ public static class Platforms
             (platform._body, platform._arcwayController) = (body, controller);
             platform._bodyColliderEventReceiver = body.Add<ColliderEventReceiver>();
             platform._bottomColliderEventReceiver =
-                body.AddTrigger("Bottom", Vector3.Down * (Thickness + 0.15f), new Vector3(width - 0.2f, 0.3f, Depth), Layers.Area);
+                body.AddTrigger("Bottom", Vector3.Down * (Thickness + 0.15f), new Vector3(width - (2 * UndersideInset), 0.3f, Depth), Layers.Area);
             platform._platformEdge =
                 body.AddTrigger("Edge", Vector3.Down * 0.6f, new Vector3(width + 1, 1, Depth), Layers.Trigger, Tags.PlatformEdge).Object;
             platform._activationArea = body.AddActiveArea(radius: ObjectParts.WakingDistance + travel);

@@ -68,7 +68,7 @@ public sealed class Level02() : Level(2, presents: 55)
     private static void LastCrossing(Course cave)
     {
         cave.Checkpoint().Heart().Floor(4).MovingGap(14, rise: 2).Presents(11, 3).Floor(4)
-            .CrumblingGap(3, rise: 1).Presents(12, 4).Floor(5);
+            .CrumblingGap(3, rise: 1).Floor(5).Presents(12, 4);
         cave.Nook(drop: 3.4f).Piece(7).Floor(3).BatGap().Floor(4);
         cave.Checkpoint().Floor(3).Gap(6.8f, rise: -0.5f).Floor(7).Presents(13, 4);
         cave.Branch(ledge => ledge.Hop(0.6f, 3.4f).Floor(3).Hop(1.5f, 3).Floor(3).Piece(8));

@@ -56,7 +56,7 @@ public sealed class Level08() : Level(8, presents: 52)
     {
         hill.Checkpoint().Prop(Signpost, 2).Floor(9).TumblingSlope(20, 4).Floor(9).Presents(6, 3);
         hill.Checkpoint().Heart().Gap(4).Presents(7, 3).Floor(9).TumblingSlope(34, 7).Floor(5).Piece(4, at: 0.8f).Floor(2);
-        hill.Checkpoint().Floor(2).HollowLog(22, rise: 7).Floor(4).CrumblingGap(2, rise: 1).Presents(8, 4).Floor(4);
+        hill.Checkpoint().Floor(2).HollowLog(22, rise: 7).Floor(4).CrumblingGap(2, rise: 1).Floor(4).Presents(8, 4);
     }
 
     private static void Summit(Course hill)

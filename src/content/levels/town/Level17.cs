@@ -42,7 +42,7 @@ public sealed class Level17() : Level(17, presents: 52)
     private static void TowerHill(Course way)
     {
         way.Checkpoint().Floor(2).TumblingSlope(22, 4.5f).Floor(5);
-        way.Checkpoint().Floor(1).CrumblingGap(2, rise: 0.6f).Presents(4, 3).Floor(4);
+        way.Checkpoint().Floor(1).CrumblingGap(2, rise: 0.6f).Floor(4).Presents(4, 3);
         way.Checkpoint().WallShaft(8).Presents(5, 3).Floor(4);
         way.Checkpoint().View(new Vector3(3, 1, -6), length: 24).JetpackGap(20).Floor(4).Piece(2, at: 0.3f);
         way.Checkpoint().HeldGate().Guide("GuideTower").View(new Vector3(5, 6.5f, -15), length: 12, above: 8).Floor(12).Presents(6, 3);

@@ -181,6 +181,34 @@ public sealed partial class SceneCheck
         }
     }
 
+    // A deck that is bumped from below on its way down goes back up. Whoever stands at the edge of the ground beside its way, out
+    // on the corner as far as his body lets him, must not meet it with his head, or it would turn back every time it came down.
+    private void Undersides()
+    {
+        const float Overhang = Reach.HeroRadius * 2;
+        foreach (var platform in All<Platform>().Where(platform => platform._speed > 0))
+        {
+            var sensor = platform._bottomColliderEventReceiver.Object.Get<BoxCollider>()!;
+            var below = platform._body.Transform.Position.Y - sensor.Transform.Position.Y + (sensor.Size.Y / 2) - sensor.Centre.Y;
+            var spline = platform._arcwayController.Spline!;
+            var deck = Enumerable.Range(0, 33).Select(i => spline.PositionAt(i / 32f)).ToArray();
+            var descends = deck.Zip(deck.Skip(1), (from, to) => (At: from, Falls: MathF.Abs(to.Y - from.Y) > 1e-3f));
+            foreach (var (at, _) in descends.Where(step => step.Falls))
+            {
+                var foot = at + (Vector3.Down * below);
+                foreach (var side in (float[])[-1, 1])
+                {
+                    for (var beyond = 0f; beyond <= Overhang; beyond += 0.06f)
+                    {
+                        var under = foot + (Vector3.Right * side * ((sensor.Size.X / 2) + beyond));
+                        var met = Casts.Ray(under, Vector3.Down, Reach.HeroHeight, Ground, out var hit) && hit.Distance > 0.02f;
+                        Require(!met, platform, $"would be sent back by a head on the ground at {hit.Point:F1}");
+                    }
+                }
+            }
+        }
+    }
+
     private void Paths()
     {
         var (beetles, guards) = (All<BeetleBehaviour>(), All<CookieManBehaviour>());

@@ -28,6 +28,7 @@ public sealed partial class SceneCheck
             check.Triggers();
             check.PresentNames();
             check.PickupSpacing();
+            check.Undersides();
             check.Paths();
             check.ActiveAreas();
             check.Gates();

@@ -23,7 +23,12 @@ public static class PlatformKit
     public static Course Lift(this Course course, float rise, float speed = 3)
     {
         const float width = DeckWidth + (2 * Berth);
-        return Ferry(course, [course.Ahead(width / 2), course.Ahead(width / 2, rise)], width, rise, speed);
+
+        // Whoever waits at the edge of the shaft may stand on its very corner, his body reaching a width out over it, and the
+        // deck coming down must pass him by: the moment it touched his head it would go back up, and so it would every time.
+        const float clear = (2 * Reach.HeroRadius) - Platforms.UndersideInset + 0.03f;
+        const float deck = width - (2 * clear);
+        return Ferry(course, [course.Ahead(width / 2), course.Ahead(width / 2, rise)], width, rise, speed, deck);
     }
 
     /// <summary>Platforms three metres long that give way, with a fall round each and a rise from each to the next.</summary>
@@ -153,9 +158,9 @@ public static class PlatformKit
         return path;
     }
 
-    private static Course Ferry(Course course, Vector3[] path, float width, float rise, float speed)
+    private static Course Ferry(Course course, Vector3[] path, float width, float rise, float speed, float deckWidth = DeckWidth)
     {
-        var platform = course.Root.AddMovingPlatform(course.Zone, path, DeckWidth, speed);
+        var platform = course.Root.AddMovingPlatform(course.Zone, path, deckWidth, speed);
         var (deck, carriage) = (platform._body.Transform, platform._arcwayController);
         var (heading, edge, landing) = (course.Heading, course.Ahead(-0.7f), course.Ahead(width + Course.LandingInset, rise));
         course.Waypoints.Riding(path[0], carriage, platform._aiParent);
