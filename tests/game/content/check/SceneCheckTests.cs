@@ -19,6 +19,7 @@ public sealed class SceneCheckTests
         ("PlayerSpawnEnter at .* inside something", lane => lane.Root.AddSolid("Rock", Vector3.Up * 1.7f, new Vector3(0.2f))),
         ("between a button and its gate", lane => lane.Button(out var button).Checkpoint().Gate(LogicSwitch.Operator.Or, button)),
         ("has no route", lane => lane.Root.AddBeetle(lane.Waypoints, lane.Ahead(2), lane.Floor(6).Skip(20).Floor(6).Ahead(-2))),
+        ("Works at .* sent back by a head", lane => lane.Root.AddMovingPlatform(lane.Zone, [lane.Ahead(-5, 4), lane.Ahead(-5, 1.2f)])),
         ("covers its travel", lane => lane.Bat().Root.FindDescendant("ActiveArea")!.Require<SphereCollider>().Radius = 1),
         ("missing state 'Juggle'", lane => new Screenplay(lane.Stage, lane.Ahead(5), 5, 1, "Danger").Does("Vexley", "Juggle").For(1)),
         ("DogHoles at .* missing state 'Cartwheel'", lane =>
