@@ -68,7 +68,7 @@ public sealed class Level01() : Level(1, presents: 58)
     private static void Ledges(Course cave)
     {
         cave.Checkpoint().Tutorial("TutoClimb", 9).Floor(8).Step(3.1f).Floor(8).Presents(7, 2);
-        cave.Step(3.3f).Floor(7);
+        cave.Step(3.1f).Floor(7);
         cave.Lip(Lip).Branch(shelf => shelf.Hop(2.2f, Shelf.Rise).Floor(4).Piece(3));
         cave.Step(-Shelf.Drop).Floor(16).Presents(8, 3);
         cave.Floor(12).Step(Shelf.Drop - 4).Floor(10);
@@ -109,13 +109,17 @@ public sealed class Level01() : Level(1, presents: 58)
 
     /// <summary>
     /// Up on to a landing at the end of a tier of the scaffolding, and across to the next tier, heading back. A crate fills the
-    /// landing down to the tier, so what is jumped up is a side to run at, not a plank that meets the head.
+    /// landing down to the tier, so what is jumped up is a side to run at, not a plank that meets the head. The jump back leaves
+    /// from well inside the landing, so that one pressed late still leaves from the crate and not from the air over the tier.
     /// </summary>
     private static Course Scaffold(Course up)
     {
         const float Rise = 1.8f;
+        const float Landing = 3;
+        const float RunOff = 0.4f;
         var top = Rise - Course.ShelfThickness;
-        return up.Ground(up.Ahead(0, top), up.Ahead(3, top), thickness: top, walkable: false).Switchback(Rise);
+        up.Ground(up.Ahead(0, top), up.Ahead(Landing, top), thickness: top, walkable: false);
+        return up.Step(Rise).Floor(Landing).Turn().Skip(Landing - 0.8f - RunOff).Hop(2.4f + RunOff, Rise);
     }
 
     /// <summary>Everything together, with longer gaps, on the way to the gate.</summary>
