@@ -67,8 +67,8 @@ public sealed class Level01() : Level(1, presents: 58)
     /// <summary>Walls too high to jump, which must be climbed, and from the top of the second a shelf across the way down.</summary>
     private static void Ledges(Course cave)
     {
-        cave.Checkpoint().Tutorial("TutoClimb", 9).Floor(8).Step(3.1f).Floor(8).Presents(7, 2);
-        cave.Step(3.1f).Floor(7);
+        cave.Checkpoint().Tutorial("TutoClimb", 9).Floor(8).Step(2.9f).Floor(8).Presents(7, 2);
+        cave.Step(2.9f).Floor(7);
         cave.Lip(Lip).Branch(shelf => shelf.Hop(2.2f, Shelf.Rise).Floor(4).Piece(3));
         cave.Step(-Shelf.Drop).Floor(16).Presents(8, 3);
         cave.Floor(12).Step(Shelf.Drop - 4).Floor(10);
@@ -83,7 +83,7 @@ public sealed class Level01() : Level(1, presents: 58)
         cave.On(GroundKind.Timber).Gap(2.6f, lip: Lip).Floor(4).Gap(3, rise: 1, lip: Lip).Presents(10, 3).Floor(4);
 
         // A stack of crates to climb, with the gantry going on from its top.
-        cave.Step(3.1f).Floor(3);
+        cave.Step(2.9f).Floor(3);
         cave.Lip(Lip).Branch(gantry => gantry.Hop(2.6f, Shelf.Rise).Floor(3.5f).Piece(4));
         cave.Step(-Shelf.Drop).Floor(13).Gap(2.8f, rise: Shelf.Drop - 4.6f, lip: Lip).Floor(5.6f).On(GroundKind.Rock);
         cave.View(new Vector3(1.5f, -1.5f, -2), length: 24).Slope(14, -6).Presents(11, 4).Floor(4);
