@@ -130,6 +130,10 @@ public static class SwingKit
             pilot.Wait(Reach.JetpackCharge + 0.15f);
             pilot.Release(Verb.Jetpack);
             pilot.Until(() => !pilot.OnGround, seconds: 1);
+
+            // Straight up from the mark until the head is past the underside of what is landed on, which a shoulder would catch.
+            pilot.Until(() => pilot.Position.Y > landing.Y - Course.ShelfThickness - Reach.HeroHeight + 0.2f || pilot.Velocity.Y <= 0,
+                () => pilot.Steer(0), seconds: 2);
             pilot.FlyTo(() => landing, face);
         });
         var alongside = pad with { X = face - (heading * 0.9f) };
