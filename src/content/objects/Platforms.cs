@@ -59,8 +59,8 @@ public static class Platforms
         {
             (platform._body, platform._arcwayController) = (body, controller);
             platform._bodyColliderEventReceiver = body.Add<ColliderEventReceiver>();
-            platform._bottomColliderEventReceiver =
-                body.AddTrigger("Bottom", Vector3.Down * (Thickness + 0.15f), new Vector3(width - (2 * UndersideInset), 0.3f, Depth), Layers.Area);
+            var underside = new Vector3(width - (2 * UndersideInset), 0.3f, Depth);
+            platform._bottomColliderEventReceiver = body.AddTrigger("Bottom", Vector3.Down * (Thickness + 0.15f), underside, Layers.Area);
             platform._platformEdge =
                 body.AddTrigger("Edge", Vector3.Down * 0.6f, new Vector3(width + 1, 1, Depth), Layers.Trigger, Tags.PlatformEdge).Object;
             platform._activationArea = body.AddActiveArea(radius: ObjectParts.WakingDistance + travel);
