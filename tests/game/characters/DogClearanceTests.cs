@@ -71,6 +71,15 @@ public sealed class DogClearanceTests(ITestOutputHelper output)
             }
         }
 
+        // A second's run to the right, and time for the dog to catch up and settle beside him.
+        void RunAndRest()
+        {
+            game.Hold(Key.Right);
+            Play(1);
+            game.Release();
+            Play(3);
+        }
+
         Play(1);
         switch (move)
         {
@@ -83,28 +92,19 @@ public sealed class DogClearanceTests(ITestOutputHelper output)
                 Play(inRoom ? 1.6f : 3);
                 break;
             case "turns back onto him":
-                game.Hold(Key.Right);
-                Play(1);
-                game.Release();
-                Play(3);
+                RunAndRest();
                 game.Hold(Key.Left);
                 Play(0.5f);
                 break;
             case "lands on him":
-                game.Hold(Key.Right);
-                Play(1);
-                game.Release();
-                Play(3);
+                RunAndRest();
                 game.Hold(Key.Space, Key.Left);
                 Play(0.15f);
                 game.Release().Hold(Key.Space);
                 Play(0.5f);
                 break;
             case "is steered through him":
-                game.Hold(Key.Right);
-                Play(1);
-                game.Release();
-                Play(3);
+                RunAndRest();
                 game.Tap(Key.V).Hold(Key.Right);
                 Play(2);
                 Assert.True(game.Dog.HaveControl());

@@ -110,16 +110,13 @@ public sealed class Level01() : Level(1, presents: 58)
     /// <summary>
     /// Up on to a landing at the end of a tier of the scaffolding, and across to the next tier, heading back. A crate fills the
     /// landing down to the tier, so what is jumped up is a side to run at, not a plank that meets the head. The jump back leaves
-    /// from well inside the landing, so that one pressed late still leaves from the crate and not from the air over the tier.
+    /// from well inside the landing.
     /// </summary>
     private static Course Scaffold(Course up)
     {
         const float Rise = 1.8f;
-        const float Landing = 3;
-        const float RunOff = 0.4f;
         var top = Rise - Course.ShelfThickness;
-        up.Ground(up.Ahead(0, top), up.Ahead(Landing, top), thickness: top, walkable: false);
-        return up.Step(Rise).Floor(Landing).Turn().Skip(Landing - 0.8f - RunOff).Hop(2.4f + RunOff, Rise);
+        return up.Ground(up.Ahead(0, top), up.Ahead(3, top), thickness: top, walkable: false).Switchback(Rise, runOff: 0.4f);
     }
 
     /// <summary>Everything together, with longer gaps, on the way to the gate.</summary>

@@ -227,7 +227,12 @@ public sealed partial class Course
     /// <summary>
     /// Up on to a landing three metres long, about, and up again: the next floor starts 2.4 m back from here, heading back.
     /// </summary>
-    public Course Switchback(float rise = 2) => Step(rise).Floor(3).Turn().Skip(2.2f).Hop(2.4f, rise);
+    /// <param name="runOff">
+    /// Metres of the landing left beyond the jump back: one pressed late still leaves from the landing, not from the air over the
+    /// floor below. The next floor stays where it is, so the jump is as much longer.
+    /// </param>
+    public Course Switchback(float rise = 2, float runOff = 0) =>
+        Step(rise).Floor(3).Turn().Skip(2.2f - runOff).Hop(2.4f + runOff, rise);
 
     /// <summary>Builds some stretches as thin shelves with open air beneath: switchbacks, bridges, the floors of a tower.</summary>
     public Course Aloft(Action<Course> build)
